@@ -1,0 +1,45 @@
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Engine.Drawing;
+
+/// <summary>
+/// Draws a sprite in the world. Sprites sort by layer, then order, then by y (lower on screen is
+/// nearer), so people pass behind furniture that stands in front of them.
+/// </summary>
+public class SpriteRenderer : Component
+{
+    public Sprite? Sprite { get; set; }
+    public Rgba Color { get; set; } = Rgba.White;
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public Look Look { get; set; }
+    public Blend Blend { get; set; }
+
+    /// <summary>Named sorting layer; see <see cref="SortingLayers"/>.</summary>
+    public string SortingLayer { get; set; } = "Default";
+    public int SortingOrder { get; set; }
+
+    /// <summary>When set, the sprite is stretched to this size in world units (nine-slice if it has borders).</summary>
+    public System.Numerics.Vector2? Size { get; set; }
+}
+
+/// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>
+public static class SortingLayers
+{
+    static readonly List<string> Names = new() { "Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect" };
+
+    public static IReadOnlyList<string> All => Names;
+
+    public static void Define(params string[] backToFront)
+    {
+        Names.Clear();
+        Names.AddRange(backToFront);
+        if (!Names.Contains("Default")) Names.Insert(0, "Default");
+    }
+
+    public static int IndexOf(string name)
+    {
+        var i = Names.IndexOf(name);
+        return i >= 0 ? i : Names.IndexOf("Default");
+    }
+}

@@ -1,0 +1,202 @@
+namespace Vacancy.Engine.Scenes;
+
+/// <summary>
+/// A node of the scene tree: a name, a transform, components and children.
+/// Created in the current scene unless a parent says otherwise.
+/// </summary>
+public sealed class GameObject : EngineObject
+{
+    readonly List<Component> _components = new();
+    bool _activeSelf = true;
+    bool _everActivated;
+
+    public GameObject(string name = "GameObject", Transform? parent = null)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        var world = Runtime.Current.World;
+        Scene = parent?.GameObject.Scene ?? world.ActiveScene;
+        if (parent is null) Scene.AddRoot(this);
+        else Transform.SetParent(parent, keepWorldPosition: false);
+        _everActivated = ActiveInHierarchy;
+    }
+
+    public Transform Transform { get; }
+    public Scene Scene { get; private set; }
+    public string Tag { get; set; } = "";
+    public int Layer { get; set; }
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+                if (!t.GameObject._activeSelf || t.GameObject.IsDestroyed) return false;
+            return true;
+        }
+    }
+
+    /// <summary>Raised after this object's children list changes (layout groups listen).</summary>
+    public event Action? ChildrenChanged;
+
+    internal void NotifyChildrenChanged() => ChildrenChanged?.Invoke();
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || IsDestroyed) return;
+        var was = ActiveInHierarchy;
+        _activeSelf = value;
+        var now = ActiveInHierarchy;
+        if (was != now) PropagateActive(now);
+        Transform.Parent?.GameObject.NotifyChildrenChanged();
+    }
+
+    internal void ParentChanged()
+    {
+        var now = ActiveInHierarchy;
+        PropagateActive(now);
+    }
+
+    void PropagateActive(bool active)
+    {
+        if (active)
+        {
+            if (!_everActivated)
+            {
+                _everActivated = true;
+                foreach (var c in _components.ToArray()) c.RunAwake();
+            }
+            foreach (var c in _components.ToArray()) c.UpdateEnabledState();
+        }
+        else
+        {
+            foreach (var c in _components.ToArray()) c.UpdateEnabledState();
+        }
+        foreach (var child in Transform.Children.ToArray())
+            if (child.GameObject._activeSelf) child.GameObject.PropagateActive(active);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"{Name} is destroyed");
+        component.Attach(this);
+        _components.Add(component);
+        if (ActiveInHierarchy)
+        {
+            _everActivated = true;
+            var world = Runtime.Current.World;
+            if (world.IsBuilding) world.DeferAwake(component);
+            else
+            {
+                component.RunAwake();
+                component.UpdateEnabledState();
+            }
+        }
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        foreach (var child in Transform.Children)
+            child.GameObject.CollectInChildren(list, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The object at a slash path below this one (inactive ones too), or null.</summary>
+    public GameObject? Find(string path) => Transform.Find(path)?.GameObject;
+
+    /// <summary>Component T at a slash path below this one; null on any miss.</summary>
+    public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
+
+    internal void RemoveComponent(Component c) => _components.Remove(c);
+
+    internal void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var c in Transform.Children) c.GameObject.MoveToScene(scene);
+    }
+
+    /// <summary>Keeps this root object alive across scene loads.</summary>
+    public void DontDestroyOnLoad()
+    {
+        if (Transform.Parent is not null) Transform.SetParent(null);
+        var persistent = Runtime.Current.World.PersistentScene;
+        if (Scene == persistent) return;
+        Scene.RemoveRoot(this);
+        MoveToScene(persistent);
+        persistent.AddRoot(this);
+    }
+
+    internal void DestroyTree()
+    {
+        if (IsDestroyed) return;
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyTree();
+        var wasActive = ActiveInHierarchy;
+        foreach (var c in _components.ToArray())
+        {
+            if (wasActive) c.ForceDisable();
+            c.RunDestroy();
+        }
+        IsDestroyed = true;
+        if (Transform.Parent is null) Scene.RemoveRoot(this);
+        Transform.DetachFromParentForDestroy();
+    }
+}

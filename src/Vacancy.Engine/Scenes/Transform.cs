@@ -1,0 +1,151 @@
+using System.Numerics;
+
+namespace Vacancy.Engine.Scenes;
+
+/// <summary>
+/// Position, rotation (degrees, counter-clockwise) and scale of an object, relative to its parent.
+/// World space is y-up; UI nodes use the same transform with canvas units.
+/// </summary>
+public sealed class Transform
+{
+    readonly List<Transform> _children = new();
+    Vector2 _localPosition;
+    float _localRotation;
+    Vector2 _localScale = Vector2.One;
+    Matrix3x2 _world = Matrix3x2.Identity;
+    bool _dirty = true;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => _children;
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int i) => _children[i];
+
+    /// <summary>Order among siblings; UI draws later siblings on top.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? GameObject.Scene?.RootIndex(GameObject) ?? 0;
+        set
+        {
+            if (Parent is null) { GameObject.Scene?.SetRootIndex(GameObject, value); return; }
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.GameObject.NotifyChildrenChanged();
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    public Vector2 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
+    public float LocalRotation { get => _localRotation; set { _localRotation = value; MarkDirty(); } }
+    public Vector2 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+
+    /// <summary>Extra depth used only for ordering world sprites that share a layer and order.</summary>
+    public float Z { get; set; }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(_localScale) *
+        Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
+        Matrix3x2.CreateTranslation(_localPosition);
+
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (_dirty)
+            {
+                _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                _dirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector2 Position
+    {
+        get { var m = WorldMatrix; return new Vector2(m.M31, m.M32); }
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public float Rotation
+    {
+        get => (Parent?.Rotation ?? 0f) + _localRotation;
+        set => LocalRotation = value - (Parent?.Rotation ?? 0f);
+    }
+
+    public Vector2 LossyScale => Parent is null ? _localScale : _localScale * Parent.LossyScale;
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(WorldMatrix, out var inv);
+        return Vector2.Transform(world, inv);
+    }
+
+    /// <summary>Re-parents, keeping the world position unless told otherwise.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPosition = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"{GameObject.Name} cannot be its own ancestor");
+        var world = Position;
+        var rot = Rotation;
+        var oldParent = Parent;
+        if (oldParent is not null) oldParent._children.Remove(this);
+        else GameObject.Scene?.RemoveRoot(GameObject);
+        Parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            if (GameObject.Scene != parent.GameObject.Scene) GameObject.MoveToScene(parent.GameObject.Scene);
+        }
+        else GameObject.Scene?.AddRoot(GameObject);
+        if (keepWorldPosition) { Position = world; Rotation = rot; }
+        MarkDirty();
+        GameObject.ParentChanged();
+        oldParent?.GameObject.NotifyChildrenChanged();
+        parent?.GameObject.NotifyChildrenChanged();
+    }
+
+    /// <summary>Finds a descendant by slash-separated path ("Panel/Floor/Close"), inactive ones too.</summary>
+    public Transform? Find(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return this;
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t._children)
+                if (c.GameObject.Name == part && !c.GameObject.IsDestroyed) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>The slash path from the scene root, for messages.</summary>
+    public string PathName => Parent is null ? GameObject.Name : Parent.PathName + "/" + GameObject.Name;
+
+    internal void DetachFromParentForDestroy()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    void MarkDirty()
+    {
+        if (_dirty) return;
+        _dirty = true;
+        foreach (var c in _children) c.MarkDirty();
+    }
+
+    internal void ForceDirty()
+    {
+        _dirty = false;
+        MarkDirty();
+    }
+}

@@ -1,0 +1,250 @@
+using Vacancy.Engine.Timing;
+
+namespace Vacancy.Engine.Scenes;
+
+/// <summary>The live scene tree: the active scene, the persistent scene, and every running behaviour.</summary>
+public sealed class World
+{
+    sealed class HookList(string hook)
+    {
+        readonly List<Component?> _items = new();
+        readonly Dictionary<Component, int> _index = new(ReferenceEqualityComparer.Instance);
+        readonly Dictionary<Type, bool> _overrides = new();
+        int _holes;
+
+        public void Add(Component c)
+        {
+            var type = c.GetType();
+            if (!_overrides.TryGetValue(type, out var does)) _overrides[type] = does = c.Overrides(hook);
+            if (!does || _index.ContainsKey(c)) return;
+            _index[c] = _items.Count;
+            _items.Add(c);
+        }
+
+        public void Remove(Component c)
+        {
+            if (!_index.Remove(c, out var i)) return;
+            _items[i] = null;
+            _holes++;
+        }
+
+        public int Count => _items.Count;
+        public Component? this[int i] => _items[i];
+
+        public void Compact()
+        {
+            if (_holes == 0) return;
+            var w = 0;
+            for (var r = 0; r < _items.Count; r++)
+            {
+                var c = _items[r];
+                if (c is null) continue;
+                _items[w] = c;
+                _index[c] = w;
+                w++;
+            }
+            _items.RemoveRange(w, _items.Count - w);
+            _holes = 0;
+        }
+    }
+
+    readonly HookList _update = new(nameof(Component.Update));
+    readonly HookList _fixed = new(nameof(Component.FixedUpdate));
+    readonly HookList _late = new(nameof(Component.LateUpdate));
+    readonly List<Component> _toStart = new();
+    readonly List<Component> _startBuffer = new();
+    readonly List<(EngineObject obj, double due)> _toDestroy = new();
+    readonly List<Component> _deferredAwake = new();
+    readonly Dictionary<string, Action<Scene>> _sceneBuilders = new();
+    int _buildDepth;
+    string? _pendingScene;
+
+    internal readonly List<Routine> Routines = new();
+    public Scheduler Scheduler { get; } = new();
+
+    internal World()
+    {
+        PersistentScene = new Scene("DontDestroyOnLoad");
+        ActiveScene = new Scene("Empty");
+    }
+
+    public Scene ActiveScene { get; private set; }
+    public Scene PersistentScene { get; }
+
+    /// <summary>Raised after a new scene is built, before its first frame.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised when the active scene is about to be torn down.</summary>
+    public event Action<Scene>? SceneUnloading;
+
+    public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = build;
+    public bool HasScene(string name) => _sceneBuilders.ContainsKey(name);
+    public IEnumerable<string> SceneNames => _sceneBuilders.Keys;
+
+    /// <summary>Asks for a scene switch; it happens at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!_sceneBuilders.ContainsKey(name)) { Log.Error($"scene {name} is not registered"); return; }
+        _pendingScene = name;
+    }
+
+    public string? PendingScene => _pendingScene;
+
+    internal bool IsBuilding => _buildDepth > 0;
+    internal void BeginBuild() => _buildDepth++;
+
+    internal void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        for (var i = 0; i < _deferredAwake.Count; i++)
+        {
+            var c = _deferredAwake[i];
+            if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy) continue;
+            c.RunAwake();
+            c.UpdateEnabledState();
+        }
+        _deferredAwake.Clear();
+    }
+
+    internal void DeferAwake(Component c) => _deferredAwake.Add(c);
+
+    internal void Register(Component c)
+    {
+        _update.Add(c);
+        _fixed.Add(c);
+        _late.Add(c);
+        if (!c.Started) _toStart.Add(c);
+    }
+
+    internal void Unregister(Component c)
+    {
+        _update.Remove(c);
+        _fixed.Remove(c);
+        _late.Remove(c);
+    }
+
+    internal void Destroy(EngineObject o, float delay) => _toDestroy.Add((o, Time.Elapsed + delay));
+
+    internal void DestroyNow(EngineObject o)
+    {
+        switch (o)
+        {
+            case GameObject go: go.DestroyTree(); break;
+            case Component c:
+                c.ForceDisable();
+                c.RunDestroy();
+                break;
+        }
+    }
+
+    internal void RunStarts()
+    {
+        // Starts can add components, which start next frame after their own Awake.
+        _startBuffer.Clear();
+        _startBuffer.AddRange(_toStart);
+        _toStart.Clear();
+        foreach (var c in _startBuffer)
+            if (c.IsActiveAndEnabled) c.RunStart();
+            else if (!c.IsDestroyed && !c.Started) { /* starts when enabled again */ }
+        _startBuffer.Clear();
+    }
+
+    internal void RunFixed()
+    {
+        var n = _fixed.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _fixed[i];
+            if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
+            c.Guard(c.FixedUpdate, nameof(Component.FixedUpdate));
+        }
+        StepRoutines(RoutinePhase.Fixed);
+    }
+
+    internal void RunUpdate()
+    {
+        var n = _update.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _update[i];
+            if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
+            c.Guard(c.Update, nameof(Component.Update));
+        }
+        StepRoutines(RoutinePhase.Frame);
+        Scheduler.Tick();
+    }
+
+    internal void RunLate()
+    {
+        var n = _late.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _late[i];
+            if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
+            c.Guard(c.LateUpdate, nameof(Component.LateUpdate));
+        }
+    }
+
+    internal void RunEndOfFrame() => StepRoutines(RoutinePhase.EndOfFrame);
+
+    void StepRoutines(RoutinePhase phase)
+    {
+        var n = Routines.Count;
+        for (var i = 0; i < n; i++) Routines[i].Step(phase);
+        Routines.RemoveAll(static r => !r.IsRunning);
+    }
+
+    /// <summary>Destroys what is due and performs a pending scene switch.</summary>
+    internal void FinishFrame()
+    {
+        if (_toDestroy.Count > 0)
+        {
+            var now = Time.Elapsed + 1e-9;
+            for (var i = 0; i < _toDestroy.Count; i++)
+            {
+                var (o, due) = _toDestroy[i];
+                if (due > now) continue;
+                if (!o.IsDestroyed) DestroyNow(o);
+                _toDestroy.RemoveAt(i--);
+            }
+        }
+        _update.Compact();
+        _fixed.Compact();
+        _late.Compact();
+        if (_pendingScene is { } next)
+        {
+            _pendingScene = null;
+            SwitchTo(next);
+        }
+    }
+
+    void SwitchTo(string name)
+    {
+        var old = ActiveScene;
+        SceneUnloading?.Invoke(old);
+        foreach (var root in old.Roots.ToArray()) root.DestroyTree();
+        old.IsLoaded = false;
+        ActiveScene = new Scene(name);
+        BeginBuild();
+        try { _sceneBuilders[name](ActiveScene); }
+        catch (Exception e) { Log.Exception(e, $"building scene {name}"); }
+        finally { EndBuild(); }
+        SceneLoaded?.Invoke(ActiveScene);
+    }
+
+    /// <summary>Builds the first scene at once (start-up).</summary>
+    public void LoadSceneNow(string name)
+    {
+        _pendingScene = null;
+        SwitchTo(name);
+    }
+
+    /// <summary>Quit: every object, persistent ones too, gets its destroy hooks.</summary>
+    internal void DestroyAll()
+    {
+        foreach (var root in ActiveScene.Roots.ToArray()) root.DestroyTree();
+        foreach (var root in PersistentScene.Roots.ToArray()) root.DestroyTree();
+        Scheduler.Clear();
+        Routines.Clear();
+    }
+}
