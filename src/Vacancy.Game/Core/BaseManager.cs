@@ -24,7 +24,7 @@ public abstract class BaseManager<T> : Component where T : BaseManager<T>
 
     protected static void SetInstance(T value) => instance = value;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         self = this;
         InitManager();
