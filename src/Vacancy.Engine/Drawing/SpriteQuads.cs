@@ -40,7 +40,9 @@ public static class SpriteQuads
         var sx = MathF.Min(1f, local.Width / MathF.Max(1e-6f, (b.X + b.Z) / ppu));
         var sy = MathF.Min(1f, local.Height / MathF.Max(1e-6f, (b.Y + b.W) / ppu));
         Span<float> xs = [local.Left, local.Left + b.X / ppu * sx, local.Right - b.Z / ppu * sx, local.Right];
-        Span<float> ys = [local.Bottom, local.Bottom + b.Y / ppu * sy, local.Top - b.W / ppu * sy, local.Top];
+        // Local rectangles are y-up: Y is the bottom edge, Y + Height the top.
+        var top = local.Y + local.Height;
+        Span<float> ys = [local.Y, local.Y + b.Y / ppu * sy, top - b.W / ppu * sy, top];
         Span<float> us = [src.Left, src.Left + b.X, src.Right - b.Z, src.Right];
         // Source rows run top-down, so the bottom border sits at the source's bottom.
         Span<float> vs = [src.Bottom, src.Bottom - b.Y, src.Top + b.W, src.Top];
