@@ -90,7 +90,8 @@ public sealed class DemoShots : IShotSet
             lamp.Transform.Position = at + new Vector2(0, 0.6f);
             lamp.Color = Rgba.Hex("#FFC987");
             lamp.Radius = 1.3f;
-            lamp.Falloff = 0.9f;
+            lamp.Falloff = 1f;
+            lamp.Intensity = 0.85f;
             lamp.Enabled = false;
             lamps.Add(lamp);
         }
