@@ -34,6 +34,17 @@ public sealed class SpriteLibrary
                 _files[path[prefix.Length..^4]] = path;
     }
 
+    /// <summary>
+    /// The raster scale that draws art one page pixel per window pixel for a camera showing
+    /// <paramref name="orthographicSize"/> half-height on a window <paramref name="screenHeight"/> tall,
+    /// in quarter steps so small resizes keep the same rasters.
+    /// </summary>
+    public static float ScaleFor(int screenHeight, float orthographicSize, float pixelsPerUnit = 100f)
+    {
+        var exact = screenHeight / (2f * MathF.Max(1e-3f, orthographicSize) * pixelsPerUnit);
+        return MathF.Max(0.5f, MathF.Ceiling(exact * 4f) / 4f);
+    }
+
     public TextureRegistry Textures { get; }
     public float PixelsPerUnit { get; }
     public float RasterScale { get; }

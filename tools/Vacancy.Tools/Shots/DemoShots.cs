@@ -88,7 +88,7 @@ public sealed class DemoShots : IShotSet
             Place(sprites, "demo/lamp", at, Layer);
             var lamp = new GameObject("Lamp light").AddComponent<Light2D>();
             lamp.Transform.Position = at + new Vector2(0, 0.6f);
-            lamp.Color = Rgba.Hex("#FFC987");
+            lamp.Color = Rgba.Hex("#FFB870");
             lamp.Radius = 1.3f;
             lamp.Falloff = 1f;
             lamp.Intensity = 0.85f;

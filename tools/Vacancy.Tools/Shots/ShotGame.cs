@@ -48,8 +48,8 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
         foreach (var (name, shot) in _shots)
         {
             var textures = new TextureRegistry();
-            // Art is rasterised for the picture's size: the demo camera shows about 7 units of height.
-            Sprites.Library = new SpriteLibrary(textures, content, rasterScale: MathF.Max(1f, _height / 700f));
+            // Crisp for the picture's size at a camera showing about five units of height.
+            Sprites.Library = new SpriteLibrary(textures, content, rasterScale: SpriteLibrary.ScaleFor(_height, 2.5f));
             using var renderer = new MonoGameRenderer(GraphicsDevice) { Target = target };
             var ctx = new ShotContext(name, _width, _height, Sprites.Library, (c, file) =>
             {

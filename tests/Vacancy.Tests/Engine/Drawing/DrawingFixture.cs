@@ -60,3 +60,7 @@ internal sealed class VectorNear : IEqualityComparer<Vector2>
     public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-4f;
     public int GetHashCode(Vector2 v) => 0;
 }
+
+/// <summary>Tests that start a game share the engine's statics, so they never run beside other tests.</summary>
+[CollectionDefinition("Engine statics", DisableParallelization = true)]
+public sealed class EngineStaticsCollection;

@@ -63,6 +63,14 @@ public class SpriteLibraryTests
         Assert.Equal(new Vector2(0.4f, 0.3f), s.WorldSize);
     }
 
+    [Theory]
+    [InlineData(1000, 5f, 1f)]
+    [InlineData(1440, 2.5f, 3f)]
+    [InlineData(800, 2.4f, 1.75f)]
+    [InlineData(100, 10f, 0.5f)]
+    public void Raster_scale_matches_window_pixels_in_quarter_steps(int height, float size, float expected) =>
+        Assert.Equal(expected, SpriteLibrary.ScaleFor(height, size));
+
     [Fact]
     public void Missing_and_broken_art_gives_null_and_one_warning_naming_it()
     {
