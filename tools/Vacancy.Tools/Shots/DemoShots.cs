@@ -20,7 +20,7 @@ public sealed class DemoShots : IShotSet
         lights.Global.Color = Rgba.White;
         ctx.Capture("day");
         lights.Global.Color = Rgba.Hex("#4A5894");
-        foreach (var lamp in lights.Lamps) lamp.Enabled = true;
+        foreach (var lamp in lights.Lamps) lamp.GameObject.SetActive(true);
         ctx.Run(0.4f);
         ctx.Capture("night");
     });
@@ -87,12 +87,20 @@ public sealed class DemoShots : IShotSet
         {
             Place(sprites, "demo/lamp", at, Layer);
             var lamp = new GameObject("Lamp light").AddComponent<Light2D>();
-            lamp.Transform.Position = at + new Vector2(0, 0.6f);
+            lamp.Transform.Position = at + new Vector2(0, 0.8f);
+            // The glass glows at night: an additive halo that the lamp's own light keeps bright.
+            var halo = new GameObject("Halo", lamp.Transform).AddComponent<SpriteRenderer>();
+            halo.Sprite = sprites.Get("demo/spark");
+            halo.Transform.LocalPosition = new Vector2(0, 0.6f);
+            halo.Size = new Vector2(0.55f, 0.55f);
+            halo.Color = Rgba.Hex("#FFD08A").WithAlpha(0.9f);
+            halo.Blend = Blend.Additive;
+            halo.SortingLayer = "Effect";
             lamp.Color = Rgba.Hex("#FFB870");
             lamp.Radius = 1.3f;
             lamp.Falloff = 1f;
             lamp.Intensity = 0.85f;
-            lamp.Enabled = false;
+            lamp.GameObject.SetActive(false);
             lamps.Add(lamp);
         }
         return new Lighting(global, lamps);
