@@ -1,12 +1,14 @@
 using Microsoft.Xna.Framework.Graphics;
 using Vacancy.Engine.Drawing;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Vacancy.Desktop.Rendering;
 
 /// <summary>
-/// GPU copies of the texture pages, re-uploaded when a page's version changes. Grey and silhouette
-/// looks use variants of a page made on the CPU the first time a frame asks for them, so no shader
-/// is needed: grey is the page's luminance, silhouette is its coverage in white (the tint colours it).
+/// GPU copies of the texture pages, brought up to date (only the changed part) when a page's version
+/// moves. Grey and silhouette looks use variants of a page made on the CPU the first time a frame
+/// asks for them, so no shader is needed: grey is the page's luminance, silhouette its coverage in
+/// white (the tint colours it).
 /// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
@@ -24,23 +26,44 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         while (_entries.Count <= page.Id) _entries.Add(new Entry());
         var e = _entries[page.Id];
         var i = (int)look;
-        if (e.ByLook[i] is { } tex && e.Versions[i] == page.Version) return tex;
-        if (e.ByLook[i] is null || e.ByLook[i]!.Width != page.Width || e.ByLook[i]!.Height != page.Height)
+        var tex = e.ByLook[i];
+        if (tex is not null && e.Versions[i] == page.Version) return tex;
+        var area = page.ChangedSince(e.Versions[i]);
+        if (tex is null || tex.Width != page.Width || tex.Height != page.Height)
         {
-            e.ByLook[i]?.Dispose();
-            e.ByLook[i] = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
+            tex?.Dispose();
+            tex = e.ByLook[i] = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
+            area = new System.Drawing.Rectangle(0, 0, page.Width, page.Height);
         }
-        e.ByLook[i]!.SetData(look == Look.Normal ? page.Pixels : Variant(page.Pixels, look));
+        if (!area.IsEmpty) Upload(tex, page, area, look);
         e.Versions[i] = page.Version;
-        return e.ByLook[i]!;
+        return tex;
     }
 
-    byte[] Variant(byte[] source, Look look)
+    void Upload(Texture2D tex, TexturePage page, System.Drawing.Rectangle area, Look look)
     {
-        if (_scratch.Length != source.Length) _scratch = new byte[source.Length];
-        var d = _scratch;
-        for (var p = 0; p < source.Length; p += 4)
+        if (look == Look.Normal && area.Width == page.Width && area.Height == page.Height)
         {
+            tex.SetData(page.Pixels);
+            return;
+        }
+        var count = area.Width * area.Height * 4;
+        if (_scratch.Length < count) _scratch = new byte[count];
+        var row = area.Width * 4;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var from = ((area.Y + y) * page.Width + area.X) * 4;
+            if (look == Look.Normal) Array.Copy(page.Pixels, from, _scratch, y * row, row);
+            else Shade(page.Pixels, from, _scratch, y * row, row, look);
+        }
+        tex.SetData(0, new XnaRectangle(area.X, area.Y, area.Width, area.Height), _scratch, 0, count);
+    }
+
+    static void Shade(byte[] source, int from, byte[] d, int to, int length, Look look)
+    {
+        for (var k = 0; k < length; k += 4)
+        {
+            var p = from + k;
             var a = source[p + 3];
             byte v;
             if (look == Look.Silhouette) v = a;
@@ -50,10 +73,9 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
                 var l = 0.299f * source[p] + 0.587f * source[p + 1] + 0.114f * source[p + 2];
                 v = (byte)Math.Min(a, l * 0.8f + a * 0.2f);
             }
-            d[p] = d[p + 1] = d[p + 2] = v;
-            d[p + 3] = a;
+            d[to + k] = d[to + k + 1] = d[to + k + 2] = v;
+            d[to + k + 3] = a;
         }
-        return d;
     }
 
     public void Dispose()

@@ -105,7 +105,7 @@ public sealed class SpriteLibrary
         var page = _pages[pageIndex];
         for (var y = 0; y < r.Height; y++)
             Array.Copy(r.Pixels, y * r.Width * 4, page.Pixels, ((rect.Y + y) * page.Width + rect.X) * 4, r.Width * 4);
-        page.Touch();
+        page.Touch(System.Drawing.Rectangle.Inflate(rect, Padding, Padding));
         var sprite = new Sprite
         {
             Name = r.Name,

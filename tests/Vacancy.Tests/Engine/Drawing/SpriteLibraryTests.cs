@@ -105,6 +105,23 @@ public class SpriteLibraryTests
     }
 
     [Fact]
+    public void Pages_report_what_changed_since_a_version_for_partial_uploads()
+    {
+        var lib = Library();
+        var page = lib.Textures[lib.Get("ui/block")!.Texture];
+        var seen = page.Version;
+        Assert.True(page.ChangedSince(seen).IsEmpty);
+        var panel = lib.Get("ui/panel")!;
+        var changed = page.ChangedSince(seen);
+        Assert.True(changed.Contains(System.Drawing.Rectangle.Round(panel.Rect)));
+        Assert.True(changed.Width < 100 && changed.Height < 100);
+
+        for (var i = 0; i < 70; i++) page.Touch(new System.Drawing.Rectangle(i, 0, 1, 1));
+        Assert.Equal(new System.Drawing.Rectangle(0, 0, page.Width, page.Height), page.ChangedSince(seen));
+        Assert.Equal(new System.Drawing.Rectangle(68, 0, 2, 1), page.ChangedSince(page.Version - 2));
+    }
+
+    [Fact]
     public void Shelves_never_overlap_stay_padded_and_open_pages_when_full()
     {
         var packer = new ShelfPacker(256, 2);
