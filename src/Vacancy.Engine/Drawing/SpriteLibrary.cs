@@ -14,6 +14,7 @@ public sealed class SpriteLibrary
     const int Padding = 2;
 
     readonly IContentSource _content;
+    readonly IRasterCache? _cache;
     readonly ShelfPacker _packer = new(PageSize, Padding);
     readonly List<TexturePage> _pages = new();
     readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
@@ -22,8 +23,10 @@ public sealed class SpriteLibrary
 
     /// <param name="pixelsPerUnit">SVG pixels that make one world unit: a person drawn 80 px tall stands 0.8 units.</param>
     /// <param name="rasterScale">Page pixels per SVG pixel; raise it when the window shows the world larger.</param>
-    public SpriteLibrary(TextureRegistry textures, IContentSource content, float pixelsPerUnit = 100f, float rasterScale = 1f)
+    /// <param name="cache">Where rasters are kept between runs; none rasterises every time.</param>
+    public SpriteLibrary(TextureRegistry textures, IContentSource content, float pixelsPerUnit = 100f, float rasterScale = 1f, IRasterCache? cache = null)
     {
+        _cache = cache;
         Textures = textures;
         _content = content;
         PixelsPerUnit = pixelsPerUnit;
@@ -59,7 +62,7 @@ public sealed class SpriteLibrary
     {
         if (_sprites.TryGetValue(name, out var sprite)) return sprite;
         if (_files.TryGetValue(name, out var path) && _content.ReadBytes(path) is { } bytes &&
-            SvgRaster.Rasterise(name, bytes, RasterScale) is { } raster)
+            Rasterise(name, bytes) is { } raster)
             return Add(raster);
         if (_warned.Add(name)) Log.Warning($"missing sprite: {name}");
         return null;
@@ -73,7 +76,7 @@ public sealed class SpriteLibrary
         Parallel.For(0, pending.Length, i =>
         {
             if (_content.ReadBytes(pending[i].Value) is { } bytes)
-                rasters[i] = SvgRaster.Rasterise(pending[i].Key, bytes, RasterScale);
+                rasters[i] = Rasterise(pending[i].Key, bytes);
         });
         // Tallest first packs shelves tightest.
         foreach (var r in rasters.OfType<SpriteRaster>().OrderByDescending(r => r.Height).ThenBy(r => r.Name, StringComparer.Ordinal))
@@ -84,7 +87,7 @@ public sealed class SpriteLibrary
     public Sprite? Register(string name, string svgText)
     {
         if (_sprites.TryGetValue(name, out var existing)) return existing;
-        var raster = SvgRaster.Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText), RasterScale);
+        var raster = Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText));
         return raster is null ? null : Add(raster);
     }
 
@@ -93,6 +96,16 @@ public sealed class SpriteLibrary
     {
         if (_sprites.TryGetValue(name, out var existing)) return existing;
         return Add(new SpriteRaster(name, width, height, premultipliedRgba, pivot, Vector4.Zero));
+    }
+
+    SpriteRaster? Rasterise(string name, byte[] svg)
+    {
+        if (_cache is null) return SvgRaster.Rasterise(name, svg, RasterScale);
+        var key = IRasterCache.KeyFor(svg, RasterScale);
+        if (_cache.Load(key) is { } cached) return cached with { Name = name };
+        var raster = SvgRaster.Rasterise(name, svg, RasterScale);
+        if (raster is not null) _cache.Save(key, raster);
+        return raster;
     }
 
     Sprite Add(SpriteRaster r)
