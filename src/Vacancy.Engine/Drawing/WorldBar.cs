@@ -10,7 +10,14 @@ public sealed class WorldBar : WorldDrawer
 {
     float _fill;
 
+    /// <summary>Both parts' picture; a plain rounded bar when none is set.</summary>
     public Sprite? Sprite { get; set; }
+
+    const string RoundedBar = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="32" height="16" data-border="8,8,8,8">
+          <rect width="32" height="16" rx="8" fill="#fff"/>
+        </svg>
+        """;
 
     /// <summary>Whole bar in world units.</summary>
     public Vector2 Size { get; set; } = new(1f, 0.16f);
@@ -30,6 +37,7 @@ public sealed class WorldBar : WorldDrawer
 
     public override void Collect(WorldDrawContext context)
     {
+        Sprite ??= Sprites.Library?.Register("engine/world_bar", RoundedBar);
         if (Sprite is null) return;
         context.Begin(this, SortingLayer, SortingOrder);
         var m = Transform.WorldMatrix;

@@ -42,8 +42,9 @@ public sealed class WorldDrawContext
     }
 
     /// <summary>
-    /// Sets the sort key for the quads that follow: the drawer's own layer, order and y, or those of
-    /// its nearest enabled <see cref="SortingGroup"/>.
+    /// Sets the sort key for the quads that follow: the drawer's own layer, order and depth (y plus
+    /// <see cref="Transform.Z"/>), or those of its outermost enabled <see cref="SortingGroup"/>, inside
+    /// which the drawer's own keys order it.
     /// </summary>
     public void Begin(Component drawer, string layer, int order)
     {
@@ -69,14 +70,16 @@ public sealed class WorldDrawContext
         };
     }
 
+    /// <summary>The outermost group: a group inside a group sorts with its parent group's unit.</summary>
     static SortingGroup? FindGroup(Transform t)
     {
+        SortingGroup? found = null;
         for (var p = t; p is not null; p = p.Parent)
         {
             var g = p.GameObject.GetComponent<SortingGroup>();
-            if (g is not null && g.Enabled) return g;
+            if (g is not null && g.Enabled) found = g;
         }
-        return null;
+        return found;
     }
 
     /// <summary>A new quad under the current sort key; fill it in place.</summary>

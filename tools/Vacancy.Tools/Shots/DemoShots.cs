@@ -49,11 +49,6 @@ public sealed class DemoShots : IShotSet
 
         var bar = new GameObject("Progress").AddComponent<WorldBar>();
         bar.Transform.Position = Tile(3.2f, 0.8f) + new Vector2(0, 0.85f);
-        bar.Sprite = sprites.Register("demo/bar", """
-            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="16" data-border="8,8,8,8">
-              <rect width="40" height="16" rx="8" fill="#fff"/>
-            </svg>
-            """);
         bar.SortingLayer = "Effect";
         bar.Fill = 0.6f;
 

@@ -29,16 +29,21 @@ public class WorldSortingTests
         person.Transform.Position = new Vector2(0, 1);
         f.Add("head", new Vector2(0, 0.5f), order: 5, parent: person.Transform);
         f.Add("body", new Vector2(0, -0.5f), order: 0, parent: person.Transform);
+        // A group inside the group stays part of the person.
+        var arm = new GameObject("Arm", person.Transform);
+        arm.AddComponent<SortingGroup>().SortingOrder = 3;
+        f.Add("arm", new Vector2(0.3f, 0.9f), order: 9, parent: arm.Transform);
         f.Add("crate", new Vector2(0.2f, 0));
         f.Add("near", new Vector2(2, -3));
-        Assert.Equal(new[] { "body", "head", "crate", "near" }, f.Collect());
+        Assert.Equal(new[] { "body", "head", "arm", "crate", "near" }, f.Collect());
 
         person.Transform.Position = new Vector2(0, -1);
-        Assert.Equal(new[] { "crate", "body", "head", "near" }, f.Collect());
+        Assert.Equal(new[] { "crate", "body", "head", "arm", "near" }, f.Collect());
 
         person.GetComponent<SortingGroup>()!.Enabled = false;
         var loose = f.Collect();
-        Assert.Equal("head", loose[^1]);
+        // Without the outer group the arm's own group (order 3) places it, below the head (order 5).
+        Assert.Equal(new[] { "arm", "head" }, loose[^2..]);
     }
 
     [Fact]
