@@ -71,6 +71,6 @@ public sealed class Camera : Component
             Math.Clamp(p.Y, l.Top + half.Y, l.Bottom - half.Y));
     }
 
-    protected internal override void OnEnable() => Active.Add(this);
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected override void OnEnable() => Active.Add(this);
+    protected override void OnDisable() => Active.Remove(this);
 }
