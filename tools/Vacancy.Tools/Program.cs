@@ -4,7 +4,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Vacancy.Tools VERB");
+        if (args.Length >= 2 && args[0] == "sounds")
+            return SoundsVerb.Run(args[1], args.Length > 2 ? args[2] : Path.Combine(AppContext.BaseDirectory, "content"));
+        Console.Error.WriteLine("usage: Vacancy.Tools VERB (sounds DIR [CONTENT])");
         return 2;
     }
 }
