@@ -36,7 +36,8 @@ public sealed class SoundLibrary
         string.IsNullOrEmpty(name) ? null : _clips.GetOrAdd(name, n => new Lazy<SoundClip?>(() => Make(n))).Value;
 
     /// <summary>Renders on a worker thread; <see cref="Get"/> on the same name then waits for it or returns at once.</summary>
-    public Task<SoundClip?> GetAsync(string name) => Task.Run(() => Get(name));
+    public Task<SoundClip?> GetAsync(string name) =>
+        _clips.TryGetValue(name, out var made) && made.IsValueCreated ? Task.FromResult(made.Value) : Task.Run(() => Get(name));
 
     /// <summary>Reads and renders, throwing on a bad description: for content checks.</summary>
     public SoundClip Render(string name)
