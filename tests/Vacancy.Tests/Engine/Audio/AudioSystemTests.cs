@@ -4,6 +4,7 @@ using Vacancy.Engine.Timing;
 
 namespace Vacancy.Tests.Engine.Audio;
 
+[Collection(RuntimeCollection.Name)]
 public class AudioSystemTests
 {
     const string Tone = "voice v\n  wave sine\n  adsr 0.001 1 1 0.05\nnote 0 v 440 0.5 1";
