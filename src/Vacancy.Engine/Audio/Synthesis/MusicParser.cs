@@ -22,7 +22,7 @@ public static class MusicParser
 
     public static Score Parse(string text)
     {
-        var score = new Score { Loops = true, PeakDb = -6 };
+        var score = new Score { Loops = true, PeakDb = -3 };
         Instrument? current = null;
         float tempo = 0, meter = 4, repeat = 1;
         var chords = new List<Chord>();

@@ -5,6 +5,7 @@ public static class ScoreRenderer
 {
     const double MaxEffectSeconds = 6;
     const float SilenceFloor = 0.0003f; // about -70 dB
+    const float MusicRms = 0.1f; // -20 dBFS: music sits under the effects
 
     public static short[] Render(Score score, int sampleRate)
     {
@@ -34,7 +35,7 @@ public static class ScoreRenderer
         RemoveDc(mix, sampleRate);
 
         var samples = score.Loops ? Fold(mix, (int)Math.Round(body * sampleRate)) : Trim(mix, sampleRate);
-        Normalise(samples, MathF.Pow(10f, Math.Min(score.PeakDb, -0.5f) / 20f));
+        Normalise(samples, MathF.Pow(10f, Math.Min(score.PeakDb, -0.5f) / 20f), score.Loops);
         if (!score.Loops) Fade(samples, sampleRate);
         return ToPcm(samples);
     }
@@ -67,13 +68,26 @@ public static class ScoreRenderer
         }
     }
 
-    static void Normalise(float[] samples, float peak)
+    /// <summary>
+    /// Effects scale to their peak. Music scales to an even loudness from piece to piece; the few
+    /// mallet strikes that would then poke above the ceiling are rounded off under it.
+    /// </summary>
+    static void Normalise(float[] samples, float ceiling, bool loudness)
     {
         var max = 0f;
-        foreach (var v in samples) max = MathF.Max(max, MathF.Abs(v));
+        var power = 0.0;
+        foreach (var v in samples) { max = MathF.Max(max, MathF.Abs(v)); power += v * v; }
         if (max < 1e-9f) return;
-        var k = peak / max;
-        for (var i = 0; i < samples.Length; i++) samples[i] *= k;
+        var rms = (float)Math.Sqrt(power / samples.Length);
+        var k = loudness ? MathF.Min(MusicRms / rms, 2f * ceiling / max) : ceiling / max;
+        var knee = ceiling * 0.6f;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var v = samples[i] * k;
+            var a = MathF.Abs(v);
+            if (loudness && a > knee) v = MathF.CopySign(knee + (ceiling - knee) * MathF.Tanh((a - knee) / (ceiling - knee)), v);
+            samples[i] = v;
+        }
     }
 
     /// <summary>2 ms in and 12 ms out, so no clip starts or ends on a step.</summary>

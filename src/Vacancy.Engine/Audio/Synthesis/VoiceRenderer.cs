@@ -112,7 +112,12 @@ static class VoiceRenderer
         var frac = delay - whole;
         var loss = 1f - Math.Clamp(damping, 0f, 1f) * 0.02f;
         var mean = 0f;
-        for (var i = 0; i <= whole && i < buffer.Length; i++) mean += buffer[i] = Noise.At(seed, i);
+        var soft = 0f;
+        for (var i = 0; i <= whole && i < buffer.Length; i++)
+        {
+            soft += 0.5f * (Noise.At(seed, i) - soft); // a softer pick: fewer sharp spikes in the first pass
+            mean += buffer[i] = soft;
+        }
         mean /= whole + 1;
         for (var i = 0; i <= whole && i < buffer.Length; i++) buffer[i] -= mean;
         for (var i = whole + 1; i < buffer.Length; i++)
