@@ -116,6 +116,9 @@ public class AudioSystemTests
         rig.Run(0.4);
         Assert.Equal(1f, rig.Audio.MusicFade);
         Assert.True(rig.Heard() > 5000);
+
+        rig.Audio.PlayMusic("Night", 0.4f); // already playing: goes on, no fade back in
+        Assert.Equal(1f, rig.Audio.MusicFade);
     }
 
     [Fact]
