@@ -41,7 +41,11 @@ public static class Program
             using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close))
             using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Close))
             {
-                game.Run();
+                try { game.Run(); }
+                catch (Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException e)
+                {
+                    return Fail($"no usable OpenGL device: {e.Message}");
+                }
                 game.Shutdown();
             }
         }

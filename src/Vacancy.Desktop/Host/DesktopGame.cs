@@ -25,6 +25,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
     readonly KeyQueue _keys = new();
     Runtime? _runtime;
     EventWatch? _watch;
+    EventTranslator? _translator;
     IRenderer? _renderer;
     FrameDrawing? _frame;
     TextureRegistry? _textures;
@@ -68,7 +69,8 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _runtime.SetService(_frame);
         _runtime.SetService(_textures);
         _renderer = HostParts.CreateRenderer(GraphicsDevice);
-        _watch = new EventWatch(_pointers, _keys);
+        _translator = new EventTranslator(_pointers, _keys);
+        _watch = new EventWatch(_translator);
         FollowWindowSize();
         GameEntry.Boot(_runtime, _options.Game);
     }
@@ -94,7 +96,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Sdl.GetWindowSize(Window.Handle, out var windowWidth, out _);
         Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
         if (width <= 0 || height <= 0) return;
-        _watch?.SetSizes(windowWidth, width, height);
+        _translator?.SetSizes(windowWidth, width, height);
         var pp = GraphicsDevice.PresentationParameters;
         if (pp.BackBufferWidth != width || pp.BackBufferHeight != height)
         {
