@@ -30,8 +30,19 @@ public class StoreKillTests
         Assert.True(lastAcknowledged > 0, "the writer never committed");
     }
 
-    /// <summary>Starts the writer, kills it at a random moment (sometimes before its first commit), returns the last batch it reported.</summary>
-    static int RunAndKill(string tools, string folder, Random random)
+    [Fact]
+    public void A_save_held_by_another_process_is_refused_and_free_again_once_it_dies()
+    {
+        using var dir = new TempFolder();
+        using var writer = StartWriter(typeof(StoreTorture).Assembly.Location, dir.Path, out var firstCommit, out _);
+        Assert.True(firstCommit.Wait(TimeSpan.FromSeconds(10)), "the writer never committed");
+        Assert.Throws<SaveInUseException>(() => SqliteStore.Open(dir.Path));
+        writer.Kill();
+        writer.WaitForExit();
+        SqliteStore.Open(dir.Path).Dispose();
+    }
+
+    static Process StartWriter(string tools, string folder, out ManualResetEventSlim firstCommit, out Func<int> last)
     {
         var start = new ProcessStartInfo("dotnet", [tools, "store-torture", folder])
         {
@@ -39,21 +50,30 @@ public class StoreKillTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        using var process = Process.Start(start)!;
-        var last = 0;
-        var firstCommit = new ManualResetEventSlim();
+        var process = Process.Start(start)!;
+        var latest = 0;
+        var committed = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
-            if (int.TryParse(e.Data, out var n)) { Volatile.Write(ref last, n); firstCommit.Set(); }
+            if (int.TryParse(e.Data, out var n)) { Volatile.Write(ref latest, n); committed.Set(); }
         };
         process.BeginOutputReadLine();
+        firstCommit = committed;
+        last = () => Volatile.Read(ref latest);
+        return process;
+    }
+
+    /// <summary>Starts the writer, kills it at a random moment (sometimes before its first commit), returns the last batch it reported.</summary>
+    static int RunAndKill(string tools, string folder, Random random)
+    {
+        using var process = StartWriter(tools, folder, out var firstCommit, out var last);
         if (random.Next(4) > 0) firstCommit.Wait(TimeSpan.FromSeconds(10));
         Thread.Sleep(random.Next(0, 80));
         process.Kill(); // SIGKILL: no finally block, no flush, no close
         process.WaitForExit();
         var failure = process.StandardError.ReadToEnd();
         Assert.True(failure.Length == 0, failure);
-        return Volatile.Read(ref last);
+        return last();
     }
 
     static void AssertWholeBatch(SqliteStore store, int batch)
