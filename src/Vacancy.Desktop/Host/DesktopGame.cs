@@ -93,8 +93,8 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Keeps the back buffer at the window's true pixel size, so the game is drawn crisp at any size and density.</summary>
     void FollowWindowSize()
     {
-        Sdl.GetWindowSize(Window.Handle, out var windowWidth, out _);
-        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        var (windowWidth, _) = Sdl.GetWindowSize(Window.Handle);
+        var (width, height) = Sdl.GetDrawableSize(Window.Handle);
         if (width <= 0 || height <= 0) return;
         _translator?.SetSizes(windowWidth, width, height);
         var pp = GraphicsDevice.PresentationParameters;

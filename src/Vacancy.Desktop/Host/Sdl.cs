@@ -1,58 +1,67 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Vacancy.Desktop.Host;
 
-/// <summary>The few calls into the SDL library that the window framework ships with, for what it does not expose.</summary>
-static unsafe partial class Sdl
+/// <summary>
+/// The few calls into the SDL library that the window framework ships with, for what it does not expose.
+/// Bound by hand to the very library the framework loaded, so that a watch added here sees its events.
+/// </summary>
+static unsafe class Sdl
 {
-    const string Library = "SDL2";
-
     public const uint InitVideo = 0x20;
     public const uint WindowMinimized = 0x40;
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+    static readonly IntPtr Library = Load();
 
-    /// <summary>Loads the very library the framework loaded, so that a watch added here sees its events.</summary>
-    static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    static readonly delegate* unmanaged[Cdecl]<uint, int> InitSubSystemFn = (delegate* unmanaged[Cdecl]<uint, int>)Export("SDL_InitSubSystem");
+    static readonly delegate* unmanaged[Cdecl]<IntPtr> GetErrorFn = (delegate* unmanaged[Cdecl]<IntPtr>)Export("SDL_GetError");
+    static readonly delegate* unmanaged[Cdecl]<IntPtr> GetCurrentVideoDriverFn = (delegate* unmanaged[Cdecl]<IntPtr>)Export("SDL_GetCurrentVideoDriver");
+    static readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void> AddEventWatchFn =
+        (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void>)Export("SDL_AddEventWatch");
+    static readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void> DelEventWatchFn =
+        (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void>)Export("SDL_DelEventWatch");
+    static readonly delegate* unmanaged[Cdecl]<IntPtr, uint> GetWindowFlagsFn = (delegate* unmanaged[Cdecl]<IntPtr, uint>)Export("SDL_GetWindowFlags");
+    static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetWindowSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export("SDL_GetWindowSize");
+    static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetDrawableSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export("SDL_GL_GetDrawableSize");
+
+    static IntPtr Load()
     {
-        if (name != Library) return IntPtr.Zero;
-        string[] candidates = OperatingSystem.IsWindows() ? ["SDL2.dll"]
+        string[] names = OperatingSystem.IsWindows() ? ["SDL2.dll"]
             : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib", "libSDL2.dylib"]
             : ["libSDL2-2.0.so.0", "libSDL2.so"];
-        foreach (var candidate in candidates)
+        foreach (var name in names)
         {
-            if (NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, candidate), out var handle)) return handle;
-            if (NativeLibrary.TryLoad(candidate, assembly, path, out handle)) return handle;
+            if (NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, name), out var handle)) return handle;
+            if (NativeLibrary.TryLoad(name, out handle)) return handle;
         }
-        return IntPtr.Zero;
+        throw new DllNotFoundException($"the SDL library ({names[0]}) is missing beside the game");
     }
 
-    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
-    public static partial int InitSubSystem(uint flags);
+    static IntPtr Export(string name) => NativeLibrary.GetExport(Library, name);
 
-    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
-    private static partial IntPtr GetErrorPointer();
+    public static int InitSubSystem(uint flags) => InitSubSystemFn(flags);
 
-    public static string GetError() => Marshal.PtrToStringUTF8(GetErrorPointer()) ?? "";
+    public static string GetError() => Marshal.PtrToStringUTF8(GetErrorFn()) ?? "";
 
-    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
-    private static partial IntPtr GetCurrentVideoDriverPointer();
+    public static string? CurrentVideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriverFn());
 
-    public static string? CurrentVideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriverPointer());
+    public static void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, byte*, int> filter, IntPtr userdata) => AddEventWatchFn(filter, userdata);
 
-    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
-    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, byte*, int> filter, IntPtr userdata);
+    public static void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, byte*, int> filter, IntPtr userdata) => DelEventWatchFn(filter, userdata);
 
-    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
-    public static partial void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, byte*, int> filter, IntPtr userdata);
+    public static uint GetWindowFlags(IntPtr window) => GetWindowFlagsFn(window);
 
-    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
-    public static partial uint GetWindowFlags(IntPtr window);
+    public static (int Width, int Height) GetWindowSize(IntPtr window)
+    {
+        int w, h;
+        GetWindowSizeFn(window, &w, &h);
+        return (w, h);
+    }
 
-    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
-    public static partial void GetWindowSize(IntPtr window, out int width, out int height);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
-    public static partial void GetDrawableSize(IntPtr window, out int width, out int height);
+    public static (int Width, int Height) GetDrawableSize(IntPtr window)
+    {
+        int w, h;
+        GetDrawableSizeFn(window, &w, &h);
+        return (w, h);
+    }
 }
