@@ -23,13 +23,21 @@ public sealed partial class HeadlessHost : IDisposable
     public MemoryStore Store { get; }
     public PointerQueue Pointers { get; } = new();
     public KeyQueue Keys { get; } = new();
+    readonly Action<Runtime>? _boot;
+    readonly ulong _seed;
+    readonly int _errorsAtStart = Log.ErrorCount;
     bool _quit;
+
+    /// <summary>Errors logged since this game started; tests and tools fail on any.</summary>
+    public int ErrorsLogged => Log.ErrorCount - _errorsAtStart;
 
     /// <param name="boot">Registers and loads the game's scenes (the game's entry point); null for a bare engine.</param>
     /// <param name="store">The save to start from; a new, empty one by default.</param>
     public HeadlessHost(Action<Runtime>? boot = null, ulong seed = 1, DateTime? start = null,
         MemoryStore? store = null, int width = 1080, int height = 1920)
     {
+        _boot = boot;
+        _seed = seed;
         WallClock = new ManualWallClock(start ?? DefaultStart);
         Store = store ?? new MemoryStore();
         Runtime = Runtime.Start(new HostServices(Clock, WallClock, new SeededRandom(seed)));
@@ -81,6 +89,13 @@ public sealed partial class HeadlessHost : IDisposable
         _quit = true;
         Runtime.Shutdown();
         Store.FlushNow();
+    }
+
+    /// <summary>Quits and starts the game again on what the save holds, as a player reopening it would, the calendar moved on by <paramref name="away"/>.</summary>
+    public HeadlessHost Restart(TimeSpan away = default)
+    {
+        Quit();
+        return new HeadlessHost(_boot, _seed + 1, WallClock.UtcNow + away, new MemoryStore(Store.Committed), Screen.Width, Screen.Height);
     }
 
     public void Dispose() => Quit();

@@ -43,10 +43,13 @@ public class StoreFlushTests
         game.Quit();
         Assert.Equal(1, game.Store.Committed["farewell"].Number);
 
-        // A new game on that save sees all of it.
-        using var again = new HeadlessHost(store: new MemoryStore(game.Store.Committed));
+        // A new game on that save sees all of it, and no more: staged but uncommitted writes are lost.
+        game.Store.SetInt("unsaved", 1);
+        using var again = game.Restart(away: TimeSpan.FromHours(3));
         Assert.Equal("Seaview", again.Store.GetString("name"));
         Assert.Equal(1, again.Store.GetInt("farewell"));
+        Assert.False(again.Store.HasKey("unsaved"));
+        Assert.Equal(HeadlessHost.DefaultStart.AddHours(3), again.WallClock.UtcNow);
     }
 
     [Fact]
