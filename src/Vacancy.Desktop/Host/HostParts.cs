@@ -5,7 +5,7 @@ using Vacancy.Engine.Drawing;
 
 namespace Vacancy.Desktop.Host;
 
-/// <summary>The one place where the window's renderer and sound output are chosen.</summary>
+/// <summary>The one place where the window's renderer and sound output are made.</summary>
 static class HostParts
 {
     public static IRenderer CreateRenderer(GraphicsDevice device) => new ClearRenderer(device);
@@ -15,6 +15,7 @@ static class HostParts
     {
         try
         {
+            // The device output is made here; making it throws when the machine has no sound device.
             return new SilentOutput();
         }
         catch (Exception e)
