@@ -1,0 +1,34 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+
+namespace Vacancy.Engine.Tweens;
+
+public abstract partial class Tween
+{
+    /// <summary>Tweens a number from its current value; name a target to stop it by, or to let it die with it.</summary>
+    public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration, object? target = null) =>
+        new(get, set, end, duration, target);
+
+    public static ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration, object? target = null) =>
+        new(get, set, end, duration, target);
+
+    public static ValueTween<Rgba> To(Func<Rgba> get, Action<Rgba> set, Rgba end, float duration, object? target = null) =>
+        new(get, set, end, duration, target);
+
+    /// <summary>Tweens only the alpha of a colour, leaving its hue free to change meanwhile.</summary>
+    public static ValueTween<float> ToAlpha(Func<Rgba> get, Action<Rgba> set, float alpha, float duration, object? target = null) =>
+        new(() => get().A, a => set(get().WithAlpha(a)), alpha, duration, target);
+
+    /// <summary>A number running from one value to another, handed to a callback (counting labels).</summary>
+    public static ValueTween<float> Value(float from, float to, float duration, Action<float> onValue, object? target = null)
+    {
+        var value = from;
+        return new(() => value, v => { value = v; onValue(v); }, to, duration, target);
+    }
+
+    /// <summary>An empty timeline to append tweens, intervals and calls to.</summary>
+    public static Sequence Sequence(object? target = null) => new(target);
+
+    public static PunchTween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1, object? target = null) =>
+        new(get, set, punch, duration, vibrato, elasticity, target);
+}
