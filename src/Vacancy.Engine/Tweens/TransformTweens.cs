@@ -54,5 +54,5 @@ public static class TransformTweens
         new(() => t.Position, v => t.Position = v, line, duration, t);
 
     /// <summary>Stops this transform's tweens; with <paramref name="complete"/> they jump to their end first.</summary>
-    public static int KillTweens(this Transform t, bool complete = false) => Tweens.Kill(t, complete);
+    public static int KillTweens(this Transform t, bool complete = false) => Tween.Kill(t, complete);
 }

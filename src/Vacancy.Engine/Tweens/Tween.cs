@@ -43,7 +43,7 @@ public abstract partial class Tween
     public bool IsActive { get; private set; } = true;
     public bool IsComplete { get; private set; }
 
-    /// <summary>What <see cref="Tweens.Kill(object, bool)"/> finds this tween by.</summary>
+    /// <summary>What <see cref="Kill(object, bool)"/> finds this tween by.</summary>
     public object? Target => _target;
 
     internal Sequence? Parent { get; set; }
@@ -55,7 +55,7 @@ public abstract partial class Tween
     {
         Duration = Math.Max(0, duration);
         SetTarget(target);
-        Tweens.Current.Add(this);
+        TweenSystem.Current.Add(this);
     }
 
     public Tween SetDelay(float seconds) { _delay = _delayLeft = Math.Max(0, seconds); return this; }

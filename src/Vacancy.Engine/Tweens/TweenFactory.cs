@@ -31,4 +31,41 @@ public abstract partial class Tween
 
     public static PunchTween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1, object? target = null) =>
         new(get, set, punch, duration, vibrato, elasticity, target);
+
+    /// <summary>Stops every tween of a target (or of anything on a game object) without completion calls.</summary>
+    public static int Kill(object target, bool complete = false)
+    {
+        var killed = 0;
+        var list = TweenSystem.Current.Running;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var t = list[i];
+            if (!t.IsActive || t.Parent is not null || !Owns(t, target)) continue;
+            if (complete) t.Complete(); else t.Kill();
+            killed++;
+        }
+        return killed;
+    }
+
+    /// <summary>Stops every tween without completion calls.</summary>
+    public static void KillAll()
+    {
+        foreach (var t in TweenSystem.Current.Running.ToArray()) t.Kill();
+    }
+
+    public static bool IsTweening(object target)
+    {
+        foreach (var t in TweenSystem.Current.Running)
+            if (t.IsActive && t.Parent is null && Owns(t, target)) return true;
+        return false;
+    }
+
+    static bool Owns(Tween t, object target) =>
+        ReferenceEquals(t.Target, target) ||
+        (target is Scenes.GameObject go && t.Target switch
+        {
+            Scenes.Transform tr => tr.GameObject == go,
+            Scenes.Component c => c.GameObject == go,
+            _ => false,
+        });
 }

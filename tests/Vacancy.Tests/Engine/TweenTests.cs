@@ -74,15 +74,15 @@ public class TweenTests
         Assert.Empty(completed);
         Near(5, a.Position.X);
         Near(5, b.Position.X);
-        Assert.True(Tweens.IsTweening(sprite.GameObject));
+        Assert.True(Tween.IsTweening(sprite.GameObject));
 
         // Completing on stop jumps to the end and calls back.
-        Tweens.Kill(sprite.GameObject, complete: true);
+        Tween.Kill(sprite.GameObject, complete: true);
         Assert.Equal(new[] { "sprite" }, completed);
         Assert.Equal(0, sprite.Color.A);
 
         b.TweenPositionX(0, 1).OnComplete(() => completed.Add("late"));
-        Tweens.KillAll();
+        Tween.KillAll();
         game.Step(2);
         Assert.Equal(new[] { "sprite" }, completed);
     }
@@ -110,7 +110,7 @@ public class TweenTests
         Assert.True(hiddenDone);
         Assert.Equal(3, hidden.Transform.LocalPosition.Y);
         Assert.Equal(before, calls);
-        Assert.Equal(0, Tweens.Install(game.Runtime).Count);
+        Assert.Equal(0, TweenSystem.Install(game.Runtime).Count);
     }
 
     [Fact]

@@ -6,14 +6,14 @@ namespace Vacancy.Engine.Tweens;
 /// Runs every tween once a frame, after Update, in the order they were made, so tweens that end
 /// in the same frame complete in creation order. Allocates nothing while tweens run.
 /// </summary>
-public sealed class Tweens : IFrameSystem
+public sealed class TweenSystem : IFrameSystem
 {
-    static Tweens? _current;
+    static TweenSystem? _current;
     static Runtime? _currentFor;
 
     readonly List<Tween> _running = new(1024);
 
-    Tweens() { }
+    TweenSystem() { }
 
     public FramePhase Phase => FramePhase.Animate;
 
@@ -21,16 +21,16 @@ public sealed class Tweens : IFrameSystem
     public int Count => _running.Count;
 
     /// <summary>Sets tweening up on a runtime; a second call changes nothing.</summary>
-    public static Tweens Install(Runtime runtime)
+    public static TweenSystem Install(Runtime runtime)
     {
-        if (runtime.GetService<Tweens>() is { } existing) return existing;
-        var tweens = new Tweens();
+        if (runtime.GetService<TweenSystem>() is { } existing) return existing;
+        var tweens = new TweenSystem();
         runtime.AddSystem(tweens);
         return tweens;
     }
 
     /// <summary>The running game's tweens, set up on first use.</summary>
-    internal static Tweens Current
+    internal static TweenSystem Current
     {
         get
         {
@@ -64,40 +64,5 @@ public sealed class Tweens : IFrameSystem
         _running.RemoveAll(static t => !t.IsActive || t.Parent is not null);
     }
 
-    /// <summary>Stops every tween of a target (or of anything on a game object) without completion calls.</summary>
-    public static int Kill(object target, bool complete = false)
-    {
-        var killed = 0;
-        var list = Current._running;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var t = list[i];
-            if (!t.IsActive || t.Parent is not null || !Owns(t, target)) continue;
-            if (complete) t.Complete(); else t.Kill();
-            killed++;
-        }
-        return killed;
-    }
-
-    /// <summary>Stops every tween without completion calls.</summary>
-    public static void KillAll()
-    {
-        foreach (var t in Current._running.ToArray()) t.Kill();
-    }
-
-    public static bool IsTweening(object target)
-    {
-        foreach (var t in Current._running)
-            if (t.IsActive && t.Parent is null && Owns(t, target)) return true;
-        return false;
-    }
-
-    static bool Owns(Tween t, object target) =>
-        ReferenceEquals(t.Target, target) ||
-        (target is Scenes.GameObject go && t.Target switch
-        {
-            Scenes.Transform tr => tr.GameObject == go,
-            Scenes.Component c => c.GameObject == go,
-            _ => false,
-        });
+    internal List<Tween> Running => _running;
 }
