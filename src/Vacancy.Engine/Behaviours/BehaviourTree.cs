@@ -22,6 +22,8 @@ public sealed class BehaviourTree : Component
         {
             if (_tree == value) return;
             if (_prepared) Halt();
+            if (value is not null) value.Owner = this;
+            if (_tree is not null) _tree.Owner = null;
             _tree = value;
             if (IsActiveAndEnabled) Prepare();
         }
@@ -37,8 +39,13 @@ public sealed class BehaviourTree : Component
     internal bool StopRequested { get; private set; }
 
     /// <summary>Adds a tree to an object, enabled (and so started) unless told otherwise.</summary>
-    public static BehaviourTree Attach(GameObject go, Tree tree, bool enabled = true) =>
-        go.AddComponent(new BehaviourTree { _tree = tree, Enabled = enabled });
+    public static BehaviourTree Attach(GameObject go, Tree tree, bool enabled = true)
+    {
+        var component = new BehaviourTree { Enabled = enabled };
+        tree.Owner = component;
+        component._tree = tree;
+        return go.AddComponent(component);
+    }
 
     /// <summary>Runs only the trees of this name on the object: those are enabled first, then the rest disabled.</summary>
     public static void EnableOnly(GameObject go, string name)

@@ -24,6 +24,20 @@ public sealed class Tree
     public Step Root { get; }
     public Blackboard Variables { get; } = new();
 
+    /// <summary>The component running this tree; a tree's steps hold state, so it serves one character.</summary>
+    internal BehaviourTree? Owner
+    {
+        get => _owner;
+        set
+        {
+            if (value is not null && _owner is not null && _owner != value)
+                throw new InvalidOperationException($"tree {Name} already runs on {_owner.Transform.PathName}: build one per character");
+            _owner = value;
+        }
+    }
+
+    BehaviourTree? _owner;
+
     /// <summary>Every step, parents before children.</summary>
     public IReadOnlyList<Step> Steps => _steps;
 

@@ -103,8 +103,14 @@ public sealed class Sequence : Tween
 
     protected override void OnNewRound()
     {
+        if (LoopType == LoopType.Yoyo)
+            foreach (var item in _items) item.Called = false;
+        else Rewind();
+    }
+
+    private protected override void Rewind()
+    {
         foreach (var item in _items) item.Called = false;
-        if (LoopType == LoopType.Yoyo) return;
         for (var i = _items.Count - 1; i >= 0; i--) _items[i].Tween?.RewindInSequence();
         _time = 0;
     }

@@ -109,6 +109,8 @@ public abstract partial class Tween
     protected virtual float Distance => 0;
 
     protected virtual void OnNewRound() { }
+    /// <summary>Back to the start of the enclosing sequence's round.</summary>
+    private protected virtual void Rewind() { }
     protected virtual void Killed() { }
 
     internal bool TargetGone => _life is not null && !_life;
@@ -154,6 +156,7 @@ public abstract partial class Tween
         if (_begun && IsActive) EvaluateAt(0);
         _doneInSequence = false;
         _loopsDone = 0;
+        Rewind();
     }
 
     bool Begin()

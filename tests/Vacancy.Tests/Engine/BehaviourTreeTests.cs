@@ -198,4 +198,13 @@ public class BehaviourTreeTests
         Assert.Equal(new Vector2(3, 4), guest.Transform.Position);
         Assert.False(guest);
     }
+
+    [Fact]
+    public void A_tree_serves_one_character()
+    {
+        using var game = new ManualGame();
+        var tree = Tree("Idle", new Wait());
+        BehaviourTree.Attach(new GameObject("First"), tree);
+        Assert.Throws<InvalidOperationException>(() => BehaviourTree.Attach(new GameObject("Second"), tree));
+    }
 }

@@ -174,6 +174,23 @@ public class TweenTests
         Assert.False(seq.IsActive);
     }
 
+    [Fact]
+    public void A_nested_sequence_replays_its_calls_on_every_round_of_the_outer_one()
+    {
+        using var game = new ManualGame();
+        var calls = 0;
+        var value = 0f;
+        var inner = Tween.Sequence()
+            .Append(Tween.To(() => value, v => value = v, 1, 0.2f))
+            .AppendCallback(() => calls++);
+        var outer = Tween.Sequence().AppendInterval(0.1f).Append(inner);
+        outer.SetLoops(3);
+        game.Step(0.05f, 20);
+        Assert.Equal(3, calls);
+        Assert.True(outer.IsComplete);
+        Assert.Equal(1, value);
+    }
+
     public static TheoryData<Ease> AllEases() => new(Enum.GetValues<Ease>());
 
     [Theory]
