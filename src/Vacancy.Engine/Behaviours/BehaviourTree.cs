@@ -14,6 +14,7 @@ public sealed class BehaviourTree : Component
     bool _ticking;
     bool _runFinished;
     bool _prepared;
+    bool _reenabled;
 
     public Tree? Tree
     {
@@ -57,7 +58,12 @@ public sealed class BehaviourTree : Component
             if (t.TreeName != name) t.Enabled = false;
     }
 
-    protected internal override void OnEnable() => Prepare();
+    protected internal override void OnEnable()
+    {
+        // Switched off and on again by one of its own steps: start afresh once this tick is over.
+        if (_ticking) _reenabled = true;
+        else Prepare();
+    }
 
     protected internal override void OnDisable()
     {
@@ -80,9 +86,11 @@ public sealed class BehaviourTree : Component
         StepStatus status;
         try { status = Run(_tree.Root); }
         finally { _ticking = false; }
-        if (StopRequested)
+        if (StopRequested || _reenabled)
         {
             Halt();
+            if (_reenabled && IsActiveAndEnabled) Prepare();
+            _reenabled = false;
             return;
         }
         if (status == StepStatus.Running) return;

@@ -96,21 +96,36 @@ public sealed class WalkGrid
         var (cx, cy) = CellOf(world);
         cell = (cx, cy);
         if (IsWalkable(cx, cy)) return true;
+        // From off the grid, search outward from its nearest edge cell.
+        cx = Math.Clamp(cx, 0, Width - 1);
+        cy = Math.Clamp(cy, 0, Height - 1);
         var best = float.MaxValue;
-        var reach = Math.Max(Width, Height) + Math.Max(Math.Abs(cx), Math.Abs(cy));
-        for (var r = 1; r <= reach; r++)
+        var found = cell;
+        var reach = Math.Max(Width, Height);
+        for (var r = 0; r <= reach; r++)
         {
-            for (var y = cy - r; y <= cy + r; y++)
-                for (var x = cx - r; x <= cx + r; x++)
-                {
-                    if (Math.Max(Math.Abs(x - cx), Math.Abs(y - cy)) != r || !IsWalkable(x, y)) continue;
-                    var d = Vector2.DistanceSquared(CenterOf(x, y), world);
-                    if (d < best) { best = d; cell = (x, y); }
-                }
+            for (var x = cx - r; x <= cx + r; x++)
+            {
+                Consider(x, cy - r);
+                if (r > 0) Consider(x, cy + r);
+            }
+            for (var y = cy - r + 1; y <= cy + r - 1; y++)
+            {
+                Consider(cx - r, y);
+                Consider(cx + r, y);
+            }
             // A nearer cell can still lie in the next ring (a ring's corners are far), not beyond it.
-            if (best < float.MaxValue && r * CellSize > MathF.Sqrt(best) + CellSize) return true;
+            if (best < float.MaxValue && r * CellSize > MathF.Sqrt(best) + CellSize) break;
         }
+        cell = found;
         return best < float.MaxValue;
+
+        void Consider(int x, int y)
+        {
+            if (!IsWalkable(x, y)) return;
+            var d = Vector2.DistanceSquared(CenterOf(x, y), world);
+            if (d < best) { best = d; found = (x, y); }
+        }
     }
 
     /// <summary>

@@ -37,7 +37,9 @@ public abstract partial class Tween
     {
         var killed = 0;
         var list = TweenSystem.Current.Running;
-        for (var i = 0; i < list.Count; i++)
+        // Tweens made by completion calls here are new work, not ours to stop.
+        var n = list.Count;
+        for (var i = 0; i < n; i++)
         {
             var t = list[i];
             if (!t.IsActive || t.Parent is not null || !Owns(t, target)) continue;

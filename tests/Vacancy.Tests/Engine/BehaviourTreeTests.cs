@@ -200,6 +200,23 @@ public class BehaviourTreeTests
     }
 
     [Fact]
+    public void A_step_that_switches_its_tree_off_and_on_restarts_it_after_the_tick()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Blink", Sequence(
+            new Probe("flip", log) { During = p => { p.Owner.Enabled = false; p.Owner.Enabled = true; } },
+            new Probe("next", log))));
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal(new[] { "flip:start", "flip:update", "flip:end", "flip:prepare", "next:prepare" }, log);
+        Assert.True(tree.Enabled);
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal("flip:start", log[0]);
+    }
+
+    [Fact]
     public void A_tree_serves_one_character()
     {
         using var game = new ManualGame();
