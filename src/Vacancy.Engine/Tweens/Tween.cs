@@ -46,7 +46,7 @@ public abstract partial class Tween
     /// <summary>What <see cref="Kill(object, bool)"/> finds this tween by.</summary>
     public object? Target => _target;
 
-    internal Sequence? Parent { get; set; }
+    internal TweenSequence? Parent { get; set; }
 
     /// <summary>Seconds from creation to the end of the last round (the speed-based duration once known).</summary>
     internal float TotalSeconds => _delay + Duration * Math.Max(1, _loops);

@@ -27,7 +27,7 @@ public abstract partial class Tween
     }
 
     /// <summary>An empty timeline to append tweens, intervals and calls to.</summary>
-    public static Sequence Sequence(object? target = null) => new(target);
+    public static TweenSequence Sequence(object? target = null) => new(target);
 
     public static PunchTween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1, object? target = null) =>
         new(get, set, punch, duration, vibrato, elasticity, target);

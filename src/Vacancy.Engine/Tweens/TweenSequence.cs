@@ -4,7 +4,7 @@ namespace Vacancy.Engine.Tweens;
 /// Tweens, intervals and calls laid on one timeline. Each tween in it starts from its target's
 /// values when the timeline reaches it; a restart loop rewinds them to those first values.
 /// </summary>
-public sealed class Sequence : Tween
+public sealed class TweenSequence : Tween
 {
     sealed class Item
     {
@@ -19,21 +19,21 @@ public sealed class Sequence : Tween
     float _lastStart;
     float _time;
 
-    internal Sequence(object? target) : base(0, target) => SetEase(Ease.Linear);
+    internal TweenSequence(object? target) : base(0, target) => SetEase(Ease.Linear);
 
     /// <summary>Plays the tween after everything appended so far.</summary>
-    public Sequence Append(Tween tween)
+    public TweenSequence Append(Tween tween)
     {
         _lastStart = _cursor;
         return Place(_cursor, tween);
     }
 
     /// <summary>Plays the tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Place(_lastStart, tween);
+    public TweenSequence Join(Tween tween) => Place(_lastStart, tween);
 
-    public Sequence Insert(float at, Tween tween) => Place(Math.Max(0, at), tween);
+    public TweenSequence Insert(float at, Tween tween) => Place(Math.Max(0, at), tween);
 
-    public Sequence AppendInterval(float seconds)
+    public TweenSequence AppendInterval(float seconds)
     {
         _cursor += Math.Max(0, seconds);
         Duration = Math.Max(Duration, _cursor);
@@ -41,7 +41,7 @@ public sealed class Sequence : Tween
     }
 
     /// <summary>Pushes everything placed so far later by <paramref name="seconds"/>.</summary>
-    public Sequence PrependInterval(float seconds)
+    public TweenSequence PrependInterval(float seconds)
     {
         seconds = Math.Max(0, seconds);
         foreach (var item in _items) item.At += seconds;
@@ -51,16 +51,16 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCallback(Action call) => InsertCallback(_cursor, call);
+    public TweenSequence AppendCallback(Action call) => InsertCallback(_cursor, call);
 
-    public Sequence InsertCallback(float at, Action call)
+    public TweenSequence InsertCallback(float at, Action call)
     {
         _items.Add(new Item { At = Math.Max(0, at), Call = call });
         Duration = Math.Max(Duration, at);
         return this;
     }
 
-    Sequence Place(float at, Tween tween)
+    TweenSequence Place(float at, Tween tween)
     {
         if (tween.Parent is not null || !tween.IsActive) throw new InvalidOperationException("a tween can join one timeline, once, while alive");
         if (tween.Loops < 0) Log.Warning("an endless tween inside a sequence plays one round");
