@@ -76,6 +76,9 @@ public sealed class PathFinder : IFrameSystem
         _queue.Enqueue(request);
     }
 
+    /// <summary>As above, with the callback's owner (an agent's own method) as the requester.</summary>
+    public void RequestPath(Vector2 from, Vector2 to, Action<PathResult> done) => RequestPath(done.Target ?? done, from, to, done);
+
     /// <summary>Drops the requester's waiting request, if any.</summary>
     public void Cancel(object requester)
     {

@@ -24,6 +24,12 @@ public class PathFinderTests
             Assert.True(grid.LineOfSight(route[i - 1], route[i]), $"leg {route[i - 1]} -> {route[i]} crosses a wall");
     }
 
+    sealed class Agent
+    {
+        public readonly List<Vector2> Ends = new();
+        public void OnPath(PathResult p) => Ends.Add(p.Waypoints[^1]);
+    }
+
     [Fact]
     public void Answers_come_on_a_later_frame_and_a_newer_request_supersedes()
     {
@@ -42,6 +48,13 @@ public class PathFinderTests
         game.Step(0.02f);
         Assert.Equal(new[] { "new <8, 1>" }, answers);
         Assert.Equal(0, finder.Pending);
+
+        // Without a named requester, the callback's owner is the requester.
+        var agent = new Agent();
+        finder.RequestPath(new Vector2(1, 1), new Vector2(2, 1), agent.OnPath);
+        finder.RequestPath(new Vector2(1, 1), new Vector2(4, 1), agent.OnPath);
+        game.Step(0.02f);
+        Assert.Equal(new[] { new Vector2(4, 1) }, agent.Ends);
 
         // A request made while answering is itself answered only on the next frame.
         finder.RequestPath("car", new Vector2(1, 1), new Vector2(2, 1), _ =>
