@@ -24,6 +24,9 @@ public static class LayoutRebuilder
     /// <summary>A node's size or content changed: its own layout and its parent's must be redone.</summary>
     public static void MarkChanged(GameObject node)
     {
+        // A fitted label outside any layout fits itself at once.
+        if (node.GetComponent<ContentFit>() is { Enabled: true } fit && node.GetComponent<LayoutGroup>() is null
+            && node.Transform.Parent?.GameObject.GetComponent<LayoutGroup>() is null) fit.Fit();
         if (node.GetComponent<LayoutGroup>() is { } own) MarkDirty(own);
         if (node.Transform.Parent?.GameObject.GetComponent<LayoutGroup>() is { } parent) MarkDirty(parent);
         if (node.Transform.Parent?.GameObject is { } p && p.GetComponent<ContentFit>() is not null && p.GetComponent<LayoutGroup>() is null)
