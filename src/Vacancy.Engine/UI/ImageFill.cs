@@ -16,17 +16,17 @@ static class ImageFill
         switch (method)
         {
             case FillMethod.Horizontal:
-            {
-                var f = reversed ? new RectangleF(1 - amount, 0, amount, 1) : new RectangleF(0, 0, amount, 1);
-                batch.Image(sprite, Part(r, f), f, localToDraw, color, look);
-                break;
-            }
+                {
+                    var f = reversed ? new RectangleF(1 - amount, 0, amount, 1) : new RectangleF(0, 0, amount, 1);
+                    batch.Image(sprite, Part(r, f), f, localToDraw, color, look);
+                    break;
+                }
             case FillMethod.Vertical:
-            {
-                var f = reversed ? new RectangleF(0, 1 - amount, 1, amount) : new RectangleF(0, 0, 1, amount);
-                batch.Image(sprite, Part(r, f), f, localToDraw, color, look);
-                break;
-            }
+                {
+                    var f = reversed ? new RectangleF(0, 1 - amount, 1, amount) : new RectangleF(0, 0, 1, amount);
+                    batch.Image(sprite, Part(r, f), f, localToDraw, color, look);
+                    break;
+                }
             default:
                 Radial(batch, sprite, r, reversed, amount, localToDraw, color, look);
                 break;

@@ -49,7 +49,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnDrag(PointerEventData e)
     {
-        var delta = Axes(new Vector2(-e.Delta.X, e.Delta.Y) / Canvas.Scale);
+        var delta = Axes(-e.Delta / Canvas.Scale);
         var before = Offset;
         var next = before + delta;
         if (Elastic)
