@@ -15,7 +15,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     bool _interactable = true;
 
     /// <summary>Tints for normal, hover, pressed and disabled.</summary>
-    public Rgba[] StateTints { get; set; } = [Rgba.White, new(0.95f, 0.95f, 0.95f), new(0.82f, 0.82f, 0.82f), new(0.75f, 0.75f, 0.75f, 0.9f)];
+    public Rgba[] StateTints
+    {
+        get => _tints;
+        set { _tints = value; Refresh(); }
+    }
+
+    Rgba[] _tints = [Rgba.White, new(0.95f, 0.95f, 0.95f), new(0.82f, 0.82f, 0.82f), new(0.75f, 0.75f, 0.75f, 0.9f)];
 
     /// <summary>The graphic tinted by state; the node's own by default.</summary>
     public UiGraphic? Target { get; set; }
@@ -83,7 +89,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (Target is null) return;
         var state = State;
-        Target.StateTint = StateTints[(int)state];
+        Target.StateTint = _tints[(int)state];
         if (Target is UiImage image && _normalSprite is not null)
             image.Sprite = state switch
             {

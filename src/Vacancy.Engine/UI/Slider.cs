@@ -56,7 +56,9 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
 
     void Show()
     {
-        if (Fill is not null) Fill.FillAmount = Normalized;
+        // A sliced fill keeps its rounded ends by stretching; any other fills by amount.
+        if (Fill is { Type: ImageType.Sliced }) Fill.Rect.AnchorMax = new Vector2(Normalized, Fill.Rect.AnchorMax.Y);
+        else if (Fill is not null) Fill.FillAmount = Normalized;
         if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new Vector2(Normalized, 0.5f);
     }
 }

@@ -8,6 +8,16 @@ public static partial class Kit
 {
     static readonly Rgba[] ButtonTints = [Rgba.White, new(1.06f, 1.06f, 1.06f), Rgba.White, Rgba.White];
 
+    static Rgba Fill(Tone tone) => tone switch
+    {
+        Tone.Green => KitColors.Green,
+        Tone.Gold => KitColors.Gold,
+        Tone.Violet => KitColors.Violet,
+        Tone.Coral => KitColors.Coral,
+        Tone.Teal => KitColors.Teal,
+        _ => KitColors.Cream,
+    };
+
     static Rgba TextOn(Tone tone) => tone is Tone.Gold or Tone.Cream ? KitColors.Ink : Rgba.White;
 
     /// <summary>A lipped button with a centred label ("Label").</summary>
@@ -56,10 +66,9 @@ public static partial class Kit
         new Node(name).Sized(width, 56)
             .With<UiImage>(i => { i.Sprite = Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = new Rgba(0.18f, 0.2f, 0.28f, 0.18f); i.RaycastTarget = false; })
             .Add(
-                new Node("Fill").With<UiRect>(r => r.Stretch(6, 6, 6, 6)).With<UiImage>(i =>
-                {
-                    i.Sprite = Sprites[$"button_{tone}"]; i.Type = ImageType.Filled; i.FillAmount = fraction; i.RaycastTarget = false;
-                }),
+                new Node("Fill").With<UiRect>(r => r.Stretch(6, 6, 6, 6))
+                    .With<UiImage>(i => { i.Sprite = Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = Fill(tone); i.RaycastTarget = false; })
+                    .With<ProgressFill>(f => f.Value = fraction),
                 Label("Value", text, 32, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch()).With<UiText>(t => { t.OutlineWidth = 2.5f; t.OutlineColor = KitColors.Ink.WithAlpha(0.6f); }));
 
     /// <summary>A red dot with a count; an empty count makes a plain dot ("Count").</summary>
@@ -99,6 +108,7 @@ public static partial class Kit
                     t.Changed += on => t.StateTints[0] = on ? Rgba.White : new Rgba(0.55f, 0.75f, 0.75f);
                     t.Changed += _ => t.Refresh();
                     if (i == 0) t.IsOn = true;
+                    t.Refresh();
                 })
                 .With<UiImage>(img => img.Color = KitColors.Teal)
                 .Add(Label("Label", label, 38, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(12, 6, 12, 6)))).ToArray());

@@ -12,6 +12,7 @@ public sealed class Node(string name)
 {
     readonly List<Action<GameObject>> _setup = new();
     readonly List<Node> _children = new();
+    readonly List<Action<GameObject>> _finish = new();
 
     public string Name { get; } = name;
     public Vector2 Size { get; private set; } = new(100, 100);
@@ -21,6 +22,9 @@ public sealed class Node(string name)
 
     /// <summary>Runs when the node is built, after its rectangle exists and before its children.</summary>
     public Node With(Action<GameObject> setup) { _setup.Add(setup); return this; }
+
+    /// <summary>Runs when the node is built, after its children (wiring a control to its parts).</summary>
+    public Node Then(Action<GameObject> finish) { _finish.Add(finish); return this; }
 
     public Node With<T>(Action<T> setup) where T : Component, new() =>
         With(go => setup(go.GetComponent<T>() ?? go.AddComponent<T>()));
@@ -39,6 +43,7 @@ public sealed class Node(string name)
         foreach (var s in _setup) s(go);
         LayoutRebuilder.MarkChanged(go);
         foreach (var c in _children) c.Build(go.Transform);
+        foreach (var f in _finish) f(go);
         return go;
     }
 }
