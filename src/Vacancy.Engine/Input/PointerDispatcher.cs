@@ -19,14 +19,9 @@ public sealed class PointerDispatcher(UiSystem ui) : IFrameSystem
 
     public FramePhase Phase => FramePhase.Input;
 
-    public PointerQueue Queue => Runtime.Current.GetService<PointerQueue>() ?? Install(new PointerQueue());
-    public KeyQueue Keys => Runtime.Current.GetService<KeyQueue>() ?? Install(new KeyQueue());
-
-    static T Install<T>(T service) where T : class
-    {
-        Runtime.Current.SetService(service);
-        return service;
-    }
+    /// <summary>The host fills these; the interface's installation sets them up.</summary>
+    public static PointerQueue Queue => Runtime.Current.Service<PointerQueue>();
+    public static KeyQueue Keys => Runtime.Current.Service<KeyQueue>();
 
     public void Tick()
     {

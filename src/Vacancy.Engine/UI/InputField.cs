@@ -73,15 +73,12 @@ public sealed class InputField : Selectable, IKeyHandler, IPointerClickHandler
     {
         if (Label is null) return;
         // Tags typed by the player show as typed.
-        var shown = _text.Replace("<", "<\u200B");
-        if (IsFocused && (int)(Time.RealTime * 2) % 2 == 0) shown = shown.Insert(Math.Min(Caret, _text.Length) + CountTagsBefore(Caret), "|");
+        if (Label.Settings.Rich) Label.Settings = Label.Settings with { Rich = false };
+        var shown = IsFocused && (int)(Time.RealTime * 2) % 2 == 0 ? _text.Insert(Math.Min(Caret, _text.Length), "|") : _text;
         Label.Text = _text.Length == 0 && !IsFocused ? Placeholder : shown;
+        Label.Color = _text.Length == 0 && !IsFocused ? PlaceholderColor : TextColor;
     }
 
-    int CountTagsBefore(int caret)
-    {
-        var n = 0;
-        for (var i = 0; i < caret && i < _text.Length; i++) if (_text[i] == '<') n++;
-        return n;
-    }
+    public Vacancy.Engine.Drawing.Rgba TextColor { get; set; } = Kit.KitColors.Ink;
+    public Vacancy.Engine.Drawing.Rgba PlaceholderColor { get; set; } = Kit.KitColors.Ink.WithAlpha(0.45f);
 }

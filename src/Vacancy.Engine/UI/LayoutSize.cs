@@ -13,8 +13,12 @@ public static class LayoutSize
         if (wanted.X >= 0 && wanted.Y >= 0) return wanted;
         Vector2 measured;
         if (r.GameObject.GetComponent<LayoutGroup>() is { Enabled: true } group) measured = group.Preferred;
-        else if (r.GameObject.GetComponent<ContentFit>() is { Enabled: true } && r.GameObject.GetComponent<UiText>() is { } text)
-            measured = text.PreferredSize(maxWidth);
+        else if (r.GameObject.GetComponent<ContentFit>() is { Enabled: true } fit && r.GameObject.GetComponent<UiText>() is { } text)
+        {
+            // Fitted only in height, a label wraps at the width it has.
+            measured = text.PreferredSize(fit.Horizontal ? maxWidth : size.X);
+            if (!fit.Horizontal) measured.X = size.X;
+        }
         else measured = size;
         return new Vector2(wanted.X >= 0 ? wanted.X : measured.X, wanted.Y >= 0 ? wanted.Y : measured.Y);
     }

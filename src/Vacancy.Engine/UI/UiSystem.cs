@@ -37,6 +37,8 @@ public sealed class UiSystem : IFrameSystem
         if (runtime.GetService<UiSystem>() is { } existing) return existing;
         var textures = runtime.GetService<TextureRegistry>();
         if (textures is null) runtime.SetService(textures = new TextureRegistry());
+        if (runtime.GetService<Input.PointerQueue>() is null) runtime.SetService(new Input.PointerQueue());
+        if (runtime.GetService<Input.KeyQueue>() is null) runtime.SetService(new Input.KeyQueue());
         var ui = new UiSystem(textures);
         runtime.AddSystem(ui);
         runtime.AddSystem(new Input.PointerDispatcher(ui));
