@@ -49,6 +49,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnDrag(PointerEventData e)
     {
+        if (Content is null) return;
         var delta = Axes(-e.Delta / Canvas.Scale);
         var before = Offset;
         var next = before + delta;
@@ -67,6 +68,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnScroll(PointerEventData e)
     {
+        if (Content is null) return;
         var step = new Vector2(0, -e.Wheel * WheelStep);
         if (!Vertical && Horizontal) step = new Vector2(-e.Wheel * WheelStep, 0);
         Velocity = Vector2.Zero;

@@ -16,10 +16,17 @@ public sealed class UiRect : Component
 {
     Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f), _sizeDelta = new(100, 100);
 
-    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Changed(); } }
-    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Changed(); } }
-    public Vector2 Pivot { get => _pivot; set { _pivot = value; Changed(); } }
-    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Changed(); } }
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+
+    void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        Changed();
+    }
 
     public Vector2 AnchoredPosition { get => Transform.LocalPosition; set => Transform.LocalPosition = value; }
 
@@ -129,6 +136,18 @@ public sealed class UiRect : Component
         var p = CanvasToLocal(canvas);
         var r = Rect;
         return p.X >= r.Left && p.X <= r.Right && p.Y >= r.Top && p.Y <= r.Bottom;
+    }
+
+    /// <summary>Where the pivot is on the canvas; setting it moves the node there (a finger to a target, an icon to a bar).</summary>
+    public Vector2 CanvasPosition
+    {
+        get => Vector2.Transform(Vector2.Zero, ToCanvas);
+        set
+        {
+            var parent = ParentRect;
+            var inParent = parent is null ? value : parent.CanvasToLocal(value);
+            AnchoredPosition += inParent - PivotInParent;
+        }
     }
 
     /// <summary>Anchors and pivot at one point of the parent (0..1 each), keeping the size.</summary>

@@ -10,6 +10,7 @@ namespace Vacancy.Engine.UI;
 /// </summary>
 public class UiText : UiGraphic
 {
+    static readonly TextLayout Measurer = new();
     readonly TextLayout _layout = new();
     string _text = "";
     TextSettings _settings = new();
@@ -74,8 +75,7 @@ public class UiText : UiGraphic
     /// <summary>The size the text wants, wrapped at <paramref name="maxWidth"/> when wrapping.</summary>
     public Vector2 PreferredSize(float maxWidth = float.PositiveInfinity)
     {
-        var measure = new TextLayout();
-        return measure.Measure(_text, _settings, _settings.Wrap ? maxWidth : float.PositiveInfinity);
+        return Measurer.Measure(_text, _settings, _settings.Wrap ? maxWidth : float.PositiveInfinity);
     }
 
     protected internal override void Draw(UiBatch batch, in Matrix3x2 localToDraw)

@@ -41,6 +41,34 @@ public class LayoutTests
     }
 
     [Fact]
+    public void Safe_area_keeps_bars_off_the_notch_and_positions_convert_between_canvas_screen_and_world()
+    {
+        using var game = new UiTestGame(1080, 1920);
+        Vacancy.Engine.Screen.SafeArea = new System.Drawing.RectangleF(0, 100, 1080, 1820); // a 100-pixel notch at the top
+        var (root, _) = CanvasRoot();
+        var safeGo = new GameObject("Safe", root.Transform);
+        safeGo.AddComponent<UiRect>();
+        safeGo.AddComponent<SafeArea>();
+        var bar = Child(safeGo, "TopBar", 400, 120);
+        bar.Anchor(new Vector2(0.5f, 1));
+        Assert.Equal(1820f, bar.CanvasRect.Bottom, 2);
+
+        var icon = Child(bar.GameObject, "Icon", 50, 50);
+        icon.CanvasPosition = new Vector2(100, 200);
+        Assert.Equal(new Vector2(100, 200), icon.CanvasPosition, new Vector2Comparer());
+        Assert.Equal(new Vector2(100, 1720), Canvas.CanvasToScreen(icon.CanvasPosition), new Vector2Comparer());
+        var view = new HalfScale();
+        var world = Canvas.CanvasToWorld(view, icon.CanvasPosition);
+        Assert.Equal(icon.CanvasPosition, Canvas.WorldToCanvas(view, world), new Vector2Comparer());
+    }
+
+    sealed class HalfScale : IWorldView
+    {
+        public Vector2 WorldToScreen(Vector2 w) => new(w.X * 2 + 540, 960 - w.Y * 2);
+        public Vector2 ScreenToWorld(Vector2 s) => new((s.X - 540) / 2, (960 - s.Y) / 2);
+    }
+
+    [Fact]
     public void Column_closes_the_gap_of_a_hidden_child_and_row_aligns()
     {
         using var game = new UiTestGame();
