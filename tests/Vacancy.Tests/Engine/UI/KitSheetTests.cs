@@ -6,10 +6,13 @@ namespace Vacancy.Tests.Engine.UI;
 
 public class KitSheetTests
 {
-    [Fact]
-    public void Kit_sheet_builds_draws_and_names_its_controls_by_path()
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(450, 800)]
+    [InlineData(2560, 1440)]
+    public void Kit_sheet_builds_draws_and_names_its_controls_by_path(int width, int height)
     {
-        using var game = new UiTestGame();
+        using var game = new UiTestGame(width, height);
         Log.ResetCounts();
         var sheet = KitSheet.Build();
         game.Frame();
@@ -20,6 +23,6 @@ public class KitSheetTests
         Assert.Equal(0, Log.ErrorCount);
         var dir = Environment.GetEnvironmentVariable("VACANCY_UI_PICTURES");
         if (dir is not null)
-            UiPicture.Save(UiPicture.Render(frame, game.Ui.Textures, Screen.Width, Screen.Height), Path.Combine(dir, "kit.png"));
+            UiPicture.Save(UiPicture.Render(frame, game.Ui.Textures, Screen.Width, Screen.Height), Path.Combine(dir, $"kit_{width}x{height}.png"));
     }
 }
