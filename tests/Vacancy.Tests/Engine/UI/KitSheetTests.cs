@@ -19,6 +19,8 @@ public class KitSheetTests
         Assert.NotNull(sheet.Find<Button>("Popup/Panel/Header/Close"));
         Assert.NotNull(sheet.Find<Button>("Popup/Panel/Body/Buttons/LevelUp"));
         var frame = game.Draw();
+        foreach (var text in sheet.GetComponentsInChildren<UiText>())
+            Assert.True(text.Text.Length == 0 || text.Layout.UsedSize >= Kit.MinText, $"{text.Transform.PathName} is set at {text.Layout.UsedSize}");
         Assert.True(frame.Ui.Count > 100);
         Assert.Equal(0, Log.ErrorCount);
         var dir = Environment.GetEnvironmentVariable("VACANCY_UI_PICTURES");
