@@ -5,6 +5,8 @@ using Vacancy.Desktop.Storage;
 using Vacancy.Engine;
 using Vacancy.Engine.Audio;
 using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.UI;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Storage;
 using Vacancy.Game;
@@ -65,10 +67,8 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _runtime.SetService(_pointers);
         _runtime.SetService(_keys);
         var content = ContentFolder.Locate() ?? throw new ContentMissingException();
-        _runtime.SetService<IContentSource>(content);
         _sound = HostParts.CreateSoundOutput();
-        _runtime.SetService(_sound);
-        _runtime.AddSystem(new AudioSystem(_sound, new SoundLibrary(content.ReadText)));
+        EngineServices.Install(_runtime, content, _sound, SpriteLibrary.ScaleFor(Screen.Height, 5f), RasterCacheFolder.InUserData());
         StoreFlusher.Install(_runtime, _store);
         if (_store.Status.LoadNotice is { } notice) Log.Warning(notice);
         _frame = _runtime.GetService<FrameDrawing>() ?? new FrameDrawing();
@@ -76,8 +76,6 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _runtime.SetService(_frame);
         _runtime.SetService(_textures);
         _renderer = HostParts.CreateRenderer(GraphicsDevice);
-        Sprites.Library = new SpriteLibrary(_textures, content, rasterScale: SpriteLibrary.ScaleFor(Screen.Height, 5f),
-            cache: RasterCacheFolder.InUserData());
         _translator = new EventTranslator(_pointers, _keys);
         _watch = new EventWatch(_translator);
         FollowWindowSize();
@@ -123,6 +121,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_renderer is null || _frame is null || _textures is null) return;
         _frame.Clear();
         _collector.Collect(_frame);
+        UiSystem.Current?.Draw(_frame);
         _renderer.Render(_frame, _textures);
     }
 

@@ -58,20 +58,20 @@ public sealed class BehaviourTree : Component
             if (t.TreeName != name) t.Enabled = false;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         // Switched off and on again by one of its own steps: start afresh once this tick is over.
         if (_ticking) _reenabled = true;
         else Prepare();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (_ticking) StopRequested = true;
         else Halt();
     }
 
-    protected internal override void Update() => Tick();
+    protected override void Update() => Tick();
 
     /// <summary>One tick of the tree: runs its steps until one is still running.</summary>
     public void Tick()

@@ -9,7 +9,7 @@ namespace Vacancy.Engine.Drawing;
 /// view's height in world units; the width follows the window's shape. Screen points are window pixels,
 /// y down from the top-left.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, UI.IWorldView
 {
     static readonly List<Camera> Active = new();
 

@@ -1,9 +1,6 @@
 namespace Vacancy.Engine.Input;
 
-/// <summary>
-/// Key presses and typed characters from the host, in order. Safe to fill from another thread.
-/// A typed character comes as a key-down of <see cref="KeyCode.None"/> carrying the character.
-/// </summary>
+/// <summary>Key events from the host (safe to fill from any thread), handed each frame to the focused object and to <see cref="Pointer.KeyPressed"/>.</summary>
 public sealed class KeyQueue
 {
     readonly Queue<KeyEvent> _events = new();
@@ -22,4 +19,25 @@ public sealed class KeyQueue
     }
 
     public int Count { get { lock (_gate) return _events.Count; } }
+
+    internal void Dispatch()
+    {
+        while (true)
+        {
+            KeyEvent e;
+            lock (_gate)
+            {
+                if (_events.Count == 0) return;
+                e = _events.Dequeue();
+            }
+            Pointer.RaiseKey(e);
+            if (Pointer.Focused is not { } focused || !focused.ActiveInHierarchy) continue;
+            foreach (var c in focused.Components)
+                if (c is IKeyHandler h && c.IsActiveAndEnabled)
+                {
+                    try { h.OnKey(e); }
+                    catch (Exception ex) { Log.Exception(ex, $"key on {focused.Transform.PathName}"); }
+                }
+        }
+    }
 }

@@ -10,9 +10,9 @@ public class PoolTests
     sealed class Coin : Component
     {
         public int Awakes, Enables, Disables;
-        protected internal override void Awake() => Awakes++;
-        protected internal override void OnEnable() => Enables++;
-        protected internal override void OnDisable() => Disables++;
+        protected override void Awake() => Awakes++;
+        protected override void OnEnable() => Enables++;
+        protected override void OnDisable() => Disables++;
     }
 
     [Fact]

@@ -10,10 +10,10 @@ public class SceneLifecycleTests
     sealed class Hooks : Component
     {
         public readonly List<string> Calls = new();
-        protected internal override void Awake() => Calls.Add("awake");
-        protected internal override void OnEnable() => Calls.Add("enable");
-        protected internal override void Start() => Calls.Add("start");
-        protected internal override void OnDisable() => Calls.Add("disable");
+        protected override void Awake() => Calls.Add("awake");
+        protected override void OnEnable() => Calls.Add("enable");
+        protected override void Start() => Calls.Add("start");
+        protected override void OnDisable() => Calls.Add("disable");
     }
 
     [Fact]

@@ -14,9 +14,9 @@ public class SceneSemanticsTests
 
     sealed class Noisy : Component
     {
-        protected internal override void Awake() => Journal.Add("awake " + GameObject.Name);
-        protected internal override void Start() => Journal.Add("start " + GameObject.Name);
-        protected internal override void OnDestroy() => Journal.Add("destroy " + GameObject.Name);
+        protected override void Awake() => Journal.Add("awake " + GameObject.Name);
+        protected override void Start() => Journal.Add("start " + GameObject.Name);
+        protected override void OnDestroy() => Journal.Add("destroy " + GameObject.Name);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public class SceneSemanticsTests
 
     sealed class Thrower : Component
     {
-        protected internal override void Awake() => throw new InvalidOperationException("boom");
+        protected override void Awake() => throw new InvalidOperationException("boom");
     }
 
     [Fact]
