@@ -16,8 +16,12 @@ public sealed class DynamicMemory
 
     static DynamicMemory? instance;
 
-    /// <summary>The one instance, made by the root object when the game starts.</summary>
-    public static DynamicMemory Instance => instance ??= new DynamicMemory();
+    /// <summary>The one instance; the root object makes it when the game starts.</summary>
+    public static DynamicMemory Instance
+    {
+        get => instance ??= new DynamicMemory();
+        set => instance = value;
+    }
 
     public static YesterdayData YesterdayDatas;
 
