@@ -4,11 +4,12 @@ namespace Vacancy.Game.Data.State;
 
 /// <summary>
 /// What the player state tells the rest of the game beyond data changes: sounds, music, analytics and the
-/// tutorial. The sound manager, the analytics reporter and the tutorial set these when they start.
+/// tutorial. The sound manager, the analytics reporter and the tutorial set these when they start; a new
+/// run of the game clears all but the device language.
 /// </summary>
 public static class StateHooks
 {
-    /// <summary>The device's language code (10 English), read at every load of the settings.</summary>
+    /// <summary>The device's language code (10 English), read at every load of the settings; set by the host, kept across restarts.</summary>
     public static Func<int> DeviceLanguage { get; set; } = () => 10;
 
     /// <summary>Play a sound effect by clip name.</summary>
@@ -34,7 +35,6 @@ public static class StateHooks
 
     static StateHooks() => GameStatics.Register(() =>
     {
-        DeviceLanguage = () => 10;
         PlaySound = null;
         MusicMuted = null;
         UserAdd = null;

@@ -204,4 +204,33 @@ public class SectionTests
         Assert.Equal("[]", SaveStore.Current.GetString("StaffAttribute"));
         Assert.Null(BeanManager.GetData<string>());
     }
+
+    [Fact]
+    public void Settings_follow_the_device_language_at_each_start_and_muting_reaches_the_music_first()
+    {
+        StateHooks.DeviceLanguage = () => 6;
+        try
+        {
+            var game = new StateFixture().Start();
+            var system = game.Bean.SystemAtt;
+            Assert.Equal((6, 1, "1.0"), (system.Language, system.VersionCode, system.VersionName));
+            var languageChanges = 0;
+            ChangeNotify.LanguageModifyHandle += () => languageChanges++;
+            system.Language = 10;
+            Assert.Equal(1, languageChanges);
+            bool? storedWhenTold = null;
+            StateHooks.MusicMuted = muted => storedWhenTold = system.MuteMusic == muted;
+            system.MuteMusic = true;
+            Assert.True(storedWhenTold);
+            game.Restart();
+            Assert.Equal(6, game.Bean.SystemAtt.Language);
+            Assert.True(game.Bean.SystemAtt.MuteMusic);
+            Assert.Throws<ArgumentOutOfRangeException>(() => game.Bean.SceneAtt.SceneLeaveHotelTime(2));
+            game.Dispose();
+        }
+        finally
+        {
+            StateHooks.DeviceLanguage = () => 10;
+        }
+    }
 }
