@@ -56,6 +56,24 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void Parts_and_tasks_follow_the_tables_at_each_start()
+    {
+        var game = new StateFixture().Start();
+        game.Quit();
+        var later = new StateFixture(game.Store.Reopen());
+        later.Content.Files["Datas/Builder"] = later.Content.Files["Datas/Builder"].Replace("\"2501,2502\"", "\"2501,2502,2503\"");
+        later.Content.Files["Datas/MainTask0"] = "[" + string.Join(",", new[] { 10, 2, 1 }.Select(id =>
+            $"{{\"ID\":{id},\"Mark\":\"{id}\",\"CanShow\":1,\"FinishedType\":6,\"Tag1\":\"1\"}}")) + "]";
+        using (later.Start())
+        {
+            Assert.Equal(new[] { (2501, 1), (2502, 2), (2503, 0) }, later.Bean.FacilityAttr.Attr["25"].Select(p => (p.Group, p.Level)));
+            var tasks = later.Bean.TaskAttribute!;
+            Assert.Equal(new[] { 1, 2, 10 }, tasks.GetUnFinishTaskAttr(0).Select(t => t.TaskId));
+            Assert.Throws<KeyNotFoundException>(() => tasks.GetMainTaskAttr(0, 3));
+        }
+    }
+
+    [Fact]
     public void Finish_point_claims_do_not_survive_a_wipe()
     {
         using var game = new StateFixture().Start();
