@@ -33,8 +33,6 @@ public class SaveRepairTests
     {
         var game = new StateFixture().Start();
         game.Bean.BuilderAtt.BuilderBuildTime(StateFixture.Bar, game.Wall.UtcNow.ToLocalTime().AddSeconds(-5), DateTime.MinValue);
-        game.Quit();
-
         var rows = JsonSerializer.Deserialize<List<Dictionary<string, JsonElement>>>(game.Content.Files["Datas/Builder"])!;
         rows.RemoveAll(r => r["ID"].GetInt32() == StateFixture.Bar);
         var added = new Dictionary<string, JsonElement>(rows.First(r => r["ID"].GetInt32() == StateFixture.FrontDesk))
@@ -44,8 +42,7 @@ public class SaveRepairTests
             ["InitFacilityAndLv"] = JsonSerializer.SerializeToElement("1401,2"),
         };
         rows.Add(added);
-        var restarted = new StateFixture(game.Store.Reopen());
-        restarted.Content.Files["Datas/Builder"] = JsonSerializer.Serialize(rows);
+        var restarted = game.Next(c => c.Files["Datas/Builder"] = JsonSerializer.Serialize(rows));
         using (restarted.Start())
         {
             Assert.True(restarted.Bean.BuilderAtt.GetIsBuilded(40));
@@ -58,12 +55,12 @@ public class SaveRepairTests
     [Fact]
     public void Parts_and_tasks_follow_the_tables_at_each_start()
     {
-        var game = new StateFixture().Start();
-        game.Quit();
-        var later = new StateFixture(game.Store.Reopen());
-        later.Content.Files["Datas/Builder"] = later.Content.Files["Datas/Builder"].Replace("\"2501,2502\"", "\"2501,2502,2503\"");
-        later.Content.Files["Datas/MainTask0"] = "[" + string.Join(",", new[] { 10, 2, 1 }.Select(id =>
-            $"{{\"ID\":{id},\"Mark\":\"{id}\",\"CanShow\":1,\"FinishedType\":6,\"Tag1\":\"1\"}}")) + "]";
+        var later = new StateFixture().Start().Next(c =>
+        {
+            c.Files["Datas/Builder"] = c.Files["Datas/Builder"].Replace("\"2501,2502\"", "\"2501,2502,2503\"");
+            c.Files["Datas/MainTask0"] = "[" + string.Join(",", new[] { 10, 2, 1 }.Select(id =>
+                $"{{\"ID\":{id},\"Mark\":\"{id}\",\"CanShow\":1,\"FinishedType\":6,\"Tag1\":\"1\"}}")) + "]";
+        });
         using (later.Start())
         {
             Assert.Equal(new[] { (2501, 1), (2502, 2), (2503, 0) }, later.Bean.FacilityAttr.Attr["25"].Select(p => (p.Group, p.Level)));
@@ -102,11 +99,11 @@ public class SaveRepairTests
     [Fact]
     public void Per_hotel_lists_grow_with_the_scene_table()
     {
-        var game = new StateFixture().Start();
-        game.Quit();
-        var third = new StateFixture(game.Store.Reopen());
-        third.Content.Files["Datas/Scene"] = third.Content.Files["Datas/Scene"].Replace("]", ",{\"ID\":2,\"GuestLimit\":100,\"DayGuestParaZ\":200}]");
-        third.Content.Files["Datas/MainTask2"] = "[]";
+        var third = new StateFixture().Start().Next(c =>
+        {
+            c.Files["Datas/Scene"] = c.Files["Datas/Scene"].Replace("]", ",{\"ID\":2,\"GuestLimit\":100,\"DayGuestParaZ\":200}]");
+            c.Files["Datas/MainTask2"] = "[]";
+        });
         using (third.Start())
         {
             Assert.Equal(2000, BeanManager.PlayerDollars(2));

@@ -23,9 +23,7 @@ public class SectionTests
         shop.ChestWatchAd(1, true);
         game.Bean.SignInAtt.IsTodaySignIn = true;
         SaveStore.Current.SetInt(ShopAttribute.AdGemsKey, 5);
-        game.Quit();
-
-        var later = new StateFixture(game.Store.Reopen(), game.Wall.UtcNow.AddMinutes(minutesLater));
+        var later = game.Next(later: TimeSpan.FromMinutes(minutesLater));
         using (later.Start())
         {
             var player = later.Bean.PlayerAtt;
@@ -64,11 +62,8 @@ public class SectionTests
         var builds = game.Bean.BuilderAtt;
         builds.BuilderBuildTime(StateFixture.Bar, SaveStore.Now, SaveStore.Now.AddMinutes(-1));
         builds.BuildingWithWatchAD(StateFixture.Bar, true);
-        game.Quit();
-
         var reports = new List<(string, string, int)>();
-        var later = new StateFixture(game.Store.Reopen(), game.Wall.UtcNow);
-        later.Start();
+        var later = game.Next().Start();
         Assert.Equal(1, later.Bean.BuilderAtt.GetBuildStatus(StateFixture.Bar));
         Assert.True(later.Bean.BuilderAtt.GetIsBuilded(StateFixture.Bar));
         Assert.False(later.Bean.BuilderAtt.BuildingWithWatchAD(StateFixture.Bar));

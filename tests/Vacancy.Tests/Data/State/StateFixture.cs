@@ -60,6 +60,18 @@ public sealed class StateFixture : IDisposable
         return Start();
     }
 
+    /// <summary>
+    /// Quits and prepares the next launch on what the store committed, some time later and with the
+    /// tables as <paramref name="edit"/> leaves them; the caller starts it.
+    /// </summary>
+    public StateFixture Next(Action<MemoryTextResources>? edit = null, TimeSpan later = default)
+    {
+        Quit();
+        var next = new StateFixture(Store.Reopen(), Wall.UtcNow + later);
+        edit?.Invoke(next.Content);
+        return next;
+    }
+
     public void Dispose()
     {
         if (Runtime.IsRunning) Runtime.Shutdown();
