@@ -2,7 +2,6 @@ using System.Globalization;
 using Vacancy.Engine;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
-using Vacancy.Game.UI;
 
 namespace Vacancy.Game.Core;
 

@@ -27,7 +27,7 @@ public static class AnalyticsManager
     static void Send(string method, params object?[] values) => Side?.Analytics(method, values);
 
     static string HotelNumber(int scene) => (scene + 1).ToString("00", CultureInfo.InvariantCulture);
-    static string Star(int scene) => BeanManager.GetHotelStar(scene).ToString("00", CultureInfo.InvariantCulture);
+    static string Star(int scene) => (BeanManager.GetData<PlayerAttribute>()?.PlayerHotelStar[scene] ?? 0).ToString("00", CultureInfo.InvariantCulture);
     static string Points(int scene) => ToInt(BeanManager.GetHotelFinishPoint(scene)).ToString("00000", CultureInfo.InvariantCulture);
 
     /// <summary>"01", hotel number, star and finish points of one hotel, joined.</summary>

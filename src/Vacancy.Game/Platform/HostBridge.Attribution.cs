@@ -85,8 +85,8 @@ public sealed partial class HostBridge
             Log.Warning($"advert value '{value}' is not a number");
             return;
         }
-        var firstLogin = BeanManager.GetData<PlayerAttribute>()?.PlayerAttr.PlayerFirstLoginTime;
-        var now = Runtime.Current.Host.WallClock.UtcNow;
+        var firstLogin = BeanManager.GetData<PlayerAttribute>()?.PlayerFirstLogin;
+        var now = Runtime.Current.Host.WallClock.UtcNow.ToLocalTime();
         if (firstLogin is null || (now - firstLogin.Value).TotalHours < 24.0) LtvScore += v;
         var score = LtvScore;
         foreach (var (at, token) in AdvertValue)

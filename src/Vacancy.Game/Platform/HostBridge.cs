@@ -4,6 +4,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 
 namespace Vacancy.Game.Platform;
 
@@ -75,7 +76,7 @@ public sealed partial class HostBridge : Component
         return Side?.IsRewardAdLoaded("") ?? false;
     }
 
-    static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerAttr.PlayerCanRemoveAD ?? false;
+    static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
 
     /// <summary>Runs a rewarded advert for an offer; <paramref name="complete"/> gets the outcome text.</summary>
     public void TryPlayRewardAd(AdsPage page, Action<string> complete, Action? start = null)

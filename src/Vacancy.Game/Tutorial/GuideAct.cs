@@ -1,4 +1,6 @@
 using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Input;
 using Vacancy.Game.Platform;
 
 namespace Vacancy.Game.Tutorial;

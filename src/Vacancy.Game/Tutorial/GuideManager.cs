@@ -6,6 +6,9 @@ using Vacancy.Engine.Timing;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Input;
 
 namespace Vacancy.Game.Tutorial;
 
@@ -90,7 +93,7 @@ public sealed partial class GuideManager : Component
             return;
         }
         if (BeanManager.CurrentScene > 0 && kind is not (GUIDTYPE.Scene2Open or GUIDTYPE.GrowthPack)) return;
-        Input.MultiTouch = false;
+        Pointer.MultiTouch = false;
         NextAction += OnNextAction;
         IsRunGuide = true;
         GuidePanel?.ShowPanel();
@@ -125,7 +128,7 @@ public sealed partial class GuideManager : Component
         GuideAct = null;
         IsRunGuide = false;
         GuidType = GUIDTYPE.Min;
-        Input.MultiTouch = true;
+        Pointer.MultiTouch = true;
         TouchCamera.InGuide = false;
         Log.Info("<color=green>FinishedGUIDE</color>");
     }
@@ -133,7 +136,7 @@ public sealed partial class GuideManager : Component
     /// <summary>Shows the overlay's blocking mask without starting a tutorial.</summary>
     public void TempGuideShow()
     {
-        Input.MultiTouch = false;
+        Pointer.MultiTouch = false;
         GuidePanel?.ShowLowMask();
     }
 
