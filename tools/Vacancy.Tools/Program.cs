@@ -1,23 +1,44 @@
-using Vacancy.Tools.Check;
-using Vacancy.Tools.Economy;
+using System.CommandLine;
+using System.Reflection;
 
 namespace Vacancy.Tools;
 
+/// <summary>
+/// One command of the tools program. Every public class implementing this is found at start, so a
+/// new verb is just a new file.
+/// </summary>
+public interface IVerb
+{
+    Command Build();
+}
+
 public static class Program
 {
-    static readonly Dictionary<string, Func<string[], int>> Verbs = new(StringComparer.Ordinal)
-    {
-        ["check"] = CheckVerb.Run,
-        ["economy"] = EconomyVerb.Run,
-    };
-
     public static int Main(string[] args)
     {
-        if (args.Length == 0 || !Verbs.TryGetValue(args[0], out var verb))
-        {
-            Console.Error.WriteLine($"usage: Vacancy.Tools VERB [options]; verbs: {string.Join(", ", Verbs.Keys)}");
-            return 2;
-        }
-        return verb(args[1..]);
+        var root = new RootCommand("Vacancy tools: run one VERB (shots, check, play, bench).");
+        foreach (var verb in FindVerbs()) root.Subcommands.Add(verb.Build());
+        return root.Parse(args).Invoke();
     }
+
+    static IEnumerable<IVerb> FindVerbs() =>
+        typeof(Program).Assembly.GetTypes()
+            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IVerb).IsAssignableFrom(t))
+            .OrderBy(t => t.Name, StringComparer.Ordinal)
+            .Select(t => (IVerb)Activator.CreateInstance(t)!);
+
+    /// <summary>Reads "WxH" (e.g. 1280x800); false with a message on anything else.</summary>
+    public static bool TryParseSize(string text, out int width, out int height, out string? error)
+    {
+        width = height = 0;
+        error = null;
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) &&
+            width is >= 16 and <= 8192 && height is >= 16 and <= 8192)
+            return true;
+        error = $"--size must look like 1280x800 (16 to 8192 each), not \"{text}\"";
+        return false;
+    }
+
+    internal static Assembly Assembly => typeof(Program).Assembly;
 }

@@ -1,18 +1,26 @@
+using System.CommandLine;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Tools.Economy;
 
 namespace Vacancy.Tools.Check;
 
 /// <summary>
-/// `check [--content DIR]`: loads every table through the game's loaders and lists each broken
+/// <c>check [CONTENT]</c>: loads every table through the game's loaders and lists each broken
 /// reference and rule breach, and any table that is stale against the economy description.
 /// Exits 1 when there is one.
 /// </summary>
-public static class CheckVerb
+public sealed class CheckVerb : IVerb
 {
-    public static int Run(string[] args)
+    public Command Build()
     {
-        var content = Options.Value(args, "--content") ?? "content";
+        var content = new Argument<string>("content") { Description = "content folder", DefaultValueFactory = _ => "content" };
+        var command = new Command("check", "Check all content: broken references, table rules, stale tables.") { content };
+        command.SetAction(result => Run(result.GetValue(content)!));
+        return command;
+    }
+
+    public static int Run(string content)
+    {
         var report = CheckTables(content);
         foreach (var line in report.Problems) Console.WriteLine(line);
         Console.WriteLine($"table_problems: {report.Problems.Count}");

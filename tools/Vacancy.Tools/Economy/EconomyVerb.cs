@@ -1,11 +1,20 @@
+using System.CommandLine;
+
 namespace Vacancy.Tools.Economy;
 
-/// <summary>`economy [--content DIR]`: writes the generated tables into DIR/Datas and prints a summary of the pacing.</summary>
-public static class EconomyVerb
+/// <summary><c>economy [CONTENT]</c>: writes the tables generated from CONTENT/economy/economy.txt into CONTENT/Datas and prints their pacing.</summary>
+public sealed class EconomyVerb : IVerb
 {
-    public static int Run(string[] args)
+    public Command Build()
     {
-        var content = Options.Value(args, "--content") ?? "content";
+        var content = new Argument<string>("content") { Description = "content folder", DefaultValueFactory = _ => "content" };
+        var command = new Command("economy", "Generate the tables from the economy description.") { content };
+        command.SetAction(result => Run(result.GetValue(content)!));
+        return command;
+    }
+
+    public static int Run(string content)
+    {
         var plan = EconomyPlan.Load(Path.Combine(content, "economy", "economy.txt"));
         var datas = Path.Combine(content, "Datas");
         Directory.CreateDirectory(datas);
@@ -27,16 +36,4 @@ public static class EconomyVerb
         }
         return 0;
     }
-}
-
-/// <summary>Reading "--name value" options.</summary>
-public static class Options
-{
-    public static string? Value(string[] args, string name)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-    }
-
-    public static bool Flag(string[] args, string name) => Array.IndexOf(args, name) >= 0;
 }
