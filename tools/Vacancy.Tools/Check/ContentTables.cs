@@ -24,7 +24,7 @@ public sealed class ContentTables
         GameResources.Source = new FolderTextResources(contentFolder);
         if (!Runtime.IsRunning)
             Runtime.Start(new HostServices(new ManualClock(), new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(1)));
-        var data = new GameObject("ContentCheck").AddComponent<DataManager>();
+        var data = DataManager.CreateOn(new GameObject("ContentCheck"));
         data.LoadTaskData();
         return new ContentTables { Data = data };
     }
