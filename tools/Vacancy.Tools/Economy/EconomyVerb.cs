@@ -33,6 +33,9 @@ public sealed class EconomyVerb : IVerb
             Console.WriteLine($"hotel{hotel.Id}_points_max: {Points.Max(hotel)}");
             Console.WriteLine($"hotel{hotel.Id}_star_points: {string.Join(",", Points.Thresholds(plan, hotel))}");
             Console.WriteLine($"hotel{hotel.Id}_reachable_by_star: {string.Join(",", Enumerable.Range(0, 5).Select(s => Points.Reachable(plan, hotel, s)))}");
+            var pace = Pacing.Run(plan, hotel, hotel.Id == 0 ? plan.Text.Number("game", "start_dollars") : 0);
+            Console.WriteLine($"hotel{hotel.Id}_forecast_star_minutes: {string.Join(",", pace.StarMinutes.Skip(1).Select(m => m.ToString("0", System.Globalization.CultureInfo.InvariantCulture)))}");
+            Console.WriteLine($"hotel{hotel.Id}_forecast_longest_early_wait_minutes: {Vacancy.Game.Data.Tables.Cells.Text(Math.Round(pace.LongestEarlyWait, 1))}");
         }
         return 0;
     }
