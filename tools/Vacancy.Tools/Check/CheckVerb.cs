@@ -53,6 +53,7 @@ public sealed class CheckVerb : IVerb
         OfferRules.Check(tables, report);
         TaskRules.Check(tables, report);
         BoardRules.Check(tables, report);
+        TutorialRules.Check(tables, report);
         return report;
     }
 }
