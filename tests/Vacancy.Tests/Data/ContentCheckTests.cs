@@ -25,6 +25,8 @@ public class ContentCheckTests
             Edit<FinishPoint>(datas, "FinishPoint", rows => rows[^1].ID = rows[0].ID);
             Edit<Guest>(datas, "Guest", rows => rows[0].UnLockFacility = "");
             Edit<BoardGameMainEvent>(datas, "BoardGameMainEvent", rows => rows[0].EventType = "7");
+            var builders = Path.Combine(datas, "Builder.json");
+            File.WriteAllText(builders, File.ReadAllText(builders).Replace("\"OpenTimeLimt\"", "\"OpenTimeLimit\""));
 
             var problems = CheckVerb.CheckTables(folder.FullName).Problems;
             Assert.Contains(problems, p => p.StartsWith("Scene.json id 0") && p.Contains("GuestLimit"));
@@ -32,6 +34,7 @@ public class ContentCheckTests
             Assert.Contains(problems, p => p.StartsWith("Guest.json group 50001"));
             Assert.Contains(problems, p => p.StartsWith("BoardGameMainEvent.json") && p.Contains("EventType"));
             Assert.Contains(problems, p => p.StartsWith("Datas/Scene.json") && p.Contains("stale"));
+            Assert.Contains(problems, p => p.StartsWith("Datas/Builder.json row 0") && p.Contains("\"OpenTimeLimit\" is no field"));
             Assert.Equal(1, CheckVerb.Run(folder.FullName));
 
             File.WriteAllText(Path.Combine(datas, "Builder.json"), "[ { \"ID\": ");

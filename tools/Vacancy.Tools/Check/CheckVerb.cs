@@ -36,6 +36,10 @@ public sealed class CheckVerb : IVerb
                 report.Fail($"Datas/{stale}", "is stale against economy/economy.txt; run the economy verb");
         else report.Fail("economy/economy.txt", "the economy description is missing");
 
+        var datas = Path.Combine(content, "Datas");
+        if (Directory.Exists(datas))
+            report.Try("Datas", () => FieldRules.Check(datas, report));
+
         ContentTables tables;
         try { tables = ContentTables.Load(content); }
         catch (TableLoadException e)
