@@ -64,11 +64,9 @@ public sealed class GameObject : EngineObject
     {
         if (active)
         {
-            if (!_everActivated)
-            {
-                _everActivated = true;
-                foreach (var c in _components.ToArray()) c.RunAwake();
-            }
+            // Also wakes components added while the object was inactive after an earlier activation.
+            _everActivated = true;
+            foreach (var c in _components.ToArray()) c.RunAwake();
             foreach (var c in _components.ToArray()) c.UpdateEnabledState();
         }
         else
