@@ -88,7 +88,7 @@ public static class Hairs
         c.Ellipse(new Vector2(-0.06f, 0.36f), 0.08f, 0.075f, Shade(color, 0.95f));
         c.Ellipse(new Vector2(0.07f, 0.36f), 0.08f, 0.075f, Shade(color, 0.95f));
         c.Ellipse(new Vector2(0, 0.39f), 0.1f, 0.085f, color);
-        if (!back) Cap(c, Rgba.Hex("#6b4a34"), false, 0.07f);
+        Cap(c, Rgba.Hex("#6b4a34"), back, 0.07f);
         c.Path("M -0.135 0.2 Q 0 0.18 0.135 0.2 L 0.125 0.3 Q 0 0.28 -0.125 0.3 Z", Shade(color, back ? 0.93f : 0.97f));
     }
 

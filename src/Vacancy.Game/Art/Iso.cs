@@ -20,7 +20,7 @@ public static class Iso
     public static float Depth(float x, float y) => x + y;
 
     /// <summary>The face turned to the lower right: darker and a little cooler than the base colour.</summary>
-    public static Rgba Right(Rgba c) => new(c.R * 0.80f, c.G * 0.82f, Math.Min(1, c.B * 0.88f + 0.03f), c.A);
+    public static Rgba Right(Rgba c) => new(c.R * 0.83f, c.G * 0.83f, Math.Min(1, c.B * 0.86f + 0.03f), c.A);
 
     /// <summary>The face turned up: lighter, toward warm white.</summary>
     public static Rgba Top(Rgba c) => Rgba.Lerp(c, new Rgba(1f, 0.98f, 0.93f, c.A), 0.28f);

@@ -106,7 +106,7 @@ public static class RoomArt
         pen.Top(0.2f, 0.2f, 0.022f, w - 0.4f, d - 0.4f, Iso.Top(Rgba.Lerp(field, motif, 0.15f)), 0.01f);
         for (var x = 0.45f; x < w - 0.4f; x += 0.5f)
             for (var y = 0.45f; y < d - 0.4f; y += 0.5f)
-                pen.Canvas.Polygon([Iso.Project(x - w / 2, y - 0.12f - d / 2, 0.023f), Iso.Project(x + 0.12f - w / 2, y - d / 2, 0.023f), Iso.Project(x - w / 2, y + 0.12f - d / 2, 0.023f), Iso.Project(x - 0.12f - w / 2, y - d / 2, 0.023f)], Iso.Top(motif), 0.01f);
+                pen.Top(x - 0.09f, y - 0.09f, 0.023f, 0.18f, 0.18f, Iso.Top(motif), 0.01f);
     });
 
     /// <summary>A low front wall, cut away so the room shows; along x at y = at, or along y at x = at.</summary>

@@ -21,7 +21,7 @@ public static class DemoRoom
     public const float Width = 6f, Depth = 5f;
 
     /// <summary>The room's back corner in the world, so the room sits round the origin.</summary>
-    public static readonly Vector2 Origin = new(0.25f, 1.4f);
+    public static readonly Vector2 Origin = new(-0.25f, 0.75f);
 
     /// <summary>Footprints (x, y, w, d in cells) that the walker must keep clear of.</summary>
     public static readonly IReadOnlyList<(string Name, Vector4 Box)> Furniture =
@@ -70,7 +70,7 @@ public static class DemoRoom
             new(World(0.22f, 4.42f, 0.72f), 1.3f, new Rgba(1f, 0.78f, 0.45f)),
             new(World(4.7f, 0.23f, 1.05f), 1.2f, new Rgba(1f, 0.8f, 0.5f)),
             new(World(5.48f, 0.38f, 1.15f), 1.5f, new Rgba(1f, 0.76f, 0.42f)),
-            new(World(4.25f, 0.1f, 1.3f), 1.1f, new Rgba(0.55f, 0.62f, 0.95f)),
+            new(World(4.25f, 0.1f, 1.3f), 1.0f, new Rgba(0.75f, 0.66f, 0.6f)),
         ]
         : [];
 
@@ -117,7 +117,8 @@ public static class DemoRoom
         var walker = guest.AddComponent<LoopWalker>();
         walker.Origin = Origin;
         walker.Rig = rig;
-        walker.SetLoop(Walk, startDistance: night ? 5.6f : 1.2f);
+        // By day the guest crosses the front; by night they pass behind the bed.
+        walker.SetLoop(Walk, startDistance: night ? 6.8f : 0.9f);
         return root;
     }
 

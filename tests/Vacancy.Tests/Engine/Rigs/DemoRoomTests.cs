@@ -35,14 +35,23 @@ public sealed class DemoRoomTests : IDisposable
         var room = DemoRoom.Build(night, _sprites.Find);
         var guest = room.Find<Rig>("Guest")!;
         var start = guest.Transform.Position;
-        for (var i = 0; i < 30; i++) { _clock.Advance(0.05); _runtime.Frame(); }
+        Frames(2);
+        var dir = Environment.GetEnvironmentVariable("VACANCY_PREVIEW_DIR");
+        if (dir is not null)
+        {
+            using var png = ScenePreview.Render(room, _textures, DemoRoom.Background(night), DemoRoom.Ambient(night), DemoRoom.Lights(night), 1280, 900, Vector2.Zero, 205);
+            ScenePreview.Save(png, Path.Combine(dir, (night ? DemoRoom.NightScene : DemoRoom.DayScene) + ".png"));
+        }
+        Frames(30);
         Assert.NotEqual(start, guest.Transform.Position);
         Assert.StartsWith("walk", guest.CurrentAnimation);
+        Assert.True(guest.AnimationTime > 0);
         Assert.Equal(0, Log.ErrorCount);
-        var dir = Environment.GetEnvironmentVariable("VACANCY_PREVIEW_DIR");
-        if (dir is null) return;
-        using var png = ScenePreview.Render(room, _textures, DemoRoom.Background(night), DemoRoom.Ambient(night), DemoRoom.Lights(night), 1280, 900, new Vector2(0.1f, 0.1f), 205);
-        ScenePreview.Save(png, Path.Combine(dir, night ? DemoRoom.NightScene + ".png" : DemoRoom.DayScene + ".png"));
+    }
+
+    void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) { _clock.Advance(0.05); _runtime.Frame(); }
     }
 
     [Fact]
@@ -74,5 +83,82 @@ public sealed class DemoRoomTests : IDisposable
         var bed = DemoRoom.Furniture.First(f => f.Name == "bed").Box;
         var centre = bed.X + bed.Z / 2 + bed.Y + bed.W / 2;
         Assert.Contains(DemoRoom.Walk, p => p.X + p.Y < centre && p.X < bed.X + bed.Z && p.Y < bed.Y);
+    }
+
+    [Fact]
+    public void Every_look_finds_a_picture_for_each_part_it_names_and_people_are_the_right_size()
+    {
+        var def = PersonRig.Create();
+        foreach (var skin in def.Skins)
+            foreach (var (part, sprite) in skin.Parts)
+                if (sprite.Length > 0) Assert.True(_sprites.Find(sprite) is not null, $"{skin.Name}: {part} -> {sprite}");
+        Assert.Equal(PeopleLooks.GuestKinds.Count + 4 * PeopleLooks.StaffKinds.Count, def.Skins.Count);
+        foreach (var name in PersonRig.Animations)
+        {
+            Assert.NotNull(def.FindAnimation(name));
+            Assert.Equal(RigView.Back, def.FindAnimation(name + PersonRig.Back)!.View);
+        }
+        var rig = new GameObject("P").AddComponent<Rig>();
+        rig.Build(def);
+        rig.SetSkin("tourist");
+        rig.Play("idle");
+        var (bottom, top, headBottom) = Bounds(rig);
+        Assert.InRange(top - bottom, 0.77f, 0.83f);
+        Assert.InRange((top - headBottom) / (top - bottom), 0.36f, 0.44f); // the head is two fifths
+    }
+
+    static (float Bottom, float Top, float HeadBottom) Bounds(Rig rig)
+    {
+        float lo = float.MaxValue, hi = float.MinValue, head = 0;
+        foreach (var r in rig.GameObject.GetComponentsInChildren<SpriteRenderer>())
+        {
+            if (r.Sprite is not { } s || !r.Enabled) continue;
+            // Part pictures keep a margin of 0.02 round the drawing.
+            var y0 = r.Transform.Position.Y - s.Pivot.Y * s.WorldSize.Y + 0.02f;
+            lo = Math.Min(lo, y0);
+            hi = Math.Max(hi, y0 + s.WorldSize.Y - 0.04f);
+            if (r.GameObject.Name == "head") head = y0 + 0.04f; // the neck tucks under the collar
+        }
+        return (lo, hi, head);
+    }
+
+    [Fact]
+    public void People_sheet()
+    {
+        var dir = Environment.GetEnvironmentVariable("VACANCY_PREVIEW_DIR");
+        if (dir is null) return;
+        var root = new GameObject("Sheet");
+        var def = PersonRig.Create();
+        var names = PeopleLooks.Ready.Keys.ToList();
+        for (var i = 0; i < names.Count; i++)
+        {
+            for (var back = 0; back < 2; back++)
+            {
+                var go = new GameObject(names[i] + back, root.Transform);
+                go.Transform.Position = new Vector2((i % 10) * 0.62f - 2.8f, 1.5f - (i / 10) * 1.0f - back * 0.0f + (back == 1 ? -3.2f : 0));
+                var rig = go.AddComponent<Rig>();
+                rig.Build(def);
+                rig.SetSkin(names[i]);
+                rig.Play(back == 1 ? "idle_back" : "idle");
+            }
+        }
+        using var png = ScenePreview.Render(root, _textures, Rgba.Hex("#f3ead8"), Rgba.White, [], 1400, 1500, new Vector2(0, -0.3f), 230);
+        ScenePreview.Save(png, Path.Combine(dir, "people.png"));
+        var poses = new GameObject("Poses");
+        var anims = PersonRig.Animations;
+        for (var i = 0; i < anims.Count; i++)
+            for (var f = 0; f < 4; f++)
+            {
+                var go = new GameObject($"{anims[i]}{f}", poses.Transform);
+                go.Transform.Position = new Vector2(f * 0.7f - 1.0f + (f > 1 ? 0.3f : 0), 3.6f - i * 0.95f);
+                var rig = go.AddComponent<Rig>();
+                rig.Build(def);
+                rig.SetSkin(i % 2 == 0 ? "waiter1" : "sporty");
+                rig.Play(anims[i] + (f > 1 ? PersonRig.Back : ""));
+                rig.Advance(def.FindAnimation(anims[i])!.Duration * (f % 2) * 0.5f + 0.01f);
+            }
+        root.SetActive(false);
+        using var strip = ScenePreview.Render(poses, _textures, Rgba.Hex("#f3ead8"), Rgba.White, [], 800, 1800, new Vector2(0.2f, -0.1f), 190);
+        ScenePreview.Save(strip, Path.Combine(dir, "poses.png"));
     }
 }
