@@ -22,6 +22,7 @@ public enum Blend : byte { Alpha, Additive }
 public struct DrawItem
 {
     public int Texture;
+    /// <summary>Pixel rectangle on the texture page, top-left origin.</summary>
     public RectangleF Source;
     public Matrix3x2 Transform;
     public Rgba Color;

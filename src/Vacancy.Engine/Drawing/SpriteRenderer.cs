@@ -1,4 +1,4 @@
-using Vacancy.Engine.Scenes;
+using System.Numerics;
 
 namespace Vacancy.Engine.Drawing;
 
@@ -6,7 +6,7 @@ namespace Vacancy.Engine.Drawing;
 /// Draws a sprite in the world. Sprites sort by layer, then order, then by y (lower on screen is
 /// nearer), so people pass behind furniture that stands in front of them.
 /// </summary>
-public class SpriteRenderer : Component
+public class SpriteRenderer : WorldDrawer
 {
     public Sprite? Sprite { get; set; }
     public Rgba Color { get; set; } = Rgba.White;
@@ -15,12 +15,15 @@ public class SpriteRenderer : Component
     public Look Look { get; set; }
     public Blend Blend { get; set; }
 
-    /// <summary>Named sorting layer; see <see cref="SortingLayers"/>.</summary>
-    public string SortingLayer { get; set; } = "Default";
-    public int SortingOrder { get; set; }
-
     /// <summary>When set, the sprite is stretched to this size in world units (nine-slice if it has borders).</summary>
-    public System.Numerics.Vector2? Size { get; set; }
+    public Vector2? Size { get; set; }
+
+    public override void Collect(WorldDrawContext context)
+    {
+        if (Sprite is null || Color.A <= 0f) return;
+        context.Begin(this, SortingLayer, SortingOrder);
+        context.AddSprite(Sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
+    }
 }
 
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>

@@ -11,10 +11,34 @@ public sealed class TexturePage(int id, int width, int height)
     public int Height { get; } = height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
+    const int History = 64;
+    readonly Queue<(int Version, System.Drawing.Rectangle Area)> _changes = new(History);
+
     /// <summary>Bumped whenever pixels change.</summary>
     public int Version { get; private set; }
 
-    public void Touch() => Version++;
+    /// <summary>Marks the whole page changed.</summary>
+    public void Touch() => Touch(new System.Drawing.Rectangle(0, 0, Width, Height));
+
+    /// <summary>Marks part of the page changed, so a renderer can upload just that part.</summary>
+    public void Touch(System.Drawing.Rectangle area)
+    {
+        Version++;
+        if (_changes.Count == History) _changes.Dequeue();
+        _changes.Enqueue((Version, System.Drawing.Rectangle.Intersect(area, new System.Drawing.Rectangle(0, 0, Width, Height))));
+    }
+
+    /// <summary>The smallest rectangle holding every change after <paramref name="version"/>; the whole page when that is too long ago.</summary>
+    public System.Drawing.Rectangle ChangedSince(int version)
+    {
+        if (version >= Version) return System.Drawing.Rectangle.Empty;
+        var whole = new System.Drawing.Rectangle(0, 0, Width, Height);
+        if (_changes.Count == 0 || _changes.Peek().Version > version + 1) return whole;
+        var area = System.Drawing.Rectangle.Empty;
+        foreach (var (v, a) in _changes)
+            if (v > version) area = area.IsEmpty ? a : System.Drawing.Rectangle.Union(area, a);
+        return area;
+    }
 }
 
 /// <summary>Every texture page of the running game, by id.</summary>

@@ -1,0 +1,85 @@
+using System.IO.Compression;
+using System.Numerics;
+using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+
+namespace Vacancy.Desktop.Rendering;
+
+/// <summary>
+/// Rasters kept as small compressed files in a folder (one per art and scale). A damaged or
+/// unreadable file is a miss; writes go to a temporary name first so a crash never leaves half a file.
+/// </summary>
+public sealed class RasterCacheFolder : IRasterCache
+{
+    const int Magic = 0x31435256; // "VRC1"
+    readonly string _dir;
+
+    public RasterCacheFolder(string dir)
+    {
+        _dir = dir;
+        Directory.CreateDirectory(dir);
+    }
+
+    /// <summary>The cache in the user's local application data, or null when that folder cannot be made.</summary>
+    public static RasterCacheFolder? InUserData()
+    {
+        try { return new RasterCacheFolder(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Vacancy", "raster-cache")); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    string PathOf(string key) => Path.Combine(_dir, key + ".raster");
+
+    public SpriteRaster? Load(string key)
+    {
+        var path = PathOf(key);
+        if (!File.Exists(path)) return null;
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var zip = new ZLibStream(file, CompressionMode.Decompress);
+            using var r = new BinaryReader(zip);
+            if (r.ReadInt32() != Magic) return null;
+            int w = r.ReadInt32(), h = r.ReadInt32();
+            if (w <= 0 || h <= 0 || (long)w * h > 8192L * 8192) return null;
+            var pivot = new Vector2(r.ReadSingle(), r.ReadSingle());
+            var border = new Vector4(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
+            var pixels = r.ReadBytes(w * h * 4);
+            return pixels.Length == w * h * 4 ? new SpriteRaster("", w, h, pixels, pivot, border) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public void Save(string key, SpriteRaster raster)
+    {
+        var path = PathOf(key);
+        var temp = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            using (var file = File.Create(temp))
+            using (var zip = new ZLibStream(file, CompressionLevel.Fastest))
+            using (var w = new BinaryWriter(zip))
+            {
+                w.Write(Magic);
+                w.Write(raster.Width);
+                w.Write(raster.Height);
+                w.Write(raster.Pivot.X);
+                w.Write(raster.Pivot.Y);
+                w.Write(raster.Border.X);
+                w.Write(raster.Border.Y);
+                w.Write(raster.Border.Z);
+                w.Write(raster.Border.W);
+                w.Write(raster.Pixels);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A cache that cannot be written only costs time on the next start.
+            Log.Info($"raster cache: {e.Message}");
+            try { File.Delete(temp); } catch (IOException) { }
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Drawing;
+using System.Numerics;
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Engine.Drawing;
+
+/// <summary>
+/// What a drawable sees while the frame is collected: the visible world rectangle for culling, a
+/// place for sorted quads, the light list and the ambient light. Reused every frame.
+/// </summary>
+public sealed class WorldDrawContext
+{
+    internal readonly DrawList Quads = new();
+    internal SortEntry[] Entries = new SortEntry[256];
+    SortEntry _current;
+    int _sequence;
+
+    /// <summary>The world rectangle the camera sees, grown a little so edges never pop.</summary>
+    public RectangleF View { get; internal set; }
+
+    /// <summary>Light quads, drawn additively into the light map; no sorting needed.</summary>
+    public DrawList Lights { get; } = new();
+
+    /// <summary>Sum of the global lights; null while no global light is enabled.</summary>
+    public Rgba? Ambient { get; private set; }
+
+    public bool IsVisible(in RectangleF worldBounds) => View.IntersectsWith(worldBounds);
+
+    internal void Reset(RectangleF view)
+    {
+        View = view;
+        Quads.Clear();
+        Lights.Clear();
+        Ambient = null;
+        _sequence = 0;
+    }
+
+    public void AddAmbient(Rgba light)
+    {
+        var a = Ambient ?? Rgba.Black;
+        Ambient = new Rgba(a.R + light.R * light.A, a.G + light.G * light.A, a.B + light.B * light.A);
+    }
+
+    /// <summary>
+    /// Sets the sort key for the quads that follow: the drawer's own layer, order and depth (y plus
+    /// <see cref="Transform.Z"/>), or those of its outermost enabled <see cref="SortingGroup"/>, inside
+    /// which the drawer's own keys order it.
+    /// </summary>
+    public void Begin(Component drawer, string layer, int order)
+    {
+        var t = drawer.Transform;
+        var own = new SortEntry { Layer = SortingLayers.IndexOf(layer), Order = order, Depth = t.Position.Y + t.Z };
+        var group = FindGroup(t);
+        if (group is null)
+        {
+            own.Unit = (1L << 40) + _sequence;
+            _current = own;
+            return;
+        }
+        var gt = group.Transform;
+        _current = new SortEntry
+        {
+            Layer = SortingLayers.IndexOf(group.SortingLayer),
+            Order = group.SortingOrder,
+            Depth = gt.Position.Y + gt.Z,
+            Unit = group.Id,
+            InnerLayer = own.Layer,
+            InnerOrder = own.Order,
+            InnerDepth = own.Depth,
+        };
+    }
+
+    /// <summary>The outermost group: a group inside a group sorts with its parent group's unit.</summary>
+    static SortingGroup? FindGroup(Transform t)
+    {
+        SortingGroup? found = null;
+        for (var p = t; p is not null; p = p.Parent)
+        {
+            var g = p.GameObject.GetComponent<SortingGroup>();
+            if (g is not null && g.Enabled) found = g;
+        }
+        return found;
+    }
+
+    /// <summary>A new quad under the current sort key; fill it in place.</summary>
+    public ref DrawItem Add()
+    {
+        if (Quads.Count == Entries.Length) Array.Resize(ref Entries, Entries.Length * 2);
+        var e = _current;
+        e.Sequence = _sequence++;
+        e.Item = Quads.Count;
+        Entries[Quads.Count] = e;
+        return ref Quads.Add();
+    }
+
+    /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>
+    public void AddSprite(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY, Rgba color, Look look, Blend blend)
+    {
+        var full = size ?? sprite.WorldSize;
+        var local = new RectangleF(-sprite.Pivot.X * full.X, -sprite.Pivot.Y * full.Y, full.X, full.Y);
+        var m = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world;
+        if (!IsVisible(SpriteQuads.Bounds(local, m))) return;
+        SpriteQuads.Emit(this, sprite, local, m, size is not null, color, look, blend);
+    }
+}

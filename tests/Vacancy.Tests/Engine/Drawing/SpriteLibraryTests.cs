@@ -1,0 +1,149 @@
+using System.Numerics;
+using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+
+namespace Vacancy.Tests.Engine.Drawing;
+
+[Collection("Engine statics")]
+public class SpriteLibraryTests
+{
+    // A 40×60 block inside a 100×100 picture; the pivot is the picture's bottom middle.
+    const string Block = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-pivot="0.5,0">
+          <rect x="20" y="30" width="40" height="60" fill="#ff0000" fill-opacity="0.5"/>
+        </svg>
+        """;
+
+    const string Panel = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="30" data-border="8,6,8,10">
+          <rect x="4" y="4" width="32" height="22" rx="6" fill="#fff"/>
+        </svg>
+        """;
+
+    static SpriteLibrary Library(float scale = 1) =>
+        new(new TextureRegistry(), new MemoryContent().Add("art/ui/block.svg", Block).Add("art/ui/panel.svg", Panel).Add("art/readme.txt", "no art"), rasterScale: scale);
+
+    [Fact]
+    public void Trimming_cuts_transparent_borders_and_keeps_the_pivot_on_the_same_spot()
+    {
+        var lib = Library();
+        Assert.Equal(new[] { "ui/block", "ui/panel" }, lib.Names);
+        var s = lib.Get("ui/block")!;
+        Assert.Equal((40f, 60f), (s.Rect.Width, s.Rect.Height));
+        // Bottom middle of the 100 px picture: 30 px right of the block's left, 10 px below its bottom.
+        Assert.Equal(0.75f, s.Pivot.X, 3);
+        Assert.Equal(-10f / 60f, s.Pivot.Y, 3);
+        Assert.Equal(new Vector2(0.4f, 0.6f), s.WorldSize);
+        Assert.Same(s, lib.Get("ui/block"));
+    }
+
+    [Fact]
+    public void Pixels_land_premultiplied_where_the_sprite_says()
+    {
+        var lib = Library();
+        var s = lib.Get("ui/block")!;
+        var page = lib.Textures[s.Texture];
+        Assert.Equal(SpriteLibrary.PageSize, page.Width);
+        Assert.True(page.Version > 0);
+        var i = (((int)s.Rect.Y + 30) * page.Width + (int)s.Rect.X + 20) * 4;
+        Assert.InRange(page.Pixels[i], 126, 129);
+        Assert.Equal(0, page.Pixels[i + 1]);
+        Assert.InRange(page.Pixels[i + 3], 126, 129);
+        // Padding around the sprite stays transparent.
+        Assert.Equal(0, page.Pixels[(((int)s.Rect.Y) * page.Width + (int)s.Rect.X - 1) * 4 + 3]);
+    }
+
+    [Fact]
+    public void Nine_slice_sprites_keep_their_edges_and_scale_borders_with_the_raster()
+    {
+        var s = Library(scale: 2).Get("ui/panel")!;
+        Assert.Equal((80f, 60f), (s.Rect.Width, s.Rect.Height));
+        Assert.Equal(new Vector4(16, 12, 16, 20), s.Border);
+        Assert.Equal(200f, s.PixelsPerUnit);
+        Assert.Equal(new Vector2(0.4f, 0.3f), s.WorldSize);
+    }
+
+    [Theory]
+    [InlineData(1000, 5f, 1f)]
+    [InlineData(1440, 2.5f, 3f)]
+    [InlineData(800, 2.4f, 1.75f)]
+    [InlineData(100, 10f, 0.5f)]
+    public void Raster_scale_matches_window_pixels_in_quarter_steps(int height, float size, float expected) =>
+        Assert.Equal(expected, SpriteLibrary.ScaleFor(height, size));
+
+    [Fact]
+    public void Missing_and_broken_art_gives_null_and_one_warning_naming_it()
+    {
+        var lib = new SpriteLibrary(new TextureRegistry(), new MemoryContent().Add("art/bad.svg", "<svg"));
+        var warnings = new List<string>();
+        void Hook(LogEntry e) { if (e.Level == LogLevel.Warning) warnings.Add(e.Message); }
+        Log.Hook += Hook;
+        try
+        {
+            Assert.Null(lib.Get("ui/nothing"));
+            Assert.Null(lib.Get("ui/nothing"));
+            Assert.Null(lib.Get("bad"));
+        }
+        finally { Log.Hook -= Hook; }
+        Assert.Single(warnings, w => w.Contains("ui/nothing"));
+        Assert.Contains(warnings, w => w.Contains("bad"));
+    }
+
+    [Fact]
+    public void Loading_everything_and_registering_generated_art_share_the_pages()
+    {
+        var lib = Library();
+        lib.LoadAll();
+        var generated = lib.Register("gen/dot", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><circle cx="5" cy="5" r="5" fill="#0f0"/></svg>""")!;
+        Assert.Equal(10f, generated.Rect.Width);
+        Assert.Single(lib.Textures.Pages);
+        Assert.Contains("gen/dot", lib.Names);
+        var rects = new[] { lib.Get("ui/block")!.Rect, lib.Get("ui/panel")!.Rect, generated.Rect };
+        for (var a = 0; a < rects.Length; a++)
+            for (var b = a + 1; b < rects.Length; b++)
+                Assert.False(rects[a].IntersectsWith(rects[b]));
+    }
+
+    [Fact]
+    public void Pages_report_what_changed_since_a_version_for_partial_uploads()
+    {
+        var lib = Library();
+        var page = lib.Textures[lib.Get("ui/block")!.Texture];
+        var seen = page.Version;
+        Assert.True(page.ChangedSince(seen).IsEmpty);
+        var panel = lib.Get("ui/panel")!;
+        var changed = page.ChangedSince(seen);
+        Assert.True(changed.Contains(System.Drawing.Rectangle.Round(panel.Rect)));
+        Assert.True(changed.Width < 100 && changed.Height < 100);
+
+        for (var i = 0; i < 70; i++) page.Touch(new System.Drawing.Rectangle(i, 0, 1, 1));
+        Assert.Equal(new System.Drawing.Rectangle(0, 0, page.Width, page.Height), page.ChangedSince(seen));
+        Assert.Equal(new System.Drawing.Rectangle(68, 0, 2, 1), page.ChangedSince(page.Version - 2));
+    }
+
+    [Fact]
+    public void Shelves_never_overlap_stay_padded_and_open_pages_when_full()
+    {
+        var packer = new ShelfPacker(256, 2);
+        var placed = new List<(int Page, System.Drawing.Rectangle Rect)>();
+        var sizes = Enumerable.Range(0, 120).Select(i => (W: 10 + i * 37 % 60, H: 8 + i * 53 % 50));
+        foreach (var (w, h) in sizes)
+        {
+            var (page, rect, _) = packer.Place(w, h);
+            Assert.Equal((w, h), (rect.Width, rect.Height));
+            Assert.True(rect.X >= 2 && rect.Y >= 2 && rect.Right <= 254 && rect.Bottom <= 254);
+            foreach (var other in placed.Where(p => p.Page == page))
+            {
+                var grown = other.Rect;
+                grown.Inflate(2, 2);
+                Assert.False(grown.IntersectsWith(rect));
+            }
+            placed.Add((page, rect));
+        }
+        Assert.True(packer.PageCount > 1);
+        var (bigPage, bigRect, oversize) = packer.Place(300, 40);
+        Assert.True(oversize);
+        Assert.Equal(packer.PageCount - 1, bigPage);
+        Assert.Equal(300, bigRect.Width);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Tests.Engine.Drawing;
+
+[Collection("Engine statics")]
+public class WorldSortingTests
+{
+    [Fact]
+    public void Layers_beat_orders_and_orders_beat_height_and_lower_is_nearer()
+    {
+        var f = new DrawingFixture();
+        f.Add("front-low", new Vector2(0, -2));
+        f.Add("back-high", new Vector2(0, 2));
+        f.Add("order1-high", new Vector2(1, 3), order: 1);
+        f.Add("effect", new Vector2(2, 4), layer: "Effect", order: -5);
+        f.Add("background", new Vector2(3, -4), layer: "Background", order: 9);
+        Assert.Equal(new[] { "background", "back-high", "front-low", "order1-high", "effect" }, f.Collect());
+    }
+
+    [Fact]
+    public void A_sorting_group_sorts_as_one_unit_at_its_root_y()
+    {
+        var f = new DrawingFixture();
+        // A person standing behind a crate: its head has a high order but must stay behind the crate.
+        var person = new GameObject("Person");
+        person.AddComponent<SortingGroup>();
+        person.Transform.Position = new Vector2(0, 1);
+        f.Add("head", new Vector2(0, 0.5f), order: 5, parent: person.Transform);
+        f.Add("body", new Vector2(0, -0.5f), order: 0, parent: person.Transform);
+        // A group inside the group stays part of the person.
+        var arm = new GameObject("Arm", person.Transform);
+        arm.AddComponent<SortingGroup>().SortingOrder = 3;
+        f.Add("arm", new Vector2(0.3f, 0.9f), order: 9, parent: arm.Transform);
+        f.Add("crate", new Vector2(0.2f, 0));
+        f.Add("near", new Vector2(2, -3));
+        Assert.Equal(new[] { "body", "head", "arm", "crate", "near" }, f.Collect());
+
+        person.Transform.Position = new Vector2(0, -1);
+        Assert.Equal(new[] { "crate", "body", "head", "arm", "near" }, f.Collect());
+
+        person.GetComponent<SortingGroup>()!.Enabled = false;
+        var loose = f.Collect();
+        // Without the outer group the arm's own group (order 3) places it, below the head (order 5).
+        Assert.Equal(new[] { "arm", "head" }, loose[^2..]);
+    }
+
+    [Fact]
+    public void Off_screen_and_invisible_sprites_are_culled()
+    {
+        var f = new DrawingFixture();
+        f.Add("in", new Vector2(0, 0));
+        f.Add("edge", new Vector2(5.4f, 0)); // half of it is still in view
+        f.Add("far", new Vector2(9, 0));
+        f.Add("clear", new Vector2(1, 1)).Color = Rgba.Clear;
+        f.Add("inactive", new Vector2(2, 2)).GameObject.SetActive(false);
+        Assert.Equal(new[] { "edge", "in" }, f.Collect().Order().ToArray());
+        f.Camera.Transform.Position = new Vector2(9, 0);
+        Assert.Equal(new[] { "edge", "far" }, f.Collect().Order().ToArray());
+    }
+
+    [Fact]
+    public void Nine_slice_keeps_corners_and_flip_mirrors_about_the_pivot()
+    {
+        var f = new DrawingFixture();
+        var r = f.Add("panel", Vector2.Zero);
+        r.Sprite = DrawingFixture.Square(0, border: new Vector4(10, 20, 30, 40));
+        r.Size = new Vector2(4, 2);
+        f.Collector.Collect(f.Frame);
+        var quads = f.Frame.World.Items.ToArray();
+        Assert.Equal(9, quads.Length);
+        // Bottom-left corner: 10×20 px of source = 0.1×0.2 units, at the box's bottom-left (-2,-1).
+        var corner = quads.Single(q => q.Source.X == 0 && q.Source.Y == 80);
+        Assert.Equal(new Vector2(-2, -1 + 0.2f), Vector2.Transform(Vector2.Zero, corner.Transform), new VectorNear());
+        Assert.Equal(new Vector2(-2 + 0.1f, -1), Vector2.Transform(Vector2.One, corner.Transform), new VectorNear());
+
+        r.Size = null;
+        r.Sprite = new Sprite { Name = "off", Texture = 0, Rect = new(0, 0, 100, 100), Pivot = new Vector2(0, 0) };
+        r.FlipX = true;
+        f.Collector.Collect(f.Frame);
+        var flipped = f.Frame.World.Items[0];
+        // Mirrored about x = 0: the source's left edge now lies at x = 0 and its right edge at x = -1.
+        Assert.Equal(new Vector2(0, 1), Vector2.Transform(Vector2.Zero, flipped.Transform), new VectorNear());
+        Assert.Equal(new Vector2(-1, 0), Vector2.Transform(Vector2.One, flipped.Transform), new VectorNear());
+    }
+
+    [Fact]
+    public void Collecting_a_thousand_sprites_allocates_nothing_once_warm()
+    {
+        var f = new DrawingFixture();
+        var person = new GameObject("Group");
+        person.AddComponent<SortingGroup>();
+        for (var i = 0; i < 1000; i++)
+            f.Add($"s{i}", new Vector2(i % 40 * 0.25f - 5, i / 40 * 0.4f - 5), order: i % 3, parent: i % 10 == 0 ? person.Transform : null);
+        for (var i = 0; i < 3; i++) f.Collector.Collect(f.Frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) f.Collector.Collect(f.Frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(f.Frame.World.Count > 900);
+    }
+}
