@@ -1,0 +1,175 @@
+using System.Drawing;
+using System.Numerics;
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Engine.UI;
+
+/// <summary>
+/// The rectangle of a UI node, in canvas units, y up like the world. Anchors are fractions of the
+/// parent's rectangle; with both anchors equal the node has a fixed <see cref="SizeDelta"/>, with
+/// them apart it stretches and <see cref="SizeDelta"/> is added to the stretch. The pivot (0..1) is
+/// the point the node is placed, scaled and rotated about. The anchored position is the transform's
+/// local position, so tweens that move a transform move UI nodes too (re-parent UI nodes with
+/// keepWorldPosition: false).
+/// </summary>
+public sealed class UiRect : Component
+{
+    Vector2 _anchorMin = new(0.5f), _anchorMax = new(0.5f), _pivot = new(0.5f), _sizeDelta = new(100, 100);
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+
+    void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        Changed();
+    }
+
+    public Vector2 AnchoredPosition { get => Transform.LocalPosition; set => Transform.LocalPosition = value; }
+
+    /// <summary>Raised when anchors, pivot or size change (layout groups and fitters listen).</summary>
+    public event Action? RectChanged;
+
+    void Changed()
+    {
+        if (GameObject is not null) LayoutRebuilder.MarkChanged(GameObject);
+        RectChanged?.Invoke();
+    }
+
+    public UiRect? ParentRect => Transform.Parent?.GameObject.GetComponent<UiRect>();
+
+    /// <summary>The canvas this node draws on, or null while it hangs outside any canvas.</summary>
+    public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
+
+    /// <summary>The node's rectangle in its own space: the pivot is the origin.</summary>
+    public RectangleF Rect
+    {
+        get
+        {
+            var size = Size;
+            return new RectangleF(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    public Vector2 Size
+    {
+        get
+        {
+            var p = ParentRect;
+            if (p is null) return _sizeDelta;
+            var ps = p.Size;
+            return (_anchorMax - _anchorMin) * ps + _sizeDelta;
+        }
+        set
+        {
+            var p = ParentRect;
+            var stretch = p is null ? Vector2.Zero : (_anchorMax - _anchorMin) * p.Size;
+            SizeDelta = value - stretch;
+        }
+    }
+
+    public float Width { get => Size.X; set => Size = new Vector2(value, Size.Y); }
+    public float Height { get => Size.Y; set => Size = new Vector2(Size.X, value); }
+
+    /// <summary>Where the pivot sits in the parent's space.</summary>
+    public Vector2 PivotInParent
+    {
+        get
+        {
+            var p = ParentRect;
+            if (p is null) return AnchoredPosition;
+            var pr = p.Rect;
+            var min = new Vector2(pr.X, pr.Y) + _anchorMin * p.Size;
+            var max = new Vector2(pr.X, pr.Y) + _anchorMax * p.Size;
+            return min + (max - min) * _pivot + AnchoredPosition;
+        }
+    }
+
+    /// <summary>Maps this node's space to its parent's: scale and rotation about the pivot, then placement.</summary>
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(Transform.LocalScale) *
+        Matrix3x2.CreateRotation(Transform.LocalRotation * MathF.PI / 180f) *
+        Matrix3x2.CreateTranslation(PivotInParent);
+
+    /// <summary>Maps this node's space to canvas units (y up, origin at the canvas's bottom-left).</summary>
+    public Matrix3x2 ToCanvas
+    {
+        get
+        {
+            var m = LocalMatrix;
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+            {
+                var r = t.GameObject.GetComponent<UiRect>();
+                if (r is null) break;
+                m *= r.LocalMatrix;
+            }
+            return m;
+        }
+    }
+
+    /// <summary>The node's rectangle in canvas units (the bounds, if rotated).</summary>
+    public RectangleF CanvasRect
+    {
+        get
+        {
+            var r = Rect;
+            var m = ToCanvas;
+            var a = Vector2.Transform(new Vector2(r.Left, r.Top), m);
+            var b = Vector2.Transform(new Vector2(r.Right, r.Bottom), m);
+            var c = Vector2.Transform(new Vector2(r.Left, r.Bottom), m);
+            var d = Vector2.Transform(new Vector2(r.Right, r.Top), m);
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return new RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
+    }
+
+    /// <summary>A canvas point in this node's own space.</summary>
+    public Vector2 CanvasToLocal(Vector2 canvas) =>
+        Matrix3x2.Invert(ToCanvas, out var inv) ? Vector2.Transform(canvas, inv) : new Vector2(float.NaN);
+
+    public bool ContainsCanvasPoint(Vector2 canvas)
+    {
+        var p = CanvasToLocal(canvas);
+        var r = Rect;
+        return p.X >= r.Left && p.X <= r.Right && p.Y >= r.Top && p.Y <= r.Bottom;
+    }
+
+    /// <summary>Where the pivot is on the canvas; setting it moves the node there (a finger to a target, an icon to a bar).</summary>
+    public Vector2 CanvasPosition
+    {
+        get => Vector2.Transform(Vector2.Zero, ToCanvas);
+        set
+        {
+            var parent = ParentRect;
+            var inParent = parent is null ? value : parent.CanvasToLocal(value);
+            AnchoredPosition += inParent - PivotInParent;
+        }
+    }
+
+    /// <summary>Anchors and pivot at one point of the parent (0..1 each), keeping the size.</summary>
+    public UiRect Anchor(Vector2 at, Vector2? pivot = null)
+    {
+        var size = Size;
+        _anchorMin = _anchorMax = at;
+        _pivot = pivot ?? at;
+        _sizeDelta = size;
+        Changed();
+        return this;
+    }
+
+    /// <summary>Stretches over the parent with the given insets (left, bottom, right, top).</summary>
+    public UiRect Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        _anchorMin = Vector2.Zero;
+        _anchorMax = Vector2.One;
+        _pivot = new Vector2(0.5f);
+        _sizeDelta = new Vector2(-(left + right), -(top + bottom));
+        AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+        Changed();
+        return this;
+    }
+}
