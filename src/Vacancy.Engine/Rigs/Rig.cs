@@ -58,10 +58,27 @@ public sealed class Rig : Component
 
     public bool FlipX { get => _scaleX < 0; set => ScaleX = value ? -MathF.Abs(_scaleX) : MathF.Abs(_scaleX); }
 
-    public string SortingLayer { get => _layer; set { _layer = value; ApplyPose(); } }
+    /// <summary>The layer and order the whole figure sorts at (its sorting group's, in the world).</summary>
+    public string SortingLayer
+    {
+        get => GameObject.GetComponent<SortingGroup>()?.SortingLayer ?? _layer;
+        set
+        {
+            _layer = value;
+            if (GameObject.GetComponent<SortingGroup>() is { } g) g.SortingLayer = value;
+        }
+    }
     string _layer = "Default";
 
-    public int SortingOrder { get => _order; set { _order = value; ApplyPose(); } }
+    public int SortingOrder
+    {
+        get => GameObject.GetComponent<SortingGroup>()?.SortingOrder ?? _order;
+        set
+        {
+            _order = value;
+            if (GameObject.GetComponent<SortingGroup>() is { } g) g.SortingOrder = value;
+        }
+    }
     int _order;
 
     /// <summary>With the animation's name at the end of every cycle, looping or not.</summary>
@@ -76,6 +93,9 @@ public sealed class Rig : Component
         if (_definition is not null) throw new InvalidOperationException($"rig on {GameObject.Name} is already built");
         parts ??= SpriteRigParts.Instance;
         _definition = definition;
+        parts.Prepare(this);
+        SortingLayer = _layer;
+        SortingOrder = _order;
         _pose = new GameObject("Pose", Transform).Transform;
         _pose.LocalScale = new Vector2(_scaleX, 1f);
         var bones = definition.Bones;
@@ -85,7 +105,7 @@ public sealed class Rig : Component
         {
             var parent = bones[i].Parent is { } p ? _parts[definition.IndexOf(p)] : _pose;
             _parts[i] = new GameObject(bones[i].Name, parent).Transform;
-            _views[i] = parts.Create(_parts[i].GameObject);
+            _views[i] = parts.Create(this, _parts[i].GameObject);
         }
         ApplyPose();
     }
@@ -216,7 +236,7 @@ public sealed class Rig : Component
                 foreach (var s in anim.Swaps) if (s.Bone == bone) key = s.Sample(t);
                 foreach (var c in anim.Colors) if (c.Bone == bone) color *= c.Sample(t);
             }
-            _views[i].Show(SpriteFor(key, view), color, _layer, _order, k);
+            _views[i].Show(SpriteFor(key, view), color, k);
         }
     }
 

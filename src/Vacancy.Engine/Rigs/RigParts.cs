@@ -6,50 +6,52 @@ namespace Vacancy.Engine.Rigs;
 /// <summary>Shows one part of a rig: a sprite renderer in the world, an image in the interface.</summary>
 public interface IRigPart
 {
-    /// <summary>
-    /// <paramref name="order"/> is the part's place in the rig, back to front; the rig as a whole
-    /// sorts by <paramref name="layer"/> and <paramref name="rigOrder"/>.
-    /// </summary>
-    void Show(Sprite? sprite, Rgba color, string layer, int rigOrder, int order);
+    /// <summary><paramref name="order"/> is the part's place in the rig's drawing order, back to front.</summary>
+    void Show(Sprite? sprite, Rgba color, int order);
 }
 
 /// <summary>Makes the part renderers of a rig; one back end per place a rig can be drawn.</summary>
 public interface IRigPartFactory
 {
-    IRigPart Create(GameObject part);
+    /// <summary>Called once before any part is made, with the rig's own object.</summary>
+    void Prepare(Rig rig);
+
+    IRigPart Create(Rig rig, GameObject bone);
 }
 
-/// <summary>Parts drawn as world sprites, all on the rig's layer and order so the person sorts as one.</summary>
+/// <summary>
+/// Parts drawn as world sprites under one sorting group on the rig's object, so the whole person
+/// sorts by the rig's y and passes behind furniture as one.
+/// </summary>
 public sealed class SpriteRigParts : IRigPartFactory
 {
     public static readonly SpriteRigParts Instance = new();
 
-    /// <summary>World depth between neighbouring parts; small enough never to pass another object.</summary>
-    public const float PartDepth = 0.0001f;
+    public void Prepare(Rig rig)
+    {
+        if (rig.GameObject.GetComponent<SortingGroup>() is null) rig.GameObject.AddComponent<SortingGroup>();
+    }
 
-    public IRigPart Create(GameObject part) => new Part(part.AddComponent<SpriteRenderer>());
+    public IRigPart Create(Rig rig, GameObject bone) => new Part(bone.AddComponent<SpriteRenderer>());
 
     sealed class Part(SpriteRenderer renderer) : IRigPart
     {
-        public void Show(Sprite? sprite, Rgba color, string layer, int rigOrder, int order)
+        public void Show(Sprite? sprite, Rgba color, int order)
         {
             renderer.Sprite = sprite;
             renderer.Enabled = sprite is not null && color.A > 0;
             renderer.Color = color;
-            renderer.SortingLayer = layer;
-            renderer.SortingOrder = rigOrder;
-            // Later parts draw nearer the viewer within the rig.
-            renderer.Transform.Z = -order * PartDepth;
+            renderer.SortingOrder = order;
         }
     }
 }
 
-/// <summary>Where rigs find their pictures by name; the game points it at its sprite atlas.</summary>
+/// <summary>Where rigs find their pictures by name: the game's sprite library unless told otherwise.</summary>
 public static class RigSprites
 {
-    static readonly Func<string, Sprite?> None = static _ => null;
+    static readonly Func<string, Sprite?> Library = static name => Sprites.Library?.Get(name);
 
-    static RigSprites() => Runtime.ResettingStatics += () => Lookup = None;
+    static RigSprites() => Runtime.ResettingStatics += () => Lookup = Library;
 
-    public static Func<string, Sprite?> Lookup { get; set; } = None;
+    public static Func<string, Sprite?> Lookup { get; set; } = Library;
 }

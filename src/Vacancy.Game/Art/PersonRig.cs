@@ -31,7 +31,8 @@ public static class PersonRig
             new RigBone("handBack", "armBack", 0, -0.14f),
             new RigBone("armFront", "body", 0.076f, 0.24f),
             new RigBone("handFront", "armFront", 0, -0.14f),
-            new RigBone("head", "body", 0, 0.25f),
+            // The head is drawn small and scaled up to two fifths of the figure, hair and all.
+            new RigBone("head", "body", 0, 0.235f) { ScaleX = 1.15f, ScaleY = 1.15f },
             new RigBone("hair", "head", 0, 0),
             new RigBone("prop", "handFront", 0, 0),
         ],

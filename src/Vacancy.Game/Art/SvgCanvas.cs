@@ -118,8 +118,10 @@ public sealed class SvgCanvas
         var y0 = MathF.Floor(_minY - Margin);
         var w = MathF.Ceiling(_maxX + Margin) - x0;
         var h = MathF.Ceiling(_maxY + Margin) - y0;
-        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{F(w)}\" height=\"{F(h)}\" viewBox=\"{F(x0)} {F(y0)} {F(w)} {F(h)}\">\n" +
+        var pivot = new Vector2(-x0 / w, (y0 + h) / h);
+        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{F(w)}\" height=\"{F(h)}\" viewBox=\"{F(x0)} {F(y0)} {F(w)} {F(h)}\" " +
+                  $"data-pivot=\"{pivot.X.ToString("0.####", CultureInfo.InvariantCulture)},{pivot.Y.ToString("0.####", CultureInfo.InvariantCulture)}\">\n" +
                   (_defs.Length > 0 ? $"<defs>\n{_defs}</defs>\n" : "") + _body + "</svg>\n";
-        return (svg, new Vector2(-x0 / w, (y0 + h) / h));
+        return (svg, pivot);
     }
 }

@@ -56,7 +56,17 @@ public static class DemoRoom
         yield return FurnitureArt.Chair("room/chair", 3.97f, 0.82f);
         yield return FurnitureArt.FloorLamp("room/lamp", 5.3f, 0.2f);
         yield return FurnitureArt.Plant("room/plant", 0.15f, 0.15f);
+        yield return Glow("room/glow");
         foreach (var p in PeopleArt.All()) yield return p;
+    }
+
+    /// <summary>A soft round glow, drawn additively over lamp shades at night.</summary>
+    static ArtSprite Glow(string name)
+    {
+        var c = new SvgCanvas { Margin = 0 };
+        var fill = c.Define("glow", "<radialGradient id=\"glow\"><stop offset=\"0\" stop-color=\"#ffffff\"/><stop offset=\"0.35\" stop-color=\"#ffffff\" stop-opacity=\"0.6\"/><stop offset=\"1\" stop-color=\"#ffffff\" stop-opacity=\"0\"/></radialGradient>");
+        c.Ellipse(Vector2.Zero, 0.5f, 0.5f, Rgba.White, 1, $"style=\"fill:{fill}\"");
+        return ArtSprite.From(name, c);
     }
 
     public static Rgba Ambient(bool night) => night ? new Rgba(0.36f, 0.42f, 0.72f) : Rgba.White;
@@ -73,6 +83,9 @@ public static class DemoRoom
             new(World(4.25f, 0.1f, 1.3f), 1.0f, new Rgba(0.75f, 0.66f, 0.6f)),
         ]
         : [];
+
+    /// <summary>Where each lamp's shade is, to glow at night (matches the first lights).</summary>
+    static readonly IReadOnlyList<Vector2> Shades = [World(0.22f, 4.42f, 0.74f), World(4.7f, 0.23f, 1.08f), World(5.48f, 0.38f, 1.16f)];
 
     static Vector2 World(float x, float y, float z = 0) => Origin + Iso.Project(x, y, z);
 
@@ -109,6 +122,31 @@ public static class DemoRoom
         Place("WallFrontLeft", "room/wall_front_left", World(0, Depth), "Foreground");
         Place("WallFrontRight", "room/wall_front_right", World(Width, 0), "Foreground");
 
+        var camera = new GameObject("Camera", root.Transform).AddComponent<Camera>();
+        camera.OrthographicSize = 2.3f;
+        camera.Transform.Position = new Vector2(0, 0.05f);
+        camera.Background = Background(night);
+        var sky = new GameObject("Sky", root.Transform).AddComponent<Light2D>();
+        sky.Kind = LightKind.Global;
+        sky.Color = Ambient(night);
+        foreach (var (light, i) in Lights(night).Select((l, i) => (l, i)))
+        {
+            var lamp = new GameObject($"Light{i}", root.Transform).AddComponent<Light2D>();
+            lamp.Transform.Position = light.Position;
+            lamp.Color = light.Color;
+            lamp.Radius = light.Radius;
+            lamp.Falloff = 1f;
+            lamp.Intensity = 0.9f;
+            if (i >= Shades.Count) continue;
+            var halo = new GameObject("Glow", lamp.Transform).AddComponent<SpriteRenderer>();
+            halo.Sprite = sprites("room/glow");
+            halo.Transform.Position = Shades[i];
+            halo.Size = new Vector2(0.5f, 0.5f);
+            halo.Color = new Rgba(1f, 0.82f, 0.55f, 0.8f);
+            halo.Blend = Blend.Additive;
+            halo.SortingLayer = "Effect";
+        }
+
         var guest = new GameObject("Guest", root.Transform);
         var rig = guest.AddComponent<Rig>();
         rig.Build(PersonRig.Create());
@@ -120,6 +158,13 @@ public static class DemoRoom
         // By day the guest crosses the front; by night they pass behind the bed.
         walker.SetLoop(Walk, startDistance: night ? 6.8f : 0.9f);
         return root;
+    }
+
+    /// <summary>Registers the room's art and the day and night scenes.</summary>
+    public static void Register(Engine.Scenes.World world, SpriteLibrary library)
+    {
+        GameArt.Register(library, Art());
+        Register(world, library.Get);
     }
 
     /// <summary>Registers the day and night scenes with the world.</summary>

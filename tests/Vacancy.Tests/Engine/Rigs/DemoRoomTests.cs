@@ -14,15 +14,15 @@ public sealed class DemoRoomTests : IDisposable
     readonly ManualClock _clock = new();
     readonly Runtime _runtime;
     readonly TextureRegistry _textures = new();
-    readonly SvgSprites _sprites;
+    readonly SpriteLibrary _sprites;
 
     public DemoRoomTests()
     {
         _runtime = Runtime.Start(new HostServices(_clock, new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(5)));
         Log.ResetCounts();
-        _sprites = new SvgSprites(_textures);
-        foreach (var art in DemoRoom.Art()) _sprites.Add(art);
-        RigSprites.Lookup = _sprites.Find;
+        _sprites = new SpriteLibrary(_textures, new MemoryContent(), rasterScale: 2f);
+        GameArt.Register(_sprites, DemoRoom.Art());
+        RigSprites.Lookup = _sprites.Get;
     }
 
     public void Dispose() => _runtime.Shutdown();
@@ -32,7 +32,7 @@ public sealed class DemoRoomTests : IDisposable
     [InlineData(true)]
     public void The_room_builds_and_its_guest_walks_without_errors(bool night)
     {
-        var room = DemoRoom.Build(night, _sprites.Find);
+        var room = DemoRoom.Build(night, _sprites.Get);
         var guest = room.Find<Rig>("Guest")!;
         var start = guest.Transform.Position;
         Frames(2);
@@ -91,7 +91,7 @@ public sealed class DemoRoomTests : IDisposable
         var def = PersonRig.Create();
         foreach (var skin in def.Skins)
             foreach (var (part, sprite) in skin.Parts)
-                if (sprite.Length > 0) Assert.True(_sprites.Find(sprite) is not null, $"{skin.Name}: {part} -> {sprite}");
+                if (sprite.Length > 0) Assert.True(_sprites.Get(sprite) is not null, $"{skin.Name}: {part} -> {sprite}");
         Assert.Equal(PeopleLooks.GuestKinds.Count + 4 * PeopleLooks.StaffKinds.Count, def.Skins.Count);
         foreach (var name in PersonRig.Animations)
         {
@@ -113,11 +113,11 @@ public sealed class DemoRoomTests : IDisposable
         foreach (var r in rig.GameObject.GetComponentsInChildren<SpriteRenderer>())
         {
             if (r.Sprite is not { } s || !r.Enabled) continue;
-            // Part pictures keep a margin of 0.02 round the drawing.
-            var y0 = r.Transform.Position.Y - s.Pivot.Y * s.WorldSize.Y + 0.02f;
+            var h = s.WorldSize.Y * r.Transform.LossyScale.Y;
+            var y0 = r.Transform.Position.Y - s.Pivot.Y * h;
             lo = Math.Min(lo, y0);
-            hi = Math.Max(hi, y0 + s.WorldSize.Y - 0.04f);
-            if (r.GameObject.Name == "head") head = y0 + 0.04f; // the neck tucks under the collar
+            hi = Math.Max(hi, y0 + h);
+            if (r.GameObject.Name == "head") head = y0 + 0.035f * 1.15f; // the neck tucks under the collar
         }
         return (lo, hi, head);
     }

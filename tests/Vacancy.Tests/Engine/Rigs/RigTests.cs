@@ -79,7 +79,7 @@ public sealed class RigTests : IDisposable
         rig.Play("walk_back");
         Assert.Equal("body_red_back", R(rig, "body").Sprite!.Name);
         Assert.Equal("arm_red", R(rig, "arm").Sprite!.Name); // no back picture: the front one
-        Assert.True(R(rig, "arm").Transform.Z > R(rig, "body").Transform.Z); // arm drawn behind in back view
+        Assert.True(R(rig, "arm").SortingOrder < R(rig, "body").SortingOrder); // arm drawn behind in back view
         rig.Play("cheer");
         Assert.Equal("hat", R(rig, "head").Sprite!.Name);
         Assert.Equal(new Rgba(1, 0, 0), R(rig, "arm").Color);
@@ -102,8 +102,10 @@ public sealed class RigTests : IDisposable
         foreach (var part in new[] { "body", "arm", "head" })
         {
             Assert.Equal(new Rgba(0.5f, 0.5f, 1f, 0.5f), R(rig, part).Color);
-            Assert.Equal(("Character", 7), (R(rig, part).SortingLayer, R(rig, part).SortingOrder));
         }
+        var group = rig.GetComponent<SortingGroup>()!;
+        Assert.Equal(("Character", 7), (group.SortingLayer, group.SortingOrder));
+        Assert.Equal(new[] { 0, 1, 2 }, new[] { "body", "arm", "head" }.Select(p => R(rig, p).SortingOrder));
         Assert.Equal(-1f, rig.Transform.Find("Pose")!.LocalScale.X);
         Assert.True(rig.Part("arm")!.Position.X < 0);
         rig.Alpha = 0f;

@@ -17,7 +17,7 @@ static class ScenePreview
         IReadOnlyList<RoomLight> lights, int width, int height, Vector2 centre, float zoom)
     {
         var items = root.GetComponentsInChildren<SpriteRenderer>()
-            .Where(r => r.IsActiveAndEnabled && r.Sprite is not null)
+            .Where(r => r.IsActiveAndEnabled && r.Sprite is not null && r.Blend == Blend.Alpha)
             .Select((r, i) => (R: r, I: i, Y: (r.GameObject.GetComponentInParent<Rig>()?.Transform ?? r.Transform).Position.Y))
             .OrderBy(x => SortingLayers.IndexOf(x.R.SortingLayer)).ThenBy(x => x.R.SortingOrder)
             .ThenByDescending(x => x.Y).ThenByDescending(x => x.R.Transform.Z).ThenBy(x => x.I)
