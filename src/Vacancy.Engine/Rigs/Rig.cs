@@ -247,7 +247,7 @@ public sealed class Rig : Component
         Sprite? sprite = null;
         if (_skin.SpriteOf(key) is { Length: > 0 } name)
         {
-            if (view == RigView.Back) sprite = RigSprites.Lookup(name + "_back");
+            if (view == RigView.Back && RigSprites.Has(name + "_back")) sprite = RigSprites.Lookup(name + "_back");
             sprite ??= RigSprites.Lookup(name);
         }
         _sprites[(key, view)] = sprite;

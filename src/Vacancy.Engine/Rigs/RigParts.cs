@@ -49,9 +49,14 @@ public sealed class SpriteRigParts : IRigPartFactory
 /// <summary>Where rigs find their pictures by name: the game's sprite library unless told otherwise.</summary>
 public static class RigSprites
 {
-    static readonly Func<string, Sprite?> Library = static name => Sprites.Library?.Get(name);
+    static readonly Func<string, Sprite?> LibraryGet = static name => Sprites.Library?.Get(name);
+    static readonly Func<string, bool> LibraryHas = static name => Sprites.Library?.Has(name) ?? false;
 
-    static RigSprites() => Runtime.ResettingStatics += () => Lookup = Library;
+    static RigSprites() => Runtime.ResettingStatics += () => (Lookup, Has) = (LibraryGet, LibraryHas);
 
-    public static Func<string, Sprite?> Lookup { get; set; } = Library;
+    /// <summary>The sprite by name; a missing one is reported by the source.</summary>
+    public static Func<string, Sprite?> Lookup { get; set; } = LibraryGet;
+
+    /// <summary>Whether a sprite exists, for pictures that may be left out (back views).</summary>
+    public static Func<string, bool> Has { get; set; } = LibraryHas;
 }

@@ -94,7 +94,7 @@ public static class Hairs
 
     static void GuardCap(SvgCanvas c, Rgba color, bool back)
     {
-        Cap(c, Rgba.Hex("#3b3a3f"), back);
+        Cap(c, Rgba.Hex("#4a3a30"), back);
         c.Path("M -0.14 0.21 Q -0.15 0.33 0 0.34 Q 0.15 0.33 0.14 0.21 Q 0 0.19 -0.14 0.21 Z", color);
         c.Path("M -0.14 0.21 Q 0 0.19 0.14 0.21 L 0.14 0.235 Q 0 0.215 -0.14 0.235 Z", Rgba.Hex("#1f2a4d"));
         if (back) return;

@@ -123,8 +123,8 @@ public static class DemoRoom
         Place("WallFrontRight", "room/wall_front_right", World(Width, 0), "Foreground");
 
         var camera = new GameObject("Camera", root.Transform).AddComponent<Camera>();
-        camera.OrthographicSize = 2.3f;
-        camera.Transform.Position = new Vector2(0, 0.05f);
+        camera.OrthographicSize = 2.15f;
+        camera.Transform.Position = new Vector2(0, 0.02f);
         camera.Background = Background(night);
         var sky = new GameObject("Sky", root.Transform).AddComponent<Light2D>();
         sky.Kind = LightKind.Global;

@@ -23,6 +23,7 @@ public sealed class DemoRoomTests : IDisposable
         _sprites = new SpriteLibrary(_textures, new MemoryContent(), rasterScale: 2f);
         GameArt.Register(_sprites, DemoRoom.Art());
         RigSprites.Lookup = _sprites.Get;
+        RigSprites.Has = _sprites.Has;
     }
 
     public void Dispose() => _runtime.Shutdown();
@@ -36,12 +37,6 @@ public sealed class DemoRoomTests : IDisposable
         var guest = room.Find<Rig>("Guest")!;
         var start = guest.Transform.Position;
         Frames(2);
-        var dir = Environment.GetEnvironmentVariable("VACANCY_PREVIEW_DIR");
-        if (dir is not null)
-        {
-            using var png = ScenePreview.Render(room, _textures, DemoRoom.Background(night), DemoRoom.Ambient(night), DemoRoom.Lights(night), 1280, 900, Vector2.Zero, 205);
-            ScenePreview.Save(png, Path.Combine(dir, (night ? DemoRoom.NightScene : DemoRoom.DayScene) + ".png"));
-        }
         Frames(30);
         Assert.NotEqual(start, guest.Transform.Position);
         Assert.StartsWith("walk", guest.CurrentAnimation);
@@ -120,45 +115,5 @@ public sealed class DemoRoomTests : IDisposable
             if (r.GameObject.Name == "head") head = y0 + 0.035f * 1.15f; // the neck tucks under the collar
         }
         return (lo, hi, head);
-    }
-
-    [Fact]
-    public void People_sheet()
-    {
-        var dir = Environment.GetEnvironmentVariable("VACANCY_PREVIEW_DIR");
-        if (dir is null) return;
-        var root = new GameObject("Sheet");
-        var def = PersonRig.Create();
-        var names = PeopleLooks.Ready.Keys.ToList();
-        for (var i = 0; i < names.Count; i++)
-        {
-            for (var back = 0; back < 2; back++)
-            {
-                var go = new GameObject(names[i] + back, root.Transform);
-                go.Transform.Position = new Vector2((i % 10) * 0.62f - 2.8f, 1.5f - (i / 10) * 1.0f - back * 0.0f + (back == 1 ? -3.2f : 0));
-                var rig = go.AddComponent<Rig>();
-                rig.Build(def);
-                rig.SetSkin(names[i]);
-                rig.Play(back == 1 ? "idle_back" : "idle");
-            }
-        }
-        using var png = ScenePreview.Render(root, _textures, Rgba.Hex("#f3ead8"), Rgba.White, [], 1400, 1500, new Vector2(0, -0.3f), 230);
-        ScenePreview.Save(png, Path.Combine(dir, "people.png"));
-        var poses = new GameObject("Poses");
-        var anims = PersonRig.Animations;
-        for (var i = 0; i < anims.Count; i++)
-            for (var f = 0; f < 4; f++)
-            {
-                var go = new GameObject($"{anims[i]}{f}", poses.Transform);
-                go.Transform.Position = new Vector2(f * 0.7f - 1.0f + (f > 1 ? 0.3f : 0), 3.6f - i * 0.95f);
-                var rig = go.AddComponent<Rig>();
-                rig.Build(def);
-                rig.SetSkin(i % 2 == 0 ? "waiter1" : "sporty");
-                rig.Play(anims[i] + (f > 1 ? PersonRig.Back : ""));
-                rig.Advance(def.FindAnimation(anims[i])!.Duration * (f % 2) * 0.5f + 0.01f);
-            }
-        root.SetActive(false);
-        using var strip = ScenePreview.Render(poses, _textures, Rgba.Hex("#f3ead8"), Rgba.White, [], 800, 1800, new Vector2(0.2f, -0.1f), 190);
-        ScenePreview.Save(strip, Path.Combine(dir, "poses.png"));
     }
 }

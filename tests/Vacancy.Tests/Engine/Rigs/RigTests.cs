@@ -4,6 +4,7 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
+using Vacancy.Engine.UI;
 
 namespace Vacancy.Tests.Engine.Rigs;
 
@@ -18,6 +19,7 @@ public sealed class RigTests : IDisposable
         _runtime = Runtime.Start(new HostServices(_clock, new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(3)));
         Log.ResetCounts();
         RigSprites.Lookup = name => _sprites.GetValueOrDefault(name);
+        RigSprites.Has = _sprites.ContainsKey;
         foreach (var n in new[] { "body_red", "body_red_back", "head_a", "hat", "arm_red" })
             _sprites[n] = new Sprite { Name = n, Texture = 0, Rect = new(0, 0, 10, 10) };
     }
@@ -145,5 +147,29 @@ public sealed class RigTests : IDisposable
         for (var i = 0; i < 50; i++) Frame(0.05f);
         Assert.Equal(2 + 2, Log.ErrorCount); // the two names, then the listener at the ends of cycles 1 and 2
         Assert.Equal("walk", rig.CurrentAnimation);
+    }
+
+    [Fact]
+    public void In_the_interface_parts_are_flat_images_in_drawing_order_that_follow_their_parts()
+    {
+        var go = new GameObject("Button");
+        var rig = go.AddComponent<Rig>();
+        rig.Build(Person(), UiRigParts.Instance);
+        rig.SetSkin("red");
+        rig.Play("walk");
+        for (var i = 0; i < 13; i++) Frame(0.02f); // about a quarter cycle: the arm has turned part way
+        UiImage Image(string part) => go.Find<UiImage>(part + "Image")!;
+        Assert.Equal(new[] { "bodyImage", "armImage", "headImage" },
+            go.Transform.Children.Where(c => c.GameObject.GetComponent<UiImage>() is not null).Select(c => c.GameObject.Name));
+        Assert.Equal("arm_red", Image("arm").Sprite!.Name);
+        Assert.Equal(rig.Part("arm")!.Position - go.Transform.Position, Image("arm").Transform.LocalPosition);
+        Assert.Equal(rig.Part("arm")!.Rotation, Image("arm").Transform.LocalRotation, 2);
+        rig.Play("walk_back");
+        Assert.Equal("armImage", go.Transform.GetChild(0).GameObject.Name);
+        rig.FlipX = true;
+        rig.Play("walk");
+        Assert.Equal(-0.1f, Image("arm").Transform.LocalPosition.X, 4);
+        rig.SetSkin("red", "bald");
+        Assert.False(Image("head").Enabled);
     }
 }
