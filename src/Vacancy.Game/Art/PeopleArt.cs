@@ -42,11 +42,12 @@ public static class PeopleArt
             yield return Art($"leg_{o.Name}_sit", c => o.DrawLeg(c, sitting: true));
         }
         foreach (var p in Props.All) yield return p;
+        yield return Art("shadow", c => c.Ellipse(Vector2.Zero, 0.14f, 0.05f, new Rgba(0.16f, 0.12f, 0.2f), 0.28f, $"filter=\"{c.Blur(0.02f)}\""), margin: 8);
     }
 
-    static ArtSprite Art(string name, Action<SvgCanvas> draw)
+    static ArtSprite Art(string name, Action<SvgCanvas> draw, float margin = 2)
     {
-        var c = new SvgCanvas { Margin = 2 };
+        var c = new SvgCanvas { Margin = margin };
         draw(c);
         return ArtSprite.From(Prefix + name, c);
     }

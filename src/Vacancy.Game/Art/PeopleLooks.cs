@@ -23,7 +23,7 @@ public static class PeopleLooks
     public static RigSkin Hair(string hair) => new RigSkin($"hair_{hair}").Set("hair", P($"hair_{hair}"));
 
     public static RigSkin Outfit(string outfit) => new RigSkin($"outfit_{outfit}")
-        .Set("body", P($"body_{outfit}"))
+        .Set("shadow", P("shadow")).Set("body", P($"body_{outfit}"))
         .Set("armFront", P($"arm_{outfit}")).Set("armBack", P($"arm_{outfit}"))
         .Set("legFront", P($"leg_{outfit}")).Set("legBack", P($"leg_{outfit}"))
         .Set("legFront.sit", P($"leg_{outfit}_sit")).Set("legBack.sit", P($"leg_{outfit}_sit"))

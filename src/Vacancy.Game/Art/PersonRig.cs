@@ -23,6 +23,7 @@ public static class PersonRig
     {
         var def = new RigDefinition(Name,
         [
+            new RigBone("shadow", null, 0, 0),
             new RigBone("root", null, 0, 0),
             new RigBone("legBack", "root", -0.03f, 0.235f),
             new RigBone("legFront", "root", 0.035f, 0.235f),
@@ -36,8 +37,8 @@ public static class PersonRig
             new RigBone("hair", "head", 0, 0),
             new RigBone("prop", "handFront", 0, 0),
         ],
-        frontOrder: ["armBack", "handBack", "legBack", "legFront", "body", "head", "hair", "prop", "armFront", "handFront"],
-        backOrder: ["prop", "armBack", "handBack", "legBack", "legFront", "body", "armFront", "handFront", "head", "hair"]);
+        frontOrder: ["shadow", "armBack", "handBack", "legBack", "legFront", "body", "head", "hair", "prop", "armFront", "handFront"],
+        backOrder: ["shadow", "prop", "armBack", "handBack", "legBack", "legFront", "body", "armFront", "handFront", "head", "hair"]);
         foreach (var view in new[] { RigView.Front, RigView.Back })
         {
             var suffix = view == RigView.Back ? Back : "";
@@ -65,7 +66,7 @@ public static class PersonRig
         yield return A("sleep", 3f)
             .Move("root", Rotation, 90).Move("root", Y, 0.1f).Move("root", X, 0.1f)
             .Move("body", ScaleX, 1, 1.05f, 1).Move("head", Rotation, -4, -2, -4)
-            .Swap("head", "head.sleep");
+            .Swap("head", "head.sleep").Swap("shadow", "");
 
         yield return Seated(A("work", 0.5f))
             .Move("armFront", Rotation, -72, -62, -72).Move("armBack", Rotation, -62, -72, -62)
@@ -90,7 +91,7 @@ public static class PersonRig
         yield return A("cheer", 0.8f)
             .Move("armFront", Rotation, 150, 170, 150).Move("armBack", Rotation, -150, -170, -150)
             .Move("root", Y, 0, 0.06f, 0).Move("legFront", Rotation, 0, -12, 0).Move("legBack", Rotation, 0, 10, 0)
-            .Move("head", Rotation, 0, -4, 0).Event(0.4f, "hop");
+            .Move("head", Rotation, 0, -4, 0).Move("shadow", ScaleX, 1, 0.8f, 1).Event(0.4f, "hop");
     }
 
     static RigAnimation Walking(RigAnimation a, bool arms)

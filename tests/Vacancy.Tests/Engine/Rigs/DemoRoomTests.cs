@@ -107,7 +107,7 @@ public sealed class DemoRoomTests : IDisposable
         float lo = float.MaxValue, hi = float.MinValue, head = 0;
         foreach (var r in rig.GameObject.GetComponentsInChildren<SpriteRenderer>())
         {
-            if (r.Sprite is not { } s || !r.Enabled) continue;
+            if (r.Sprite is not { } s || !r.Enabled || r.GameObject.Name == "shadow") continue;
             var h = s.WorldSize.Y * r.Transform.LossyScale.Y;
             var y0 = r.Transform.Position.Y - s.Pivot.Y * h;
             lo = Math.Min(lo, y0);
