@@ -40,6 +40,10 @@ public sealed class Rig : Component
     /// <summary>Ground speed in world units a second; walks with a stride play in step with it.</summary>
     public float MoveSpeed { get; set; }
 
+    /// <summary>Seconds over which the parts ease from one animation's pose into the next; 0 snaps.</summary>
+    public float MixDuration { get => _mix.Duration; set => _mix.Duration = value; }
+    readonly RigMix _mix = new();
+
     public Rgba Color { get => _color; set { _color = value; ApplyPose(); } }
     Rgba _color = Rgba.White;
 
@@ -138,7 +142,9 @@ public sealed class Rig : Component
     /// <summary>Plays at once, dropping anything queued.</summary>
     public void Play(string name, bool loop = true)
     {
+        var before = _player.Current;
         if (Find(name) is { } anim) _player.Play(anim, loop);
+        if (_player.Current != before) _mix.Begin(_parts);
         ApplyPose();
     }
 
@@ -159,6 +165,7 @@ public sealed class Rig : Component
     public void SetToSetupPose()
     {
         if (_definition is null) return;
+        _mix.Cancel();
         for (var i = 0; i < _parts.Length; i++)
         {
             var b = _definition.Bones[i];
@@ -176,6 +183,8 @@ public sealed class Rig : Component
         var rate = TimeScale;
         if (anim is { Stride: > 0 } && MoveSpeed > 0) rate *= MoveSpeed * anim.Duration / anim.Stride;
         if (seconds * rate > 0) _player.Advance(seconds * rate);
+        if (_player.Current != anim) _mix.Begin(_parts); // a queued animation took over
+        else _mix.Step(seconds * TimeScale);
         ApplyPose();
     }
 
@@ -216,6 +225,7 @@ public sealed class Rig : Component
                 case RigChannel.ScaleY: p.LocalScale *= new Vector2(1, v); break;
             }
         }
+        _mix.Apply(_parts);
         ShowParts(anim);
     }
 

@@ -11,6 +11,9 @@ public sealed class RigPlayer
     readonly Queue<Entry> _queue = new();
     float _wait;
 
+    // Set when a cycle begins, so an event at time 0 fires once per cycle.
+    bool _fromStart;
+
     public RigAnimation? Current { get; private set; }
     public bool Loop { get; private set; }
 
@@ -95,8 +98,6 @@ public sealed class RigPlayer
             Completed?.Invoke(anim.Name);
         }
     }
-
-    bool _fromStart;
 
     void Fire(RigAnimation anim, float from, float to)
     {

@@ -12,6 +12,8 @@ namespace Vacancy.Game.Scenes;
 /// </summary>
 public sealed class LoopWalker : Component
 {
+    const string Walk = "walk", WalkBack = Walk + PersonRig.Back;
+
     Vector2[] _loop = [];
     float _distance;
 
@@ -73,7 +75,7 @@ public sealed class LoopWalker : Component
     {
         if (Rig is null) return;
         Rig.MoveSpeed = Speed;
-        var name = PersonRig.Animations[1] + (heading.Y > 0 ? PersonRig.Back : "");
+        var name = heading.Y > 0 ? WalkBack : Walk;
         if (Rig.CurrentAnimation != name) Rig.Play(name, loop: true);
         Rig.FlipX = heading.X > 0; // the art faces left
     }

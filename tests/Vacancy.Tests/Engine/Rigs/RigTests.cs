@@ -58,7 +58,7 @@ public sealed class RigTests : IDisposable
     SpriteRenderer R(Rig rig, string part) => rig.Part(part)!.GameObject.GetComponent<SpriteRenderer>()!;
 
     [Fact]
-    public void Animation_moves_parts_from_the_setup_pose_and_stride_ties_walk_pace_to_speed()
+    public void Animation_moves_parts_from_the_setup_pose_eases_between_animations_and_stride_ties_walk_pace_to_speed()
     {
         var rig = NewRig();
         rig.Play("walk");
@@ -69,6 +69,10 @@ public sealed class RigTests : IDisposable
         Assert.Equal(40f, rig.Part("arm")!.LocalRotation, 0);
         Assert.Equal(new Vector2(0.1f, 0.2f), rig.Part("arm")!.LocalPosition);
         rig.Play("walk_back");
+        Assert.Equal(40f, rig.Part("arm")!.LocalRotation, 2); // eases out of the old pose
+        Frame(0.05f);
+        Assert.InRange(rig.Part("arm")!.LocalRotation, 5f, 35f);
+        Frame(0.06f);
         Assert.Equal(0f, rig.Part("arm")!.LocalRotation); // untouched parts return to the set-up pose
         Assert.Equal(0.3f, rig.Part("body")!.LocalPosition.Y, 4);
     }
