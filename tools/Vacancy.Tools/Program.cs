@@ -16,6 +16,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The store's kill test starts this verb as a bare child process; keep it free of start-up work.
+        if (args is ["store-torture", var folder]) return StoreTorture.Run(folder);
         var root = new RootCommand("Vacancy tools: run one VERB (shots, check, play, bench).");
         foreach (var verb in FindVerbs()) root.Subcommands.Add(verb.Build());
         return root.Parse(args).Invoke();

@@ -35,6 +35,9 @@ public sealed class ContentFolder : IContentSource
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
+    /// <summary>A file's text, or null when it is missing.</summary>
+    public string? ReadText(string path) => ReadBytes(path) is { } b ? System.Text.Encoding.UTF8.GetString(b) : null;
+
     public IReadOnlyList<string> ListFiles(string folder)
     {
         var dir = Full(folder);
@@ -45,3 +48,6 @@ public sealed class ContentFolder : IContentSource
             .ToList();
     }
 }
+
+/// <summary>The game's content folder could not be found beside the program or above the working folder.</summary>
+public sealed class ContentMissingException() : Exception("the game's content folder is missing; run from the source tree or a full build");

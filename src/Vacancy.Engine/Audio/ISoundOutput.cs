@@ -15,6 +15,9 @@ public interface ISoundOutput
 
     /// <summary>The music stream: the output pulls samples from the provider as it needs them.</summary>
     void SetMusicSource(Func<Memory<short>, int>? provider);
+
+    /// <summary>Called once a frame on the game thread; a device output tops up its buffers here.</summary>
+    void Pump() { }
 }
 
 public sealed class SilentOutput : ISoundOutput

@@ -9,7 +9,7 @@ namespace Vacancy.Engine.Drawing;
 /// view's height in world units; the width follows the window's shape. Screen points are window pixels,
 /// y down from the top-left.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, UI.IWorldView
 {
     static readonly List<Camera> Active = new();
 
@@ -71,6 +71,6 @@ public sealed class Camera : Component
             Math.Clamp(p.Y, l.Top + half.Y, l.Bottom - half.Y));
     }
 
-    protected internal override void OnEnable() => Active.Add(this);
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected override void OnEnable() => Active.Add(this);
+    protected override void OnDisable() => Active.Remove(this);
 }

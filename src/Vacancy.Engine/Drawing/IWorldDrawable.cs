@@ -36,8 +36,8 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     public string SortingLayer { get; set; } = "Default";
     public int SortingOrder { get; set; }
 
-    protected internal override void OnEnable() => WorldDrawables.Add(this);
-    protected internal override void OnDisable() => WorldDrawables.Remove(this);
+    protected override void OnEnable() => WorldDrawables.Add(this);
+    protected override void OnDisable() => WorldDrawables.Remove(this);
 
     public abstract void Collect(WorldDrawContext context);
 }

@@ -63,7 +63,7 @@ public sealed class ParticleEmitter : WorldDrawer
 
     public void Clear() => Count = 0;
 
-    protected internal override void Update() => Step(Time.DeltaTime);
+    protected override void Update() => Step(Time.DeltaTime);
 
     internal void Step(float dt)
     {

@@ -19,8 +19,8 @@ public abstract class HitShape : Component
     public string? SortingLayer { get; set; }
     public int? SortingOrder { get; set; }
 
-    protected internal override void OnEnable() => Active.Add(this);
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected override void OnEnable() => Active.Add(this);
+    protected override void OnDisable() => Active.Remove(this);
 
     public bool Contains(Vector2 world) => ContainsLocal(Transform.InverseTransformPoint(world));
 

@@ -1,6 +1,6 @@
 namespace Vacancy.Engine.Input;
 
-/// <summary>Key events from the host, handed each frame to the focused object and to <see cref="Pointer.KeyPressed"/>.</summary>
+/// <summary>Key events from the host (safe to fill from any thread), handed each frame to the focused object and to <see cref="Pointer.KeyPressed"/>.</summary>
 public sealed class KeyQueue
 {
     readonly Queue<KeyEvent> _events = new();
@@ -10,6 +10,15 @@ public sealed class KeyQueue
     {
         lock (_gate) _events.Enqueue(e);
     }
+
+    /// <summary>Moves every waiting event into <paramref name="into"/>.</summary>
+    public void TakeAll(List<KeyEvent> into)
+    {
+        lock (_gate)
+            while (_events.Count > 0) into.Add(_events.Dequeue());
+    }
+
+    public int Count { get { lock (_gate) return _events.Count; } }
 
     internal void Dispatch()
     {

@@ -36,7 +36,6 @@ public sealed class PointerDispatcher(UiSystem ui) : IFrameSystem
     {
         if (!Pointer.States.TryGetValue(e.PointerId, out var s))
             Pointer.States[e.PointerId] = s = new PointerEventData { PointerId = e.PointerId, Position = e.Position };
-        s.Used = false;
         s.Wheel = e.Wheel;
         var previous = s.Position;
         s.Position = e.Position;

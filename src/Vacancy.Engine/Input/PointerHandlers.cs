@@ -36,9 +36,6 @@ public sealed class PointerEventData
 
     /// <summary>Where the pointer is in the world, through the world view (NaN without one).</summary>
     public Vector2 WorldPosition { get; internal set; }
-
-    /// <summary>A handler sets this to stop the event bubbling further up.</summary>
-    public bool Used { get; set; }
 }
 
 public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }

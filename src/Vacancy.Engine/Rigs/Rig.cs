@@ -188,8 +188,8 @@ public sealed class Rig : Component
         ApplyPose();
     }
 
-    protected internal override void OnEnable() => RigSystem.For(Runtime.Current).Add(this);
-    protected internal override void OnDisable() => RigSystem.For(Runtime.Current).Remove(this);
+    protected override void OnEnable() => RigSystem.For(Runtime.Current).Add(this);
+    protected override void OnDisable() => RigSystem.For(Runtime.Current).Remove(this);
 
     RigAnimation? Find(string name)
     {

@@ -8,7 +8,6 @@ public sealed class GameObject : EngineObject
 {
     readonly List<Component> _components = new();
     bool _activeSelf = true;
-    bool _everActivated;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -18,7 +17,6 @@ public sealed class GameObject : EngineObject
         Scene = parent?.GameObject.Scene ?? world.ActiveScene;
         if (parent is null) Scene.AddRoot(this);
         else Transform.SetParent(parent, keepWorldPosition: false);
-        _everActivated = ActiveInHierarchy;
     }
 
     public Transform Transform { get; }
@@ -64,9 +62,14 @@ public sealed class GameObject : EngineObject
     {
         if (active)
         {
-            // Also wakes components added while the object was inactive after an earlier activation.
-            _everActivated = true;
-            foreach (var c in _components.ToArray()) c.RunAwake();
+            // Awake runs once per component (a no-op after); inside a template build it waits for the
+            // build's end, which skips parts the build itself hid, so they wake when first shown.
+            var world = Runtime.Current.World;
+            foreach (var c in _components.ToArray())
+            {
+                if (world.IsBuilding) world.DeferAwake(c);
+                else c.RunAwake();
+            }
             foreach (var c in _components.ToArray()) c.UpdateEnabledState();
         }
         else
@@ -86,7 +89,6 @@ public sealed class GameObject : EngineObject
         _components.Add(component);
         if (ActiveInHierarchy)
         {
-            _everActivated = true;
             var world = Runtime.Current.World;
             if (world.IsBuilding) world.DeferAwake(component);
             else
@@ -183,10 +185,12 @@ public sealed class GameObject : EngineObject
         persistent.AddRoot(this);
     }
 
-    internal void DestroyTree()
+    internal void DestroyTree() => DestroyTree(parentGoing: false);
+
+    void DestroyTree(bool parentGoing)
     {
         if (IsDestroyed) return;
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyTree();
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyTree(parentGoing: true);
         var wasActive = ActiveInHierarchy;
         foreach (var c in _components.ToArray())
         {
@@ -194,7 +198,10 @@ public sealed class GameObject : EngineObject
             c.RunDestroy();
         }
         IsDestroyed = true;
-        if (Transform.Parent is null) Scene.RemoveRoot(this);
+        var parent = Transform.Parent?.GameObject;
+        if (parent is null) Scene.RemoveRoot(this);
         Transform.DetachFromParentForDestroy();
+        // Layout groups close the gap; a parent going down with its children needs no word.
+        if (parent is not null && !parentGoing) parent.NotifyChildrenChanged();
     }
 }

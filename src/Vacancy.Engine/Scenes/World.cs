@@ -48,9 +48,9 @@ public sealed class World
         }
     }
 
-    readonly HookList _update = new(nameof(Component.Update));
-    readonly HookList _fixed = new(nameof(Component.FixedUpdate));
-    readonly HookList _late = new(nameof(Component.LateUpdate));
+    readonly HookList _update = new("Update");
+    readonly HookList _fixed = new("FixedUpdate");
+    readonly HookList _late = new("LateUpdate");
     readonly List<Component> _toStart = new();
     readonly List<Component> _startBuffer = new();
     readonly List<(EngineObject obj, double due)> _toDestroy = new();
@@ -156,7 +156,7 @@ public sealed class World
         {
             var c = _fixed[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.FixedUpdate, nameof(Component.FixedUpdate));
+            c.Guard(c.CallFixedUpdate, "FixedUpdate");
         }
         StepRoutines(RoutinePhase.Fixed);
     }
@@ -168,7 +168,7 @@ public sealed class World
         {
             var c = _update[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.Update, nameof(Component.Update));
+            c.Guard(c.CallUpdate, "Update");
         }
         StepRoutines(RoutinePhase.Frame);
         Scheduler.Tick();
@@ -181,7 +181,7 @@ public sealed class World
         {
             var c = _late[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.LateUpdate, nameof(Component.LateUpdate));
+            c.Guard(c.CallLateUpdate, "LateUpdate");
         }
     }
 

@@ -48,19 +48,19 @@ public sealed class Canvas : Component
     /// <summary>The active root canvases, in drawing order.</summary>
     public static IReadOnlyList<Canvas> All => Active;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Rect = GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
         Fit();
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Active.Add(this);
         Sort();
     }
 
-    protected internal override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable() => Active.Remove(this);
 
     internal static void Sort()
     {

@@ -69,7 +69,7 @@ public sealed class InputField : Selectable, IKeyHandler, IPointerClickHandler
         }
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (Label is null) return;
         // Tags typed by the player show as typed.

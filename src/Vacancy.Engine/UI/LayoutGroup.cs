@@ -30,9 +30,9 @@ public abstract class LayoutGroup : Component
     public float Spacing { get => _spacing; set { _spacing = value; MarkDirty(); } }
     public ChildAlign ChildAlign { get => _align; set { _align = value; MarkDirty(); } }
 
-    protected internal override void Awake() => GameObject.ChildrenChanged += MarkDirty;
-    protected internal override void OnEnable() => MarkDirty();
-    protected internal override void OnDestroy() => GameObject.ChildrenChanged -= MarkDirty;
+    protected override void Awake() => GameObject.ChildrenChanged += MarkDirty;
+    protected override void OnEnable() => MarkDirty();
+    protected override void OnDestroy() => GameObject.ChildrenChanged -= MarkDirty;
 
     public void MarkDirty() => LayoutRebuilder.MarkDirty(this);
 

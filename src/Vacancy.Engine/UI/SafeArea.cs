@@ -12,9 +12,9 @@ public sealed class SafeArea : Component
 {
     public bool KeepBottom { get; set; }
 
-    protected internal override void Awake() => Fit();
+    protected override void Awake() => Fit();
 
-    protected internal override void LateUpdate() => Fit();
+    protected override void LateUpdate() => Fit();
 
     public void Fit()
     {

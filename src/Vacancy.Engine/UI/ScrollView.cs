@@ -38,7 +38,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>The largest offset: how much the content overhangs the viewport.</summary>
     public Vector2 MaxOffset => Vector2.Max(Vector2.Zero, Content.Size - Viewport.Size);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (GameObject.GetComponent<Mask>() is null) GameObject.AddComponent<Mask>();
     }
@@ -79,7 +79,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     Vector2 Overshoot(Vector2 offset) => offset - Vector2.Clamp(offset, Vector2.Zero, MaxOffset);
 
-    protected internal override void LateUpdate() => Step(Time.UnscaledDeltaTime);
+    protected override void LateUpdate() => Step(Time.UnscaledDeltaTime);
 
     /// <summary>Advances gliding and spring-back by <paramref name="dt"/> seconds.</summary>
     public void Step(float dt)

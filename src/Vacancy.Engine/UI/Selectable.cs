@@ -55,14 +55,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public SelectState State =>
         !IsInteractable ? SelectState.Disabled : IsPressed ? SelectState.Pressed : IsHovered ? SelectState.Hover : SelectState.Normal;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Target ??= GameObject.GetComponent<UiGraphic>();
         _normalSprite = (Target as UiImage)?.Sprite;
         Refresh();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IsPressed = false;
         IsHovered = false;

@@ -48,7 +48,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (notify) Changed?.Invoke(value);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         if (Checkmark) Checkmark!.SetActive(_isOn);

@@ -23,7 +23,7 @@ public abstract class UiGraphic : Component
 
     public UiRect Rect => _rect ??= GameObject.GetComponent<UiRect>() ?? GameObject.AddComponent<UiRect>();
 
-    protected internal override void Awake() => _ = Rect;
+    protected override void Awake() => _ = Rect;
 
     /// <summary>Adds this graphic's quads; <paramref name="localToDraw"/> maps the node's space to the draw list's.</summary>
     protected internal abstract void Draw(UiBatch batch, in Matrix3x2 localToDraw);

@@ -27,7 +27,10 @@ public sealed class UiSystem : IFrameSystem
     public Sprite White { get; }
 
     /// <summary>The camera that shows the world, for world ↔ UI conversions and world hit tests.</summary>
-    public IWorldView? WorldView { get; set; }
+    /// <summary>How world and screen convert for hit tests; the main camera unless set.</summary>
+    public IWorldView? WorldView { get => _worldView ?? Drawing.Camera.Main; set => _worldView = value; }
+
+    IWorldView? _worldView;
 
     public static UiSystem? Current => Runtime.IsRunning ? Runtime.Current.GetService<UiSystem>() : null;
 

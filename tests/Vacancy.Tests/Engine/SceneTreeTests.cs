@@ -9,10 +9,10 @@ public class SceneTreeTests
     sealed class Probe : Component
     {
         public readonly List<string> Calls = new();
-        protected internal override void Awake() => Calls.Add("awake:" + (GameObject.Find("Child") is null ? "no-child" : "child"));
-        protected internal override void Start() => Calls.Add("start");
-        protected internal override void Update() => Calls.Add("update");
-        protected internal override void OnDestroy() => Calls.Add("destroy");
+        protected override void Awake() => Calls.Add("awake:" + (GameObject.Find("Child") is null ? "no-child" : "child"));
+        protected override void Start() => Calls.Add("start");
+        protected override void Update() => Calls.Add("update");
+        protected override void OnDestroy() => Calls.Add("destroy");
     }
 
     static Runtime NewRuntime(ManualClock clock) =>

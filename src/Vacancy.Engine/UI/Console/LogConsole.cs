@@ -43,7 +43,7 @@ public sealed class LogConsole : Component
         return console;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _panel = new Node("Panel").With<UiRect>(r => r.Stretch(0, 960, 0, 0))
             .With<UiImage>(i => i.Color = new Rgba(0.08f, 0.09f, 0.13f, 0.92f))
@@ -67,7 +67,7 @@ public sealed class LogConsole : Component
         if (open) Refresh();
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (IsOpen) Refresh();
     }

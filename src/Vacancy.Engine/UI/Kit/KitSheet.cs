@@ -7,6 +7,11 @@ namespace Vacancy.Engine.UI.Kit;
 /// <summary>A scene showing every widget of the kit, to judge the look by ("kit" shot).</summary>
 public static class KitSheet
 {
+    public const string SceneName = "kit";
+
+    /// <summary>Makes the sheet a loadable scene, for the screenshot tool.</summary>
+    public static void Register(World world) => world.RegisterScene(SceneName, _ => Build());
+
     public static GameObject Build()
     {
         UiSystem.Install(Runtime.Current);
@@ -34,6 +39,8 @@ public static class KitSheet
                         Kit.Button("Later", "Later", Tone.Coral, 280)),
                     Kit.Row("Choices", 24,
                         Kit.Button("Disabled", "Locked", Tone.Violet, 260).With<Button>(b => b.Interactable = false),
+                        Kit.Picture("Grey", "icon_gem", 90).With<UiImage>(i => i.Look = Look.Grey),
+                        Kit.Picture("Shadow", "icon_star", 90).With<UiImage>(i => { i.Look = Look.Silhouette; i.Color = KitColors.Ink.WithAlpha(0.5f); }),
                         Kit.Badge("Dot"),
                         Kit.Badge("Count", "12"))))
                 .With<UiRect>(r => r.Stretch()),

@@ -15,6 +15,37 @@ public class PointerTests
         public void OnPointerClick(PointerEventData e) => Calls.Add($"click@{Vacancy.Engine.Timing.Time.FrameCount}");
     }
 
+    sealed class DragRecorder : Vacancy.Engine.Scenes.Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+    {
+        public readonly List<string> Calls = new();
+        public void OnBeginDrag(PointerEventData e) => Calls.Add("begin");
+        public void OnDrag(PointerEventData e) => Calls.Add($"drag {e.Delta.Y}");
+        public void OnEndDrag(PointerEventData e) => Calls.Add("end");
+        public void OnScroll(PointerEventData e) => Calls.Add($"wheel {e.Wheel}");
+    }
+
+    [Fact]
+    public void Drags_and_wheel_bubble_from_a_child_to_the_parent_that_handles_them_after_the_threshold()
+    {
+        using var game = new UiTestGame();
+        var canvas = NewCanvas();
+        var list = Box(canvas, "List", new Vector2(540, 960), 600);
+        var rec = list.AddComponent<DragRecorder>();
+        var item = Box(list.Transform, "Item", new Vector2(300, 300), 200).AddComponent<Recorder>();
+        var at = Canvas.CanvasToScreen(new Vector2(540, 960));
+        game.Send(PointerAction.Down, at);
+        game.Send(PointerAction.Move, at + new Vector2(0, 4)); // under the threshold: still a tap
+        game.Frame();
+        game.Send(PointerAction.Move, at + new Vector2(0, 30));
+        game.Send(PointerAction.Move, at + new Vector2(0, 40));
+        game.Send(PointerAction.Up, at + new Vector2(0, 40));
+        game.Frame();
+        game.Send(PointerAction.Wheel, at, wheel: 2);
+        game.Frame();
+        Assert.Equal(["begin", "drag 30", "drag 10", "end", "wheel 2"], rec.Calls);
+        Assert.Equal(["down@1", "up@2"], item.Calls); // the drag took the click away
+    }
+
     sealed class RejectLeftHalf : Vacancy.Engine.Scenes.Component, IRaycastFilter
     {
         public bool CatchesPointer(Vector2 canvas) => canvas.X >= 540;
@@ -48,8 +79,11 @@ public class PointerTests
         Assert.Equal(below, UiHitTest.Topmost(new Vector2(500, 960)));
         Assert.Equal(above, UiHitTest.Topmost(new Vector2(600, 960)));
         Assert.Null(UiHitTest.Topmost(new Vector2(50, 50)));
-        var mask = canvas.GameObject.AddComponent<Mask>();
-        Assert.NotNull(mask);
+        // A mask hides what lies outside it from the pointer as well as from the eye.
+        var clipped = Box(above.Transform, "Clipped", new Vector2(150, 400), 100);
+        Assert.Equal(clipped, UiHitTest.Topmost(new Vector2(540, 1210)));
+        above.AddComponent<Mask>();
+        Assert.Equal(below, UiHitTest.Topmost(new Vector2(540, 1210)));
     }
 
     [Fact]
@@ -59,14 +93,14 @@ public class PointerTests
         var canvas = NewCanvas();
         var button = Box(canvas, "Button", new Vector2(540, 960), 300);
         var rec = button.AddComponent<Recorder>();
-        var label = Box(button.Transform, "Icon", Vector2.Zero, 100);
+        var label = Box(button.Transform, "Icon", new Vector2(150, 150), 100); // the hit lands on the icon and bubbles
         var at = Canvas.CanvasToScreen(new Vector2(540, 960));
         game.Send(PointerAction.Down, at);
         game.Send(PointerAction.Up, at);
         game.Frame();
         game.Frame();
         Assert.Equal(["down@1", "up@2", "click@2"], rec.Calls);
-        Assert.NotNull(label);
+        Assert.Equal(label, UiHitTest.Topmost(new Vector2(540, 960)));
     }
 
     [Fact]
@@ -84,6 +118,12 @@ public class PointerTests
         Assert.Equal(["down@1", "up@2"], a.Calls);
         Assert.Empty(b.Calls);
         Assert.True(Pointer.IsOverUi(0));
+        // A cancelled touch releases without a click.
+        game.Send(PointerAction.Down, Canvas.CanvasToScreen(new Vector2(800, 960)));
+        game.Frame();
+        game.Send(PointerAction.Cancel, Canvas.CanvasToScreen(new Vector2(800, 960)));
+        game.Frame();
+        Assert.Equal(["down@3", "up@4"], b.Calls);
     }
 
     [Fact]

@@ -64,6 +64,33 @@ public class WidgetTests
         Assert.Equal(0, game.Draw().Ui.Count);
     }
 
+    [Fact]
+    public void Nine_slice_keeps_corners_at_their_size_and_shrinks_them_evenly_in_a_small_box()
+    {
+        using var game = new UiTestGame();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var go = new GameObject("Card", canvas.Transform);
+        var rect = go.AddComponent<UiRect>();
+        rect.SizeDelta = new Vector2(600, 300);
+        var image = go.AddComponent<UiImage>();
+        image.Type = ImageType.Sliced;
+        image.Sprite = new Vacancy.Engine.Drawing.Sprite
+        {
+            Name = "card",
+            Texture = 0,
+            Rect = new System.Drawing.RectangleF(0, 0, 100, 100),
+            PixelsPerUnit = 2,
+            Border = new Vector4(40, 40, 40, 40),
+        };
+        var items = game.Draw().Ui.Items.ToArray();
+        Assert.Equal(9, items.Length);
+        Assert.Equal(20f, items[0].Transform.M11, 3); // 40 sprite pixels at 2 per unit
+        Assert.Equal(560f, items[1].Transform.M11, 3);
+        rect.SizeDelta = new Vector2(20, 300);
+        items = game.Draw().Ui.Items.ToArray();
+        Assert.Equal(10f, items[0].Transform.M11, 3);
+    }
+
     static ScrollView List(UiTestGame game, float contentHeight, bool elastic)
     {
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
@@ -148,6 +175,10 @@ public class WidgetTests
         Assert.InRange(layout.UsedSize, 30, 33);
         layout.Layout("Guests love a clean room", settings with { Wrap = false, MinSize = 30 }, 10, 100);
         Assert.Equal(30, layout.UsedSize);
+        // A sized run is taller; shrinking keeps the proportion between runs.
+        var plain = layout.Measure("Aa", settings);
+        var big = layout.Measure("A<size=80>a</size>", settings);
+        Assert.True(big.Y > plain.Y * 1.8f);
     }
 
     [Fact]

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using Vacancy.Engine.Audio.Synthesis;
+
+namespace Vacancy.Engine.Audio;
+
+/// <summary>
+/// Finds sound descriptions by clip name (effects in sound/fx, music in sound/music), renders
+/// each once and keeps it. Music takes a moment to render, so it can be made in the background.
+/// A missing or damaged description logs one warning naming it and yields no clip.
+/// </summary>
+public sealed class SoundLibrary
+{
+    public const string EffectFolder = "sound/fx";
+    public const string MusicFolder = "sound/music";
+
+    readonly Func<string, string?> _readText;
+    readonly ConcurrentDictionary<string, Lazy<SoundClip?>> _clips = new(StringComparer.Ordinal);
+
+    public int SampleRate { get; }
+
+    /// <param name="readText">Reads a content file by relative path ("sound/fx/Click.txt"); null when absent.</param>
+    public SoundLibrary(Func<string, string?> readText, int sampleRate = 44100)
+    {
+        _readText = readText;
+        SampleRate = sampleRate;
+    }
+
+    public static string EffectPath(string name) => $"{EffectFolder}/{name}.txt";
+    public static string MusicPath(string name) => $"{MusicFolder}/{name}.txt";
+
+    /// <summary>True when a description of that name exists (it may still fail to parse).</summary>
+    public bool Exists(string name) => Description(name) is not null;
+
+    /// <summary>The clip, rendering it now if it was not yet made; null (with one warning) if there is none.</summary>
+    public SoundClip? Get(string name) =>
+        string.IsNullOrEmpty(name) ? null : _clips.GetOrAdd(name, n => new Lazy<SoundClip?>(() => Make(n))).Value;
+
+    /// <summary>Renders on a worker thread; <see cref="Get"/> on the same name then waits for it or returns at once.</summary>
+    public Task<SoundClip?> GetAsync(string name) =>
+        _clips.TryGetValue(name, out var made) && made.IsValueCreated ? Task.FromResult(made.Value) : Task.Run(() => Get(name));
+
+    /// <summary>Reads and renders, throwing on a bad description: for content checks.</summary>
+    public SoundClip Render(string name)
+    {
+        var (text, music) = Description(name) ?? throw new FileNotFoundException($"no sound named '{name}'");
+        var score = music ? MusicParser.Parse(text) : ScoreParser.ParseEffect(text);
+        return new SoundClip(name, ScoreRenderer.Render(score, SampleRate), SampleRate, score.Loops);
+    }
+
+    (string Text, bool Music)? Description(string name)
+    {
+        if (_readText(EffectPath(name)) is { } fx) return (fx, false);
+        if (_readText(MusicPath(name)) is { } music) return (music, true);
+        return null;
+    }
+
+    SoundClip? Make(string name)
+    {
+        try { return Render(name); }
+        catch (FileNotFoundException) { Log.Warning($"no sound named '{name}'"); }
+        catch (FormatException e) { Log.Warning($"sound '{name}' cannot be read: {e.Message}"); }
+        return null;
+    }
+}

@@ -1,0 +1,168 @@
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Engine.Behaviours;
+
+/// <summary>
+/// Runs one named tree on its game object. Enabling the component prepares every step and starts
+/// the tree from its root; disabling stops it at once (running steps get their end hook). The tree
+/// ticks in Update, on scaled time; a finished run starts over on the next tick with its settings
+/// restored. A step may disable its own tree or destroy its object: it still finishes its tick.
+/// </summary>
+public sealed class BehaviourTree : Component
+{
+    Tree? _tree;
+    bool _ticking;
+    bool _runFinished;
+    bool _prepared;
+    bool _reenabled;
+
+    public Tree? Tree
+    {
+        get => _tree;
+        set
+        {
+            if (_tree == value) return;
+            if (_prepared) Halt();
+            if (value is not null) value.Owner = this;
+            if (_tree is not null) _tree.Owner = null;
+            _tree = value;
+            if (IsActiveAndEnabled) Prepare();
+        }
+    }
+
+    public string TreeName => _tree?.Name ?? "";
+    public Blackboard Variables => _tree?.Variables ?? throw new InvalidOperationException($"no tree on {Transform.PathName}");
+
+    /// <summary>The result of the last finished run; null before the first.</summary>
+    public StepStatus? LastResult { get; private set; }
+    public int FinishedRuns { get; private set; }
+
+    internal bool StopRequested { get; private set; }
+
+    /// <summary>Adds a tree to an object, enabled (and so started) unless told otherwise.</summary>
+    public static BehaviourTree Attach(GameObject go, Tree tree, bool enabled = true)
+    {
+        var component = new BehaviourTree { Enabled = enabled };
+        tree.Owner = component;
+        component._tree = tree;
+        return go.AddComponent(component);
+    }
+
+    /// <summary>Runs only the trees of this name on the object: those are enabled first, then the rest disabled.</summary>
+    public static void EnableOnly(GameObject go, string name)
+    {
+        var trees = go.GetComponents<BehaviourTree>();
+        foreach (var t in trees)
+            if (t.TreeName == name) t.Enabled = true;
+        foreach (var t in trees)
+            if (t.TreeName != name) t.Enabled = false;
+    }
+
+    protected override void OnEnable()
+    {
+        // Switched off and on again by one of its own steps: start afresh once this tick is over.
+        if (_ticking) _reenabled = true;
+        else Prepare();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_ticking) StopRequested = true;
+        else Halt();
+    }
+
+    protected override void Update() => Tick();
+
+    /// <summary>One tick of the tree: runs its steps until one is still running.</summary>
+    public void Tick()
+    {
+        if (_tree is null || !_prepared || _ticking) return;
+        if (_runFinished)
+        {
+            _tree.RestoreValues();
+            _runFinished = false;
+        }
+        _ticking = true;
+        StepStatus status;
+        try { status = Run(_tree.Root); }
+        finally { _ticking = false; }
+        if (StopRequested || _reenabled)
+        {
+            Halt();
+            if (_reenabled && IsActiveAndEnabled) Prepare();
+            _reenabled = false;
+            return;
+        }
+        if (status == StepStatus.Running) return;
+        _runFinished = true;
+        LastResult = status;
+        FinishedRuns++;
+    }
+
+    void Prepare()
+    {
+        if (_tree is null) return;
+        _tree.RestoreValues();
+        _tree.BindVariables();
+        _runFinished = false;
+        StopRequested = false;
+        foreach (var step in _tree.Steps)
+        {
+            step.Owner = this;
+            step.IsRunning = false;
+        }
+        foreach (var step in _tree.Steps) Hook(step, StepHook.Prepare);
+        _prepared = true;
+    }
+
+    void Halt()
+    {
+        _prepared = false;
+        StopRequested = false;
+        if (_tree is not null) End(_tree.Root);
+    }
+
+    internal StepStatus Run(Step step)
+    {
+        if (!step.IsRunning)
+        {
+            step.Reset();
+            step.IsRunning = true;
+            Hook(step, StepHook.Start);
+        }
+        StepStatus status;
+        try { status = StopRequested ? StepStatus.Running : step.OnUpdate(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{step}.OnUpdate in tree {TreeName} on {Transform.PathName}");
+            status = StepStatus.Failure;
+        }
+        if (status != StepStatus.Running) End(step);
+        return StopRequested ? StepStatus.Running : status;
+    }
+
+    /// <summary>Ends a step and whatever of it still runs, innermost first.</summary>
+    internal void End(Step step)
+    {
+        if (!step.IsRunning) return;
+        foreach (var child in step.Children) End(child);
+        step.IsRunning = false;
+        Hook(step, StepHook.End);
+    }
+
+    enum StepHook { Prepare, Start, End }
+
+    void Hook(Step step, StepHook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case StepHook.Prepare: step.OnPrepare(); break;
+                case StepHook.Start: step.OnStart(); break;
+                default: step.OnEnd(); break;
+            }
+        }
+        catch (Exception e) { Log.Exception(e, $"{step}.On{hook} in tree {TreeName} on {GameObject?.Transform.PathName}"); }
+    }
+}

@@ -1,0 +1,109 @@
+using Vacancy.Engine.Scenes;
+
+namespace Vacancy.Engine.Behaviours;
+
+/// <summary>What a step answers on each tick.</summary>
+public enum StepStatus { Failure, Success, Running }
+
+/// <summary>
+/// One node of a behaviour tree. The tree calls, in order: <see cref="OnPrepare"/> each time the tree
+/// is enabled, <see cref="OnStart"/> each time the tree reaches the step, <see cref="OnUpdate"/> each
+/// tick until it answers other than Running, then <see cref="OnEnd"/>. Public fields are the step's
+/// settings: they go back to their built values whenever the tree starts a new run, so keep what
+/// <see cref="OnPrepare"/> finds in private fields.
+/// </summary>
+public abstract class Step
+{
+    static readonly Step[] NoChildren = [];
+
+    /// <summary>The tree component running this step; set before <see cref="OnPrepare"/>.</summary>
+    public BehaviourTree Owner { get; internal set; } = null!;
+
+    public GameObject GameObject => Owner.GameObject;
+    public Transform Transform => Owner.Transform;
+    public Blackboard Variables => Owner.Variables;
+
+    /// <summary>True from the tree reaching the step until it ends.</summary>
+    public bool IsRunning { get; internal set; }
+
+    public virtual void OnPrepare() { }
+    public virtual void OnStart() { }
+    public virtual StepStatus OnUpdate() => StepStatus.Success;
+    public virtual void OnEnd() { }
+
+    internal virtual IReadOnlyList<Step> Children => NoChildren;
+
+    /// <summary>Clears the tree's own bookkeeping of this step before each start.</summary>
+    internal virtual void Reset() { }
+
+    public override string ToString() => GetType().Name;
+}
+
+/// <summary>A step that does something, possibly over several ticks.</summary>
+public abstract class ActionStep : Step { }
+
+/// <summary>A step that answers a question at once.</summary>
+public abstract class ConditionStep : Step { }
+
+/// <summary>A step that runs its children in an order of its own.</summary>
+public abstract class CompositeStep(Step[] children) : Step
+{
+    internal override IReadOnlyList<Step> Children => children;
+    protected IReadOnlyList<Step> Steps => children;
+
+    /// <summary>Runs a child for this tick; instant children chain within one tick.</summary>
+    protected StepStatus Run(Step child) => Owner.Run(child);
+
+    /// <summary>True when the tree was stopped during this tick: answer Running and return at once.</summary>
+    protected bool Stopped => Owner.StopRequested;
+}
+
+/// <summary>
+/// A step that decides whether its one child runs (again) and what the outcome means. A child that
+/// finishes and may run again starts over on the next tick, so a repeat never spins within a tick.
+/// </summary>
+public abstract class DecoratorStep(Step child) : Step
+{
+    readonly Step[] _children = [child];
+    StepStatus _last = StepStatus.Success;
+
+    public Step Child => child;
+    internal override IReadOnlyList<Step> Children => _children;
+
+    /// <summary>Finished runs of the child since this step started.</summary>
+    protected int Runs { get; private set; }
+
+    /// <summary>Whether the child may start (again); by default once.</summary>
+    protected virtual bool CanExecute() => Runs == 0;
+
+    protected virtual void OnChildExecuted(StepStatus status) { }
+
+    /// <summary>The answer once the child may not run again, from its last result.</summary>
+    protected virtual StepStatus Decorate(StepStatus childStatus) => childStatus;
+
+    internal override void Reset()
+    {
+        Runs = 0;
+        _last = StepStatus.Success;
+    }
+
+    public sealed override StepStatus OnUpdate()
+    {
+        var ranThisTick = false;
+        while (!Owner.StopRequested)
+        {
+            if (!child.IsRunning)
+            {
+                if (!CanExecute()) return Decorate(_last);
+                if (ranThisTick) return StepStatus.Running;
+            }
+            var status = Owner.Run(child);
+            if (status == StepStatus.Running) return status;
+            _last = status;
+            Runs++;
+            ranThisTick = true;
+            OnChildExecuted(status);
+        }
+        return StepStatus.Running;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Reflection;
+
+namespace Vacancy.Engine.Behaviours;
+
+/// <summary>
+/// A named behaviour tree: its root step and its shared variables. Each character gets its own
+/// instance (build it in a method: <c>static Tree Dining() => Tree("Dining", ...)</c>).
+/// </summary>
+public sealed class Tree
+{
+    readonly Step[] _steps;
+    object?[][]? _built;
+
+    public Tree(string name, Step root)
+    {
+        Name = name;
+        Root = root;
+        var all = new List<Step>();
+        Collect(root, all);
+        _steps = all.ToArray();
+    }
+
+    public string Name { get; }
+    public Step Root { get; }
+    public Blackboard Variables { get; } = new();
+
+    /// <summary>The component running this tree; a tree's steps hold state, so it serves one character.</summary>
+    internal BehaviourTree? Owner
+    {
+        get => _owner;
+        set
+        {
+            if (value is not null && _owner is not null && _owner != value)
+                throw new InvalidOperationException($"tree {Name} already runs on {_owner.Transform.PathName}: build one per character");
+            _owner = value;
+        }
+    }
+
+    BehaviourTree? _owner;
+
+    /// <summary>Every step, parents before children.</summary>
+    public IReadOnlyList<Step> Steps => _steps;
+
+    static void Collect(Step step, List<Step> into)
+    {
+        if (into.Contains(step)) throw new InvalidOperationException($"step {step} appears twice in one tree");
+        into.Add(step);
+        foreach (var child in step.Children) Collect(child, into);
+    }
+
+    /// <summary>Puts every step's settings back to what they were when the tree was first enabled.</summary>
+    internal void RestoreValues()
+    {
+        if (_built is null)
+        {
+            _built = new object?[_steps.Length][];
+            for (var i = 0; i < _steps.Length; i++)
+            {
+                var fields = Settings(_steps[i].GetType());
+                _built[i] = new object?[fields.Length];
+                for (var f = 0; f < fields.Length; f++) _built[i][f] = fields[f].GetValue(_steps[i]);
+            }
+            return;
+        }
+        for (var i = 0; i < _steps.Length; i++)
+        {
+            var fields = Settings(_steps[i].GetType());
+            for (var f = 0; f < fields.Length; f++) fields[f].SetValue(_steps[i], _built[i][f]);
+        }
+    }
+
+    internal void BindVariables()
+    {
+        foreach (var step in _steps)
+            foreach (var field in Settings(step.GetType()))
+                if (field.GetValue(step) is ISharedVariable shared) shared.Bind(Variables);
+    }
+
+    static readonly Dictionary<Type, FieldInfo[]> SettingsByType = new();
+
+    static FieldInfo[] Settings(Type type)
+    {
+        lock (SettingsByType)
+        {
+            if (!SettingsByType.TryGetValue(type, out var fields))
+                SettingsByType[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                    .Where(f => !f.IsInitOnly).ToArray();
+            return fields;
+        }
+    }
+}

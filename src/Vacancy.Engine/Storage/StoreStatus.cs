@@ -1,0 +1,17 @@
+namespace Vacancy.Engine.Storage;
+
+/// <summary>
+/// What the player should be told about the save: a notice from loading (the save was damaged
+/// and an earlier copy came back) and a problem with writing (the disk refuses; the game keeps trying).
+/// </summary>
+public sealed class StoreStatus
+{
+    /// <summary>Set once at load when something had to be mended; the game shows it and may clear it.</summary>
+    public string? LoadNotice { get; set; }
+
+    /// <summary>Set while commits fail; cleared when one succeeds again.</summary>
+    public string? WriteProblem { get; internal set; }
+
+    /// <summary>The line to show, or null when all is well.</summary>
+    public string? Message => WriteProblem ?? LoadNotice;
+}

@@ -1,0 +1,169 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vacancy.Game.Data.State;
+
+/// <summary>
+/// The stored form of a section: compact JSON, one member per public field in declaration order,
+/// numbers and dates in the invariant culture, every character outside 32..126 escaped. The text is
+/// the saved game, so the same record always gives the same text on every device.
+/// </summary>
+public static class SaveJson
+{
+    public const string DateFormat = "MM/dd/yyyy HH:mm:ss";
+
+    static readonly JsonSerializerOptions ReadOptions = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new DateConverter(), new TextConverter() },
+    };
+
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException("the stored text holds null");
+
+    public static string Write(object? value)
+    {
+        var sb = new StringBuilder();
+        WriteValue(sb, value);
+        return sb.ToString();
+    }
+
+    static void WriteValue(StringBuilder sb, object? value)
+    {
+        switch (value)
+        {
+            case null: sb.Append("null"); break;
+            case bool b: sb.Append(b ? "true" : "false"); break;
+            case string s: WriteText(sb, s); break;
+            case double d: sb.Append(DoubleText(d)); break;
+            case float f: sb.Append(float.IsFinite(f) ? f.ToString(CultureInfo.InvariantCulture) : "0"); break;
+            case DateTime t: WriteText(sb, t.ToString(DateFormat, CultureInfo.InvariantCulture)); break;
+            case Enum e: sb.Append(Convert.ToInt64(e, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)); break;
+            case IFormattable n when value.GetType().IsPrimitive || value is decimal: sb.Append(n.ToString(null, CultureInfo.InvariantCulture)); break;
+            case IDictionary map: WriteMap(sb, map); break;
+            case IEnumerable list: WriteList(sb, list); break;
+            default: WriteRecord(sb, value); break;
+        }
+    }
+
+    /// <summary>200 is stored as 200.0; a value that is not a number is stored as 0.0 rather than break the text.</summary>
+    static string DoubleText(double d)
+    {
+        if (!double.IsFinite(d)) return "0.0";
+        var s = d.ToString(CultureInfo.InvariantCulture);
+        return s.Contains('.') || s.Contains('E') ? s : s + ".0";
+    }
+
+    static void WriteMap(StringBuilder sb, IDictionary map)
+    {
+        sb.Append('{');
+        var first = true;
+        foreach (DictionaryEntry e in map)
+        {
+            if (!first) sb.Append(',');
+            first = false;
+            WriteText(sb, Convert.ToString(e.Key, CultureInfo.InvariantCulture) ?? "");
+            sb.Append(':');
+            WriteValue(sb, e.Value);
+        }
+        sb.Append('}');
+    }
+
+    static void WriteList(StringBuilder sb, IEnumerable list)
+    {
+        sb.Append('[');
+        var first = true;
+        foreach (var item in list)
+        {
+            if (!first) sb.Append(',');
+            first = false;
+            WriteValue(sb, item);
+        }
+        sb.Append(']');
+    }
+
+    static void WriteRecord(StringBuilder sb, object record)
+    {
+        sb.Append('{');
+        var first = true;
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            if (!first) sb.Append(',');
+            first = false;
+            WriteText(sb, field.Name);
+            sb.Append(':');
+            WriteValue(sb, field.GetValue(record));
+        }
+        sb.Append('}');
+    }
+
+    static readonly Dictionary<Type, FieldInfo[]> Fields = new();
+
+    static FieldInfo[] FieldsOf(Type type)
+    {
+        lock (Fields)
+        {
+            if (!Fields.TryGetValue(type, out var fields))
+                Fields[type] = fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                    .Where(f => !f.IsInitOnly).OrderBy(f => f.MetadataToken).ToArray();
+            return fields;
+        }
+    }
+
+    static void WriteText(StringBuilder sb, string s)
+    {
+        sb.Append('"');
+        foreach (var c in s)
+        {
+            switch (c)
+            {
+                case '"': sb.Append("\\\""); break;
+                case '\\': sb.Append("\\\\"); break;
+                case '\b': sb.Append("\\b"); break;
+                case '\f': sb.Append("\\f"); break;
+                case '\n': sb.Append("\\n"); break;
+                case '\r': sb.Append("\\r"); break;
+                case '\t': sb.Append("\\t"); break;
+                default:
+                    if (c >= 32 && c <= 126) sb.Append(c);
+                    else sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+                    break;
+            }
+        }
+        sb.Append('"');
+    }
+
+    /// <summary>Dates as "MM/dd/yyyy HH:mm:ss"; reading drops the fraction of a second.</summary>
+    sealed class DateConverter : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var s = reader.GetString() ?? "";
+            if (DateTime.TryParseExact(s, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var t)) return t;
+            return DateTime.Parse(s, CultureInfo.InvariantCulture);
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(DateFormat, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A number where a text field stands is read as its invariant text.</summary>
+    sealed class TextConverter : JsonConverter<string>
+    {
+        public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType switch
+            {
+                JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
+                JsonTokenType.True => "true",
+                JsonTokenType.False => "false",
+                _ => reader.GetString(),
+            };
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    }
+}

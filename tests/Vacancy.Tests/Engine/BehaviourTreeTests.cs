@@ -1,0 +1,227 @@
+using System.Numerics;
+using Vacancy.Engine;
+using Vacancy.Engine.Behaviours;
+using Vacancy.Engine.Scenes;
+using static Vacancy.Engine.Behaviours.TreeBuilder;
+
+namespace Vacancy.Tests.Engine;
+
+public class BehaviourTreeTests
+{
+    /// <summary>Writes its hooks to a log and answers Running for <see cref="Ticks"/> ticks, then <see cref="Result"/>.</summary>
+    sealed class Probe(string name, List<string> log) : ActionStep
+    {
+        public int Ticks;
+        public StepStatus Result = StepStatus.Success;
+        public Action<Probe>? During;
+
+        public override void OnPrepare() => log.Add(name + ":prepare");
+        public override void OnStart() => log.Add(name + ":start");
+        public override void OnEnd() => log.Add(name + ":end");
+
+        public override StepStatus OnUpdate()
+        {
+            log.Add(name + ":update");
+            During?.Invoke(this);
+            if (Ticks-- > 0) return StepStatus.Running;
+            return Result;
+        }
+    }
+
+    static BehaviourTree Attach(Tree tree, bool enabled = true) => BehaviourTree.Attach(new GameObject("Guest"), tree, enabled);
+
+    [Fact]
+    public void Steps_are_prepared_at_enabling_and_instant_steps_chain_in_one_tick()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Lobby", Sequence(new Probe("a", log), new Probe("b", log) { Ticks = 1 }, new Probe("c", log))));
+        Assert.Equal(new[] { "a:prepare", "b:prepare", "c:prepare" }, log);
+        log.Clear();
+
+        game.Step(0.02f);
+        Assert.Equal(new[] { "a:start", "a:update", "a:end", "b:start", "b:update" }, log);
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal(new[] { "b:update", "b:end", "c:start", "c:update", "c:end" }, log);
+        Assert.Equal(StepStatus.Success, tree.LastResult);
+    }
+
+    [Fact]
+    public void A_new_run_restores_settings_and_enabling_a_running_tree_does_nothing()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var slow = new Probe("slow", log) { Ticks = 1 };
+        var tree = Attach(Tree("Room", Sequence(slow)));
+        game.Step(0.02f, 2);
+        Assert.Equal(1, tree.FinishedRuns);
+        Assert.Equal(-1, slow.Ticks);
+
+        game.Step(0.02f); // second run: Ticks is back to 1, so it runs again
+        Assert.Equal(1, slow.Ticks + 1);
+        Assert.True(slow.IsRunning);
+
+        log.Clear();
+        tree.Enabled = true;
+        Assert.Empty(log);
+
+        tree.Enabled = false;
+        Assert.Equal(new[] { "slow:end" }, log);
+        slow.Ticks = 7;
+        log.Clear();
+        tree.Enabled = true;
+        Assert.Equal(new[] { "slow:prepare" }, log);
+        game.Step(0.02f);
+        Assert.Equal(1, slow.Ticks + 1);
+    }
+
+    [Fact]
+    public void A_step_may_disable_its_tree_or_destroy_its_object_and_still_finish()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Leave", Sequence(
+            new Probe("off", log) { During = p => p.Owner.Enabled = false },
+            new Probe("never", log))));
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal(new[] { "off:start", "off:update", "off:end" }, log);
+        Assert.False(tree.Enabled);
+
+        var log2 = new List<string>();
+        var doomed = Attach(Tree("Gone", Sequence(
+            new Probe("wait", log2) { Ticks = 6 },
+            Parallel(new Probe("kill", log2) { During = p => EngineObject.DestroyImmediate(p.GameObject) }, new Probe("side", log2) { Ticks = 3 }))));
+        game.Step(0.02f, 6);
+        log2.Clear();
+        game.Step(0.02f);
+        Assert.Equal(new[] { "wait:update", "wait:end", "kill:start", "kill:update", "kill:end" }, log2);
+        Assert.False(doomed.GameObject);
+        game.Step(0.02f, 3);
+        Assert.Equal(5, log2.Count);
+    }
+
+    [Fact]
+    public void Composites_and_decorators_answer_as_named()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        Step Ok(string n) => new Probe(n, log);
+        Step Bad(string n) => new Probe(n, log) { Result = StepStatus.Failure };
+        var cases = new (Step root, StepStatus expected, string[] ran)[]
+        {
+            (Sequence(Ok("a"), Bad("b"), Ok("c")), StepStatus.Failure, ["a", "b"]),
+            (Selector(Bad("a"), Ok("b"), Ok("c")), StepStatus.Success, ["a", "b"]),
+            (Selector(Bad("a"), Bad("b")), StepStatus.Failure, ["a", "b"]),
+            (Inverter(Ok("a")), StepStatus.Failure, ["a"]),
+            (Inverter(Bad("a")), StepStatus.Success, ["a"]),
+            (ReturnSuccess(Bad("a")), StepStatus.Success, ["a"]),
+            (Parallel(Ok("a"), Ok("b")), StepStatus.Success, ["a", "b"]),
+            (new Chance { Probability = 1 }, StepStatus.Success, []),
+            (new Chance { Probability = 0 }, StepStatus.Failure, []),
+        };
+        foreach (var (root, expected, ran) in cases)
+        {
+            log.Clear();
+            var tree = Attach(Tree("Case", root));
+            game.Step(0.02f);
+            Assert.Equal(expected, tree.LastResult);
+            Assert.Equal(ran, log.Where(l => l.EndsWith(":update")).Select(l => l[..l.IndexOf(':')]));
+            EngineObject.DestroyImmediate(tree.GameObject);
+        }
+    }
+
+    [Fact]
+    public void Parallel_failure_ends_the_running_sibling_and_wait_counts_game_seconds()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Tennis", Parallel(
+            new Probe("long", log) { Ticks = 100 },
+            Sequence(new Wait { Seconds = 0.5f }, new Probe("fail", log) { Result = StepStatus.Failure }))));
+        game.Step(0.5f); // the wait began on the first tick, 50 ms in
+        Assert.Null(tree.LastResult);
+        game.Step(0.05f);
+        Assert.Equal(StepStatus.Failure, tree.LastResult);
+        Assert.Contains("long:end", log);
+        Assert.True(log.IndexOf("fail:end") < log.IndexOf("long:end"));
+    }
+
+    [Fact]
+    public void Random_selector_tries_children_in_a_fresh_order_each_run()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var children = Enumerable.Range(0, 4).Select(i => (Step)new Probe("s" + i, log) { Result = StepStatus.Failure }).ToArray();
+        var tree = Attach(Tree("Pick", RandomSelector(children)));
+        var orders = new HashSet<string>();
+        for (var i = 0; i < 12; i++)
+        {
+            log.Clear();
+            game.Step(0.02f);
+            var order = string.Join(",", log.Where(l => l.EndsWith(":update")));
+            Assert.Equal(4, order.Split(',').Distinct().Count());
+            orders.Add(order);
+        }
+        Assert.True(orders.Count > 3, "orders: " + string.Join(" | ", orders));
+        Assert.Equal(StepStatus.Failure, tree.LastResult);
+    }
+
+    sealed class PickSpot : ActionStep
+    {
+        public Shared<Vector2> Target = "Target";
+        public override StepStatus OnUpdate() { Target.Value = new Vector2(3, 4); return StepStatus.Success; }
+    }
+
+    sealed class GoThere : ActionStep
+    {
+        public Shared<Vector2> Target = "Target";
+        public override StepStatus OnUpdate() { Transform.Position = Target.Value; return StepStatus.Success; }
+    }
+
+    [Fact]
+    public void Shared_variables_pass_values_and_enable_only_switches_trees()
+    {
+        using var game = new ManualGame();
+        var guest = new GameObject("Guest");
+        var walk = BehaviourTree.Attach(guest, Tree("Walk", Sequence(new PickSpot(), new GoThere(), new Destroy())), enabled: false);
+        var idle = BehaviourTree.Attach(guest, Tree("Idle", new Wait { Seconds = 100 }));
+        game.Step(0.02f);
+        Assert.True(idle.Enabled);
+
+        BehaviourTree.EnableOnly(guest, "Walk");
+        Assert.False(idle.Enabled);
+        Assert.True(walk.Enabled);
+        game.Step(0.02f);
+        Assert.Equal(new Vector2(3, 4), walk.Variables.Get<Vector2>("Target"));
+        Assert.Equal(new Vector2(3, 4), guest.Transform.Position);
+        Assert.False(guest);
+    }
+
+    [Fact]
+    public void A_step_that_switches_its_tree_off_and_on_restarts_it_after_the_tick()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Blink", Sequence(
+            new Probe("flip", log) { During = p => { p.Owner.Enabled = false; p.Owner.Enabled = true; } },
+            new Probe("next", log))));
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal(new[] { "flip:start", "flip:update", "flip:end", "flip:prepare", "next:prepare" }, log);
+        Assert.True(tree.Enabled);
+        log.Clear();
+        game.Step(0.02f);
+        Assert.Equal("flip:start", log[0]);
+    }
+
+    [Fact]
+    public void A_tree_serves_one_character()
+    {
+        using var game = new ManualGame();
+        var tree = Tree("Idle", new Wait());
+        BehaviourTree.Attach(new GameObject("First"), tree);
+        Assert.Throws<InvalidOperationException>(() => BehaviourTree.Attach(new GameObject("Second"), tree));
+    }
+}
