@@ -20,8 +20,8 @@ public static class RoomArt
     public static ArtSprite BackWalls(string name, float w, float d) => Piece(name, Vector3.Zero, pen =>
     {
         var t = WallThickness;
-        pen.Box(-t, -t, 0, t, d + t, WallHeight, WallCream, Iso.Top(Cream));
-        pen.Box(0, -t, 0, w, t, WallHeight, WallCream, Iso.Top(Cream));
+        pen.Wall(0, -t, d + t, WallHeight, t, alongX: false, WallCream, Iso.Top(Cream));
+        pen.Wall(0, 0, w, WallHeight, t, alongX: true, WallCream, Iso.Top(Cream));
         foreach (var alongX in new[] { true, false })
         {
             var len = alongX ? w : d;

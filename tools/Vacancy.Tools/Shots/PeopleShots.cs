@@ -16,13 +16,13 @@ public sealed class PeopleShots : IShotSet
     {
         Shots.Register("people", ctx =>
         {
-            var def = Setup(ctx, 3.0f, new Vector2(0, 0.15f));
+            var def = Setup(ctx, 3.3f, new Vector2(0, 0.1f));
             var names = PeopleLooks.Ready.Keys.ToList();
             const int perRow = 10;
             for (var i = 0; i < names.Count; i++)
                 for (var back = 0; back < 2; back++)
                 {
-                    var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.62f, 2.2f - (i / perRow) * 0.95f - back * 3.0f);
+                    var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.62f, 2.4f - (i / perRow) * 1.05f - back * 3.3f);
                     Person(def, names[i], back == 1 ? "idle" + PersonRig.Back : "idle", at, 0);
                 }
             ctx.Run(0.1f);
