@@ -22,8 +22,8 @@ public sealed class Rig : Component
 
     public Rig()
     {
-        _player.Completed += name => Guarded(() => Completed?.Invoke(name), "completion");
-        _player.EventFired += (anim, ev) => Guarded(() => EventFired?.Invoke(anim, ev), "event");
+        _player.Completed += OnCompleted;
+        _player.EventFired += OnEvent;
     }
 
     public RigDefinition? Definition => _definition;
@@ -264,9 +264,16 @@ public sealed class Rig : Component
         return sprite;
     }
 
-    void Guarded(Action call, string what)
+    // Listeners run here, so one that throws is reported and the rig plays on.
+    void OnCompleted(string name)
     {
-        try { call(); }
-        catch (Exception e) { Log.Exception(e, $"rig {what} on {GameObject?.Transform.PathName}"); }
+        try { Completed?.Invoke(name); }
+        catch (Exception e) { Log.Exception(e, $"rig completion on {GameObject?.Transform.PathName}"); }
+    }
+
+    void OnEvent(string animation, string name)
+    {
+        try { EventFired?.Invoke(animation, name); }
+        catch (Exception e) { Log.Exception(e, $"rig event on {GameObject?.Transform.PathName}"); }
     }
 }

@@ -116,4 +116,29 @@ public sealed class DemoRoomTests : IDisposable
         }
         return (lo, hi, head);
     }
+
+    [Fact]
+    public void Walking_people_pose_without_allocating_once_warm()
+    {
+        var def = PersonRig.Create();
+        var rigs = new List<Rig>();
+        foreach (var look in PeopleLooks.Ready.Keys.Take(20))
+        {
+            var rig = new GameObject(look).AddComponent<Rig>();
+            rig.Build(def);
+            rig.SetSkin(look);
+            rig.MoveSpeed = 0.7f;
+            rig.Play(rigs.Count % 2 == 0 ? "walk" : "walk_back");
+            rigs.Add(rig);
+        }
+        void Run(int frames)
+        {
+            for (var f = 0; f < frames; f++)
+                foreach (var r in rigs) r.Advance(0.016f);
+        }
+        Run(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
