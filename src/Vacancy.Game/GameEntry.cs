@@ -14,12 +14,25 @@ public static class GameEntry
 {
     public const string FirstScene = nameof(SceneName.Star);
 
+    static GameEntry() => GameStatics.Register(() => FatalProblem = null);
+
+    /// <summary>Why the game had to stop (a damaged table), or null; the host shows it and exits.</summary>
+    public static string? FatalProblem { get; private set; }
+
+    /// <summary>Stops the game with one message for the player.</summary>
+    public static void Stop(string message)
+    {
+        FatalProblem = message;
+        Runtime.Current.RequestQuit();
+    }
+
     public static void Boot(Runtime runtime, GameOptions options)
     {
         runtime.SetService(options);
         if (runtime.GetService<IContentSource>() is { } content) GameResources.Source = new ContentTextResources(content);
         HostBridge.Side = CreatePhoneSide(runtime, options);
         AnalyticsManager.Side = HostBridge.Side;
+        StateWiring.Connect(options);
         RegisterScenes(runtime.World);
         ResourcesManager.RegisterTemplate();
         runtime.World.LoadScene(FirstScene);

@@ -40,7 +40,7 @@ public sealed partial class GameManager
     /// <summary>Focus loss saves everything once the records are loaded; in a hotel it also stores the leave time.</summary>
     void OnApplicationFocus(bool focused)
     {
-        if (focused) return;
+        if (focused || !RecordsLoaded) return;
         OnApplicationPause(true);
         SaveEverything();
     }

@@ -77,9 +77,14 @@ public sealed partial class GameManager : Component
 
     void AttachManagers()
     {
-        GameData = null!;
         GameSound = GameObject.AddComponent<SoundManager>();
         GameData = GameObject.AddComponent<DataManager>();
+        if (DataManager.LoadFailure is { } failure)
+        {
+            // Nothing can be played on missing tables: say which one and stop.
+            GameEntry.Stop(failure.Message);
+            return;
+        }
         GameBean = GameObject.AddComponent<BeanManager>();
         GameMessage = GameObject.AddComponent<MessageManager>();
         GuideManager = GameObject.AddComponent<GuideManager>();
@@ -142,7 +147,10 @@ public sealed partial class GameManager : Component
         AnalyticsManager.Event_CrashLog(text);
     }
 
-    protected override void Start() => StartRoutine(StartUp());
+    protected override void Start()
+    {
+        if (GameEntry.FatalProblem is null) StartRoutine(StartUp());
+    }
 
     protected override void Update() => RaiseClockEvents();
 

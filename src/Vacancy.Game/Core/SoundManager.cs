@@ -1,5 +1,6 @@
 using Vacancy.Engine;
 using Vacancy.Engine.Audio;
+using Vacancy.Game.Data.State;
 
 namespace Vacancy.Game.Core;
 
@@ -17,7 +18,12 @@ public sealed class SoundManager : BaseManager<SoundManager>
 
     public static void PlaySound(SoundName sound) => PlaySound(sound.ToString());
 
-    public static void PlaySound(string clip) => Audio?.PlayEffect(clip);
+    static bool Muted => BeanManager.Exists && BeanManager.GetData<SystemAttribute>() is { MuteSound: true };
+
+    public static void PlaySound(string clip)
+    {
+        if (!Muted) Audio?.PlayEffect(clip);
+    }
 
     public static void StartMusic(string clip, bool loop) => Audio?.PlayMusic(clip, BgChangeDur, loop);
 }

@@ -55,14 +55,8 @@ public sealed partial class HostBridge
         if (name is not null) SendToken(name);
     }
 
-    /// <summary>Called by the gem setter after a change; only decreases of 10 or more report.</summary>
-    public static void ReportGemSpend(double before, double after)
-    {
-        var d = before - after;
-        var name = d >= 120 ? "Token_1_1_gem_120" : d >= 90 ? "Token_1_1_gem_90" : d >= 60 ? "Token_1_1_gem_60"
-            : d >= 30 ? "Token_1_1_gem_30" : d >= 10 ? "Token_1_1_gem_10" : null;
-        if (name is not null) SendToken(name);
-    }
+    /// <summary>Called by the gem setter with the highest threshold (10, 30, 60, 90 or 120) one decrease reached.</summary>
+    public static void ReportGemThreshold(int threshold) => SendToken($"Token_1_1_gem_{threshold}");
 
     // The single-precision thresholds compare as doubles, so 0.3 as a double falls just short of 0.3f.
     static readonly (double at, string token)[] AdvertValue =
