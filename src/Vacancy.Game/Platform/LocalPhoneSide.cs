@@ -96,6 +96,10 @@ public sealed class LocalPhoneSide : IPhoneSide
         catch (Exception e) { Log.Warning($"analytics event {method} dropped: {e.Message}"); }
     }
 
+    /// <summary>The JSON lines of this run's events of one name (newest last).</summary>
+    public IEnumerable<string> Analytics(string eventName) =>
+        _analytics.Recent.Where(l => l.Contains($"\"event\":\"{eventName}\"", StringComparison.Ordinal));
+
     public void Pump()
     {
         // Deliver what was due before this frame; answers queued now go out next frame.
