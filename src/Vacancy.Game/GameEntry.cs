@@ -13,6 +13,7 @@ public static class GameEntry
         runtime.SetService(options);
         // Stands in until the hotel's scenes exist.
         runtime.World.RegisterScene(FirstScene, scene => new GameObject("Lobby"));
+        Core.LoadingScene.Register(runtime.World);
         runtime.World.LoadScene(FirstScene);
     }
 }
