@@ -143,13 +143,13 @@ public abstract class BaseWindow : Component
 
     public void GetMessage()
     {
-        var store = GameManager.GetManager<MessageManager>();
+        var store = MessageManager.Current;
         Message = store?.GetMessage(GameObject.Name);
         store?.ClearMessage();
     }
 
     /// <summary>Files arguments for another window.</summary>
-    public void PostMessage(string receiveWindow, object[] objects) => GameManager.GetManager<MessageManager>()?.PutMessage(receiveWindow, objects);
+    public void PostMessage(string receiveWindow, object[] objects) => MessageManager.Current?.PutMessage(receiveWindow, objects);
 
     public void CloseWindowFromOther() => CloseWindow();
 

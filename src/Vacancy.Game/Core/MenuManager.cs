@@ -82,7 +82,7 @@ public sealed partial class MenuManager : Component
             ShowAllUI();
             return;
         }
-        var guide = GameManager.GetManager<GuideManager>();
+        var guide = GuideManager.Instance;
         if (guide is not null)
         {
             if (guide.IsFinish(GuideManager.GUIDTYPE.FIRST)) ShowFinishGuideUI();

@@ -89,7 +89,7 @@ public sealed partial class UIManager
     /// <summary>Ends tutorials a quit left midway, starts the due ones, then opens at most one first window.</summary>
     public IEnumerator ShowOffLine()
     {
-        var guide = GameManager.GetManager<GuideManager>() ?? GuideManager.Instance;
+        var guide = GuideManager.Instance;
         foreach (var kind in ClosedOnEntry)
         {
             if (guide.IsFinish(kind) || guide.GetGuideStep(kind) < 2) continue;
