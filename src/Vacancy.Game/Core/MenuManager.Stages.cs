@@ -78,57 +78,42 @@ public sealed partial class MenuManager
 
     static void HideUIToggle(bool on) => MenuPanel.Instance?.HideUI?.SetActive(on);
 
-    /// <summary>The first tutorial: only the money counter.</summary>
-    public void ShowGuideUI()
+    /// <summary>One stage: the money counter (null leaves it), the hide-UI toggle, both offer groups and the staged groups.</summary>
+    void Stage(bool? moneyGuide, bool hideToggle, bool leftAd, bool rightAd, bool staged)
     {
-        MoneyGuide?.SetActive(true);
-        HideUIToggle(false);
-        LeftAdGo?.SetActive(false);
-        RightAdGo?.SetActive(false);
-        ShowHideGo(false);
+        if (moneyGuide is { } money) MoneyGuide?.SetActive(money);
+        HideUIToggle(hideToggle);
+        LeftAdGo?.SetActive(leftAd);
+        RightAdGo?.SetActive(rightAd);
+        ShowHideGo(staged);
     }
+
+    /// <summary>The first tutorial: only the money counter.</summary>
+    public void ShowGuideUI() => Stage(true, false, false, false, false);
 
     /// <summary>After the first tutorials: currencies, stars and the task button, and the right offers.</summary>
     public void ShowFinishGuideUI()
     {
-        MoneyGuide?.SetActive(false);
-        HideUIToggle(false);
-        LeftAdGo?.SetActive(false);
-        RightAdGo?.SetActive(true);
-        ShowHideGo(false);
+        Stage(false, false, false, true, false);
         foreach (var go in new[] { DollarsGo, GemsGo, ExpGo, HotelStarGo, StarGo, MainTaskGo }) go?.SetActive(true);
     }
 
     /// <summary>Everything but the left offers and the board game.</summary>
     public void ShowUINoAd()
     {
-        MoneyGuide?.SetActive(false);
-        HideUIToggle(true);
-        LeftAdGo?.SetActive(false);
-        RightAdGo?.SetActive(true);
-        ShowHideGo(true);
+        Stage(false, true, false, true, true);
         EventGameGo?.SetActive(false);
     }
 
     /// <summary>Everything but the board game.</summary>
     public void ShowUIHasAd()
     {
-        MoneyGuide?.SetActive(false);
-        HideUIToggle(true);
-        LeftAdGo?.SetActive(true);
-        RightAdGo?.SetActive(true);
-        ShowHideGo(true);
+        Stage(false, true, true, true, true);
         EventGameGo?.SetActive(false);
     }
 
     /// <summary>Everything; the money counter is left as it is.</summary>
-    public void ShowAllUI()
-    {
-        HideUIToggle(true);
-        LeftAdGo?.SetActive(true);
-        RightAdGo?.SetActive(true);
-        ShowHideGo(true);
-    }
+    public void ShowAllUI() => Stage(null, true, true, true, true);
 
     /// <summary>
     /// Slides the bars off their edges while a window shows and back when one hides. There is no count

@@ -99,4 +99,55 @@ public class WidgetTests
         Assert.Equal("abcdefghij", label.Text);
         Assert.False(typer.IsActive);
     }
+
+    [Fact]
+    public void A_switch_jumps_to_its_state_when_the_settings_show_and_slides_on_a_tap()
+    {
+        using var ui = new HotelUi(windows: []);
+        var go = new GameObject("Music", ui.Canvas.Transform);
+        go.AddComponent<UiRect>().SizeDelta = new Vector2(160, 80);
+        go.AddComponent<UiImage>();
+        go.AddComponent<Button>();
+        var dot = new GameObject("FloatDot", go.Transform);
+        var slide = go.AddComponent<SlideButton>();
+        slide.ButtonType = SlideButton.SlideButtonType.Music;
+        var changes = new List<(SlideButton.SlideButtonType, bool)>();
+        SlideButton.ActionChange = (kind, on) => changes.Add((kind, on));
+        ui.Frames(1);
+        Vacancy.Game.UI.Windows.SettingWindow.FuncOnOff!(SlideButton.SlideButtonType.Sound, true, true);
+        Assert.Equal(0f, dot.Transform.LocalPosition.X);
+        Vacancy.Game.UI.Windows.SettingWindow.FuncOnOff!(SlideButton.SlideButtonType.Music, true, true);
+        Assert.Equal(SlideButton.OnX, dot.Transform.LocalPosition.X);
+
+        ui.Tap("Music");
+        Assert.Equal([(SlideButton.SlideButtonType.Music, false)], changes);
+        Assert.True(dot.Transform.LocalPosition.X > SlideButton.OffX);
+        ui.Run(0.25f);
+        Assert.Equal(SlideButton.OffX, dot.Transform.LocalPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_cut_out_lets_taps_through_only_inside_its_target()
+    {
+        using var ui = new HotelUi(windows: []);
+        var below = new GameObject("Below", ui.Canvas.Transform);
+        below.AddComponent<UiRect>().Stretch();
+        below.AddComponent<UiImage>();
+        var taps = 0;
+        below.AddComponent<Button>().Clicked += () => taps++;
+        var overlay = new GameObject("Overlay", ui.Canvas.Transform);
+        overlay.AddComponent<UiRect>().Stretch();
+        overlay.AddComponent<UiImage>();
+        var hole = new GameObject("Hole", ui.Canvas.Transform).AddComponent<UiImage>();
+        hole.RaycastTarget = false;
+        hole.Rect.SizeDelta = new Vector2(200, 200);
+        var cut = overlay.AddComponent<EventPenetrate>();
+        ui.Frames(1);
+        ui.TapAt(new Vector2(540, 960));
+        Assert.Equal(0, taps);
+        cut.Target = hole;
+        ui.TapAt(new Vector2(540, 960));
+        ui.TapAt(new Vector2(100, 100));
+        Assert.Equal(1, taps);
+    }
 }
