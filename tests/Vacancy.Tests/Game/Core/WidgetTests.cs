@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
@@ -31,6 +32,15 @@ public class WidgetTests
         ui.Frames(2);
         ui.Tap("Pay");
         Assert.Equal(["Click", "click"], heard);
+        heard.Clear();
+
+        ui.Run(0.2f);
+        // A locked button sinks not and runs nothing, but still clicks audibly.
+        button.Interactable = false;
+        ui.Tap("Pay");
+        Assert.Equal(["Click"], heard);
+        Assert.Equal(1f, button.Transform.LocalScale.X);
+        button.Interactable = true;
         heard.Clear();
 
         var at = Canvas.CanvasToScreen(button.GameObject.GetComponent<UiRect>()!.CanvasPosition);
@@ -149,5 +159,19 @@ public class WidgetTests
         ui.TapAt(new Vector2(540, 960));
         ui.TapAt(new Vector2(100, 100));
         Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Three_colours_make_two_equal_bands_that_share_the_middle_colour()
+    {
+        Rgba red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+        var vertical = MyColorTape.Bands([red, green, blue], MyColorTape.DrawDirection.Vertical, 100, 60);
+        Assert.Equal(2, vertical.Count);
+        Assert.Equal((30f, 0f, 0f), (vertical[0].Rect.Bottom, vertical[0].Rect.Y, vertical[1].Rect.Bottom));
+        Assert.Equal((30f, 30f), (vertical[0].Rect.Height, vertical[1].Rect.Height));
+        Assert.Equal((red, green, green, blue), (vertical[0].TopLeft, vertical[0].BottomRight, vertical[1].TopRight, vertical[1].BottomLeft));
+        var across = MyColorTape.Bands([red, blue], MyColorTape.DrawDirection.Horizontal, 100, 60);
+        Assert.Equal((red, blue, -50f, 100f), (across[0].BottomLeft, across[0].TopRight, across[0].Rect.X, across[0].Rect.Width));
+        Assert.Empty(MyColorTape.Bands([red], MyColorTape.DrawDirection.Vertical, 100, 60));
     }
 }
