@@ -33,6 +33,8 @@ public abstract class BaseWindow : Component
 
     UiGroup? _inputGate;
     bool _wired;
+    // Shown before its first activation hook ran: the hook must not hide it again.
+    bool _showCalled;
 
     public abstract void CloseWindow();
     public abstract void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record);
@@ -49,8 +51,6 @@ public abstract class BaseWindow : Component
         Wire();
         if (!_showCalled) GameObject.SetActive(false);
     }
-
-    bool _showCalled;
 
     void Wire()
     {

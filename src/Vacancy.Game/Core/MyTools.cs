@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vacancy.Engine;
+using Vacancy.Engine.Input;
 using Vacancy.Engine.Tweens;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Data.Tables;
@@ -44,6 +46,17 @@ public static class MyTools
             picked.TryAdd(key, source[key]);
         }
         return picked;
+    }
+
+    /// <summary>A world point drawn evenly in the bounding box of a tap area.</summary>
+    public static Vector2 GetRandomBoxLocation(HitBox box)
+    {
+        var half = box.Size / 2;
+        var corners = new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }
+            .Select(c => box.Transform.TransformPoint(box.Offset + c * half)).ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        var max = corners.Aggregate(Vector2.Max);
+        return new(Rand.Range(min.X, max.X), Rand.Range(min.Y, max.Y));
     }
 
     /// <summary>A window more than half as wide again as it is tall.</summary>

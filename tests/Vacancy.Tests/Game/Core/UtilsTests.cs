@@ -38,4 +38,25 @@ public class UtilsTests
         Assert.Equal([7], new[] { 7 }.ShuffleEx());
         Assert.Empty(Array.Empty<int>().ShuffleEx());
     }
+
+    [Fact]
+    public void Random_picks_stay_distinct_and_inside_their_box()
+    {
+        using var game = new ManualGame();
+        var source = Enumerable.Range(0, 6).ToDictionary(i => i, i => i * 10);
+        var picked = MyTools.RandomValues(source, 4);
+        Assert.Equal(4, picked.Count);
+        Assert.All(picked, p => Assert.Equal(source[p.Key], p.Value));
+        Assert.Equal(6, MyTools.RandomValues(source, 20).Count);
+
+        var box = new Vacancy.Engine.Scenes.GameObject("Plot").AddComponent<Vacancy.Engine.Input.HitBox>();
+        box.Transform.Position = new System.Numerics.Vector2(10, 5);
+        box.Size = new System.Numerics.Vector2(4, 2);
+        for (var i = 0; i < 50; i++)
+        {
+            var p = MyTools.GetRandomBoxLocation(box);
+            Assert.InRange(p.X, 8f, 12f);
+            Assert.InRange(p.Y, 4f, 6f);
+        }
+    }
 }
