@@ -174,4 +174,20 @@ public class WidgetTests
         Assert.Equal((red, blue, -50f, 100f), (across[0].BottomLeft, across[0].TopRight, across[0].Rect.X, across[0].Rect.Width));
         Assert.Empty(MyColorTape.Bands([red], MyColorTape.DrawDirection.Vertical, 100, 60));
     }
+
+    [Fact]
+    public void An_odd_shaped_touch_area_takes_taps_only_inside_its_polygon()
+    {
+        using var ui = new HotelUi(windows: []);
+        var go = new GameObject("Roof", ui.Canvas.Transform);
+        go.AddComponent<UiRect>().SizeDelta = new Vector2(400, 400);
+        go.AddComponent<HitPolygon>().Points = [new(-200, -200), new(200, -200), new(0, 200)];
+        go.AddComponent<UIPolygon>();
+        var taps = 0;
+        go.AddComponent<Button>().Clicked += () => taps++;
+        ui.Frames(1);
+        ui.TapAt(new Vector2(540, 900));
+        ui.TapAt(new Vector2(380, 1140));
+        Assert.Equal(1, taps);
+    }
 }
