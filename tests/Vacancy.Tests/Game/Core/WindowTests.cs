@@ -109,4 +109,15 @@ public class WindowTests
         Assert.Equal(-50f, panel.CanvasRect.Bottom - panel.CanvasRect.Height, 1);
         Assert.Equal(1, pull.Showing);
     }
+
+    [Fact]
+    public void Buttons_click_through_the_window_manager_only_while_it_is_enabled()
+    {
+        using var ui = new HotelUi();
+        ui.Frames(1);
+        int Listeners() => ButtonEx.ButtonSound?.GetInvocationList().Length ?? 0;
+        Assert.Equal(1, Listeners());
+        ui.Windows.Enabled = false;
+        Assert.Equal(0, Listeners());
+    }
 }
