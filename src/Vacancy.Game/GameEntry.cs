@@ -6,6 +6,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Scenes;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game;
 
@@ -41,7 +42,7 @@ public static class GameEntry
     public static void RegisterScenes(World world)
     {
         world.RegisterScene(nameof(SceneName.Star), StartScenes.BuildStar);
-        world.RegisterScene(nameof(SceneName.Loading), StartScenes.BuildLoading);
+        LoadingScene.Register(world);
         for (var hotel = 0; hotel < 4; hotel++)
         {
             var h = hotel;
@@ -61,9 +62,13 @@ public static class GameEntry
         }
         var analytics = new AnalyticsLog(options.DataDir is null ? null : Path.Combine(options.DataDir, "analytics.jsonl"), settings.AnalyticsFileLimit);
         var browser = runtime.GetService<IWebBrowser>();
-        return new LocalPhoneSide(!options.NoAdverts, options.Debug, settings, analytics,
-            address => { if (browser is null) GameTips.ShowText(address); else browser.Open(address); });
+        var side = new LocalPhoneSide(!options.NoAdverts, options.Debug, settings, analytics,
+            address => { if (browser is null) Tell(address); else browser.Open(address); });
+        side.Notice += Tell;
+        return side;
     }
+
+    static void Tell(string text) => GameTips.ShowTips(null, GameTipsType.Text, text);
 }
 
 /// <summary>Opens a web address in the player's browser; the window's host provides one.</summary>

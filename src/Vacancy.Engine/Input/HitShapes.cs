@@ -57,13 +57,16 @@ public sealed class HitPolygon : HitShape
 {
     public Vector2[] Points { get; set; } = [];
 
-    protected override bool ContainsLocal(Vector2 p)
+    protected override bool ContainsLocal(Vector2 p) => Encloses(Points, p);
+
+    /// <summary>Whether a simple polygon encloses a point (even-odd rule).</summary>
+    public static bool Encloses(Vector2[] points, Vector2 p)
     {
         var inside = false;
-        for (int i = 0, j = Points.Length - 1; i < Points.Length; j = i++)
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
         {
-            var a = Points[i];
-            var b = Points[j];
+            var a = points[i];
+            var b = points[j];
             if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
         }
         return inside;

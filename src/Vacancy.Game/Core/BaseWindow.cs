@@ -33,6 +33,8 @@ public abstract class BaseWindow : Component
 
     UiGroup? _inputGate;
     bool _wired;
+    // Shown before its first activation hook ran: the hook must not hide it again.
+    bool _showCalled;
 
     public abstract void CloseWindow();
     public abstract void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record);
@@ -49,8 +51,6 @@ public abstract class BaseWindow : Component
         Wire();
         if (!_showCalled) GameObject.SetActive(false);
     }
-
-    bool _showCalled;
 
     void Wire()
     {
@@ -143,13 +143,13 @@ public abstract class BaseWindow : Component
 
     public void GetMessage()
     {
-        var store = GameManager.GetManager<MessageManager>();
+        var store = MessageManager.Current;
         Message = store?.GetMessage(GameObject.Name);
         store?.ClearMessage();
     }
 
     /// <summary>Files arguments for another window.</summary>
-    public void PostMessage(string receiveWindow, object[] objects) => GameManager.GetManager<MessageManager>()?.PutMessage(receiveWindow, objects);
+    public void PostMessage(string receiveWindow, object[] objects) => MessageManager.Current?.PutMessage(receiveWindow, objects);
 
     public void CloseWindowFromOther() => CloseWindow();
 

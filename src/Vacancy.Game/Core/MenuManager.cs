@@ -1,34 +1,104 @@
+using Vacancy.Engine;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.Storage;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game.Core;
 
-/// <summary>The display's stages while the first tutorials reveal it, from a money counter to everything.</summary>
-public sealed class MenuManager : Component
+/// <summary>
+/// The display's stages while the first tutorials reveal it, from a money counter to everything; the
+/// four bars that slide off while a window shows; and the landing points and icon templates that
+/// flying rewards use.
+/// </summary>
+public sealed partial class MenuManager : Component
 {
-    public enum Stage { Guide, NoAdverts, AfterGuide, Full }
+    static MenuManager() => GameStatics.Register(() =>
+    {
+        Instance = null;
+        CoinPos = GemPos = ExpPos = AdRollPos = HotelStarPostion = null;
+        FlyCoinsGo = FlyGemsGo = FlyAdRollsGo = FlyGoldRollsGo = FlyFinishPointGo = FlyExpPointGo = FlyKoubePointGo = null;
+    });
 
     public static MenuManager? Instance { get; private set; }
 
-    public Stage Current { get; private set; } = Stage.Full;
+    public static Transform? CoinPos { get; private set; }
+    public static Transform? GemPos { get; private set; }
+    public static Transform? ExpPos { get; private set; }
+    public static Transform? AdRollPos { get; private set; }
+    public static Transform? HotelStarPostion { get; private set; }
 
-    /// <summary>Raised when the stage changes; the display shows and hides its groups.</summary>
-    public event Action<Stage>? StageChanged;
+    public static Template? FlyCoinsGo { get; private set; }
+    public static Template? FlyGemsGo { get; private set; }
+    public static Template? FlyAdRollsGo { get; private set; }
+    public static Template? FlyGoldRollsGo { get; private set; }
+    public static Template? FlyFinishPointGo { get; private set; }
+    public static Template? FlyExpPointGo { get; private set; }
+    public static Template? FlyKoubePointGo { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    const string TaskTipsKey = "ShowGuideTaskTips";
+
+    /// <summary>0 at first; 1 once the task button was used, 2 once twenty tasks are rewarded. Saved at once.</summary>
+    public static int ShowGuideTaskTips
+    {
+        get => Store?.GetInt(TaskTipsKey) ?? 0;
+        set
+        {
+            if (Store is not { } store) return;
+            store.SetInt(TaskTipsKey, value);
+            store.Flush();
+        }
+    }
+
+    static IKeyValueStore? Store => Runtime.IsRunning ? Runtime.Current.GetService<IKeyValueStore>() : null;
+
+    /// <summary>Copies the landing points and templates into the statics; the layout sets the fields before.</summary>
+    protected override void Awake()
+    {
+        CoinPos = CoinsPos;
+        GemPos = GemsPos;
+        ExpPos = ExpsPos;
+        AdRollPos = AdRollsPos;
+        HotelStarPostion = HotelStarPos;
+        FlyCoinsGo = FlyCoins;
+        FlyGemsGo = FlyGems;
+        FlyAdRollsGo = FlyAdRolls;
+        FlyGoldRollsGo = FlyGoldRolls;
+        FlyFinishPointGo = FlyFinishPoint;
+        FlyExpPointGo = FlyExpPoint;
+        FlyKoubePointGo = FlyKoubePoint;
+        Instance = this;
+    }
+
+    protected override void Start()
+    {
+        BaseWindow.WindowActive += ShowHideMenu;
+        MoneyGuide?.SetActive(false);
+        TaskTips?.SetActive(false);
+        ShowHideGo(false);
+        if (BeanManager.CurrentScene != 0)
+        {
+            ShowAllUI();
+            return;
+        }
+        var guide = GuideManager.Instance;
+        if (guide is not null)
+        {
+            if (guide.IsFinish(GuideManager.GUIDTYPE.FIRST)) ShowFinishGuideUI();
+            if (guide.IsFinish(GuideManager.GUIDTYPE.GuestHappy)) ShowUINoAd();
+            if (guide.IsFinish(GuideManager.GUIDTYPE.TipBox)) ShowUIHasAd();
+        }
+        if (HotelStar(0) <= 0) return;
+        ShowAllUI();
+    }
+
+    static int HotelStar(int hotel) =>
+        BeanManager.GetData<PlayerAttribute>()?.PlayerHotelStar is { } stars && hotel < stars.Count ? stars[hotel] : 0;
 
     protected override void OnDestroy()
     {
+        BaseWindow.WindowActive -= ShowHideMenu;
         if (Instance == this) Instance = null;
     }
-
-    void Set(Stage s)
-    {
-        Current = s;
-        StageChanged?.Invoke(s);
-    }
-
-    public void ShowGuideUI() => Set(Stage.Guide);
-    public void ShowUINoAd() => Set(Stage.NoAdverts);
-    public void ShowFinishGuideUI() => Set(Stage.AfterGuide);
-    public void ShowUIHasAd() => Set(Stage.Full);
 }

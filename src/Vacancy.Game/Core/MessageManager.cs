@@ -8,6 +8,9 @@ public sealed class MessageManager : BaseManager<MessageManager>
 {
     public Dictionary<string, List<object>> Message { get; private set; } = new();
 
+    /// <summary>The store, or null before the root exists.</summary>
+    public static MessageManager? Current => Exists ? Instance : null;
+
     public override void InitManager() => SetInstance(this);
 
     protected override void OnEnable() => Message ??= new();

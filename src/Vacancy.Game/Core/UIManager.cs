@@ -45,7 +45,7 @@ public sealed partial class UIManager : Component
     public void ShowWindow(string currWindow, string willShowWindow, object[] objects)
     {
         if (!WindowLists.TryGetValue(willShowWindow, out var window) || window.WindowShowed) return;
-        GameManager.GetManager<MessageManager>()?.PutMessage(willShowWindow, objects);
+        MessageManager.Current?.PutMessage(willShowWindow, objects);
         window.ShowWindow();
     }
 

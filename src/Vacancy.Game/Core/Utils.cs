@@ -9,7 +9,7 @@ using Vacancy.Engine.UI;
 namespace Vacancy.Game.Core;
 
 /// <summary>Window tweens, lookups by path, enumeration names and the short form of big numbers.</summary>
-public static class Utils
+public static partial class Utils
 {
     /// <summary>Seconds of every window tween.</summary>
     public const float DoWinDuration = 0.3f;
@@ -123,16 +123,5 @@ public static class Utils
             _ => (1e18f, "Q"),
         };
         return ((float)number / divisor).ToString("0.00", CultureInfo.InvariantCulture) + suffix;
-    }
-
-    /// <summary>Shuffles in place with the game's random source and returns the same array.</summary>
-    public static T[] ShuffleEx<T>(this T[] array)
-    {
-        for (var i = array.Length - 1; i >= 0; i--)
-        {
-            var j = Rand.Range(0, i + 1);
-            (array[i], array[j]) = (array[j], array[i]);
-        }
-        return array;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Vacancy.Engine;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
@@ -88,7 +89,7 @@ public sealed partial class HostBridge : Component
             Log.Info("ShowRewardAD");
             ShowRewardAd(complete, "");
         }
-        else GameTips.ShowText(DataManager.GetLanguage("key_notfindad"));
+        else GameTips.ShowTips(null, GameTipsType.Text, DataManager.GetLanguage("key_notfindad"));
     }
 
     public void ShowRewardAd(Action<string>? onRewardAd, string pageName)

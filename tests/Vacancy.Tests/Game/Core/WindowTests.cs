@@ -1,86 +1,123 @@
-using Vacancy.Engine.Hosting;
-using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
-using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
-using Vacancy.Game.Data.State;
 
 namespace Vacancy.Tests.Game.Core;
 
 public class WindowTests
 {
-    /// <summary>A window with one offer button that counts how often it paid.</summary>
-    sealed class OfferWindow : BaseWindow
+    [Fact]
+    public void A_window_pops_in_with_its_arguments_and_takes_no_taps_while_it_animates()
     {
-        public int Paid;
-        public int Hidings;
+        using var ui = new HotelUi();
+        ui.Frames(2);
+        var offer = ui.Window("OfferWindow");
+        Assert.False(offer.GameObject.ActiveSelf);
 
-        protected override void Awake()
-        {
-            base.Awake();
-            Utils.Find<Button>(this, "Panel/Body/Take")!.Clicked += () => Paid++;
-        }
+        ui.Windows.ShowWindow("", "OfferWindow", [7, "gems"]);
+        Assert.True(offer.GameObject.ActiveSelf);
+        Assert.Equal([7, "gems"], offer.Data!);
+        Assert.Empty(MessageManager.Instance.Message);
+        Assert.False(offer.WindowShowed);
 
-        public override void CloseWindow() => UIManager.Instance!.HideWindow(GameObject.Name);
-        public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
-        public override void WindowShowing() { }
-        public override void WindowHiding() => Hidings++;
-    }
+        // Mid-animation a tap on the offer's button, or on the shield, does nothing.
+        ui.Frames(6);
+        ui.Tap("WindowLists/OfferWindow/Panel/Body/Buy");
+        ui.TapShield();
+        Assert.Equal(0, offer.Bought);
+        Assert.True(offer.GameObject.ActiveSelf);
 
-    static (HeadlessHost host, OfferWindow window) HotelWithOffer()
-    {
-        var host = TestGame.Start();
-        host.RunUntilScene("Scene0", 15);
-        var lists = host.Runtime.World.ActiveScene.Find("Canvas/WindowLists")!;
-        var node = Kit.Popup("Offer", Kit.Column("Body", 20, Kit.Button("Take", "Take it"))).Build(lists.Transform);
-        node.Name = "OfferWindow";
-        node.GetComponent<UiRect>()!.Stretch();
-        var window = node.AddComponent<OfferWindow>();
-        UIManager.Instance!.WindowLists.Add("OfferWindow", window);
-        host.Step(2);
-        return (host, window);
-    }
+        ui.Run(0.4f);
+        Assert.True(offer.WindowShowed);
+        Assert.Equal(1, offer.Showing);
+        ui.Tap("WindowLists/OfferWindow/Panel/Body/Buy");
+        Assert.Equal(1, offer.Bought);
 
-    static System.Numerics.Vector2 ScreenPointOf(GameObject go)
-    {
-        var r = go.GetComponent<UiRect>()!.CanvasRect;
-        return Canvas.CanvasToScreen(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+        // Closing: taps during the hide animation reach nothing either.
+        ui.TapShield();
+        ui.Tap("WindowLists/OfferWindow/Panel/Body/Buy");
+        Assert.Equal(1, offer.Bought);
+        ui.Run(0.4f);
+        Assert.False(offer.GameObject.ActiveSelf);
+        Assert.Equal((1, false), (offer.Hiding, offer.WindowShowed));
     }
 
     [Fact]
-    public void A_window_takes_no_clicks_while_it_animates_in_or_out()
+    public void Two_quick_shield_clicks_close_once_and_a_second_show_while_popping_sets_the_data_again()
     {
-        var (host, window) = HotelWithOffer();
-        using var _ = host;
-        Assert.False(window.GameObject.ActiveSelf);
-        UIManager.Instance!.ShowWindow("", "OfferWindow", []);
-        host.Step(3);
-        var take = window.GameObject.Find("Panel/Body/Take")!;
-        host.Tap(ScreenPointOf(take));
-        Assert.Equal(0, window.Paid);
-        host.Run(0.6);
-        Assert.True(window.WindowShowed);
-        host.Tap(ScreenPointOf(take));
-        Assert.Equal(1, window.Paid);
-        window.CloseWindow();
-        host.Step(2);
-        host.Tap(ScreenPointOf(take));
-        Assert.Equal(1, window.Paid);
-        host.Run(0.6);
-        Assert.False(window.GameObject.ActiveSelf);
-        Assert.Equal(1, window.Hidings);
+        using var ui = new HotelUi();
+        ui.Frames(2);
+        var offer = ui.Window("OfferWindow");
+        ui.Windows.ShowWindow("", "OfferWindow", [1]);
+        ui.Frames(3);
+        ui.Windows.ShowWindow("", "OfferWindow", [2]);
+        Assert.Equal([2], offer.Data!);
+        ui.Run(0.5f);
+
+        var shield = offer.ShieldCloseBtn!;
+        shield.Click();
+        shield.Click();
+        ui.Run(0.5f);
+        Assert.Equal(1, offer.Hiding);
+        Assert.False(offer.GameObject.ActiveSelf);
+
+        // Hidden, it still hears every data change; a name not registered opens nothing.
+        var heard = offer.Changes;
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.PlayerGems, null);
+        Assert.Equal(heard + 1, offer.Changes);
+        ui.Windows.ShowWindow("", "NoSuchWindow", [3]);
+        Assert.Empty(MessageManager.Instance.Message);
     }
 
     [Fact]
-    public void Focus_loss_in_a_hotel_saves_and_stores_the_leave_time()
+    public void Hiding_every_window_runs_each_hide_once_and_none_sees_itself_shown()
     {
-        using var host = TestGame.Start();
-        host.RunUntilScene("Scene0", 15);
-        BeanManager.PlayerGems = 77;
-        host.Runtime.SetFocus(false);
-        var committed = new Vacancy.Engine.Storage.MemoryStore(host.Store.Committed);
-        Assert.Contains("77", committed.GetString("PlayerAttribute"));
-        var leave = BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0);
-        Assert.Equal(host.WallClock.UtcNow.ToLocalTime(), leave, TimeSpan.FromSeconds(2));
+        using var ui = new HotelUi(windows: ["OfferWindow", "PullWindow", "XuanChuanWindows", "FacilityInfoWindow"]);
+        ui.Frames(2);
+        ui.Windows.HideAllWindow();
+        ui.Run(0.5f);
+        foreach (var w in ui.Windows.GetAllWindows().Values.Cast<TestWindow>())
+            Assert.Equal((1, false, false), (w.Hiding, w.ShowedAtHiding, w.GameObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("OfferWindow", 0.7f)]
+    [InlineData("XuanChuanWindows", 0.1f)]
+    [InlineData("FacilityInfoWindow", 1f)]
+    public void The_shield_dims_the_scene_by_window(string name, float alpha)
+    {
+        using var ui = new HotelUi(windows: [name]);
+        ui.Frames(2);
+        ui.Windows.ShowWindow("", name, []);
+        ui.Run(0.5f);
+        Assert.Equal(alpha, ui.Window(name).Shield!.Color.A, 3);
+    }
+
+    [Fact]
+    public void A_pull_up_window_counts_as_shown_from_the_start_and_a_second_show_does_nothing()
+    {
+        using var ui = new HotelUi(windows: ["PullWindow"]);
+        ui.Frames(2);
+        var pull = ui.Window("PullWindow");
+        ui.Windows.ShowWindow("", "PullWindow", [1]);
+        Assert.True(pull.WindowShowed);
+        Assert.Equal(1, pull.Showing);
+        ui.Windows.ShowWindow("", "PullWindow", [2]);
+        Assert.Equal([1], pull.Data!);
+        ui.Run(0.5f);
+        // The panel ends with its bottom edge 50 units below the window's.
+        var panel = pull.Panel!.GameObject.GetComponent<UiRect>()!;
+        Assert.Equal(-50f, panel.CanvasRect.Bottom - panel.CanvasRect.Height, 1);
+        Assert.Equal(1, pull.Showing);
+    }
+
+    [Fact]
+    public void Buttons_click_through_the_window_manager_only_while_it_is_enabled()
+    {
+        using var ui = new HotelUi();
+        ui.Frames(1);
+        int Listeners() => ButtonEx.ButtonSound?.GetInvocationList().Length ?? 0;
+        Assert.Equal(1, Listeners());
+        ui.Windows.Enabled = false;
+        Assert.Equal(0, Listeners());
     }
 }

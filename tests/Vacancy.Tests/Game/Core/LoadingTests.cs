@@ -1,0 +1,32 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Game.Core;
+using Vacancy.Tests.Engine;
+
+namespace Vacancy.Tests.Game.Core;
+
+public class LoadingTests
+{
+    [Fact]
+    public void The_bar_fills_in_steps_of_five_and_the_named_scene_follows_a_full_bar()
+    {
+        using var game = new ManualGame();
+        var world = game.Runtime.World;
+        UiSystem.Install(game.Runtime);
+        LoadingScene.Register(world);
+        world.RegisterScene("Scene0", _ => new GameObject("Hotel"));
+        GameManager.CurrentScene = "Scene0";
+        world.LoadScene(nameof(SceneName.Loading));
+        var seen = new List<float>();
+        UiImage? bar = null;
+        for (var frame = 0; frame < 200 && world.ActiveScene.Name != "Scene0"; frame++)
+        {
+            game.Step(1 / 60f);
+            // Read on after the switch: the last step and the switch share a frame.
+            bar ??= SceneLoading.Instance?.Progress;
+            if (bar is not null && (seen.Count == 0 || seen[^1] != bar.FillAmount)) seen.Add(bar.FillAmount);
+        }
+        Assert.Equal("Scene0", world.ActiveScene.Name);
+        Assert.Equal(Enumerable.Range(0, 21).Select(i => i * 5 / 100f), seen.Select(f => MathF.Round(f * 100) / 100f));
+    }
+}
