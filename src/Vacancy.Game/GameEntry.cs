@@ -11,6 +11,7 @@ public static class GameEntry
     public static void Boot(Runtime runtime, GameOptions options)
     {
         runtime.SetService(options);
+        Scenes.ResTemplate.Register(runtime);
         // Stands in until the hotel's scenes exist.
         runtime.World.RegisterScene(FirstScene, scene => new GameObject("Lobby"));
         runtime.World.LoadScene(FirstScene);

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Core;
+using Vacancy.Tests.Engine.UI;
+
+namespace Vacancy.Tests.Game.Core;
+
+public class ZoomInOutTests
+{
+    sealed class Rig : IDisposable
+    {
+        public readonly UiTestGame Game = new(1000, 800);
+        public readonly TouchCamera Touch;
+        public readonly ZoomInOut Zoom;
+        public readonly Transform Target;
+
+        public Rig()
+        {
+            var cam = new GameObject("Main Camera");
+            cam.AddComponent<Camera>().OrthographicSize = 6f;
+            Touch = cam.AddComponent<TouchCamera>();
+            Touch.MinSize = 3f;
+            Touch.MaxSize = 9f;
+            Zoom = new GameObject("Zoom").AddComponent<ZoomInOut>();
+            Target = new GameObject("Bar").Transform;
+            Target.Position = new Vector2(4, 2);
+            Game.Frame();
+        }
+
+        public void Run(double seconds)
+        {
+            for (var t = 0.0; t < seconds - 1e-9; t += 1 / 60.0) Game.Frame();
+        }
+
+        public Vector2 CameraAt => Touch.Transform.Position;
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1f, 3f)]
+    [InlineData(5f, 5f)]
+    [InlineData(20f, 9f)]
+    public void A_scaled_focus_zooms_within_the_limits_and_shows_the_target_a_quarter_view_above_the_centre(float asked, float got)
+    {
+        using var rig = new Rig();
+        Assert.Equal((3f, 9f), (rig.Zoom.GetCameraMinSize, rig.Zoom.GetCameraMaxSize));
+        rig.Zoom.FocusTargetWithScale(rig.Target, asked);
+        Assert.True(rig.Touch.CantSmoothMove);
+        rig.Run(0.9);
+        Assert.False(rig.Touch.CantSmoothMove);
+        Assert.Equal(got, rig.Touch.Zoom, 3);
+        Assert.Equal(4f, rig.CameraAt.X, 3);
+        Assert.Equal(2f - got / 2f, rig.CameraAt.Y, 3);
+        Assert.Equal(rig.CameraAt, rig.Zoom.GetTargetPos());
+    }
+
+    [Fact]
+    public void A_plain_focus_before_any_scaled_one_centres_exactly_and_keeps_the_zoom()
+    {
+        using var rig = new Rig();
+        rig.Zoom.FocusTarget(rig.Target);
+        rig.Run(0.9);
+        Assert.Equal(new Vector2(4, 2), rig.CameraAt);
+        Assert.Equal(6f, rig.Touch.Zoom);
+    }
+
+    [Fact]
+    public void A_second_scaled_focus_starts_from_the_zoom_reached_and_closing_gives_back_the_first_zoom()
+    {
+        using var rig = new Rig();
+        rig.Zoom.FocusTargetWithScale(rig.Target, 3f);
+        rig.Run(0.4);
+        var midway = rig.Touch.Zoom;
+        Assert.InRange(midway, 3.01f, 5.99f);
+        var other = new GameObject("Pool").Transform;
+        rig.Zoom.FocusTargetWithScale(other, 8f);
+        rig.Game.Frame();
+        Assert.InRange(rig.Touch.Zoom, midway, midway + 0.5f); // no jump back to the first zoom
+        rig.Run(0.9);
+        Assert.Equal(8f, rig.Touch.Zoom, 3);
+        Assert.Equal(6f, rig.Zoom.CameraCurrentSize);
+
+        rig.Zoom.UnFocusTarget();
+        rig.Run(0.4);
+        Assert.InRange(rig.Touch.Zoom, 6.01f, 7.99f); // on its way, over 0.8 s
+        rig.Run(0.5);
+        Assert.Equal(6f, rig.Touch.Zoom, 3);
+        Assert.Equal(0f, rig.Zoom.CameraCurrentSize);
+        Assert.Null(rig.Zoom.TargetTransform);
+    }
+
+    [Fact]
+    public void Closing_without_a_remembered_zoom_leaves_the_camera_and_the_target()
+    {
+        using var rig = new Rig();
+        rig.Zoom.FocusTarget(rig.Target);
+        rig.Run(0.9);
+        rig.Zoom.UnFocusTarget();
+        rig.Run(0.9);
+        Assert.Equal((new Vector2(4, 2), 6f), (rig.CameraAt, rig.Touch.Zoom));
+        Assert.Same(rig.Target, rig.Zoom.TargetTransform);
+    }
+
+    [Fact]
+    public void Guide_focus_calls_back_once_on_the_target_and_the_waiting_focus_moves_nothing()
+    {
+        using var rig = new Rig();
+        var calls = new List<string>();
+        rig.Zoom.FocusTargetForGuide(rig.Target, () => calls.Add($"guide {rig.CameraAt}"));
+        rig.Run(0.7);
+        Assert.Empty(calls);
+        rig.Run(0.2);
+        Assert.Equal([$"guide {new Vector2(4, 2)}"], calls);
+
+        var other = new GameObject("Desk").Transform;
+        rig.Zoom.FocusTargetWithScaleEx(other, () => calls.Add("waited"));
+        rig.Run(0.9);
+        Assert.Equal("waited", calls[^1]);
+        Assert.Equal((new Vector2(4, 2), 6f), (rig.CameraAt, rig.Touch.Zoom));
+        Assert.Same(other, rig.Zoom.TargetTransform);
+    }
+
+    [Fact]
+    public void Zooming_by_an_amount_stops_at_the_limits_and_says_how_far_it_went()
+    {
+        using var rig = new Rig();
+        Assert.Equal(2f, rig.Zoom.CameraZoom(2f), 4);
+        Assert.Equal(1f, rig.Zoom.CameraZoom(5f), 4);
+        Assert.Equal(-6f, rig.Zoom.CameraZoom(-10f), 4);
+        Assert.Equal(9f, rig.Touch.Zoom);
+    }
+}
