@@ -53,14 +53,15 @@ public static class EffectTemplates
             var go = new GameObject("preAddValue", parent);
             var control = go.AddComponent<ValueAddControl>();
             var icon = new GameObject("Icon", go.Transform);
-            icon.Transform.LocalPosition = new Vector2(-0.3f, 0);
+            icon.Transform.LocalPosition = new Vector2(-0.26f, 0);
             control.icon = icon.AddComponent<SpriteRenderer>();
             control.icon.SortingLayer = "Effect";
-            control.icon.Size = new Vector2(0.36f);
+            control.icon.Size = new Vector2(0.3f);
             var label = new GameObject("Text", go.Transform);
-            label.Transform.LocalPosition = new Vector2(0.22f, 0);
+            label.Transform.LocalPosition = new Vector2(0.2f, 0);
             control.text = label.AddComponent<WorldText>();
-            control.text.Size = 0.34f;
+            // Gains rise 0.28 units apart, so a taller text would overlap the one above.
+            control.text.Size = 0.26f;
             return go;
         });
     }
@@ -78,7 +79,7 @@ public static class EffectTemplates
     /// <summary>The hotel scene's effect manager, with the templates and the gain icons "icons/lvup/&lt;gain&gt;".</summary>
     public static EffectManager BuildManager(Transform? parent = null)
     {
-        if (Templates.Get(CoinBurst) is null) Register();
+        if (!Templates.Names.Contains(CoinBurst)) Register();
         var manager = new GameObject("EffectManager", parent).AddComponent<EffectManager>();
         manager.eff_shouqian = Templates.Get(CoinBurst);
         manager.pre_payment = Templates.Get(Payment);

@@ -9,9 +9,9 @@ namespace Vacancy.Game.Scenes;
 public static class LightGradients
 {
     static readonly Rgba Night = new(0.34f, 0.40f, 0.66f);
-    static readonly Rgba Dawn = new(0.86f, 0.72f, 0.74f);
+    static readonly Rgba Dawn = new(0.92f, 0.76f, 0.74f);
     static readonly Rgba Day = new(1.00f, 0.99f, 0.96f);
-    static readonly Rgba Dusk = new(1.00f, 0.70f, 0.42f);
+    static readonly Rgba Dusk = new(1.00f, 0.82f, 0.60f);
     static readonly Rgba Twilight = new(0.58f, 0.48f, 0.66f);
 
     /// <summary>The ambient light of the whole scene.</summary>
