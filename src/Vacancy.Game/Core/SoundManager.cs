@@ -9,7 +9,8 @@ namespace Vacancy.Game.Core;
 /// All music and effects, by clip name, on the persistent root: one music source and one effect source,
 /// with short-lived "ExtraSound" sources for effects that overlap. The player's two mute switches hold
 /// everywhere: muted music takes its new clip silently and plays it when unmuted, and resuming never
-/// plays muted music. A new play cancels a stop fade still running.
+/// plays muted music. A new play cancels a stop fade still running. The operations are static: with no
+/// manager on the root (a test, a tool) they do nothing.
 /// </summary>
 public sealed class SoundManager : BaseManager<SoundManager>
 {
@@ -51,68 +52,68 @@ public sealed class SoundManager : BaseManager<SoundManager>
     public static bool MusicMuted => Settings?.MuteMusic == true;
     public static bool SoundMuted => Settings?.MuteSound == true;
 
-    /// <summary>Plays an effect on the root's sound manager, if there is one.</summary>
-    public static void PlaySound(SoundName clip, bool loop = false)
-    {
-        if (Exists) Instance.PlaySound(clip.ToString(), loop);
-    }
+    static SoundManager? Current => Exists ? Instance : null;
+
+    public static void PlaySound(SoundName clip, bool loop = false) => PlaySound(clip.ToString(), loop);
 
     static bool HasClip(string? name) =>
         !string.IsNullOrEmpty(name) && ResourcesManager.Exists && ResourcesManager.Instance.GetAudioClip(name) is not null;
 
     /// <summary>Switches the music; the same clip already set goes on uninterrupted.</summary>
-    public void StartMusic(string musicClip, bool loop = true)
+    public static void StartMusic(string musicClip, bool loop = true)
     {
-        if (!HasClip(musicClip) || MusicSource.Clip == musicClip) return;
-        MusicSource.Loop = loop;
-        MusicSource.Clip = musicClip;
+        if (Current is not { } m || !HasClip(musicClip) || m.MusicSource.Clip == musicClip) return;
+        m.MusicSource.Loop = loop;
+        m.MusicSource.Clip = musicClip;
         PlayMusic();
     }
 
     /// <summary>Plays the music source at full volume unless music is muted.</summary>
-    public void PlayMusic()
+    public static void PlayMusic()
     {
-        if (MusicMuted) return;
-        MusicSource.Volume = 1f;
-        MusicSource.Play();
+        if (MusicMuted || Current is not { } m) return;
+        m.MusicSource.Volume = 1f;
+        m.MusicSource.Play();
     }
 
     /// <summary>Fades the music out, then stops it; a play meanwhile calls the fade off.</summary>
-    public void StopMusic() => MusicSource.Stop(BgChangeDur);
+    public static void StopMusic() => Current?.MusicSource.Stop(BgChangeDur);
 
-    public void PausePlayMusic(bool isPause)
+    public static void PausePlayMusic(bool isPause)
     {
-        if (isPause) MusicSource.Pause();
+        if (Current is not { } m) return;
+        if (isPause) m.MusicSource.Pause();
         else if (MusicMuted) return;
-        else if (AudioSource.System?.IsMusicPaused == true) MusicSource.UnPause();
-        else if (!MusicSource.IsPlaying) PlayMusic();
+        else if (AudioSource.System?.IsMusicPaused == true) m.MusicSource.UnPause();
+        else if (!m.MusicSource.IsPlaying) PlayMusic();
     }
 
     /// <summary>The start scene's music, faded in, unless it is already set or music is muted.</summary>
-    public void StartMusicOnLoading()
+    public static void StartMusicOnLoading()
     {
         const string clip = nameof(SoundName.Bgm0);
-        if (MusicSource.Clip == clip || !HasClip(clip)) return;
-        MusicSource.Loop = true;
-        MusicSource.Clip = clip;
+        if (Current is not { } m || m.MusicSource.Clip == clip || !HasClip(clip)) return;
+        m.MusicSource.Loop = true;
+        m.MusicSource.Clip = clip;
         if (MusicMuted) return;
-        MusicSource.Volume = 1f;
-        MusicSource.Play(BgChangeDur);
+        m.MusicSource.Volume = 1f;
+        m.MusicSource.Play(BgChangeDur);
     }
 
     /// <summary>Plays an effect; when the effect source is busy, on an extra source that removes itself after the clip.</summary>
-    public void PlaySound(string clip, bool loop = false)
+    public static void PlaySound(string clip, bool loop = false)
     {
-        if (SoundMuted || !HasClip(clip)) return;
-        if (!SoundSource.IsPlaying)
+        if (SoundMuted || Current is not { } m || !HasClip(clip)) return;
+        var main = m.SoundSource;
+        if (!main.IsPlaying)
         {
-            SoundSource.Volume = 1f;
-            SoundSource.Loop = loop;
-            SoundSource.Clip = clip;
-            SoundSource.Play();
+            main.Volume = 1f;
+            main.Loop = loop;
+            main.Clip = clip;
+            main.Play();
             return;
         }
-        var extra = new GameObject(ExtraSoundName, Transform);
+        var extra = new GameObject(ExtraSoundName, m.Transform);
         var source = extra.AddComponent<AudioSource>();
         source.Clip = clip;
         source.Play();
@@ -121,23 +122,24 @@ public sealed class SoundManager : BaseManager<SoundManager>
     }
 
     /// <summary>Stops the effect of that name on the effect source and every extra source.</summary>
-    public void StopSound(string clip)
+    public static void StopSound(string clip)
     {
-        if (SoundMuted || !HasClip(clip)) return;
-        foreach (var source in GameObject.GetComponentsInChildren<AudioSource>(includeInactive: true))
+        if (SoundMuted || Current is not { } m || !HasClip(clip)) return;
+        foreach (var source in m.GameObject.GetComponentsInChildren<AudioSource>(includeInactive: true))
             if (source.GameObject.Name is ExtraSoundName or "SoundSource" && source.Clip == clip) source.Stop();
     }
 
     /// <summary>Plays on the effect source, replacing what plays there; whether it is playing.</summary>
-    public bool PlaySoundOnce(string clip) => PlaySoundOnceEx(clip)?.IsPlaying ?? false;
+    public static bool PlaySoundOnce(string clip) => PlaySoundOnceEx(clip)?.IsPlaying ?? false;
 
-    public AudioSource? PlaySoundOnceEx(string clip)
+    public static AudioSource? PlaySoundOnceEx(string clip)
     {
-        if (SoundMuted || !HasClip(clip)) return null;
-        SoundSource.Clip = clip;
-        SoundSource.Loop = false;
-        SoundSource.Volume = 1f;
-        SoundSource.Play();
-        return SoundSource;
+        if (SoundMuted || Current is not { } m || !HasClip(clip)) return null;
+        var main = m.SoundSource;
+        main.Clip = clip;
+        main.Loop = false;
+        main.Volume = 1f;
+        main.Play();
+        return main;
     }
 }

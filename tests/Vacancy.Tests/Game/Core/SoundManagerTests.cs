@@ -55,15 +55,15 @@ public class SoundManagerTests
     public void Muted_music_takes_its_new_clip_silently_stays_silent_on_resume_and_plays_it_when_unmuted()
     {
         using var rig = new Rig();
-        rig.Sound.StartMusic("Bgm0");
+        SoundManager.StartMusic("Bgm0");
         Assert.True(rig.Audio.IsMusicAudible);
         rig.Settings.MuteMusic = true;
         rig.Run(0.6);
         Assert.Null(rig.Audio.CurrentMusic); // faded out and stopped
-        rig.Sound.StartMusic("Night");
-        rig.Sound.PausePlayMusic(true);
-        rig.Sound.PausePlayMusic(false); // coming back to the game while muted
-        rig.Sound.PlayMusic();
+        SoundManager.StartMusic("Night");
+        SoundManager.PausePlayMusic(true);
+        SoundManager.PausePlayMusic(false); // coming back to the game while muted
+        SoundManager.PlayMusic();
         rig.Run(0.1);
         Assert.Null(rig.Audio.CurrentMusic);
         rig.Settings.MuteMusic = false;
@@ -76,12 +76,12 @@ public class SoundManagerTests
     public void Pausing_and_resuming_keeps_the_clip_and_the_same_clip_is_not_started_again()
     {
         using var rig = new Rig();
-        rig.Sound.StartMusic("Bgm0");
-        rig.Sound.PausePlayMusic(true);
+        SoundManager.StartMusic("Bgm0");
+        SoundManager.PausePlayMusic(true);
         Assert.False(rig.Audio.IsMusicAudible);
-        rig.Sound.StartMusic("Bgm0"); // already held: nothing, not even an unpause
+        SoundManager.StartMusic("Bgm0"); // already held: nothing, not even an unpause
         Assert.False(rig.Audio.IsMusicAudible);
-        rig.Sound.PausePlayMusic(false);
+        SoundManager.PausePlayMusic(false);
         Assert.True(rig.Audio.IsMusicAudible);
         Assert.Equal("Bgm0", rig.Audio.CurrentMusic);
     }
@@ -92,11 +92,11 @@ public class SoundManagerTests
     public void A_play_during_the_stop_fade_calls_the_fade_off(string next)
     {
         using var rig = new Rig();
-        rig.Sound.StartMusic("Bgm0");
-        rig.Sound.StopMusic();
+        SoundManager.StartMusic("Bgm0");
+        SoundManager.StopMusic();
         rig.Run(0.2);
-        if (next == "Bgm0") rig.Sound.PlayMusic();
-        else rig.Sound.StartMusic(next);
+        if (next == "Bgm0") SoundManager.PlayMusic();
+        else SoundManager.StartMusic(next);
         rig.Run(1.0);
         Assert.Equal(next, rig.Audio.CurrentMusic);
         Assert.Equal(1f, rig.Audio.MusicFade);
@@ -106,9 +106,9 @@ public class SoundManagerTests
     public void Overlapping_effects_take_extra_sources_that_do_not_loop_and_leave_after_their_clip()
     {
         using var rig = new Rig();
-        rig.Sound.PlaySound("Click");
-        rig.Sound.PlaySound("Gold", loop: true);
-        rig.Sound.PlaySound("Gem");
+        SoundManager.PlaySound("Click");
+        SoundManager.PlaySound("Gold", loop: true);
+        SoundManager.PlaySound("Gem");
         Assert.Equal("Click", rig.Sound.SoundSource.Clip);
         Assert.Equal(["Gold", "Gem"], rig.Extras.Select(e => e.Clip));
         Assert.DoesNotContain(rig.Extras, e => e.Loop);
@@ -116,7 +116,7 @@ public class SoundManagerTests
         Assert.Empty(rig.Extras);
         // A looping effect on the free effect source plays again when it ends.
         rig.Run(0.5);
-        rig.Sound.PlaySound("Gold", loop: true);
+        SoundManager.PlaySound("Gold", loop: true);
         rig.Run(rig.Audio.EffectSeconds("Gold") + 0.1);
         Assert.True(rig.Sound.SoundSource.IsPlaying);
     }
@@ -125,11 +125,11 @@ public class SoundManagerTests
     public void Stopping_an_effect_stops_it_everywhere_and_leaves_other_effects_and_the_music()
     {
         using var rig = new Rig();
-        rig.Sound.StartMusic("Bgm0");
-        rig.Sound.PlaySound("Gold");
-        rig.Sound.PlaySound("Gold");
-        rig.Sound.PlaySound("Gem");
-        rig.Sound.StopSound("Gold");
+        SoundManager.StartMusic("Bgm0");
+        SoundManager.PlaySound("Gold");
+        SoundManager.PlaySound("Gold");
+        SoundManager.PlaySound("Gem");
+        SoundManager.StopSound("Gold");
         Assert.False(rig.Sound.SoundSource.IsPlaying);
         Assert.Equal([false, true], rig.Extras.Select(e => e.IsPlaying));
         Assert.True(rig.Audio.IsMusicAudible);
@@ -140,17 +140,17 @@ public class SoundManagerTests
     {
         using var rig = new Rig();
         var warnings = Vacancy.Engine.Log.Snapshot().Length;
-        rig.Sound.PlaySound("Thunder");
+        SoundManager.PlaySound("Thunder");
         Assert.Contains(Vacancy.Engine.Log.Snapshot().Skip(warnings), e => e.Message == "The music clip -->Thunder<-- not founded");
-        rig.Sound.PlaySound("");
-        Assert.False(rig.Sound.PlaySoundOnce("Thunder"));
+        SoundManager.PlaySound("");
+        Assert.False(SoundManager.PlaySoundOnce("Thunder"));
         rig.Settings.MuteSound = true;
-        rig.Sound.PlaySound("Click");
+        SoundManager.PlaySound("Click");
         SoundManager.PlaySound(SoundName.Click);
-        Assert.Null(rig.Sound.PlaySoundOnceEx("Click"));
+        Assert.Null(SoundManager.PlaySoundOnceEx("Click"));
         Assert.False(rig.Sound.SoundSource.IsPlaying);
         rig.Settings.MuteSound = false;
-        Assert.True(rig.Sound.PlaySoundOnce("Click"));
+        Assert.True(SoundManager.PlaySoundOnce("Click"));
     }
 
     [Fact]
