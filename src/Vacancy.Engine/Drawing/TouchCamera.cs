@@ -32,8 +32,16 @@ public sealed class TouchCamera : Component
     public float MinSize { get; set; } = 3f;
     public float MaxSize { get; set; } = 12f;
 
-    /// <summary>The world rectangle (y-up) the view never leaves; null for none.</summary>
-    public RectangleF? Bounds { get; set; }
+    /// <summary>The world rectangle (y-up) the view never leaves; null for none. It is the camera's own limit.</summary>
+    public RectangleF? Bounds
+    {
+        get => Camera.Limits;
+        set
+        {
+            Camera.Limits = value;
+            KeepInBounds();
+        }
+    }
 
     /// <summary>Fraction of the zoom one wheel notch takes away.</summary>
     public float WheelStep { get; set; } = 0.12f;
@@ -227,10 +235,5 @@ public sealed class TouchCamera : Component
         ZoomAround(Camera.OrthographicSize * MathF.Pow(1f - WheelStep, notches), at);
     }
 
-    void KeepInBounds()
-    {
-        var camera = Camera;
-        camera.Limits = Bounds;
-        camera.ClampToLimits();
-    }
+    void KeepInBounds() => Camera.ClampToLimits();
 }
