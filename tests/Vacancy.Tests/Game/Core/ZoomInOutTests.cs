@@ -131,4 +131,19 @@ public class ZoomInOutTests
         Assert.Equal(-6f, rig.Zoom.CameraZoom(-10f), 4);
         Assert.Equal(9f, rig.Touch.Zoom);
     }
+
+    [Fact]
+    public void A_hotel_world_has_one_of_each_and_its_focus_takes_the_touch_cameras_limits()
+    {
+        using var game = new UiTestGame(1000, 800);
+        var world = Vacancy.Game.Scenes.HotelWorld.Build(new System.Drawing.RectangleF(-20, -12, 40, 24), new Vector2(50, 0), zoom: 5f, minZoom: 2f, maxZoom: 8f);
+        game.Frame();
+        Assert.Same(world.Camera.Camera, Camera.Main);
+        Assert.Same(world.Focus, ZoomInOut.Instance);
+        Assert.Equal((2f, 8f), (world.Focus.CameraMinSize, world.Focus.CameraMaxSize));
+        Assert.Same(world.Lights.GetComponent<LightManager>(), LightManager.Instance);
+        Assert.Same(world.Effects, EffectManager.Instance);
+        // The start lay outside the ground: the view was brought back inside it.
+        Assert.Equal(20f, world.Camera.Camera.ViewBounds.Right, 3);
+    }
 }
