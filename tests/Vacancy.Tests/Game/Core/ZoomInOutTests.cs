@@ -123,6 +123,23 @@ public class ZoomInOutTests
     }
 
     [Fact]
+    public void Following_a_walking_guide_closes_part_of_the_gap_each_step_and_never_overshoots()
+    {
+        using var rig = new Rig();
+        var gaps = new List<float>();
+        for (var i = 0; i < 120; i++)
+        {
+            rig.Zoom.FocusTargetForGuideWithMove(rig.Target);
+            gaps.Add(Vector2.Distance(rig.CameraAt, rig.Target.Position));
+            rig.Game.Frame();
+        }
+        Assert.True(gaps.Skip(1).Zip(gaps.Skip(2)).All(p => p.Second < p.First));
+        Assert.Equal(gaps[1] * 59 / 60, gaps[2], 3); // a sixtieth of the way at 60 frames a second
+        Assert.InRange(gaps[^1], 0.5f, 0.7f); // about e⁻² of the start after two seconds
+        Assert.Same(rig.Target, rig.Zoom.TargetTransform);
+    }
+
+    [Fact]
     public void Zooming_by_an_amount_stops_at_the_limits_and_says_how_far_it_went()
     {
         using var rig = new Rig();
