@@ -49,6 +49,7 @@ public static class Program
                 }
                 catch (ContentMissingException e) { return Fail(e.Message); }
                 game.Shutdown();
+                if (Vacancy.Game.GameEntry.FatalProblem is { } fatal) return Fail(fatal);
             }
         }
         return 0;

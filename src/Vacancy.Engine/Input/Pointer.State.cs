@@ -11,6 +11,7 @@ public static class Pointer
 
     static void Reset()
     {
+        MultiTouch = true;
         States.Clear();
         Focused = null;
         Pinched = null;
@@ -39,6 +40,9 @@ public static class Pointer
 
     /// <summary>The object that receives keys (an input field), if any.</summary>
     public static GameObject? Focused { get; set; }
+
+    /// <summary>When off, a second finger is ignored while another pointer is down (tutorials turn it off).</summary>
+    public static bool MultiTouch { get; set; } = true;
 
     /// <summary>Raised while two touches are down and their distance changes: (ratio this frame, midpoint in pixels).</summary>
     public static event Action<float, Vector2>? Pinched;

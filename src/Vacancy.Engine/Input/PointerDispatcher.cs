@@ -34,6 +34,7 @@ public sealed class PointerDispatcher(UiSystem ui) : IFrameSystem
 
     void Handle(in PointerEvent e)
     {
+        if (!Pointer.MultiTouch && e.Action == PointerAction.Down && Pointer.DownCount > 0) return;
         if (!Pointer.States.TryGetValue(e.PointerId, out var s))
             Pointer.States[e.PointerId] = s = new PointerEventData { PointerId = e.PointerId, Position = e.Position };
         s.Wheel = e.Wheel;

@@ -6,10 +6,13 @@ namespace Vacancy.Game.Core;
 /// The hotel scene's lights: passes the clock's fraction of the day to the scene's colour controller,
 /// and tells whether it is the guests' sleeping time (strictly between 02:00 and 07:30).
 /// </summary>
-public sealed partial class LightManager : Component
+public sealed class LightManager : Component
 {
     public const int SleepMinute = 2 * 60;
     public const int WakeUpMinute = 7 * 60 + 30;
+
+    public static GameTime WakeUpTime { get; } = new(7, 30);
+    public static GameTime SleepTime { get; } = new(2, 0);
 
     static LightManager() => GameStatics.Register(() => Instance = null);
 
@@ -29,12 +32,12 @@ public sealed partial class LightManager : Component
     {
         if (_listening) return;
         _listening = true;
-        ListenToClock(true);
+        TimeManager.RefreshTimeHandle += RefreshTimeHandle;
     }
 
     protected override void OnDestroy()
     {
-        if (_listening) ListenToClock(false);
+        if (_listening) TimeManager.RefreshTimeHandle -= RefreshTimeHandle;
         if (Instance == this) Instance = null;
     }
 
@@ -45,13 +48,17 @@ public sealed partial class LightManager : Component
         m_LightController?.SetTime(dayFraction);
     }
 
+    /// <summary>Whether the game clock's hour and minute lie strictly between 02:00 and 07:30.</summary>
+    public static bool IsSleepTime() => IsSleepTime(WakeUpTime);
+
+    /// <summary>The same test with another wake-up time.</summary>
+    public static bool IsSleepTime(GameTime wakeUpTime) =>
+        IsSleepTime(GameTime.Now.MinuteCountIgnoreDay, wakeUpTime.MinuteCountIgnoreDay);
+
     /// <summary>Whether a minute of the day lies strictly between 02:00 and the wake-up minute.</summary>
     public static bool IsSleepTime(int minuteOfDay, int wakeUpMinute = WakeUpMinute) =>
         minuteOfDay > SleepMinute && minuteOfDay < wakeUpMinute;
 
     /// <summary>The scene's one colour controller; a scene without one keeps its authored light.</summary>
     public static LightColorController? FindController(Scene scene) => scene.FindFirst<LightColorController>();
-
-    /// <summary>Subscribes to, or leaves, the clock's once-a-second report.</summary>
-    partial void ListenToClock(bool on);
 }

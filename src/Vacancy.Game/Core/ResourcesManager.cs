@@ -18,6 +18,9 @@ public sealed class ResourcesManager : BaseManager<ResourcesManager>
 
     public override T2? Data<T2>() where T2 : class => null;
 
+    /// <summary>Registers the template "Templates/Res" that the root copies as its child "Res".</summary>
+    public static void RegisterTemplate() => Scenes.ResTemplate.Register(Runtime.Current);
+
     public AudioClip? GetAudioClip(string name)
     {
         foreach (var clip in UIResAsset.AudioClips)

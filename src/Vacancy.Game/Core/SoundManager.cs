@@ -24,12 +24,7 @@ public sealed class SoundManager : BaseManager<SoundManager>
 
     bool _made;
 
-    public override void InitManager()
-    {
-        SetInstance(this);
-        StateHooks.PlaySound = name => PlaySound(name);
-        StateHooks.MusicMuted = muted => { if (muted) StopMusic(); else PlayMusic(); };
-    }
+    public override void InitManager() => SetInstance(this);
 
     public override T2? Data<T2>() where T2 : class => null;
 
@@ -42,19 +37,22 @@ public sealed class SoundManager : BaseManager<SoundManager>
         SoundSource = new GameObject("SoundSource", Transform).AddComponent<AudioSource>();
     }
 
-    protected override void OnDestroy()
-    {
-        StateHooks.PlaySound = null;
-        StateHooks.MusicMuted = null;
-    }
-
     static SystemAttribute? Settings => BeanManager.Exists ? BeanManager.Instance.SystemAtt : null;
     public static bool MusicMuted => Settings?.MuteMusic == true;
     public static bool SoundMuted => Settings?.MuteSound == true;
 
     static SoundManager? Current => Exists ? Instance : null;
 
-    public static void PlaySound(SoundName clip, bool loop = false) => PlaySound(clip.ToString(), loop);
+    public static void PlaySound(SoundName clip) => PlaySound(clip.ToString(), false);
+    public static void PlaySound(SoundName clip, bool loop) => PlaySound(clip.ToString(), loop);
+    public static void PlaySound(string clip) => PlaySound(clip, false);
+
+    /// <summary>The player switched the music off (fade it out) or on (play the clip held).</summary>
+    public static void MuteChanged(bool muted)
+    {
+        if (muted) StopMusic();
+        else PlayMusic();
+    }
 
     static bool HasClip(string? name) =>
         !string.IsNullOrEmpty(name) && ResourcesManager.Exists && ResourcesManager.Instance.GetAudioClip(name) is not null;
@@ -101,7 +99,7 @@ public sealed class SoundManager : BaseManager<SoundManager>
     }
 
     /// <summary>Plays an effect; when the effect source is busy, on an extra source that removes itself after the clip.</summary>
-    public static void PlaySound(string clip, bool loop = false)
+    public static void PlaySound(string clip, bool loop)
     {
         if (SoundMuted || Current is not { } m || !HasClip(clip)) return;
         var main = m.SoundSource;

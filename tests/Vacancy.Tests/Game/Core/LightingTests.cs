@@ -45,6 +45,22 @@ public class LightingTests
         Assert.Equal([true, false], new[] { LightManager.IsSleepTime(5 * 60 + 59, 6 * 60), LightManager.IsSleepTime(6 * 60, 6 * 60) });
 
     [Theory]
+    [InlineData(60.0, false)]
+    [InlineData(60.5, true)]
+    [InlineData(224.5, true)]
+    [InlineData(225.0, false)]
+    public void The_game_clock_reads_sleeping_time_and_its_reports_reach_the_lights(double secondsSinceMidnight, bool asleep)
+    {
+        using var lit = new Lit();
+        GameTime.Restart(secondsSinceMidnight); // two game minutes a second: 60 s is 02:00
+        Assert.Equal(asleep, LightManager.IsSleepTime());
+        Assert.Equal(asleep, LightManager.IsSleepTime(LightManager.WakeUpTime));
+        TimeManager.RefreshTimeHandle?.Invoke(At(22, 0));
+        lit.Game.Step(0.02f);
+        Assert.Equal(At(22, 0), lit.Controller.currentTime);
+    }
+
+    [Theory]
     [InlineData(6, 28, true)]
     [InlineData(6, 29, false)]
     [InlineData(12, 0, false)]

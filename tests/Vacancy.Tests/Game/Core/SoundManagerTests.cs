@@ -32,6 +32,7 @@ public class SoundManagerTests
             runtime.SetService(Audio);
             var root = runtime.World.PersistentScene.Find("GameManager")!;
             Sound = root.AddComponent<SoundManager>();
+            StateWiring.Connect(new Vacancy.Game.GameOptions());
             var res = new GameObject("Res", root.Transform).AddComponent<ResourcesManager>();
             res.UIResAsset = new UIResAsset { AudioClips = new[] { "Click", "Gold", "Gem", "Bgm0", "Night" }.Select(n => new AudioClip(n)).ToList() };
             Run(0.02);

@@ -1,0 +1,38 @@
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Game.Core;
+using Vacancy.Game.Hotel.Characters;
+
+namespace Vacancy.Game.Scenes;
+
+/// <summary>
+/// What every hotel scene holds besides its buildings: camera, interface canvas with its window list,
+/// and the scene's managers.
+/// </summary>
+public static class HotelScenes
+{
+    static readonly Rgba Lawn = Rgba.Hex("#9CC58A");
+
+    /// <summary>The hotel's grounds in world units; the camera never shows beyond them.</summary>
+    static readonly System.Drawing.RectangleF Grounds = new(-18f, -12f, 36f, 24f);
+
+    public static void Build(Scene scene, int hotel)
+    {
+        var world = HotelWorld.Build(Grounds, System.Numerics.Vector2.Zero, zoom: 6f, minZoom: 3f, maxZoom: 10f);
+        world.Camera.Camera.Background = Lawn;
+
+        var managers = new GameObject("Managers");
+        managers.AddComponent<TimeManager>();
+        managers.AddComponent<MenuManager>();
+        managers.AddComponent<GuestsManager>();
+
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<UiRect>().Stretch();
+        var windows = new GameObject("WindowLists", canvas.Transform);
+        windows.AddComponent<UiRect>().Stretch();
+        canvas.AddComponent<UIManager>();
+
+    }
+}
