@@ -22,7 +22,9 @@ public static class EngineServices
         UiSystem.Install(runtime);
         TweenSystem.Install(runtime);
         PathFinder.Install(runtime);
-        runtime.AddSystem(new AudioSystem(output, new SoundLibrary(path => ReadText(content, path))));
+        var audio = new AudioSystem(output, new SoundLibrary(path => ReadText(content, path)));
+        runtime.AddSystem(audio);
+        runtime.SetService(audio);
     }
 
     /// <summary>A content file's text, or null when it is missing.</summary>

@@ -15,6 +15,7 @@ public static class Pointer
         States.Clear();
         Focused = null;
         Pinched = null;
+        Wheeled = null;
         KeyPressed = null;
     }
 
@@ -46,9 +47,13 @@ public static class Pointer
     /// <summary>Raised while two touches are down and their distance changes: (ratio this frame, midpoint in pixels).</summary>
     public static event Action<float, Vector2>? Pinched;
 
+    /// <summary>Raised for a wheel turn that no interface element is under: (notches, position in pixels).</summary>
+    public static event Action<float, Vector2>? Wheeled;
+
     /// <summary>Every key event, focused or not (the host's console toggle listens).</summary>
     public static event Action<KeyEvent>? KeyPressed;
 
     internal static void RaisePinch(float scale, Vector2 centre) => Pinched?.Invoke(scale, centre);
+    internal static void RaiseWheel(float notches, Vector2 at) => Wheeled?.Invoke(notches, at);
     internal static void RaiseKey(KeyEvent e) => KeyPressed?.Invoke(e);
 }

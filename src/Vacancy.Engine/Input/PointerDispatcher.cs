@@ -52,6 +52,7 @@ public sealed class PointerDispatcher(UiSystem ui) : IFrameSystem
             case PointerAction.Move: Move(s, e.Position - previous); break;
             case PointerAction.Wheel:
                 Bubble<IScrollHandler>(hit, s, static (h, d) => h.OnScroll(d));
+                if (!overUi) Pointer.RaiseWheel(e.Wheel, e.Position);
                 break;
         }
     }

@@ -15,10 +15,7 @@ public static class StateWiring
         var language = DeviceLanguageCode(options.Language is { } code ? code : CultureInfo.CurrentUICulture.Name);
         StateHooks.DeviceLanguage = () => language;
         StateHooks.PlaySound = SoundManager.PlaySound;
-        StateHooks.MusicMuted = muted =>
-        {
-            if (Runtime.Current.GetService<AudioSystem>() is { } audio) audio.MuteMusic = muted;
-        };
+        StateHooks.MusicMuted = SoundManager.MuteChanged;
         StateHooks.UserAdd = (property, value) =>
         {
             if (Enum.TryParse<UserAdd>(property, out var p)) AnalyticsManager.Event_UserAdd(p, value);

@@ -14,13 +14,13 @@ public static class HotelScenes
 {
     static readonly Rgba Lawn = Rgba.Hex("#9CC58A");
 
+    /// <summary>The hotel's grounds in world units; the camera never shows beyond them.</summary>
+    static readonly System.Drawing.RectangleF Grounds = new(-18f, -12f, 36f, 24f);
+
     public static void Build(Scene scene, int hotel)
     {
-        var camera = new GameObject("Main Camera");
-        var view = camera.AddComponent<Camera>();
-        view.OrthographicSize = 6f;
-        view.Background = Lawn;
-        camera.AddComponent<ZoomInOut>();
+        var world = HotelWorld.Build(Grounds, System.Numerics.Vector2.Zero, zoom: 6f, minZoom: 3f, maxZoom: 10f);
+        world.Camera.Camera.Background = Lawn;
 
         var managers = new GameObject("Managers");
         managers.AddComponent<TimeManager>();

@@ -28,7 +28,7 @@ public sealed class DemoShots : IShotSet
     sealed record Lighting(Light2D Global, List<Light2D> Lamps);
 
     /// <summary>World position of the middle of floor tile (i, j); the floor's far corner is tile (0, 0).</summary>
-    static Vector2 Tile(float i, float j) => new((i - j) * 0.5f, 1.25f - (i + j) * 0.25f);
+    internal static Vector2 Tile(float i, float j) => new((i - j) * 0.5f, 1.25f - (i + j) * 0.25f);
 
     static Lighting Build(SpriteLibrary sprites)
     {
@@ -101,7 +101,7 @@ public sealed class DemoShots : IShotSet
         return new Lighting(global, lamps);
     }
 
-    static SpriteRenderer Place(SpriteLibrary sprites, string sprite, Vector2 at, string layer)
+    internal static SpriteRenderer Place(SpriteLibrary sprites, string sprite, Vector2 at, string layer)
     {
         var r = new GameObject(sprite).AddComponent<SpriteRenderer>();
         r.Sprite = sprites.Get(sprite);

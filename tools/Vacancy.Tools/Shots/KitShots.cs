@@ -29,11 +29,10 @@ public sealed class WorldTextShots : IShotSet
         {
             var go = new Vacancy.Engine.Scenes.GameObject("Text");
             go.Transform.LocalPosition = new System.Numerics.Vector2(0, y);
-            var t = go.AddComponent<Vacancy.Engine.Drawing.Text.WorldText>();
+            var t = go.AddComponent<Vacancy.Engine.Drawing.WorldText>();
             t.Text = text;
-            t.FontSize = size;
+            t.Size = size;
             t.Weight = Vacancy.Engine.Drawing.Text.FontWeight.Bold;
-            t.BoxSize = new System.Numerics.Vector2(5, size * 2);
         }
         ctx.Run(0.1f);
         ctx.Capture();
