@@ -75,7 +75,7 @@ public static class HotelScene
         camera.OrthographicSize = DefaultZoom;
         camera.Background = GroundArt.LawnColour;
         var lobby = layout.Plan.Areas.FirstOrDefault(a => a.Kind == AreaKind.Lobby);
-        camera.Transform.Position = lobby is null ? Cells.World(layout.Plan.Building.Centre) : Cells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
+        camera.Transform.Position = lobby is null ? PlanCells.World(layout.Plan.Building.Centre) : PlanCells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
         camera.ClampToLimits();
     }
 

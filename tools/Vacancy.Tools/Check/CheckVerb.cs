@@ -58,6 +58,7 @@ public sealed class CheckVerb : IVerb
         TaskRules.Check(tables, report);
         BoardRules.Check(tables, report);
         TutorialRules.Check(tables, report);
+        PlanRules.Check(tables, report);
         return report;
     }
 }

@@ -31,7 +31,7 @@ static class Hotel0Ground
             G(GroundKind.Hedge, 27.5f, 4.9f, 5.4f, 0.6f),
             G(GroundKind.Hedge, 34.3f, 4.9f, 2.7f, 0.6f),
             // Gravel paths join the power and water yards to the car park.
-            G(GroundKind.Path, 33f, 4.4f, 1.2f, 1.7f, walk: true),
+            G(GroundKind.Path, 33f, 3.8f, 1.2f, 2.4f, walk: true),
             G(GroundKind.Path, 31.9f, 1.6f, 1.2f, 1.2f, walk: true),
             G(GroundKind.Hedge, -1.3f, 0.2f, 0.6f, 17.8f),
             G(GroundKind.Hedge, 35.9f, 6.0f, 0.6f, 12.3f),
