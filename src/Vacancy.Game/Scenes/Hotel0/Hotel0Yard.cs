@@ -36,12 +36,12 @@ static class Hotel0Yard
         Doors = [new DoorPlan(WallSides.BackY, 1.6f, 1.2f), new DoorPlan(WallSides.FrontX, 0f, 1.2f)],
         Parts =
         [
-            Part(101201, PartArt.WaterTank, 0.35f, 0.35f, 1.5f, 1.5f),
+            Part(101201, PartArt.WaterTank, 0.3f, 0.3f, 1.35f, 1.35f),
             Part(101202, PartArt.Pump, 2.35f, 0.4f, 0.8f, 0.7f),
             Part(101203, PartArt.Filter, 2.35f, 1.7f, 0.8f, 0.8f),
             Part(101204, PartArt.Boiler, 0.45f, 2.5f, 1.2f, 1.0f),
         ],
-        Posts = [new(0, V(1.9f, 2.1f), FrontLeft), new(1, V(2.0f, 3.2f), FrontRight), new(2, V(2.9f, 3.2f), FrontLeft), new(3, V(2.1f, 1.4f), FrontLeft)],
+        Posts = [new(0, V(1.9f, 2.1f), FrontLeft), new(1, V(2.0f, 3.2f), FrontRight), new(2, V(2.9f, 3.2f), FrontLeft), new(3, V(2.0f, 1.4f), FrontLeft)],
     };
 
     /// <summary>Six places in two rows either side of a lane from the barrier; cars drive in from the street.</summary>
