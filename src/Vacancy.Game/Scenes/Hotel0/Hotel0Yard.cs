@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -8,10 +9,6 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// <summary>The inn's yard buildings: power plant, water tower and the car park by the street. Area cells.</summary>
 static class Hotel0Yard
 {
-    static Vector2 V(float x, float y) => new(x, y);
-
-    static PartPlan Part(int group, PartArt art, float x, float y, float w, float d, bool solid = true) => new(group, art, new CellRect(x, y, w, d)) { Solid = solid };
-
     public static AreaPlan Power() => new("Power", AreaKind.Power, 15, new CellRect(27.5f, 0, 4.5f, 4.5f))
     {
         Floor = FloorKind.Gravel,
