@@ -29,7 +29,11 @@ public class SpriteRenderer : WorldDrawer
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>
 public static class SortingLayers
 {
-    static readonly List<string> Names = new() { "Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect" };
+    static readonly string[] Defaults = ["Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect"];
+    static readonly List<string> Names = new(Defaults);
+
+    // A scene may define its own layers; a restarted game starts from the defaults again.
+    static SortingLayers() => Runtime.ResettingStatics += () => Define(Defaults);
 
     public static IReadOnlyList<string> All => Names;
 
