@@ -1,0 +1,28 @@
+using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+
+namespace Vacancy.Game.Art;
+
+/// <summary>Art drawn by code, registered with the sprite library by name from its SVG text.</summary>
+public static class GameArt
+{
+    /// <summary>The people's parts and props.</summary>
+    public static IEnumerable<ArtSprite> People() => PeopleArt.All();
+
+    public static void Register(SpriteLibrary library, IEnumerable<ArtSprite> art)
+    {
+        foreach (var a in art)
+            if (library.Register(a.Name, a.Svg) is null) Log.Error($"generated art {a.Name} could not be drawn");
+    }
+
+    /// <summary>Writes the SVGs below <paramref name="folder"/> (one file per sprite name) to look at or edit by hand.</summary>
+    public static void Write(string folder, IEnumerable<ArtSprite> art)
+    {
+        foreach (var a in art)
+        {
+            var path = Path.Combine(folder, a.Name + ".svg");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, a.Svg);
+        }
+    }
+}

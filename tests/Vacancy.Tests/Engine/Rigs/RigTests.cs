@@ -1,0 +1,179 @@
+using System.Numerics;
+using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.Timing;
+using Vacancy.Engine.UI;
+
+namespace Vacancy.Tests.Engine.Rigs;
+
+public sealed class RigTests : IDisposable
+{
+    readonly ManualClock _clock = new();
+    readonly Runtime _runtime;
+    readonly Dictionary<string, Sprite> _sprites = new();
+
+    public RigTests()
+    {
+        _runtime = Runtime.Start(new HostServices(_clock, new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(3)));
+        Log.ResetCounts();
+        RigSprites.Lookup = name => _sprites.GetValueOrDefault(name);
+        RigSprites.Has = _sprites.ContainsKey;
+        foreach (var n in new[] { "body_red", "body_red_back", "head_a", "hat", "arm_red" })
+            _sprites[n] = new Sprite { Name = n, Texture = 0, Rect = new(0, 0, 10, 10) };
+    }
+
+    public void Dispose() => _runtime.Shutdown();
+
+    static RigDefinition Person()
+    {
+        var def = new RigDefinition("person",
+            [new RigBone("body", null, 0, 0.2f), new RigBone("arm", "body", 0.1f, 0.2f), new RigBone("head", "body", 0, 0.3f)],
+            frontOrder: ["body", "arm", "head"], backOrder: ["arm", "body", "head"]);
+        def.Add(new RigSkin("red").Set("body", "body_red").Set("arm", "arm_red").Set("head", "head_a").Set("hat", "hat"));
+        def.Add(new RigSkin("bald").Set("head", ""));
+        def.Add(new RigAnimation("walk", 1f) { Stride = 0.5f }.Move("arm", RigChannel.Rotation, 0, 40, 0));
+        def.Add(new RigAnimation("walk_back", 1f, RigView.Back).Move("body", RigChannel.Y, 0.1f));
+        def.Add(new RigAnimation("cheer", 1f).Swap("head", "hat").Tint("arm", new RigKey<Rgba>(0, new Rgba(1, 0, 0))));
+        return def;
+    }
+
+    Rig NewRig(bool active = true)
+    {
+        var go = new GameObject("Guest");
+        go.SetActive(active);
+        var rig = go.AddComponent<Rig>();
+        rig.Build(Person());
+        rig.SetSkin("red");
+        return rig;
+    }
+
+    void Frame(float seconds)
+    {
+        _clock.Advance(seconds);
+        _runtime.Frame();
+    }
+
+    SpriteRenderer R(Rig rig, string part) => rig.Part(part)!.GameObject.GetComponent<SpriteRenderer>()!;
+
+    [Fact]
+    public void Animation_moves_parts_from_the_setup_pose_eases_between_animations_and_stride_ties_walk_pace_to_speed()
+    {
+        var rig = NewRig();
+        rig.Play("walk");
+        rig.MoveSpeed = 0.25f; // half a stride a second: half speed
+        Frame(0.02f);
+        for (var i = 0; i < 50; i++) Frame(0.02f);
+        Assert.Equal(0.5f, rig.AnimationTime, 3); // 50 frames of 0.02 s at half pace
+        Assert.Equal(40f, rig.Part("arm")!.LocalRotation, 0);
+        Assert.Equal(new Vector2(0.1f, 0.2f), rig.Part("arm")!.LocalPosition);
+        rig.Play("walk_back");
+        Assert.Equal(40f, rig.Part("arm")!.LocalRotation, 2); // eases out of the old pose
+        Frame(0.05f);
+        Assert.InRange(rig.Part("arm")!.LocalRotation, 5f, 35f);
+        Frame(0.06f);
+        Assert.Equal(0f, rig.Part("arm")!.LocalRotation); // untouched parts return to the set-up pose
+        Assert.Equal(0.3f, rig.Part("body")!.LocalPosition.Y, 4);
+    }
+
+    [Fact]
+    public void Skins_views_and_swaps_choose_the_pictures_and_back_view_reorders_parts()
+    {
+        var rig = NewRig();
+        Assert.Equal("body_red", R(rig, "body").Sprite!.Name);
+        rig.Play("walk_back");
+        Assert.Equal("body_red_back", R(rig, "body").Sprite!.Name);
+        Assert.Equal("arm_red", R(rig, "arm").Sprite!.Name); // no back picture: the front one
+        Assert.True(R(rig, "arm").SortingOrder < R(rig, "body").SortingOrder); // arm drawn behind in back view
+        rig.Play("cheer");
+        Assert.Equal("hat", R(rig, "head").Sprite!.Name);
+        Assert.Equal(new Rgba(1, 0, 0), R(rig, "arm").Color);
+        rig.SetSkin("red", "bald");
+        rig.Play("walk");
+        Assert.False(R(rig, "head").Enabled);
+        Assert.True(R(rig, "body").Enabled);
+        Assert.Equal("red+bald", rig.Skin);
+    }
+
+    [Fact]
+    public void Colour_alpha_mirroring_and_sorting_reach_every_part()
+    {
+        var rig = NewRig();
+        rig.Color = new Rgba(0.5f, 0.5f, 1f);
+        rig.Alpha = 0.5f;
+        rig.FlipX = true;
+        rig.SortingLayer = "Character";
+        rig.SortingOrder = 7;
+        foreach (var part in new[] { "body", "arm", "head" })
+        {
+            Assert.Equal(new Rgba(0.5f, 0.5f, 1f, 0.5f), R(rig, part).Color);
+        }
+        var group = rig.GetComponent<SortingGroup>()!;
+        Assert.Equal(("Character", 7), (group.SortingLayer, group.SortingOrder));
+        Assert.Equal(new[] { 0, 1, 2 }, new[] { "body", "arm", "head" }.Select(p => R(rig, p).SortingOrder));
+        Assert.Equal(-1f, rig.Transform.Find("Pose")!.LocalScale.X);
+        Assert.True(rig.Part("arm")!.Position.X < 0);
+        rig.Alpha = 0f;
+        Assert.False(R(rig, "body").Enabled);
+    }
+
+    [Fact]
+    public void Calls_on_an_inactive_rig_are_kept_and_time_runs_only_while_active()
+    {
+        var rig = NewRig(active: false);
+        var done = new List<string>();
+        rig.Completed += done.Add;
+        rig.SetSkin("red");
+        rig.Play("walk", loop: false);
+        rig.Queue("cheer", loop: true, delay: 0.5f);
+        rig.TimeScale = 2f;
+        rig.SetToSetupPose();
+        Frame(0.05f);
+        Assert.Equal(0f, rig.AnimationTime);
+        rig.GameObject.SetActive(true);
+        for (var i = 0; i < 20; i++) Frame(0.05f); // 2 s of rig time: walk ends at 1, cheer starts at 1.5
+        Assert.Equal("cheer", rig.CurrentAnimation);
+        Assert.Equal(0.5f, rig.AnimationTime, 3);
+        Assert.Equal(new[] { "walk" }, done);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void Unknown_names_are_logged_errors_and_a_throwing_listener_does_not_stop_the_rig()
+    {
+        var rig = NewRig();
+        rig.Completed += _ => throw new InvalidOperationException("listener");
+        rig.Play("dance");
+        rig.SetSkin("green");
+        Assert.Equal(2, Log.ErrorCount);
+        rig.Play("walk", loop: true);
+        for (var i = 0; i < 50; i++) Frame(0.05f);
+        Assert.Equal(2 + 2, Log.ErrorCount); // the two names, then the listener at the ends of cycles 1 and 2
+        Assert.Equal("walk", rig.CurrentAnimation);
+    }
+
+    [Fact]
+    public void In_the_interface_parts_are_flat_images_in_drawing_order_that_follow_their_parts()
+    {
+        var go = new GameObject("Button");
+        var rig = go.AddComponent<Rig>();
+        rig.Build(Person(), UiRigParts.Instance);
+        rig.SetSkin("red");
+        rig.Play("walk");
+        for (var i = 0; i < 13; i++) Frame(0.02f); // about a quarter cycle: the arm has turned part way
+        UiImage Image(string part) => go.Find<UiImage>(part + "Image")!;
+        Assert.Equal(new[] { "bodyImage", "armImage", "headImage" },
+            go.Transform.Children.Where(c => c.GameObject.GetComponent<UiImage>() is not null).Select(c => c.GameObject.Name));
+        Assert.Equal("arm_red", Image("arm").Sprite!.Name);
+        Assert.Equal(rig.Part("arm")!.Position - go.Transform.Position, Image("arm").Transform.LocalPosition);
+        Assert.Equal(rig.Part("arm")!.Rotation, Image("arm").Transform.LocalRotation, 2);
+        rig.Play("walk_back");
+        Assert.Equal("armImage", go.Transform.GetChild(0).GameObject.Name);
+        rig.FlipX = true;
+        rig.Play("walk");
+        Assert.Equal(-0.1f, Image("arm").Transform.LocalPosition.X, 4);
+        rig.SetSkin("red", "bald");
+        Assert.False(Image("head").Enabled);
+    }
+}
