@@ -1,3 +1,4 @@
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Game.Core;
@@ -12,6 +13,13 @@ public sealed class ZoomInOut : Component
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Centres the camera on a target for a tutorial or a hint, then calls <paramref name="done"/>.</summary>
+    public void FocusTargetForGuide(Transform target, Action? done = null)
+    {
+        if (Camera.Main is { } camera) camera.Transform.Position = target.Position;
+        done?.Invoke();
     }
 
     /// <summary>Releases a focus, returning the camera to where the player left it.</summary>
