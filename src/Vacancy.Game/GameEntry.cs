@@ -1,18 +1,66 @@
 using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Platform;
+using Vacancy.Game.Scenes;
 
 namespace Vacancy.Game;
 
-/// <summary>Where every host hands over to the game: registers the scenes and loads the first.</summary>
+/// <summary>Where every host hands over to the game: registers the scenes and templates and loads the start scene.</summary>
 public static class GameEntry
 {
-    public const string FirstScene = "Placeholder";
+    public const string FirstScene = nameof(SceneName.Star);
 
     public static void Boot(Runtime runtime, GameOptions options)
     {
         runtime.SetService(options);
-        // Stands in until the hotel's scenes exist.
-        runtime.World.RegisterScene(FirstScene, scene => new GameObject("Lobby"));
+        if (runtime.GetService<IContentSource>() is { } content) GameResources.Source = new ContentTextResources(content);
+        HostBridge.Side = CreatePhoneSide(runtime, options);
+        AnalyticsManager.Side = HostBridge.Side;
+        RegisterScenes(runtime.World);
+        ResourcesManager.RegisterTemplate();
         runtime.World.LoadScene(FirstScene);
     }
+
+    public static void RegisterScenes(World world)
+    {
+        world.RegisterScene(nameof(SceneName.Star), StartScenes.BuildStar);
+        world.RegisterScene(nameof(SceneName.Loading), StartScenes.BuildLoading);
+        for (var hotel = 0; hotel < 4; hotel++)
+        {
+            var h = hotel;
+            world.RegisterScene($"Scene{h}", scene => HotelScenes.Build(scene, h));
+        }
+    }
+
+    static LocalPhoneSide CreatePhoneSide(Runtime runtime, GameOptions options)
+    {
+        var content = runtime.GetService<IContentSource>();
+        var settingsText = content is null ? null : EngineServices.ReadText(content, "platform.json");
+        var settings = PlatformSettings.Parse(settingsText, "platform.json", Log.Warning);
+        if (options.DataDir is { } dir)
+        {
+            var own = Path.Combine(dir, "platform.json");
+            if (File.Exists(own)) settings = PlatformSettings.Parse(File.ReadAllText(own), own, Log.Warning);
+        }
+        var analytics = new AnalyticsLog(options.DataDir is null ? null : Path.Combine(options.DataDir, "analytics.jsonl"), settings.AnalyticsFileLimit);
+        var browser = runtime.GetService<IWebBrowser>();
+        return new LocalPhoneSide(!options.NoAdverts, options.Debug, settings, analytics,
+            address => { if (browser is null) GameTips.ShowText(address); else browser.Open(address); });
+    }
+}
+
+/// <summary>Opens a web address in the player's browser; the window's host provides one.</summary>
+public interface IWebBrowser
+{
+    void Open(string address);
+}
+
+/// <summary>The game's text resources read from its content ("Datas/Builder" is "Datas/Builder.json").</summary>
+public sealed class ContentTextResources(IContentSource content) : ITextResources
+{
+    public string? Text(string path) => EngineServices.ReadText(content, Path.HasExtension(path) ? path : path + ".json");
 }

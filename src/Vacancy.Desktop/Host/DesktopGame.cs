@@ -79,6 +79,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _translator = new EventTranslator(_pointers, _keys);
         _watch = new EventWatch(_translator);
         FollowWindowSize();
+        _runtime.SetService<IWebBrowser>(new SystemBrowser());
         GameEntry.Boot(_runtime, _options.Game);
     }
 

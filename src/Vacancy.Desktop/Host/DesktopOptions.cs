@@ -54,10 +54,11 @@ public static partial class CommandLine
             return new(null, result.Invoke(), null);
         }
         var dir = result.GetValue(dataDir);
+        var folder = string.IsNullOrWhiteSpace(dir) ? DesktopOptions.DefaultDataDir : Path.GetFullPath(dir);
         var options = new DesktopOptions(
             result.GetValue(size),
-            string.IsNullOrWhiteSpace(dir) ? DesktopOptions.DefaultDataDir : Path.GetFullPath(dir),
-            new GameOptions(result.GetValue(debug), result.GetValue(noAdverts), result.GetValue(language)));
+            folder,
+            new GameOptions(result.GetValue(debug), result.GetValue(noAdverts), result.GetValue(language), folder));
         return new(options, 0, null);
     }
 

@@ -12,11 +12,11 @@ public class CommandLineTests
         var o = Assert.IsType<DesktopOptions>(parsed.Options);
         Assert.Equal((720, 1280), o.Size);
         Assert.Equal(Path.GetFullPath("saves"), o.DataDir);
-        Assert.Equal(new Vacancy.Game.GameOptions(Debug: true, NoAdverts: true, Language: "zh-CN"), o.Game);
+        Assert.Equal(new Vacancy.Game.GameOptions(Debug: true, NoAdverts: true, Language: "zh-CN", DataDir: o.DataDir), o.Game);
 
         var defaults = CommandLine.Parse([]).Options!;
         Assert.Null(defaults.Size);
-        Assert.Equal(new Vacancy.Game.GameOptions(), defaults.Game);
+        Assert.Equal(new Vacancy.Game.GameOptions(DataDir: defaults.DataDir), defaults.Game);
         Assert.EndsWith("Vacancy", defaults.DataDir);
     }
 

@@ -23,6 +23,8 @@ public sealed class ShotContext
         Clock = new ManualClock();
         Runtime = Runtime.Start(new HostServices(Clock, new ManualWallClock(new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc)), new SeededRandom(7)));
         Screen.Set(width, height);
+        // Glyphs and kit pictures go on the same pages the renderer draws from.
+        Runtime.SetService(sprites.Textures);
     }
 
     public string Name { get; }
@@ -54,6 +56,7 @@ public sealed class ShotContext
     {
         Drawing.Clear();
         Collector.Collect(Drawing);
+        Vacancy.Engine.UI.UiSystem.Current?.Draw(Drawing);
         foreach (var p in _painters) p(Drawing);
         Captures++;
         _capture(this, string.IsNullOrEmpty(suffix) ? Name : $"{Name}_{suffix}");

@@ -29,6 +29,8 @@ public sealed class CharacterStaticData : StaticData<CharacterStaticData>
 {
     public List<Character> Characters;
     readonly Dictionary<int, Character> byId;
+    readonly Dictionary<int, int[]> weights = new();
+    readonly Dictionary<(int Id, int Scene), int> totals = new();
 
     public CharacterStaticData()
     {
@@ -43,11 +45,12 @@ public sealed class CharacterStaticData : StaticData<CharacterStaticData>
 
     public string GetCharacterDesc(int id) => GetCharacter(id).Summary;
 
-    /// <summary>The weights of activities 1 to 6.</summary>
+    /// <summary>The weights of activities 1 to 6 (a shared array: read it, do not change it).</summary>
     public int[] BehaviorRatio(int id)
     {
+        if (weights.TryGetValue(id, out var w)) return w;
         var c = GetCharacter(id);
-        return [c.GoDining, c.GoBar, c.GoFitness, c.GoPool, c.GoSpa, c.GoNetBall];
+        return weights[id] = [c.GoDining, c.GoBar, c.GoFitness, c.GoPool, c.GoSpa, c.GoNetBall];
     }
 
     /// <summary>Kept for the table's shape; no rule weighs a single activity.</summary>
@@ -70,12 +73,14 @@ public sealed class CharacterStaticData : StaticData<CharacterStaticData>
     /// <summary>The character's summed weight over every service building of the current hotel, built or not.</summary>
     public int BehaviorRatioNum(int id)
     {
-        var weights = BehaviorRatio(id);
+        var scene = DataManager.Context.CurrentScene;
+        if (totals.TryGetValue((id, scene), out var known)) return known;
+        var w = BehaviorRatio(id);
         var builds = DataManager.GetData<BuildStaticData>()!;
         var sum = 0;
-        foreach (var b in builds.GetAllBuilderOnScene(DataManager.Context.CurrentScene))
-            if (b.BuildFuncType is >= 1 and <= 6) sum += weights[b.BuildFuncType - 1];
-        return sum;
+        foreach (var b in builds.GetAllBuilderOnScene(scene))
+            if (b.BuildFuncType is >= 1 and <= 6) sum += w[b.BuildFuncType - 1];
+        return totals[(id, scene)] = sum;
     }
 
     /// <summary>Patience in real seconds (game minutes at two game minutes per second).</summary>

@@ -42,7 +42,14 @@ public sealed partial class DataManager : BaseManager<DataManager>
     {
         context = new NewPlayerContext();
         yy = 0;
+        LoadFailure = null;
     });
+
+    /// <summary>
+    /// Why the tables could not be loaded when the manager was created, or null. The host shows this
+    /// one message and stops, rather than starting a game on missing tables.
+    /// </summary>
+    public static TableLoadException? LoadFailure { get; private set; }
 
     /// <summary>What the queries know of the player; the player state installs its own.</summary>
     public static ITableContext Context
@@ -54,7 +61,22 @@ public sealed partial class DataManager : BaseManager<DataManager>
     public override void InitManager()
     {
         SetInstance(this);
-        InitStaticData();
+        try
+        {
+            InitStaticData();
+        }
+        catch (TableLoadException e)
+        {
+            LoadFailure = e;
+            Vacancy.Engine.Log.Error(e.Message);
+        }
+    }
+
+    /// <summary>Creates the registry on a root object; a missing or damaged table throws its one <see cref="TableLoadException"/>.</summary>
+    public static DataManager CreateOn(Vacancy.Engine.Scenes.GameObject root)
+    {
+        var manager = root.AddComponent<DataManager>();
+        return LoadFailure is { } failure ? throw failure : manager;
     }
 
     /// <summary>Builds the tables in their fixed order; a missing or damaged one throws <see cref="TableLoadException"/>.</summary>

@@ -1,3 +1,6 @@
+using System.Text;
+using Vacancy.Engine.Drawing;
+
 namespace Vacancy.Game.Data.Tables;
 
 /// <summary>Where the game's text resources come from, by path without extension ("Datas/Builder").</summary>
@@ -7,10 +10,10 @@ public interface ITextResources
     string? Text(string path);
 }
 
-/// <summary>The game's text resources; the host points <see cref="Source"/> at its content.</summary>
+/// <summary>The game's text resources; the host points <see cref="Source"/> at its content (by default the content folder beside the program).</summary>
 public static class GameResources
 {
-    public static ITextResources Source { get; set; } = new FolderTextResources("content");
+    public static ITextResources Source { get; set; } = new FolderTextResources(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public static string? Text(string path) => Source.Text(path);
 }
@@ -36,4 +39,11 @@ public sealed class MemoryTextResources : ITextResources
     public Dictionary<string, string> Files { get; } = new(StringComparer.Ordinal);
 
     public string? Text(string path) => Files.TryGetValue(path, out var text) ? text : null;
+}
+
+/// <summary>Text resources read from the game's content source, as "&lt;path&gt;.json".</summary>
+public sealed class ContentTextResources(IContentSource content) : ITextResources
+{
+    public string? Text(string path) =>
+        content.ReadBytes(Path.HasExtension(path) ? path : path + ".json") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 }
