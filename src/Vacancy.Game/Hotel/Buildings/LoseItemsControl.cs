@@ -44,7 +44,9 @@ public sealed class LoseItemsControl : Component, IPointerClickHandler
             r.Sprite = p;
             r.SortingLayer = "Front";
         }
-        root.AddComponent<HitBox>().Size = new Vector2(1f, 1f);
+        var tap = root.AddComponent<HitBox>();
+        tap.SortingLayer = "Front";
+        tap.SortingOrder = 100;
         root.AddComponent<LoseItemsControl>();
         return root;
     };

@@ -70,14 +70,15 @@ public sealed class ParkManager : BuildBase
     {
         parkDatas = parkDatasParent.Select(p => new ParkData
         {
-            park_enter = Point(p, "enter", 0),
-            park_stand = Point(p, "stand", 1),
-            park_create = Point(p, "create", 2),
+            park_enter = Point(p, "park_enter", "enter", 0),
+            park_stand = Point(p, "park_stand", "stand", 1),
+            park_create = Point(p, "park_create", "create", 2),
         }).ToArray();
     }
 
-    static Vector2 Point(Transform parent, string name, int index) =>
-        parent.GameObject.Named(name)?.Transform.Position ?? (parent.ChildCount > index ? parent.GetChild(index).Position : parent.Position);
+    static Vector2 Point(Transform parent, string name, string shortName, int index) =>
+        (parent.GameObject.Named(name) ?? parent.GameObject.Named(shortName))?.Transform.Position
+        ?? (parent.ChildCount > index ? parent.GetChild(index).Position : parent.Position);
 
     public override IEnumerator TimerBuild() { yield break; }
 

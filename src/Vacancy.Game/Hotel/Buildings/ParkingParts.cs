@@ -94,6 +94,8 @@ public sealed class AdornParkingControl : AdornBase
     {
         base.BindParts();
         rig_parking ??= GameObject.RigNamed("rig_parking") ?? GameObject.GetComponentInChildren<Rig>(true);
+        // Its looks are skins of the rig: with visuals of its own the skin would never be set.
+        adornsLv = [];
     }
 
     protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record)
