@@ -54,8 +54,9 @@ public sealed class ParkManager : BuildBase
     {
         HasNumTxt ??= GameObject.Named<SceneLabel>("HasNumTxt");
         rig_parkingLever ??= GameObject.RigNamed("rig_parkingLever");
-        i_progressBack ??= GameObject.Named("i_progressBack");
+        // The bar's back is the fill's parent: the construction view's bar has the same name.
         i_progressPark ??= GameObject.Named<WorldBar>("i_progressPark");
+        i_progressBack ??= i_progressPark?.Transform.Parent?.GameObject;
         if (parkDatasParent.Length == 0 && GameObject.Named("parkDatasParent") is { } places)
             parkDatasParent = places.Transform.Children.ToArray();
         if (parkDatas.Length == 0) EditorLoadData();
