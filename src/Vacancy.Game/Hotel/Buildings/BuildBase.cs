@@ -48,7 +48,7 @@ public abstract partial class BuildBase : Component
         obj_build = GameObject.Named("obj_build");
         i_progress = GameObject.Named<WorldBar>("i_progress");
         t_time = GameObject.Named<SceneLabel>("t_time");
-        buildStatusControl = GameObject.GetComponentInChildren<BuildStatusControl>(true);
+        buildStatusControl ??= GameObject.GetComponentInChildren<BuildStatusControl>(true);
         foreach (var part in GameObject.GetComponentsInChildren<AdornBase>(true))
         {
             var key = int.Parse(part.groupId, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -91,8 +91,9 @@ public abstract partial class BuildBase : Component
         return Transform;
     }
 
+    /// <summary>Sets the open badge; the registry's first pass may come before this building's start.</summary>
     public void SetBuildStatus(bool showOpen, GameTime openTime) =>
-        buildStatusControl?.SetStatus(showOpen, BuildStatusControl.FormatOpenTime(openTime));
+        (buildStatusControl ??= GameObject.GetComponentInChildren<BuildStatusControl>(true))?.SetStatus(showOpen, BuildStatusControl.FormatOpenTime(openTime));
 
     public void SetOpenStatus(bool open) => isOpen = open;
 

@@ -109,11 +109,18 @@ public sealed class HotelGame : IDisposable
         Host.Step();
     }
 
-    /// <summary>Moves the game clock to a time of day.</summary>
+    /// <summary>Sets the game clock to a time of day, to the minute (a hundredth of a second past it).</summary>
+    public static void SetClock(int hour, int minute)
+    {
+        var minutes = new GameTime(hour, minute) - GameTime.Now;
+        GameTime.MoveStartTime(-(minutes / GameTime.TimeMultiple) - 0.005);
+    }
+
+    /// <summary>Sets the game clock and runs a second, so the clock's opening-hours pass runs.</summary>
     public void ClockTo(int hour, int minute)
     {
-        TimeManager.JumpTo(hour, minute);
-        Host.Run(1.05);
+        SetClock(hour, minute);
+        Host.Run(1.0);
     }
 
     public void Dispose()
