@@ -28,7 +28,8 @@ public abstract class AdornBase : Component
     public GameObject[] adornsLv = [];
     public GameObject? eff_buildAndLvUp;
     public GameObject[] eff_buildAndLvUps = [];
-    public bool isLock;
+    /// <summary>Locked until its level is read: a part under a hidden look has not started yet.</summary>
+    public bool isLock = true;
     public int TempShowLv = -1;
     public bool isAirborneMoveY = true;
     public bool isAirbornePunchScale = true;
