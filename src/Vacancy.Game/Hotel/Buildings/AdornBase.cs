@@ -103,6 +103,15 @@ public abstract class AdornBase : Component
             && facility.Group.ToString(System.Globalization.CultureInfo.InvariantCulture) == groupId;
     }
 
+    /// <summary>A level-up of this part's group plays the effects and refreshes; true when it was one.</summary>
+    protected bool LevelUpShown(ChangeNotifys kind, IBaseAttrs? record)
+    {
+        if (!IsMyGroup(kind, record, out _)) return false;
+        PlayEffLvup();
+        RefreshStatus();
+        return true;
+    }
+
     void OnFacilityLvUp(Dictionary<FacilityLvUpType, double> gains, string key)
     {
         if (key != PBuildID.ToString(System.Globalization.CultureInfo.InvariantCulture) + groupId) return;

@@ -26,12 +26,7 @@ public class AdornControl : AdornBase
     public List<SpriteRenderer> spriteViews = new();
     public Rig? rigAdorn;
 
-    protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record)
-    {
-        if (!IsMyGroup(kind, record, out _)) return;
-        PlayEffLvup();
-        RefreshStatus();
-    }
+    protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record) => LevelUpShown(kind, record);
 
     public override void RefreshStatus()
     {

@@ -12,20 +12,7 @@ public abstract partial class BuildBase : IPointerClickHandler
     {
         if (!SceneTap.Accepts(e)) return;
         SoundManager.PlaySound(SoundName.Click);
-        if (!isBuild)
-        {
-            if (HotelProgress.Points < HotelProgress.NeedPoints(buildId))
-            {
-                GameTips.ShowFinishPoint(HotelProgress.NeedPoints(buildId).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                return;
-            }
-            if (HotelProgress.Star < HotelProgress.StarLimit(buildId))
-            {
-                SceneTap.ShowStarTip(HotelProgress.StarLimit(buildId));
-                return;
-            }
-            if (!HotelProgress.PrerequisiteMet(buildId)) return;
-        }
+        if (!isBuild && !LockLetsTapThrough()) return;
         if (SceneTap.AnyWindowShown()) return;
         var guide = GuideManager.Instance;
         if (!isBuild)
@@ -36,6 +23,25 @@ public abstract partial class BuildBase : IPointerClickHandler
         if (data.BuildFuncType != 0 && !FacilityWindowAllowed(guide)) return;
         if (guide.IsRunGuide && buildId is not (>= 15 and <= 19 or 25)) return;
         SceneTap.OpenWindow("FacilityInfoWindow", buildId);
+    }
+
+    /// <summary>
+    /// The lock's answer to a tap: the points tip while points are short, the star tip while the star
+    /// is short, and silence while the prerequisite stands unbuilt. True when none of these holds.
+    /// </summary>
+    protected bool LockLetsTapThrough()
+    {
+        if (HotelProgress.Points < HotelProgress.NeedPoints(buildId))
+        {
+            GameTips.ShowFinishPoint(HotelProgress.NeedPoints(buildId).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return false;
+        }
+        if (HotelProgress.Star < HotelProgress.StarLimit(buildId))
+        {
+            SceneTap.ShowStarTip(HotelProgress.StarLimit(buildId));
+            return false;
+        }
+        return HotelProgress.PrerequisiteMet(buildId);
     }
 
     /// <summary>The early tutorials keep the player to the building they are about.</summary>

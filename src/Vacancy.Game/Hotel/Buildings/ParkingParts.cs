@@ -31,10 +31,7 @@ public sealed class ParkingControl : AdornBase
 
     protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record)
     {
-        if (!IsMyGroup(kind, record, out _)) return;
-        PlayEffLvup();
-        RefreshStatus();
-        Lot?.ShowHasSpace();
+        if (LevelUpShown(kind, record)) Lot?.ShowHasSpace();
     }
 
     public override void RefreshStatus()
@@ -98,12 +95,7 @@ public sealed class AdornParkingControl : AdornBase
         adornsLv = [];
     }
 
-    protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record)
-    {
-        if (!IsMyGroup(kind, record, out _)) return;
-        PlayEffLvup();
-        RefreshStatus();
-    }
+    protected override void OnDataChange(ChangeNotifys kind, IBaseAttrs? record) => LevelUpShown(kind, record);
 
     public override void RefreshStatus()
     {

@@ -20,17 +20,7 @@ public sealed partial class RoomNewManager : IPointerDownHandler, IPointerUpHand
         if (!isBuild)
         {
             if (buildId >= LateRoomId && !GuideManager.Instance.IsFinish(GUIDTYPE.STAFF)) return;
-            if (HotelProgress.Points < HotelProgress.NeedPoints(buildId))
-            {
-                GameTips.ShowFinishPoint(HotelProgress.NeedPoints(buildId).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                return;
-            }
-            if (HotelProgress.Star < HotelProgress.StarLimit(buildId))
-            {
-                SceneTap.ShowStarTip(HotelProgress.StarLimit(buildId));
-                return;
-            }
-            if (!HotelProgress.PrerequisiteMet(buildId)) return;
+            if (!LockLetsTapThrough()) return;
         }
         if (SceneTap.AnyWindowShown()) return;
         SoundManager.PlaySound(SoundName.Click);

@@ -25,8 +25,12 @@ public static class FixtureHotel
         Parts = [Part(1, PartArt.Bed)],
         Points = new Dictionary<string, SeatPlan>
         {
-            [PlanNames.PathPoint] = Seat(1.5f, 2.8f), [PlanNames.Toilet] = Seat(0.5f, 0.5f), [PlanNames.Bath] = Seat(0.5f, 1.5f),
-            [PlanNames.BedHead] = Seat(2, 0.5f), [PlanNames.Bed] = Seat(2, 1, "shuijiao"), [PlanNames.Chair] = Seat(2.5f, 2),
+            [PlanNames.PathPoint] = Seat(1.5f, 2.8f),
+            [PlanNames.Toilet] = Seat(0.5f, 0.5f),
+            [PlanNames.Bath] = Seat(0.5f, 1.5f),
+            [PlanNames.BedHead] = Seat(2, 0.5f),
+            [PlanNames.Bed] = Seat(2, 1, "shuijiao"),
+            [PlanNames.Chair] = Seat(2.5f, 2),
         },
         CleanPoints = [new Vector2(1, 1), new Vector2(2, 2)],
     };

@@ -19,24 +19,53 @@ public static class HotelTables
     static Dictionary<string, object> Building(int id, int func, string facility, int built, string init = "",
         int needPoint = 0, string star = "", string open = "0,0", string close = "23,59", int pre = -1) => new()
         {
-            ["ID"] = id, ["Name"] = $"b{id}", ["UseScene"] = "0", ["Facility"] = facility, ["InitFacilityAndLv"] = init,
-            ["DefaultStatus"] = built, ["BuildFuncType"] = func, ["BaseInCome"] = 10.0, ["BaseUsingTime"] = 10,
-            ["HotelPointArawd"] = 1, ["NeedHotelPoint"] = needPoint, ["HotelStarLimit"] = star, ["BuildCost"] = 100.0,
-            ["CurrencyType"] = 0, ["BuildTimeLimt"] = 60.0, ["BuildType"] = pre, ["OpenTime"] = open, ["CloseTime"] = close,
+            ["ID"] = id,
+            ["Name"] = $"b{id}",
+            ["UseScene"] = "0",
+            ["Facility"] = facility,
+            ["InitFacilityAndLv"] = init,
+            ["DefaultStatus"] = built,
+            ["BuildFuncType"] = func,
+            ["BaseInCome"] = 10.0,
+            ["BaseUsingTime"] = 10,
+            ["HotelPointArawd"] = 1,
+            ["NeedHotelPoint"] = needPoint,
+            ["HotelStarLimit"] = star,
+            ["BuildCost"] = 100.0,
+            ["CurrencyType"] = 0,
+            ["BuildTimeLimt"] = 60.0,
+            ["BuildType"] = pre,
+            ["OpenTime"] = open,
+            ["CloseTime"] = close,
         };
 
     /// <summary>Levels 0..3: one look per level from level 1, two guests and two parking places a level.</summary>
     static IEnumerable<Dictionary<string, object>> Levels(int group) => Enumerable.Range(0, 4).Select(lv => new Dictionary<string, object>
     {
-        ["ID"] = group * 10 + lv, ["Group"] = group, ["Level"] = lv, ["InSceneMaxLv"] = "0,3", ["InComePerHour"] = 200,
-        ["EarningsAddtion"] = 1.5, ["UsingTime"] = 20.0, ["ServerGuestsNum"] = 2 * lv, ["CarStopNum"] = 2 * lv,
-        ["FacilityShowLv"] = Math.Max(0, lv - 1), ["BuildingLimit"] = "0", ["FinishPointLimit"] = "-1", ["HotelStarLimit"] = "-1",
+        ["ID"] = group * 10 + lv,
+        ["Group"] = group,
+        ["Level"] = lv,
+        ["InSceneMaxLv"] = "0,3",
+        ["InComePerHour"] = 200,
+        ["EarningsAddtion"] = 1.5,
+        ["UsingTime"] = 20.0,
+        ["ServerGuestsNum"] = 2 * lv,
+        ["CarStopNum"] = 2 * lv,
+        ["FacilityShowLv"] = Math.Max(0, lv - 1),
+        ["BuildingLimit"] = "0",
+        ["FinishPointLimit"] = "-1",
+        ["HotelStarLimit"] = "-1",
     });
 
     static IEnumerable<Dictionary<string, object>> Staff(int func) => Enumerable.Range(0, 4).Select(i => new Dictionary<string, object>
     {
-        ["ID"] = func * 10 + i, ["Index"] = i, ["BuildFuncType"] = func, ["StaffMaxLv"] = "2", ["InComeAdd"] = "10,20",
-        ["Receive"] = "10,20", ["TipAdd"] = i == 0 ? "5,5" : "10,10",
+        ["ID"] = func * 10 + i,
+        ["Index"] = i,
+        ["BuildFuncType"] = func,
+        ["StaffMaxLv"] = "2",
+        ["InComeAdd"] = "10,20",
+        ["Receive"] = "10,20",
+        ["TipAdd"] = i == 0 ? "5,5" : "10,10",
     });
 
     public static MemoryTextResources Build()
