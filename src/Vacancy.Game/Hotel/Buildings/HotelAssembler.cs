@@ -46,13 +46,20 @@ public static class HotelAssembler
         AreaKind.Lobby => site.AddComponent<LobbyControl>(),
         AreaKind.GuestRoom => site.AddComponent<RoomNewManager>(),
         AreaKind.Dining => site.AddComponent<DiningManager>(),
-        AreaKind.Bar => site.AddComponent<BarManager>(),
+        AreaKind.Bar => BarWithLights(site),
         AreaKind.Cleaning => site.AddComponent<ZawujianControl>(),
         AreaKind.Power => site.AddComponent<GongdianshiControl>(),
         AreaKind.Water => site.AddComponent<ShuifangControl>(),
         AreaKind.CarPark => site.AddComponent<ParkManager>(),
         _ => null, // the kitchen belongs to the dining room's building
     };
+
+    /// <summary>The bar's lights read its "isOpen" switch; the art finds it on the bar.</summary>
+    static BarManager BarWithLights(GameObject site)
+    {
+        if (site.GetComponentInChildren<SceneAnimator>(true) is null) site.AddComponent<SceneAnimator>();
+        return site.AddComponent<BarManager>();
+    }
 
     static void SetKindId(BuildManager registry, AreaPlan area)
     {

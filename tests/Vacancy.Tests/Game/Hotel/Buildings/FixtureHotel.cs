@@ -48,7 +48,7 @@ public static class FixtureHotel
                 BuildType = BuildType.bar,
                 Parts = [Part(BarCounter, PartArt.BarCounter, 4, Seat(1, 1), Seat(2, 1))],
             },
-            new("Dining", AreaKind.Dining, Dining, new CellRect(5, 5, 4, 4)) { BuildType = BuildType.dining, Parts = [Part(1701, PartArt.DiningTable, 4, Seat(1, 1))] },
+            new("Dining", AreaKind.Dining, Dining, new CellRect(5, 5, 4, 4)) { BuildType = BuildType.dining, Parts = [Part(1701, PartArt.DiningTable, 4, Seat(1, 1), Seat(2, 1))] },
             new("Cleaning", AreaKind.Cleaning, Cleaning, new CellRect(10, 5, 2, 2)) { BuildType = BuildType.qingjie },
             new("Power", AreaKind.Power, Power, new CellRect(13, 5, 2, 2)),
             new("Water", AreaKind.Water, Water, new CellRect(16, 5, 2, 2)),

@@ -39,7 +39,7 @@ public static class HotelTables
             ["CloseTime"] = close,
         };
 
-    /// <summary>Levels 0..3: one look per level from level 1, two guests and two parking places a level.</summary>
+    /// <summary>Levels 0..3: one look per level from level 1, two guests once built, two parking places a level.</summary>
     static IEnumerable<Dictionary<string, object>> Levels(int group) => Enumerable.Range(0, 4).Select(lv => new Dictionary<string, object>
     {
         ["ID"] = group * 10 + lv,
@@ -49,7 +49,7 @@ public static class HotelTables
         ["InComePerHour"] = 200,
         ["EarningsAddtion"] = 1.5,
         ["UsingTime"] = 20.0,
-        ["ServerGuestsNum"] = 2 * lv,
+        ["ServerGuestsNum"] = lv > 0 ? 2 : 0,
         ["CarStopNum"] = 2 * lv,
         ["FacilityShowLv"] = Math.Max(0, lv - 1),
         ["BuildingLimit"] = "0",

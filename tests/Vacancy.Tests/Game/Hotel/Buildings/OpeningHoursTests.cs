@@ -33,7 +33,10 @@ public class OpeningHoursTests
         Assert.Equal("10:00 AM", badge.Text);
         Assert.DoesNotContain(game.DutyCalls, c => c.Kind == EmployeeType.jiubao);
         Assert.Contains((true, EmployeeType.qiantai, true), game.DutyCalls);
-        Assert.False(bar.GetComponent<SceneAnimator>()?.GetBool(BarManager.OpenFlag) ?? false);
+        var lights = bar.GetComponent<SceneAnimator>()!;
+        var flags = new List<bool>();
+        lights.Changed += (_, on) => flags.Add(on);
+        Assert.False(lights.GetBool(BarManager.OpenFlag));
 
         game.ClockTo(9, 30);
         Assert.Contains((true, EmployeeType.jiubao, false), game.DutyCalls);
@@ -42,6 +45,7 @@ public class OpeningHoursTests
         game.ClockTo(10, 0);
         Assert.True(badge.obj_open.IsShown());
         Assert.True(registry.IsBuildOpen(Bar));
+        Assert.True(lights.GetBool(BarManager.OpenFlag));
 
         foreach (var (h, m, open) in new[] { (1, 30, true), (2, 0, true), (2, 1, false), (9, 59, false) })
         {
@@ -51,6 +55,7 @@ public class OpeningHoursTests
         game.ClockTo(2, 30);
         Assert.False(badge.obj_open.IsShown());
         Assert.Contains((false, EmployeeType.jiubao, false), game.DutyCalls);
+        Assert.Equal([true, false], flags); // once per change of the open state
     }
 
     [Fact]
