@@ -119,4 +119,23 @@ public class FacilityPartTests
         Assert.Equal(0, dir.GuideDataCount(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.Min));
         Assert.Equal(Parking, BuildManager.instance!.parking_build);
     }
+
+    [Fact]
+    public void A_worker_part_plays_idle_looping_on_refresh_working_for_a_guest_and_idle_once_after()
+    {
+        using var game = new HotelGame();
+        var go = new GameObject("worker", game.Area("Dining").Transform);
+        var rig = TestRigs.Add(go, "rig");
+        var worker = go.AddComponent<AdornJZControl>();
+        (worker.groupId, worker.PBuildID, worker.anim_idle, worker.anim_working) = ("1701", Dining, "idle", "work");
+        game.Host.Step();
+        Assert.Equal(("nan", "idle1", true), (rig.Skin, rig.CurrentAnimation, rig.IsLooping));
+        worker.SetWorking(true, "nv");
+        Assert.Equal(("nv", "work1", true), (rig.Skin, rig.CurrentAnimation, rig.IsLooping));
+        worker.SetWorking(false, "nv");
+        Assert.Equal(("idle1", false), (rig.CurrentAnimation, rig.IsLooping));
+        game.Facilities.AddFacilityLevel(Dining, 1701, 1);
+        Assert.Equal("idle2", rig.CurrentAnimation); // the level, not the look's index
+        Assert.Equal(0, game.Host.ErrorsLogged);
+    }
 }
