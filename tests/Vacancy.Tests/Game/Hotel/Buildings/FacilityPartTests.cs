@@ -138,4 +138,28 @@ public class FacilityPartTests
         Assert.Equal("idle2", rig.CurrentAnimation); // the level, not the look's index
         Assert.Equal(0, game.Host.ErrorsLogged);
     }
+
+    [Fact]
+    public void An_older_room_part_lights_at_its_level_and_its_tap_opens_its_buildings_window()
+    {
+        using var game = new HotelGame();
+        var go = new GameObject("old room", game.Area("Room25").Transform);
+        go.Transform.Position = new Vector2(0, -10);
+        var looks = new GameObject(PlanNames.Looks, go.Transform);
+        for (var i = 0; i < 3; i++) new GameObject($"{i}", looks.Transform);
+        new GameObject("obj_lock", go.Transform);
+        new GameObject("obj_light", go.Transform);
+        new GameObject(PlanNames.Rubbish, go.Transform);
+        go.AddComponent<Vacancy.Engine.Input.HitBox>().SortingOrder = 100;
+        var part = go.AddComponent<RoomControl>();
+        (part.groupId, part.PBuildID) = ("2501", Room);
+        game.Host.Step();
+        Assert.Equal([true, false, false], looks.Transform.Children.Select(c => c.GameObject.ActiveSelf));
+        Assert.True(go.Named("obj_light").IsShown());
+        Assert.False(go.Named("obj_lock").IsShown());
+        part.SetRoomDirty(true);
+        Assert.True(go.Named(PlanNames.Rubbish).IsShown());
+        game.Tap(go);
+        Assert.Equal([[Room, 0, "2501"]], game.Opened("FacilityInfoWindow"));
+    }
 }
