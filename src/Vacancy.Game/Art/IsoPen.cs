@@ -20,6 +20,36 @@ public sealed class IsoPen(SvgCanvas canvas)
 
     Vector2 P(float x, float y, float z) => Iso.Project(x - Origin.X, y - Origin.Y, z - Origin.Z);
 
+    /// <summary>Where a cell point lands in the picture (world units about the pivot).</summary>
+    public Vector2 At(float x, float y, float z = 0f) => P(x, y, z);
+
+    /// <summary>A stroked line through cell points.</summary>
+    public IsoPen Line(Rgba color, float width, float opacity, params Vector3[] points)
+    {
+        Span<Vector2> pts = stackalloc Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++) pts[i] = P(points[i].X, points[i].Y, points[i].Z);
+        Canvas.Line(pts, color, width, opacity);
+        return this;
+    }
+
+    /// <summary>A flat ellipse lying on the floor (a pond, a rug, a spot) centred at a cell point.</summary>
+    public IsoPen Disc(float cx, float cy, float z, float r, Rgba color, float opacity = 1f)
+    {
+        var rx = r * 0.7071f;
+        Canvas.Ellipse(P(cx, cy, z), rx, rx * 0.5f, color, opacity);
+        return this;
+    }
+
+    /// <summary>An upright ball (a bush, a tree crown, a lamp globe) centred at a cell point, shaded from the top left.</summary>
+    public IsoPen Ball(float cx, float cy, float z, float r, Rgba color)
+    {
+        var c = P(cx, cy, z);
+        Canvas.Ellipse(c, r * 0.72f, r * 0.68f, Iso.Right(color));
+        Canvas.Ellipse(c + new Vector2(-r * 0.1f, r * 0.08f), r * 0.6f, r * 0.56f, color);
+        Canvas.Ellipse(c + new Vector2(-r * 0.22f, r * 0.24f), r * 0.28f, r * 0.24f, Iso.Top(color), 0.9f);
+        return this;
+    }
+
     /// <summary>A soft shadow on the floor under a footprint.</summary>
     public IsoPen Shadow(float x, float y, float w, float d, float strength = 0.22f, float spread = 0.08f)
     {

@@ -34,5 +34,6 @@ public static class HotelScenes
         windows.AddComponent<UiRect>().Stretch();
         canvas.AddComponent<UIManager>();
 
+        if (HotelScene.PlanFor(hotel) is { } plan) HotelScene.Build(scene, plan);
     }
 }

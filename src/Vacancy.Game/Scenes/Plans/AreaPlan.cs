@@ -4,7 +4,7 @@ using Vacancy.Game.Hotel.Buildings;
 namespace Vacancy.Game.Scenes.Plans;
 
 /// <summary>What an area is; it decides the building component and the art around the parts.</summary>
-public enum AreaKind { Lobby, GuestRoom, Dining, Kitchen, Bar, Cleaning, Power, Water, CarPark }
+public enum AreaKind { Lobby, GuestRoom, Dining, Bar, Cleaning, Power, Water, CarPark }
 
 /// <summary>The floor an area is laid with.</summary>
 public enum FloorKind { Boards, Tiles, Carpet, Concrete, Asphalt, Gravel }
@@ -15,6 +15,9 @@ public enum WallSides { None = 0, BackX = 1, BackY = 2, FrontX = 4, FrontY = 8, 
 
 /// <summary>A gap in a wall: the side and where along it (cells from the area's corner) and how wide.</summary>
 public sealed record DoorPlan(WallSides Side, float At, float Width = 1.2f);
+
+/// <summary>A low inner wall (a kitchen pass, a bathroom screen) from a point along x or y, area cells.</summary>
+public sealed record WallPlan(Vector2 From, bool AlongX, float Length, float Height = 0.55f);
 
 /// <summary>
 /// One building of the hotel on the plan: where it lies (hotel cells), what it is, its parts and the
@@ -31,6 +34,7 @@ public sealed record AreaPlan(string Name, AreaKind Kind, int BuildId, CellRect 
 
     public WallSides Walls { get; init; } = WallSides.All;
     public IReadOnlyList<DoorPlan> Doors { get; init; } = [];
+    public IReadOnlyList<WallPlan> Partitions { get; init; } = [];
     public IReadOnlyList<PartPlan> Parts { get; init; } = [];
 
     /// <summary>Furniture group prefix of a guest room (the part's id is appended with two digits).</summary>
@@ -53,6 +57,9 @@ public sealed record AreaPlan(string Name, AreaKind Kind, int BuildId, CellRect 
 
     /// <summary>Where lost items may fall, area cells.</summary>
     public IReadOnlyList<Vector2> DropSpots { get; init; } = [];
+
+    /// <summary>The back corner in hotel cells; area cells are measured from it.</summary>
+    public Vector2 Corner => new(Rect.X, Rect.Y);
 
     /// <summary>A cell of the area in the hotel.</summary>
     public Vector2 ToHotel(Vector2 local) => new(Rect.X + local.X, Rect.Y + local.Y);

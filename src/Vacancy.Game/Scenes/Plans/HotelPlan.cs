@@ -6,18 +6,23 @@ public enum GroundKind { Lawn, Pavement, Street, Crossing, Hedge, Tree, FlowerBe
 /// <summary>A piece of the outdoors: a strip of lawn, a hedge, a tree (its foot), a street lamp.</summary>
 public sealed record GroundPlan(GroundKind Kind, CellRect Rect, bool Walkable = false);
 
+/// <summary>Walkable floor that belongs to no building: a corridor, a passage, the entrance steps.</summary>
+public sealed record HallPlan(string Name, CellRect Rect, string Region, FloorKind Floor, string Accent = "#93b48b")
+{
+    public WallSides Walls { get; init; }
+}
+
 /// <summary>
 /// A hotel as a compact floor plan in cells: its buildings, the ground around them and the named
 /// points the characters use. Art placement, the walk grid, seats, posts, lines, portals and tap
 /// shapes are all derived from it, so they cannot disagree.
 /// </summary>
-public sealed record HotelPlan(int Hotel, CellRect Map)
+public sealed record HotelPlan(int Hotel, CellRect Map, CellRect Building)
 {
+    public IReadOnlyList<HallPlan> Halls { get; init; } = [];
     public IReadOnlyList<AreaPlan> Areas { get; init; } = [];
     public IReadOnlyList<GroundPlan> Ground { get; init; } = [];
 
-    /// <summary>Walkable floor besides the areas: corridors, paths, pavement (hotel cells).</summary>
-    public IReadOnlyList<CellRect> Walks { get; init; } = [];
     public IReadOnlyList<PortalPlan> Portals { get; init; } = [];
     public IReadOnlyList<LinePlan> Lines { get; init; } = [];
 

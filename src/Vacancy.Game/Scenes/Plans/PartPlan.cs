@@ -32,6 +32,9 @@ public sealed record PartPlan(int Group, PartArt Art, CellRect Foot)
     public bool Turned { get; init; }
 
     public IReadOnlyList<SeatPlan> Seats { get; init; } = [];
+
+    /// <summary>The room use point this part unlocks ("chairData", "bathtubData"), or empty.</summary>
+    public string UsePoint { get; init; } = "";
     public IReadOnlyList<PostPlan> Posts { get; init; } = [];
 
     /// <summary>The object name under the building's parts: the group id in decimal.</summary>

@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
+using Vacancy.Game.Art.Hotel;
+using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.HotelBuilder;
+
+namespace Vacancy.Game.Scenes;
+
+/// <summary>Builds one building of the plan: its locked, under-construction and built looks, parts, points and markers.</summary>
+static class HotelAreas
+{
+    static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
+
+    public static void Build(HotelBuilder b, GameObject parent, AreaPlan area, HotelLayout layout)
+    {
+        var go = Child(parent, area.Name, area.Rect.Centre);
+        go.AddComponent<AreaSite>().Area = area;
+        var centre = Cells.World(area.Rect.Centre);
+        var tap = go.AddComponent<HitPolygon>();
+        tap.Points = area.Rect.World().Select(p => p - centre).ToArray();
+        tap.SortingLayer = HotelLayers.Background;
+        var corner = area.Corner;
+        var top = area.Rect.Centre - new Vector2(0.6f, 0.6f);
+
+        var locked = Child(go, PlanNames.Lock);
+        b.PlaceAll(locked, SiteArt.Locked(area), corner);
+        Marker(locked, PlanNames.CanBuild, top, SceneRigs.MarkerBuild);
+        Tip(b, locked, PlanNames.LockTips, PlanNames.LockTipsText, top, SiteArt.PointsTip());
+        Tip(b, locked, PlanNames.LockStarTips, PlanNames.LockStarTipsText, top, SiteArt.StarTip());
+
+        var site = Child(go, PlanNames.Build);
+        b.PlaceAll(site, SiteArt.Construction(area), corner);
+        Bar(b, site, PlanNames.ProgressBack, PlanNames.Progress, top + new Vector2(-0.3f, -0.3f));
+        Child(site, PlanNames.Time, top + new Vector2(-0.6f, -0.6f));
+        site.SetActive(false);
+
+        var built = Child(go, PlanNames.Unlock);
+        b.Place(built, FloorArt.Floor(area.Floor, area.Rect.W, area.Rect.D, area.Accent), corner, "floor");
+        foreach (var wall in WallPiece.Of(area, layout.Plan.Building).Where(w => !w.Tall)) b.Place(built, WallArt.Wall(wall), Vector2.Zero);
+        if (area.Kind is AreaKind.Power or AreaKind.Water) b.PlaceAll(built, WallArt.Fence(area.Rect, area.Doors), Vector2.Zero);
+        var parts = Child(built, PlanNames.Parts);
+        foreach (var part in area.Parts) BuildPart(b, parts, area, part);
+        locked.SetActive(false);
+
+        var status = Child(go, PlanNames.Status, area.Rect.Centre + new Vector2(-area.Rect.W / 2 + 0.4f, area.Rect.D / 2 - 0.2f));
+        b.Place(Child(status, PlanNames.StatusOpen), SiteArt.OpenSign(true), Cells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(true).Foot.Centre);
+        var closed = Child(status, PlanNames.StatusOpenTime);
+        b.Place(closed, SiteArt.OpenSign(false), Cells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(false).Foot.Centre);
+        closed.SetActive(false);
+        status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar);
+
+        Marker(go, PlanNames.NeedEmployee, top, SceneRigs.MarkerStaff);
+        Effect(go, PlanNames.BuildDone, area.Rect.Centre);
+
+        switch (area.Kind)
+        {
+            case AreaKind.GuestRoom: HotelAreaPoints.Room(b, go, area); break;
+            case AreaKind.Lobby: HotelAreaPoints.Lobby(b, go, area); break;
+            case AreaKind.CarPark: HotelAreaPoints.Parking(b, go, area); break;
+        }
+        foreach (var (post, i) in area.Posts.Select((p, i) => (p, i)))
+            Point(Child(go, PlanNames.Posts), N(i), area.ToHotel(post.Pos), area.ToHotel(post.Pos), post.Facing, anim: post.Anim);
+        for (var i = 0; i < area.CleanPoints.Count; i++)
+            Child(go.Transform.Find(PlanNames.CleanPos)?.GameObject ?? Child(go, PlanNames.CleanPos), N(i), area.ToHotel(area.CleanPoints[i]));
+    }
+
+    static void BuildPart(HotelBuilder b, GameObject parts, AreaPlan area, PartPlan part)
+    {
+        var go = Child(parts, part.Name, area.ToHotel(part.Foot.Centre));
+        var site = go.AddComponent<PartSite>();
+        site.Area = area;
+        site.Part = part;
+        var looks = Child(go, PlanNames.Looks);
+        for (var i = 0; i < part.Looks; i++)
+        {
+            var look = Child(looks, N(i), area.ToHotel(part.Foot.Centre));
+            b.PlaceAll(look, PartLooks.Pieces(part, i), area.Corner);
+            look.SetActive(i == 0);
+        }
+        Effect(go, PlanNames.LevelUp, area.ToHotel(part.Foot.Centre));
+        var seats = Child(go, PlanNames.Seats);
+        for (var i = 0; i < part.Seats.Count; i++)
+        {
+            var s = part.Seats[i];
+            Point(seats, N(i), area.ToHotel(s.Pos), area.ToHotel(s.Enter), s.Facing, s.Clothes);
+        }
+        var posts = Child(go, PlanNames.Posts);
+        foreach (var p in part.Posts) Point(posts, N(p.Index), area.ToHotel(p.Pos), area.ToHotel(p.Pos), p.Facing, anim: p.Anim);
+    }
+
+    /// <summary>A marker rig over a building, hidden until a building component shows it.</summary>
+    public static Rig Marker(GameObject parent, string name, Vector2 cell, string skin)
+    {
+        var go = Child(parent, name, cell);
+        var rig = go.AddComponent<Rig>();
+        rig.Build(SceneRigs.Marker);
+        rig.SetSkin(skin);
+        rig.SortingLayer = HotelLayers.Front;
+        rig.Play(SceneRigs.MarkerIdle);
+        go.SetActive(false);
+        return rig;
+    }
+
+    /// <summary>A one-shot effect rig, hidden; it plays "animation" when a building component shows it.</summary>
+    public static Rig Effect(GameObject parent, string name, Vector2 cell)
+    {
+        var go = Child(parent, name, cell);
+        var rig = go.AddComponent<Rig>();
+        rig.Build(SceneRigs.Effect);
+        rig.SetSkin(SceneRigs.EffectSkin);
+        rig.SortingLayer = HotelLayers.Front;
+        go.SetActive(false);
+        return rig;
+    }
+
+    static void Tip(HotelBuilder b, GameObject parent, string name, string text, Vector2 cell, ArtPiece badge)
+    {
+        var go = Child(parent, name, cell);
+        b.Place(go, badge, cell - badge.Foot.Centre, "badge");
+        Child(go, text, cell + new Vector2(0.1f, -0.1f));
+        go.SetActive(false);
+    }
+
+    /// <summary>A progress bar: its back with the fill as a child, which building components stretch from the left.</summary>
+    public static void Bar(HotelBuilder b, GameObject parent, string back, string fill, Vector2 cell)
+    {
+        var go = Child(parent, back, cell);
+        b.Place(go, SiteArt.BarBack(), cell - SiteArt.BarBack().Foot.Centre, "back");
+        var f = Child(go, fill, cell);
+        b.Place(f, SiteArt.BarFill(), cell - SiteArt.BarFill().Foot.Centre, "fill");
+    }
+}

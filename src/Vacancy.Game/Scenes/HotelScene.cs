@@ -1,0 +1,122 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
+using Vacancy.Game.Art.Hotel;
+using Vacancy.Game.Scenes.Plans;
+
+namespace Vacancy.Game.Scenes;
+
+/// <summary>
+/// Turns a hotel's floor plan into its object tree: ground, buildings with their three looks,
+/// facility parts with every visual, seats, posts, lines, portals, spots, lamps and tap shapes.
+/// Names follow <see cref="PlanNames"/>, so building components attach by name.
+/// </summary>
+public static class HotelScene
+{
+    /// <summary>Zoom range of the hotel camera (orthographic half-heights, world units).</summary>
+    public const float ClosestZoom = 2.6f, DefaultZoom = 6f, FarthestZoom = 10f;
+
+    /// <summary>The plans of the hotels that have one, by hotel number.</summary>
+    public static HotelPlan? PlanFor(int hotel) => hotel == 0 ? Hotel0.Hotel0Plan.Plan : null;
+
+    /// <summary>Builds the hotel in the active scene and returns its root.</summary>
+    public static GameObject Build(HotelPlan plan, SpriteLibrary library)
+    {
+        SortingLayers.Define(HotelLayers.All);
+        GameArt.Register(library, SceneRigs.Art());
+        var layout = HotelLayout.Derive(plan);
+        var b = new HotelBuilder(library);
+        var root = new GameObject(PlanNames.Hotel);
+        var site = root.AddComponent<HotelSite>();
+        site.Plan = plan;
+        site.Layout = layout;
+
+        var ground = HotelBuilder.Child(root, PlanNames.Ground);
+        foreach (var (g, i) in plan.Ground.Select((g, i) => (g, i)))
+            b.PlaceAll(HotelBuilder.Child(ground, $"{g.Kind}{i}"), GroundArt.Pieces(g), Vector2.Zero);
+
+        var shell = HotelBuilder.Child(root, "Shell");
+        foreach (var hall in plan.Halls)
+        {
+            var h = HotelBuilder.Child(shell, hall.Name);
+            b.Place(h, FloorArt.Floor(hall.Floor, hall.Rect.W, hall.Rect.D, hall.Accent), new(hall.Rect.X, hall.Rect.Y), "floor");
+        }
+        foreach (var wall in layout.Walls.Where(w => w.Tall)) b.Place(shell, WallArt.Wall(wall), Vector2.Zero);
+        foreach (var hall in plan.Halls)
+            foreach (var wall in WallPiece.Of(hall.Rect, hall.Walls, [], plan.Building).Where(w => !w.Tall))
+                b.Place(shell, WallArt.Wall(wall), Vector2.Zero);
+
+        var buildings = HotelBuilder.Child(root, PlanNames.Buildings);
+        foreach (var area in plan.Areas) HotelAreas.Build(b, buildings, area, layout);
+
+        BuildLines(root, plan);
+        BuildPortals(root, plan);
+        var spots = HotelBuilder.Child(root, PlanNames.Spots);
+        foreach (var s in plan.Spots) HotelBuilder.Child(spots, s.Name, s.Cell);
+        BuildLostItems(b, root, plan);
+        HotelLamps.Build(b, root, plan);
+        return root;
+    }
+
+    /// <summary>What the game's scene registry calls for a hotel scene with a plan: the hotel and its camera limits.</summary>
+    public static void Build(Scene scene, HotelPlan plan)
+    {
+        if (Sprites.Library is not { } library) throw new InvalidOperationException("the hotel needs the sprite library");
+        var root = Build(plan, library);
+        if (Camera.Main is { } camera) FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
+    }
+
+    /// <summary>Keeps the camera inside the drawn ground and starts it on the lobby.</summary>
+    public static void FitCamera(Camera camera, HotelLayout layout)
+    {
+        camera.Limits = layout.Limits;
+        camera.OrthographicSize = DefaultZoom;
+        camera.Background = GroundArt.LawnColour;
+        var lobby = layout.Plan.Areas.FirstOrDefault(a => a.Kind == AreaKind.Lobby);
+        camera.Transform.Position = lobby is null ? Cells.World(layout.Plan.Building.Centre) : Cells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
+        camera.ClampToLimits();
+    }
+
+    static void BuildLines(GameObject root, HotelPlan plan)
+    {
+        var lines = HotelBuilder.Child(root, PlanNames.Lines);
+        foreach (var line in plan.Lines)
+        {
+            var l = HotelBuilder.Child(lines, line.Name);
+            for (var i = 0; i < line.Points.Count; i++) HotelBuilder.Child(l, i.ToString(System.Globalization.CultureInfo.InvariantCulture), line.Points[i]);
+        }
+    }
+
+    static void BuildPortals(GameObject root, HotelPlan plan)
+    {
+        var portals = HotelBuilder.Child(root, PlanNames.Portals);
+        foreach (var p in plan.Portals)
+        {
+            var go = HotelBuilder.Child(portals, $"{p.From}_{p.To}");
+            HotelBuilder.Child(go, PlanNames.PortalExit, p.Exit);
+            HotelBuilder.Child(go, PlanNames.PortalEntry, p.Entry);
+        }
+    }
+
+    /// <summary>Drop spots in every building, and the hidden item template: a tappable parcel.</summary>
+    static void BuildLostItems(HotelBuilder b, GameObject root, HotelPlan plan)
+    {
+        var lost = HotelBuilder.Child(root, PlanNames.LostItems);
+        var spots = HotelBuilder.Child(lost, PlanNames.ItemPos);
+        var n = 0;
+        foreach (var area in plan.Areas)
+            foreach (var spot in area.DropSpots)
+                HotelBuilder.Child(spots, (n++).ToString(System.Globalization.CultureInfo.InvariantCulture), area.ToHotel(spot));
+        var template = HotelBuilder.Child(lost, PlanNames.ItemTemplate);
+        var looks = HotelBuilder.Child(template, "looks");
+        for (var i = 0; i < SiteArt.LostItemKinds; i++)
+        {
+            var piece = SiteArt.LostItem(i);
+            b.Place(looks, piece, -piece.Foot.Centre, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        template.AddComponent<HitBox>().Size = new Vector2(0.6f, 0.6f);
+        template.SetActive(false);
+    }
+}

@@ -1,0 +1,37 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Scenes.Plans;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>Shows a built hotel in a chosen state, switching the named looks the way the building components do.</summary>
+public static class HotelPreview
+{
+    public enum Stage { Locked, Building, Built }
+
+    public static void Apply(GameObject hotel, Func<AreaPlan, (Stage Stage, Func<PartPlan, int> Look, bool Dirty)> state)
+    {
+        foreach (var site in hotel.GetComponentsInChildren<AreaSite>(true))
+        {
+            var (stage, look, dirty) = state(site.Area);
+            var go = site.GameObject;
+            Show(go, PlanNames.Lock, stage == Stage.Locked);
+            Show(go, PlanNames.Build, stage == Stage.Building);
+            Show(go, PlanNames.Unlock, stage == Stage.Built);
+            Show(go, PlanNames.Status, stage == Stage.Built && site.Area.Kind is AreaKind.Dining or AreaKind.Bar);
+            if (stage == Stage.Locked) Show(go.Transform.Find(PlanNames.Lock)!.GameObject, PlanNames.LockTips, true);
+            if (stage == Stage.Building && go.Transform.Find(PlanNames.Build + "/" + PlanNames.ProgressBack + "/" + PlanNames.Progress) is { } fill)
+                fill.LocalScale = new System.Numerics.Vector2(0.4f, 1);
+            foreach (var part in go.GetComponentsInChildren<PartSite>(true))
+            {
+                var index = look(part.Part);
+                var looks = part.Transform.Find(PlanNames.Looks)!;
+                foreach (var child in looks.Children) child.GameObject.SetActive(child.GameObject.Name == index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+            if (go.Transform.Find(PlanNames.Unlock + "/" + PlanNames.Rubbish) is { } rubbish) rubbish.GameObject.SetActive(dirty);
+            if (dirty && go.Transform.Find(PlanNames.NeedClean) is { } marker) marker.GameObject.SetActive(true);
+            if (go.Transform.Find(PlanNames.Unlock + "/" + PlanNames.Mask) is { } mask) mask.GameObject.SetActive(false);
+        }
+    }
+
+    static void Show(GameObject go, string child, bool shown) => go.Transform.Find(child)?.GameObject.SetActive(shown);
+}
