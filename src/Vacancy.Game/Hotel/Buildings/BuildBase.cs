@@ -1,6 +1,5 @@
 using System.Collections;
 using Vacancy.Engine;
-using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Game.Core;
@@ -27,7 +26,7 @@ public abstract partial class BuildBase : Component
     public bool isOpen;
     public GameObject? obj_lock, obj_unlock, obj_build;
     public BuildStatusControl? buildStatusControl;
-    public WorldBar? i_progress;
+    public SceneFill? i_progress;
     public SceneLabel? t_time;
     protected int currServeGuestCount;
     public readonly Dictionary<string, Transform> ownAdornList = new();
@@ -46,7 +45,7 @@ public abstract partial class BuildBase : Component
         obj_lock = GameObject.Named("obj_lock");
         obj_unlock = GameObject.Named("obj_unlock");
         obj_build = GameObject.Named("obj_build");
-        i_progress = GameObject.Named<WorldBar>("i_progress");
+        i_progress = SceneFill.Of(GameObject.Named("i_progress"));
         t_time = GameObject.Named<SceneLabel>("t_time");
         buildStatusControl ??= GameObject.GetComponentInChildren<BuildStatusControl>(true);
         foreach (var part in GameObject.GetComponentsInChildren<AdornBase>(true))
@@ -133,7 +132,7 @@ public abstract partial class BuildBase : Component
             var remaining = GetBuildCurrTime() - SaveStore.Now;
             if (remaining.TotalSeconds > 0)
             {
-                if (i_progress is not null) i_progress.Fill = total > 0 ? (float)((total - remaining.TotalSeconds) / total) : 1f;
+                if (i_progress is not null) i_progress.Value = total > 0 ? (float)((total - remaining.TotalSeconds) / total) : 1f;
                 if (t_time is not null) t_time.Text = FormatRemaining(remaining);
                 yield return Wait.Seconds(0.5f);
                 continue;

@@ -85,7 +85,7 @@ public static class HotelAssembler
         };
         adorn.groupId = part.Name;
         adorn.PBuildID = area.BuildId;
-        if (adorn is RoomAdornControl furniture) furniture.id = part.Group;
+        if (adorn is RoomAdornControl furniture) SetFurnitureId(furniture, area, part);
         if (adorn is not AdornControl seated) return;
         seated.isOverlay = part.Overlay;
         seated.seatDatas = part.Seats.Select(s => Item(area, s)).ToArray();
@@ -97,6 +97,24 @@ public static class HotelAssembler
             itemPos = area.ToWorld(p.Pos),
             anim = p.Anim,
         }).ToArray();
+    }
+
+    /// <summary>
+    /// A room's furniture id is what follows the room's prefix in its group; a group without the prefix
+    /// is a special part that keeps its own id.
+    /// </summary>
+    static void SetFurnitureId(RoomAdornControl furniture, AreaPlan area, PartPlan part)
+    {
+        var full = part.Name;
+        if (area.GroupPrefix.Length > 0 && full.Length == area.GroupPrefix.Length + 2 && full.StartsWith(area.GroupPrefix, StringComparison.Ordinal))
+            furniture.id = int.Parse(full[area.GroupPrefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
+        else if (full.Length <= 2 && area.GroupPrefix.Length > 0)
+            furniture.id = part.Group;
+        else
+        {
+            furniture.id = part.Group;
+            furniture.isSpceial = true;
+        }
     }
 
     static ItemData Item(AreaPlan area, SeatPlan s) => new()

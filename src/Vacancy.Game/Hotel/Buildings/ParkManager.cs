@@ -35,7 +35,7 @@ public sealed class ParkManager : BuildBase
     public SceneLabel? HasNumTxt;
     public Rig? rig_parkingLever;
     public GameObject? i_progressBack;
-    public WorldBar? i_progressPark;
+    public SceneFill? i_progressPark;
     public float progressTime, progressTimeMax;
     public Transform[] parkDatasParent = [];
     public ParkData[] parkDatas = [];
@@ -55,14 +55,15 @@ public sealed class ParkManager : BuildBase
         HasNumTxt ??= GameObject.Named<SceneLabel>("HasNumTxt");
         rig_parkingLever ??= GameObject.RigNamed("rig_parkingLever");
         // The bar's back is the fill's parent: the construction view's bar has the same name.
-        i_progressPark ??= GameObject.Named<WorldBar>("i_progressPark");
-        i_progressBack ??= i_progressPark?.Transform.Parent?.GameObject;
+        var fill = GameObject.Named("i_progressPark");
+        i_progressPark ??= SceneFill.Of(fill);
+        i_progressBack ??= fill?.Transform.Parent?.GameObject;
         if (parkDatasParent.Length == 0 && GameObject.Named("parkDatasParent") is { } places)
             parkDatasParent = places.Transform.Children.ToArray();
         if (parkDatas.Length == 0) EditorLoadData();
         base.Start();
         i_progressBack.Show(false);
-        if (i_progressPark is not null) i_progressPark.Fill = 0;
+        if (i_progressPark is not null) i_progressPark.Value = 0;
         ShowHasSpace();
     }
 
@@ -156,7 +157,7 @@ public sealed class ParkManager : BuildBase
     public void AddProgressTime()
     {
         progressTime += Time.DeltaTime * (ParkingGuide ? 2f : 1f);
-        if (i_progressPark is not null) i_progressPark.Fill = progressTimeMax > 0 ? progressTime / progressTimeMax : 1f;
+        if (i_progressPark is not null) i_progressPark.Value = progressTimeMax > 0 ? progressTime / progressTimeMax : 1f;
     }
 
     public bool WaitDone() => progressTime >= progressTimeMax;

@@ -20,7 +20,9 @@ public sealed class ParkingControl : AdornBase
     public override void BindParts()
     {
         base.BindParts();
-        if (eff_buildList.Length == 0 && GameObject.Named("eff_buildList") is { } effects) eff_buildList = Children(effects);
+        // The place effects sit with the part or, beside the places, on the lot.
+        var effects = GameObject.Named("eff_buildList") ?? GameObject.GetComponentInParent<ParkManager>()?.GameObject.Named("eff_buildList");
+        if (eff_buildList.Length == 0 && effects is not null) eff_buildList = Children(effects);
     }
 
     protected override void Start()

@@ -17,7 +17,7 @@ namespace Vacancy.Game.Hotel.Buildings;
 public sealed class RoomControl : AdornBase, IPointerClickHandler
 {
     public GameObject? obj_lock, obj_light, obj_rubbish, i_progressBack;
-    public WorldBar? i_progress;
+    public SceneFill? i_progress;
     public Rig? rig_needClean;
     public bool isUsing, isDirtyRoom;
     public Transform? pathPoint;
@@ -33,8 +33,9 @@ public sealed class RoomControl : AdornBase, IPointerClickHandler
         obj_lock ??= GameObject.Named("obj_lock");
         obj_light ??= GameObject.Named("obj_light");
         obj_rubbish ??= GameObject.Named("obj_rubbish");
-        i_progress ??= GameObject.Named<WorldBar>("i_progress");
-        i_progressBack ??= i_progress?.Transform.Parent?.GameObject;
+        var fill = GameObject.Named("i_progress");
+        i_progress ??= SceneFill.Of(fill);
+        i_progressBack ??= fill?.Transform.Parent?.GameObject;
         rig_needClean ??= GameObject.RigNamed("rig_needClean");
         pathPoint ??= GameObject.Named("pathPoint")?.Transform;
     }

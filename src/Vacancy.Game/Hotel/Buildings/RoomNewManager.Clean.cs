@@ -102,7 +102,7 @@ public sealed partial class RoomNewManager
         _isManualClean = true;
         SoundManager.PlaySound(SoundName.Sweep);
         i_progressCleanBack.Show(true);
-        if (i_progressClean is not null) i_progressClean.Fill = 0;
+        if (i_progressClean is not null) i_progressClean.Value = 0;
         manualCleanTime = 0;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class RoomNewManager
     {
         if (!_isManualClean) return;
         manualCleanTime += Time.DeltaTime;
-        if (i_progressClean is not null) i_progressClean.Fill = Math.Min(1f, manualCleanTime / manualCleanTimeMax);
+        if (i_progressClean is not null) i_progressClean.Value = manualCleanTime / manualCleanTimeMax;
         if (manualCleanTime < manualCleanTimeMax) return;
         SetRoomDirty(false);
         EndHold();

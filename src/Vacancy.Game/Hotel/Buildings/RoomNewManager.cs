@@ -33,7 +33,7 @@ public sealed partial class RoomNewManager : BuildBase
     public RoomAdornControl? chairAdorn, bathtubAdorn;
     public Vector2[] cleanPos = [];
     public GameObject? i_progressCleanBack;
-    public WorldBar? i_progressClean;
+    public SceneFill? i_progressClean;
     public Rig? rig_needClean;
     public GameObject? eff_buildDone;
     public Component? _cleanerControl;
@@ -70,7 +70,7 @@ public sealed partial class RoomNewManager : BuildBase
         _objmask ??= go.Named("_objmask");
         pathPoint ??= go.Named("pathPoint")?.Transform;
         i_progressCleanBack ??= go.Named("i_progressCleanBack");
-        i_progressClean ??= go.Named<WorldBar>("i_progressClean") ?? i_progressCleanBack?.GetComponentInChildren<WorldBar>(true);
+        i_progressClean ??= SceneFill.Of(go.Named("i_progressClean"));
         rig_needClean ??= go.RigNamed("rig_needClean");
         eff_buildDone ??= go.Named("eff_buildDone");
         _lockLook = LockLook.Of(go);

@@ -35,7 +35,7 @@ public static class FixtureHotel
         CleanPoints = [new Vector2(1, 1), new Vector2(2, 2)],
     };
 
-    public static HotelPlan Plan() => new(0, new CellRect(0, 0, 20, 16))
+    public static HotelPlan Plan() => new(0, new CellRect(0, 0, 20, 16), new CellRect(0, 0, 20, 16))
     {
         Areas =
         [

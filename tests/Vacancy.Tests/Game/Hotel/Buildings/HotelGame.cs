@@ -12,6 +12,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Scenes;
 using Vacancy.Game.Scenes.Plans;
 using Vacancy.Game.Tutorial;
 
@@ -32,12 +33,17 @@ public sealed class HotelGame : IDisposable
     public List<string> Tips { get; } = new();
     public List<int> PromotionGuests { get; } = new();
     readonly Dictionary<string, StubWindow> _windows = new();
+    readonly bool _firstHotel;
+    readonly ITextResources _tables;
 
     /// <param name="tutorialsDone">Every tutorial finished, as for a player past the start.</param>
     /// <param name="before">Runs on the fresh player state before the hotel is drawn (to set levels, stars, construction).</param>
-    public HotelGame(bool tutorialsDone = true, Action<HotelGame>? before = null, MemoryStore? store = null)
+    /// <param name="firstHotel">The game's own first hotel, tables and plan, in place of the small one.</param>
+    public HotelGame(bool tutorialsDone = true, Action<HotelGame>? before = null, MemoryStore? store = null, bool firstHotel = false)
     {
-        GameResources.Source = HotelTables.Build();
+        _firstHotel = firstHotel;
+        _tables = GameResources.Source;
+        GameResources.Source = firstHotel ? new ContentTextResources(ContentFolder.Locate()!) : HotelTables.Build();
         Host = new HeadlessHost(rt => EngineServices.Install(rt, ContentFolder.Locate()!, new SilentOutput()), start: Start, store: store);
         if (tutorialsDone)
             foreach (var key in GuideManager.Keys) Store.SetInt(key, GuideManager.Finished);
@@ -69,8 +75,8 @@ public sealed class HotelGame : IDisposable
         new GameObject("Camera focus").AddComponent<ZoomInOut>();
         GameTips.Shown += Tips.Add;
         GameTips.FinishPointShown += p => Tips.Add("points " + p);
-        var plan = FixtureHotel.Plan();
-        Hotel = FixtureHotel.Draw(plan);
+        var plan = _firstHotel ? HotelScene.PlanFor(0)! : FixtureHotel.Plan();
+        Hotel = _firstHotel ? HotelScene.Build(plan, Sprites.Library!) : FixtureHotel.Draw(plan);
         HotelAssembler.Assemble(Hotel, plan);
         Host.Step();
     }
@@ -92,15 +98,33 @@ public sealed class HotelGame : IDisposable
     public Vector2 ScreenOf(GameObject obj)
     {
         var shape = obj.GetComponentInChildren<HitShape>()!;
-        var world = shape is HitPolygon p ? shape.Transform.TransformPoint(p.Points.Aggregate(Vector2.Zero, (a, b) => a + b) / p.Points.Length) : shape.Transform.Position;
+        var local = shape switch
+        {
+            HitPolygon p => p.Points.Aggregate(Vector2.Zero, (a, b) => a + b) / p.Points.Length,
+            HitBox box => box.Offset,
+            _ => Vector2.Zero,
+        };
+        var world = shape.Transform.TransformPoint(local);
         return ScreenOf(world);
     }
 
-    public void Tap(GameObject obj) => Host.Tap(ScreenOf(obj));
+    /// <summary>Brings an object into view, as a player scrolling to it would, and taps it.</summary>
+    public void Tap(GameObject obj)
+    {
+        LookAt(obj);
+        Host.Tap(ScreenOf(obj));
+    }
+
+    void LookAt(GameObject obj)
+    {
+        var at = Camera.ScreenToWorld(ScreenOf(obj));
+        if (!Camera.ViewBounds.Contains(at.X, at.Y)) Camera.Transform.Position = at;
+    }
 
     /// <summary>Presses on an object, holds for <paramref name="seconds"/> of game time, and releases.</summary>
     public void Hold(GameObject obj, double seconds)
     {
+        LookAt(obj);
         var at = ScreenOf(obj);
         Host.Pointers.Enqueue(new PointerEvent(PointerAction.Move, 0, at));
         Host.Pointers.Enqueue(new PointerEvent(PointerAction.Down, 0, at));
@@ -126,7 +150,7 @@ public sealed class HotelGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        GameResources.Source = new FolderTextResources("content");
+        GameResources.Source = _tables;
     }
 
     sealed class StubWindow : BaseWindow
