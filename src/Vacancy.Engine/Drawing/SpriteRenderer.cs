@@ -29,7 +29,11 @@ public class SpriteRenderer : WorldDrawer
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>
 public static class SortingLayers
 {
-    static readonly List<string> Names = new() { "Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect" };
+    static readonly string[] Defaults = ["Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect"];
+    static readonly List<string> Names = new(Defaults);
+
+    // A new game starts on the engine's layers until its scenes define their own.
+    static SortingLayers() => Runtime.ResettingStatics += () => Define(Defaults);
 
     public static IReadOnlyList<string> All => Names;
 
