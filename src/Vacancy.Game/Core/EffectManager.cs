@@ -84,8 +84,12 @@ public sealed class EffectManager : Component
         }
     }
 
+    /// <summary>Raised for each gain that pops up: its kind, amount and world position.</summary>
+    public event Action<FacilityLvUpType, double, Vector2>? GainShown;
+
     public void CreateAddValue(FacilityLvUpType type, double value, Vector2 position)
     {
+        GainShown?.Invoke(type, value, position);
         if (preAddValue is null) return;
         var go = preAddValue.Instantiate(position, Transform);
         go.SetActive(true);

@@ -2,7 +2,9 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
+using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Scenes.Plans;
 
 namespace Vacancy.Game.Scenes;
 
@@ -26,6 +28,7 @@ public static class HotelScenes
         managers.AddComponent<TimeManager>();
         managers.AddComponent<MenuManager>();
         managers.AddComponent<GuestsManager>();
+        managers.AddComponent<EffectManager>();
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
@@ -34,6 +37,8 @@ public static class HotelScenes
         windows.AddComponent<UiRect>().Stretch();
         canvas.AddComponent<UIManager>();
 
-        if (HotelScene.PlanFor(hotel) is { } plan) HotelScene.Build(scene, plan);
+        if (HotelScene.PlanFor(hotel) is not { } plan) return;
+        HotelScene.Build(scene, plan);
+        HotelAssembler.Assemble(scene.Find(PlanNames.Hotel)!, plan);
     }
 }

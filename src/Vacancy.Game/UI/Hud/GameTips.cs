@@ -64,6 +64,12 @@ public sealed class GameTips : Component
             .OnComplete(() => Destroy(copy, HoldSeconds));
     }
 
+    /// <summary>A plain-text tip.</summary>
+    public static void ShowText(string text) => ShowTips(null, GameTipsType.Text, text);
+
+    /// <summary>The tip of hotel points still needed.</summary>
+    public static void ShowFinishPoint(string points) => ShowTips(null, GameTipsType.FinishPoint, points);
+
     /// <summary>Shows only the child of the kind, with the text in it; an unknown kind shows none.</summary>
     public static void Fill(GameObject tip, GameTipsType type, string text)
     {

@@ -1,0 +1,80 @@
+using Vacancy.Engine.Rigs;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
+
+namespace Vacancy.Tests.Game.Hotel.Buildings;
+
+public class ParkingTests
+{
+    [Fact]
+    public void Only_the_places_the_levels_grant_are_handed_out_and_the_label_turns_red_when_they_are_taken()
+    {
+        using var game = new HotelGame();
+        var lot = ParkManager.instance!;
+        var label = game.Area("CarPark").Named<SceneLabel>(PlanNames.ParkCount)!;
+        Assert.Equal(10, lot.parkDatas.Length);
+        Assert.Equal(4, lot.GetAllParkingSpace()); // level 2, two places a level
+        Assert.Equal("4", label.Text);
+        var taken = Enumerable.Range(0, 5).Select(_ => lot.GetParkingIndex()).ToList();
+        Assert.Equal([0, 1, 2, 3], taken.Take(4).Order());
+        Assert.Equal(-1, taken[4]);
+        lot.ShowHasSpace();
+        Assert.Equal(("0", SceneLabel.Red), (label.Text, label.Color));
+        lot.ReleaseParkPlace(taken[0]);
+        Assert.Equal(("1", SceneLabel.Green), (label.Text, label.Color));
+        var place = game.Area("CarPark").Named(PlanNames.ParkPlaces)!.Transform.GetChild(3);
+        Assert.Equal(place.GameObject.Named(PlanNames.ParkStand)!.Transform.Position, lot.parkDatas[3].park_stand);
+    }
+
+    [Fact]
+    public void A_level_up_shows_the_new_places_with_their_build_effect_and_refreshes_the_label()
+    {
+        using var game = new HotelGame();
+        var bays = game.Area("CarPark").Named(PlanNames.Parts)!.Named($"{Bays}")!;
+        var looks = bays.Named(PlanNames.Looks)!.Transform.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal(4, looks.Count(l => l.ActiveSelf));
+        game.Facilities.AddFacilityLevel(Parking, Bays, 1);
+        game.Host.Step();
+        Assert.Equal(6, looks.Count(l => l.ActiveSelf));
+        var effects = bays.Named(PlanNames.ParkEffects)!.Transform.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal([4, 5], effects.Select((e, i) => (e, i)).Where(p => p.e.ActiveSelf).Select(p => p.i));
+        Assert.Equal("6", game.Area("CarPark").Named<SceneLabel>(PlanNames.ParkCount)!.Text);
+        Assert.Same(looks[5], bays.GetComponent<ParkingControl>()!.xxx()); // at the top level the next level is the same
+    }
+
+    [Fact]
+    public void The_barrier_lifts_waits_and_lowers()
+    {
+        using var game = new HotelGame();
+        var lever = game.Area("CarPark").Named(PlanNames.Lever)!.GetComponent<Rig>()!;
+        var played = new List<string>();
+        lever.Completed += played.Add;
+        ParkManager.instance!.SetLeverOpen();
+        game.Host.Run(3.5);
+        Assert.Equal([ParkManager.LeverUp, ParkManager.LeverHeldUp, ParkManager.LeverDown, ParkManager.LeverHeldDown], played);
+    }
+
+    [Theory]
+    [InlineData(false, 0.0, 10.0)]
+    [InlineData(true, 6.6, 1.7)]
+    public void The_wait_at_the_barrier_starts_late_and_runs_double_during_the_parking_tutorial(bool tutorial, double from, double lasts)
+    {
+        using var game = new HotelGame(before: g =>
+        {
+            if (tutorial) g.Store.SetInt(Vacancy.Game.Tutorial.GuideManager.Keys[(int)Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.PARKING], 1);
+        });
+        if (tutorial) game.Guide.StartStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.PARKING);
+        var lot = ParkManager.instance!;
+        lot.SetProgressTime(10);
+        Assert.Equal(from, lot.progressTime, 3);
+        var t = 0.0;
+        while (!lot.WaitDone())
+        {
+            game.Host.Step();
+            lot.AddProgressTime();
+            t += Vacancy.Engine.Hosting.HeadlessHost.FrameSeconds;
+        }
+        Assert.Equal(lasts, t, 1);
+    }
+}
