@@ -29,6 +29,7 @@ public static class GameEntry
     {
         world.RegisterScene(nameof(SceneName.Star), StartScenes.BuildStar);
         world.RegisterScene(nameof(SceneName.Loading), StartScenes.BuildLoading);
+        world.RegisterScene(BoardGame.BoardEntry.SceneName, BoardGame.BoardScene.Build);
         for (var hotel = 0; hotel < 4; hotel++)
         {
             var h = hotel;

@@ -32,6 +32,7 @@ public static class HotelScenes
         canvas.AddComponent<UiRect>().Stretch();
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
+        BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         canvas.AddComponent<UIManager>();
 
     }
