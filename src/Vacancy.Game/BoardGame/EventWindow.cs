@@ -101,7 +101,11 @@ public sealed partial class EventWindow : WindowsBase<EventWindow>
         IsShowSelfWindowAgain = false;
         if (BoardGameEvent is not { } e) return;
         if (StockTitle is not null) StockTitle.Text = e.MainName;
-        if (Picture is not null) Picture.Sprite = Sprites.Get(BoardArt.PictureOf(e));
+        if (Picture is not null)
+        {
+            Picture.Sprite = Sprites.Get(BoardArt.PictureOf(e));
+            Picture.GameObject.SetActive(e.MainEventType is not (2 or 3));
+        }
         if (InfoText is not null) { InfoText.Text = e.MainInfo; InfoText.GameObject.SetActive(e.MainEventType is 0 or 4); }
         switch (e.MainEventType)
         {

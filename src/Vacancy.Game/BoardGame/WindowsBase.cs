@@ -77,6 +77,8 @@ public abstract class WindowsBase<T> : Component where T : WindowsBase<T>
     {
         IsReady = on;
         if (_gate is not null) _gate.Interactable = on;
+        // Buttons take their disabled look while the gate is shut; give them back their own.
+        foreach (var s in GameObject.GetComponentsInChildren<Selectable>(includeInactive: true)) s.Refresh();
     }
 
     void StarShowWindow()
