@@ -37,13 +37,16 @@ public static class BoardPlay
     public static BoardGameAttribute Visit => BeanManager.GetData<BoardGameAttribute>()!;
 
     /// <summary>Taps the middle of the control at a path below the board's canvas, or below the hotel's window list.</summary>
-    public static void TapAt(this HeadlessHost host, string path)
+    public static void TapAt(this HeadlessHost host, string path) => host.Tap(PointOf(path));
+
+    /// <summary>The window point in the middle of a shown control.</summary>
+    public static System.Numerics.Vector2 PointOf(string path)
     {
         var root = BoardGameCanvas.Instance?.GameObject ?? UIManager.Instance!.GameObject;
         var target = root.Find(path) ?? throw new InvalidOperationException($"no control at {path}");
         Assert.True(target.ActiveInHierarchy, $"{path} is not shown");
         var r = target.GetComponent<UiRect>()!.CanvasRect;
-        host.Tap(Canvas.CanvasToScreen(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2)));
+        return Canvas.CanvasToScreen(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
     }
 
     public static bool Shown(this GameObject? o) => o is not null && o.ActiveInHierarchy;
