@@ -137,6 +137,8 @@ public sealed partial class EventWindow : WindowsBase<EventWindow>
         if (!IsSibling)
         {
             Draw();
+            // The drawn outcome's story goes with the event's, as for an event without outcomes.
+            if (InfoText is not null && e.SubResultInfo![Key] is { Length: > 0 } story) InfoText.Text = e.MainInfo + "\n" + story;
             ShowRewards(e.SubReward![Key]);
             Buttons(cancel: false);
             return;

@@ -170,6 +170,7 @@ public static class BoardTables
         ("key_board_goon", "Go on"),
         ("key_board_goon_info", "You still have dice to roll. Everything you won goes to your hotel when you leave."),
         ("key_board_results", "Back from town"),
+        ("key_board_free", "Go for free"),
         ("key_board_results_info", "Here is what your trip around town brought the hotel."),
     ];
 }

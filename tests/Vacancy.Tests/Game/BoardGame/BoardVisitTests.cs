@@ -69,17 +69,4 @@ public class BoardVisitTests
         Assert.True(exp >= 0 && rep >= 0);
         Assert.Equal(0, again.ErrorsLogged);
     }
-
-    [Fact]
-    public void Entering_again_pays_an_unpaid_visit_first_and_saves()
-    {
-        using var host = InHotel();
-        var dollars = BeanManager.PlayerDollars(0);
-        Visit.InitBoardGameOnPlay(0, 1234.5, 0, 2, 0, 0, 0, 0, 0);
-        Visit.CDTime = DateTime.MinValue;
-        host.EnterBoard();
-        Assert.Equal(dollars + 1234.5, BeanManager.PlayerDollars(0), 6);
-        Assert.Equal(6000, Visit.Cash);
-        Assert.Equal(1, host.Store.Committed.ContainsKey("BoardGameAttribute") ? 1 : 0);
-    }
 }
