@@ -54,6 +54,9 @@ public sealed partial class BoardGameXuanChuan : Vacancy.Engine.Scenes.Component
         IsFree = BoardEntry.IsFree;
         GoToBoardGameBtn?.GameObject.SetActive(!IsFree);
         GoToBoardGameFreeBtn?.GameObject.SetActive(IsFree);
+        // Each way's starting-cash line goes with its button.
+        GoToBoardGameTxt?.GameObject.SetActive(!IsFree);
+        GoToBoardGameFreeTxt?.GameObject.SetActive(IsFree);
     }
 
     IEnumerator Countdown()

@@ -33,6 +33,13 @@ public sealed class BoardShots : IShotSet
         Popup(ctx, "outcome", () => EventWindow.ShowWindow(Event(10)));
         Popup(ctx, "choice", () => EventWindow.ShowWindow(Event(14)));
         Popup(ctx, "gift", () => EventWindow.ShowWindow(Event(4)));
+        Popup(ctx, "gift_open", () =>
+        {
+            EventWindow.ShowWindow(Event(4));
+            ctx.Run(0.6f);
+            EventWindow.Instance!.OnChristmasClick();
+            ctx.Run(0.4f);
+        });
         Popup(ctx, "stock", () => WindowsBase<StockWindow>.ShowWindow());
         Popup(ctx, "price", () => EventWindow.ShowWindow(Event(7)));
         Popup(ctx, "remote", () => WindowsBase<CtrlDiceWindow>.ShowWindow());
@@ -45,6 +52,11 @@ public sealed class BoardShots : IShotSet
         BoardGameCanvas.Instance!.OnExitGame();
         RunUntil(ctx, () => UIManager.Instance?.GetWindow(BoardGameState.WindowName)?.WindowShowed == true);
         ctx.Capture("results");
+        UIManager.Instance!.HideWindow(BoardGameState.WindowName);
+        var panel = BoardGameXuanChuan.Layout().Build(UIManager.Instance.Transform);
+        panel.GetComponent<Vacancy.Engine.UI.UiRect>()!.Anchor(new System.Numerics.Vector2(0.5f, 0.5f));
+        ctx.Run(0.6f);
+        ctx.Capture("entry");
     });
 
     static BoardGameEventTemplate Event(int pos) => DataManager.Instance.GetBoardGameEvent(pos)!;
