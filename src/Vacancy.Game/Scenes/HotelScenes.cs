@@ -33,6 +33,7 @@ public static class HotelScenes
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
+        DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         canvas.AddComponent<UIManager>();
 
     }
