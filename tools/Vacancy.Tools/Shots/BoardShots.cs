@@ -15,11 +15,7 @@ public sealed class BoardShots : IShotSet
 {
     public void Register() => Shots.Register("board", ctx =>
     {
-        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
-        EngineServices.Install(ctx.Runtime, content, new SilentOutput());
-        StoreFlusher.Install(ctx.Runtime, new MemoryStore());
-        GameEntry.Boot(ctx.Runtime, new GameOptions());
-        RunUntil(ctx, () => ctx.Runtime.World.ActiveScene.Name == "Scene0");
+        BootToHotel(ctx, new GameOptions());
         BoardEntry.FinishWatchAd(false);
         RunUntil(ctx, () => BoardGameCanvas.Instance is not null);
         ctx.Run(1f);
@@ -59,6 +55,16 @@ public sealed class BoardShots : IShotSet
         ctx.Capture("entry");
     });
 
+    /// <summary>Boots the real game on the shot's runtime and plays it into the first hotel.</summary>
+    internal static void BootToHotel(ShotContext ctx, GameOptions options)
+    {
+        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
+        EngineServices.Install(ctx.Runtime, content, new SilentOutput());
+        StoreFlusher.Install(ctx.Runtime, new MemoryStore());
+        GameEntry.Boot(ctx.Runtime, options);
+        RunUntil(ctx, () => ctx.Runtime.World.ActiveScene.Name == "Scene0");
+    }
+
     static BoardGameEventTemplate Event(int pos) => DataManager.Instance.GetBoardGameEvent(pos)!;
 
     static void Popup(ShotContext ctx, string name, Action open)
@@ -75,9 +81,22 @@ public sealed class BoardShots : IShotSet
         ctx.Run(0.6f);
     }
 
-    static void RunUntil(ShotContext ctx, Func<bool> done)
+    internal static void RunUntil(ShotContext ctx, Func<bool> done)
     {
         for (var i = 0; i < 60 * 30 && !done(); i++) ctx.Run(1 / 60f);
         if (!done()) throw new TimeoutException($"shot {ctx.Name}: the game did not get there");
     }
+}
+
+/// <summary>"debug_window": the developer window of a debug build, over the first hotel.</summary>
+public sealed class DevToolsShots : IShotSet
+{
+    public void Register() => Shots.Register("debug_window", ctx =>
+    {
+        BoardShots.BootToHotel(ctx, new GameOptions(Debug: true));
+        ctx.Run(0.5f);
+        UIManager.Instance!.ShowWindow("", Vacancy.Game.DevTools.DebugWindow.WindowName, []);
+        ctx.Run(0.6f);
+        ctx.Capture();
+    });
 }
