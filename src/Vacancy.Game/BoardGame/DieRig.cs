@@ -10,7 +10,7 @@ public static class DieRig
 
     public static RigDefinition Definition()
     {
-        var def = new RigDefinition("die", [new RigBone("root", null, 0, 0), new RigBone("body", "root", 0, 0)], ["body"]);
+        var def = new RigDefinition("die", [new RigBone("body", null, 0, 0)], ["body"]);
         var skin = new RigSkin("default");
         for (var v = 1; v <= Faces; v++) skin.Set($"spin{v}", BoardArt.Prefix + $"die_spin_{v}");
         skin.Set("body", BoardArt.Prefix + "die_spin_1");

@@ -20,6 +20,16 @@ public sealed class BoardShots : IShotSet
         RunUntil(ctx, () => BoardGameCanvas.Instance is not null);
         ctx.Run(1f);
         ctx.Capture();
+        BoardGameCanvas.Instance!.OnBeginDices(false);
+        ctx.Run(0.5f);
+        ctx.Capture("rolling");
+        ctx.Run(0.7f + 0.5f + 0.15f);
+        ctx.Capture("hop");
+        RunUntil(ctx, () => BoardGameCanvas.DiceValue == -1);
+        ctx.Run(0.6f);
+        WindowsBase<EventWindow>.HideWhindow();
+        WindowsBase<StockWindow>.HideWhindow();
+        ctx.Run(0.6f);
 
         var record = BeanManager.GetData<BoardGameAttribute>()!;
         record.Gems = 3;

@@ -104,3 +104,24 @@ public class BoardFaultTests
         Assert.Equal(0, Visit.CtrlDiceCount);
     }
 }
+
+public class BoardDieTests
+{
+    [Fact]
+    public void The_rolling_die_draws_only_pictures_and_lands_on_a_face_from_one_to_five()
+    {
+        using var host = OnBoard();
+        var board = BoardGameCanvas.Instance!;
+        host.TapAt("Hud/DiceArea/DicesBtn");
+        host.Run(0.5);
+        Assert.True(board.DicesAnimation!.GameObject.ActiveSelf);
+        Assert.False(board.Dices!.GameObject.ActiveSelf);
+        var images = board.DicesAnimation.GameObject.GetComponentsInChildren<Vacancy.Engine.UI.UiImage>();
+        Assert.NotEmpty(images);
+        Assert.All(images.Where(i => i.Enabled), i => Assert.NotNull(i.Sprite));
+        host.RunUntil(() => BoardGameCanvas.DiceValue != -1, 2, "the face");
+        Assert.InRange(BoardGameCanvas.DiceValue, 1, 5);
+        Assert.Same(board.DiceSprites[BoardGameCanvas.DiceValue - 1], board.Dices.Sprite);
+        Assert.False(board.DicesAnimation.GameObject.ActiveSelf);
+    }
+}
