@@ -61,12 +61,14 @@ public class BoardVisitTests
         var (cash, gems, exp, rep) = (won.CurrentCash, won.CurrentGems, won.CurrentExp, won.CurrentKouBei);
         var dollars = BeanManager.PlayerDollars(0);
         var hotelGems = BeanManager.PlayerGems;
+        var (hotelExp, hotelRep) = (BeanManager.PlayerLvUpStaffExps, BeanManager.PlayerKoubeis(0));
         using var again = host.Restart(TimeSpan.FromMinutes(5));
         again.RunUntilScene("Scene0", 15);
         again.RunUntil(() => !Visit.IsRunGame, 5, "the payout");
         Assert.Equal(dollars + cash, BeanManager.PlayerDollars(0), 6);
         Assert.Equal(hotelGems + gems, BeanManager.PlayerGems, 6);
-        Assert.True(exp >= 0 && rep >= 0);
+        Assert.Equal(hotelExp + exp, BeanManager.PlayerLvUpStaffExps, 6);
+        Assert.Equal(hotelRep + rep, BeanManager.PlayerKoubeis(0), 6);
         Assert.Equal(0, again.ErrorsLogged);
     }
 }
