@@ -10,12 +10,13 @@ public static class BoardTicket
 {
     public static bool HasTicket => BeanManager.Exists && BeanManager.PlayerAdRoll >= 1;
 
-    /// <summary>Spends one ticket and pays; without a ticket, says so and pays nothing.</summary>
+    /// <summary>Spends one ticket and pays; without a ticket, the hotel opens the shop's ticket tab (the board says so) and nothing is paid.</summary>
     public static void Spend(string report, Action pay)
     {
         if (!HasTicket)
         {
-            GameTips.ShowText(DataManager.GetLanguage("key_notenoughcurrency"));
+            if (UIManager.Exists) UIManager.Instance!.ShowWindow("", "ShopWindow", [5]);
+            else GameTips.ShowText(DataManager.GetLanguage("key_notenoughcurrency"));
             return;
         }
         BeanManager.PlayerAdRoll -= 1;
