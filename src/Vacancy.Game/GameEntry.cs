@@ -43,6 +43,7 @@ public static class GameEntry
     {
         world.RegisterScene(nameof(SceneName.Star), StartScenes.BuildStar);
         LoadingScene.Register(world);
+        world.RegisterScene(BoardGame.BoardEntry.SceneName, BoardGame.BoardScene.Build);
         for (var hotel = 0; hotel < 4; hotel++)
         {
             var h = hotel;

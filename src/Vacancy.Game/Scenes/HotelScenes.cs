@@ -35,6 +35,8 @@ public static class HotelScenes
         canvas.AddComponent<UiRect>().Stretch();
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
+        BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
+        DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         canvas.AddComponent<UIManager>();
 
         if (HotelScene.PlanFor(hotel) is not { } plan) return;

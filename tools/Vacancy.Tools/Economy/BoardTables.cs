@@ -121,4 +121,56 @@ public static class BoardTables
         }
         return (main, sub);
     }
+
+    /// <summary>The board's interface texts; key_koubei stands alone as a bag label and carries no number.</summary>
+    public static void Interface(TextBook text)
+    {
+        foreach (var (key, english) in UiTexts) text.Key(key, english);
+    }
+
+    static readonly (string Key, string English)[] UiTexts =
+    [
+        ("key_huishougupiao", "Your shares were bought back at {0} each: {1} board cash"),
+        ("key_shengyuyaokongshaizi", "Remote dice left: {0}"),
+        ("key_shenqingziji", "Start with {0} board cash"),
+        ("key_cdkejinru", "Open again in {0}"),
+        ("key_cancel", "Cancel"),
+        ("key_confirm", "OK"),
+        ("key_danjia", "Share price"),
+        ("key_chicangyingkui", "Gain"),
+        ("key_shuliang", "Shares"),
+        ("key_chiyoudanjia", "Paid per share"),
+        ("key_xingdongcishushengyu", "Dice left: "),
+        ("key_chaopiao", "Board cash"),
+        ("key_gem", "Gems"),
+        ("key_koubei", "Reputation"),
+        ("key_expbook", "Staff experience"),
+        ("key_guestinvite", "Guest invitations"),
+        ("key_yaokongtouzi", "Remote die"),
+        ("key_notenoughcurrency", "Not enough to pay for that"),
+        ("key_notfindad", "No advert is ready; try again soon"),
+        ("key_board_roll", "Roll"),
+        ("key_board_bag", "Bag"),
+        ("key_board_leave", "Leave"),
+        ("key_board_open", "Open the gift"),
+        ("key_board_collect", "Collect"),
+        ("key_board_ok", "OK"),
+        ("key_board_cost", "Costs"),
+        ("key_board_exchange", "Town Exchange"),
+        ("key_board_buy", "Buy"),
+        ("key_board_sellall", "Sell all"),
+        ("key_board_total", "To pay"),
+        ("key_board_clear", "Clear"),
+        ("key_board_rollthis", "Roll it"),
+        ("key_board_watchad", "Watch an advert"),
+        ("key_board_ticket", "Use a ticket"),
+        ("key_board_outofdice", "Out of dice"),
+        ("key_board_outofdice_info", "Watch a short advert, or use a ticket, for 10 more dice. Or head back to the hotel with what you won."),
+        ("key_board_takings", "Your takings"),
+        ("key_board_goon", "Go on"),
+        ("key_board_goon_info", "You still have dice to roll. Everything you won goes to your hotel when you leave."),
+        ("key_board_results", "Back from town"),
+        ("key_board_free", "Go for free"),
+        ("key_board_results_info", "Here is what your trip around town brought the hotel."),
+    ];
 }

@@ -41,6 +41,7 @@ public static class EconomyGenerator
         var (main, sub) = BoardTables.Events(text);
         Put("BoardGameMainEvent", main);
         Put("BoardGameSubEvent", sub);
+        BoardTables.Interface(text);
         Put("Language", text.Rows());
         return files;
     }

@@ -1,0 +1,43 @@
+using Vacancy.Engine.UI;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+
+namespace Vacancy.Game.BoardGame;
+
+/// <summary>The hotel's results window after a board visit: pays the takings in as it opens.</summary>
+public sealed class BoardGameState : BaseWindow
+{
+    public const string WindowName = "BoardGameState";
+
+    public Button? Close;
+    public UiText? DollarTxt, GemTxt, GuestTxt, ExpTxt, KouBeiTxt;
+    public BoardGameAttribute? BoardGameAttribute;
+    public double DollarNum, GemNum, ExpNum, KouBieNum;
+    public int GuestNum;
+
+    protected override void Start()
+    {
+        base.Start();
+        if (Close is not null) Close.Clicked += CloseWindow;
+    }
+
+    public override void SetData()
+    {
+        base.SetData();
+        BoardGameAttribute ??= BeanManager.GetData<BoardGameAttribute>()!;
+        if (!BoardGameAttribute.IsRunGame) return;
+        var paid = BoardPayout.Pay(BoardGameAttribute);
+        (DollarNum, GemNum, GuestNum, ExpNum, KouBieNum) = (paid.Dollars, paid.Gems, paid.Guests, paid.Exp, paid.KouBei);
+        if (DollarTxt is not null) DollarTxt.Text = BoardFormat.N0(DollarNum);
+        if (GemTxt is not null) GemTxt.Text = BoardFormat.N0(Math.Floor(GemNum));
+        if (GuestTxt is not null) GuestTxt.Text = BoardFormat.N0(GuestNum);
+        if (ExpTxt is not null) ExpTxt.Text = BoardFormat.N0(ExpNum);
+        if (KouBeiTxt is not null) KouBeiTxt.Text = BoardFormat.N0(KouBieNum);
+    }
+
+    public override void CloseWindow() => UIManager.Instance?.HideWindow(WindowName);
+
+    public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
+    public override void WindowShowing() { }
+    public override void WindowHiding() { }
+}

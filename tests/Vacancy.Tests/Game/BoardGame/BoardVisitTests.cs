@@ -1,0 +1,74 @@
+using Vacancy.Game.BoardGame;
+using Vacancy.Game.Data.State;
+using static Vacancy.Tests.Game.BoardGame.BoardPlay;
+
+namespace Vacancy.Tests.Game.BoardGame;
+
+public class BoardVisitTests
+{
+    const string Collect = "WindowLists/BoardGameState/Panel/Body/Collect";
+
+    [Fact]
+    public void A_whole_visit_played_by_pointer_pays_the_hotel_exactly_the_takings()
+    {
+        using var host = InHotel();
+        var dollars = BeanManager.PlayerDollars(0);
+        var gems = BeanManager.PlayerGems;
+        var exps = BeanManager.PlayerLvUpStaffExps;
+        var rep = BeanManager.PlayerKoubeis(0);
+        host.EnterBoard();
+        Assert.Equal(1, host.Store.GetInt(BoardEntry.FreeFlag));
+        Assert.Equal(10, Visit.DiceCount);
+        Assert.Equal(6000, Visit.Cash);
+        var rolls = 0;
+        while (!WindowsBase<CurrentStatWindow>.Instance!.IsShow)
+        {
+            host.Roll();
+            Assert.True(++rolls <= 25, "the visit should end after its dice and the ten extra ones");
+        }
+        host.UntilReady<CurrentStatWindow>();
+        Assert.True(BoardGameCanvas.IsUseAd, "the out-of-dice offer was taken once");
+        Assert.Equal(0, Visit.DiceCount);
+        Assert.False(WindowsBase<CurrentStatWindow>.Instance.continueInfo.Shown());
+
+        host.TapAt("Popups/CurrentStatWindow/Panel/Body/Buttons/Cancel");
+        host.RunUntilScene("Scene0", 10);
+        var won = Visit.Attr;
+        Assert.True(won.IsInGame);
+        Assert.Equal(0, won.HasStockCount);
+        var (cash, wonGems, wonExp, wonRep) = (won.CurrentCash, won.CurrentGems, won.CurrentExp, won.CurrentKouBei);
+        host.RunUntil(() => host.Runtime.World.ActiveScene.Name == "Scene0" && BeanManager.GetData<BoardGameAttribute>()!.IsRunGame == false, 5, "the payout");
+        host.Run(0.6);
+        host.TapAt(Collect);
+        host.Run(0.5);
+        Assert.Equal(dollars + cash, BeanManager.PlayerDollars(0), 6);
+        Assert.Equal(gems + wonGems, BeanManager.PlayerGems, 6);
+        Assert.Equal(exps + wonExp, BeanManager.PlayerLvUpStaffExps, 6);
+        Assert.Equal(rep + wonRep, BeanManager.PlayerKoubeis(0), 6);
+        Assert.False(Visit.IsRunGame);
+        Assert.Equal(0, Visit.Attr.CurrentCash);
+        Assert.Equal(host.WallClock.UtcNow.ToLocalTime() + BoardSceneMgr.ReEntryWait, Visit.CDTime, TimeSpan.FromSeconds(60));
+        Assert.False(BoardEntry.IsCanEnter());
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_visit_loses_none_of_the_takings()
+    {
+        var host = OnBoard();
+        for (var i = 0; i < 3; i++) host.Roll();
+        var won = Visit.Attr;
+        var (cash, gems, exp, rep) = (won.CurrentCash, won.CurrentGems, won.CurrentExp, won.CurrentKouBei);
+        var dollars = BeanManager.PlayerDollars(0);
+        var hotelGems = BeanManager.PlayerGems;
+        var (hotelExp, hotelRep) = (BeanManager.PlayerLvUpStaffExps, BeanManager.PlayerKoubeis(0));
+        using var again = host.Restart(TimeSpan.FromMinutes(5));
+        again.RunUntilScene("Scene0", 15);
+        again.RunUntil(() => !Visit.IsRunGame, 5, "the payout");
+        Assert.Equal(dollars + cash, BeanManager.PlayerDollars(0), 6);
+        Assert.Equal(hotelGems + gems, BeanManager.PlayerGems, 6);
+        Assert.Equal(hotelExp + exp, BeanManager.PlayerLvUpStaffExps, 6);
+        Assert.Equal(hotelRep + rep, BeanManager.PlayerKoubeis(0), 6);
+        Assert.Equal(0, again.ErrorsLogged);
+    }
+}
