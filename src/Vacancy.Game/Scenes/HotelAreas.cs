@@ -47,10 +47,11 @@ static class HotelAreas
         foreach (var part in area.Parts) BuildPart(b, parts, area, part);
         locked.SetActive(false);
 
-        var status = Child(go, PlanNames.Status, area.Rect.Centre + new Vector2(-area.Rect.W / 2 + 0.4f, area.Rect.D / 2 - 0.2f));
-        b.Place(Child(status, PlanNames.StatusOpen), SiteArt.OpenSign(true), PlanCells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(true).Foot.Centre);
+        var badgeAt = area.Rect.Centre + new Vector2(-area.Rect.W / 2 + 0.4f, area.Rect.D / 2 - 0.2f);
+        var status = Child(go, PlanNames.Status, badgeAt);
+        Badge(b, Child(status, PlanNames.StatusOpen), SiteArt.OpenSign(true), badgeAt);
         var closed = Child(status, PlanNames.StatusOpenTime);
-        b.Place(closed, SiteArt.OpenSign(false), PlanCells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(false).Foot.Centre);
+        Badge(b, closed, SiteArt.OpenSign(false), badgeAt);
         closed.SetActive(false);
         status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar);
 
@@ -118,10 +119,13 @@ static class HotelAreas
         return rig;
     }
 
+    /// <summary>Places a picture whose footprint centre lands on a hotel cell.</summary>
+    static void Badge(HotelBuilder b, GameObject parent, ArtPiece piece, Vector2 cell) => b.Place(parent, piece, cell - piece.Foot.Centre, "badge");
+
     static void Tip(HotelBuilder b, GameObject parent, string name, string text, Vector2 cell, ArtPiece badge)
     {
         var go = Child(parent, name, cell);
-        b.Place(go, badge, cell - badge.Foot.Centre, "badge");
+        Badge(b, go, badge, cell);
         Child(go, text, cell + new Vector2(0.1f, -0.1f));
         go.SetActive(false);
     }

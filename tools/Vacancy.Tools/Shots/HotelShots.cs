@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Rigs;
+using Vacancy.Game.Art;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Scenes;
 using Vacancy.Game.Scenes.Plans;
@@ -19,13 +21,13 @@ public sealed class HotelShots : IShotSet
     {
         Shot("hotel0-new", New, zoom: 7f, at: new(-0.8f, -5.3f));
         Shot("hotel0-half", Half, zoom: 7f, at: new(-0.8f, -5.3f));
-        Shot("hotel0-full", Full, zoom: 7f, at: new(-0.8f, -5.3f));
-        Shot("hotel0-night", Full, zoom: 7f, at: new(-0.8f, -5.3f), hour: 22f);
+        Shot("hotel0-full", Full, zoom: 7f, at: new(-0.8f, -5.3f), people: true);
+        Shot("hotel0-night", Full, zoom: 7f, at: new(-0.8f, -5.3f), hour: 22f, people: true);
         Shot("hotel0-close", Full, zoom: HotelScene.ClosestZoom, at: new(4f, -2.7f));
         Shot("hotel0-far", Half, zoom: HotelScene.FarthestZoom, at: new(2f, -6f));
     }
 
-    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f) => Shots.Register(name, ctx =>
+    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false) => Shots.Register(name, ctx =>
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         var root = HotelScene.Build(HotelScene.PlanFor(0)!, ctx.Sprites);
@@ -35,9 +37,38 @@ public sealed class HotelShots : IShotSet
         camera.ClampToLimits();
         HotelPreview.Apply(root, a => { var l = look(a); return (l.Stage, l.Part, l.Dirty); });
         root.GetComponentInChildren<HotelDaylight>()!.Hour = hour;
+        if (people) AddPeople(ctx, root);
         ctx.Run(0.3f);
         ctx.Capture();
     });
+
+    /// <summary>A few people at the desk, at table and at the bar, to judge how they sort among the furniture.</summary>
+    static void AddPeople(ShotContext ctx, GameObject root)
+    {
+        GameArt.Register(ctx.Sprites, PeopleArt.All());
+        var definition = PersonRig.Create();
+        void Person(string path, string skin, string animation)
+        {
+            var at = root.Find(path)!;
+            var site = at.GetComponent<PointSite>()!;
+            var rig = new GameObject("Person").AddComponent<Rig>();
+            rig.Build(definition);
+            rig.SetSkin(skin);
+            rig.SortingLayer = HotelLayers.Floor2;
+            rig.Transform.Position = site.Position;
+            var back = !site.Facing.Forward;
+            rig.Play(animation + (back ? PersonRig.Back : ""), loop: true);
+            rig.FlipX = site.Facing.FlipX < 0;
+        }
+        Person("Buildings/Lobby/wPoints/0", "tourist", "idle");
+        Person("Buildings/Lobby/wPoints/2", "business", "idle");
+        Person("Buildings/Lobby/empPoints/0", "receptionist1", "idle");
+        Person("Buildings/Lobby/empPoints/2", "receptionist2", "idle");
+        Person("Buildings/Dining/obj_unlock/Parts/101301/seats/0", "elder", "sit");
+        Person("Buildings/Dining/obj_unlock/Parts/101301/seats/1", "dress", "sit");
+        Person("Buildings/Bar/obj_unlock/Parts/101401/seats/1", "student", "sit");
+        Person("Buildings/Bar/obj_unlock/Parts/101401/posts/1", "bartender1", "idle");
+    }
 
     /// <summary>The opening day: the buildings that start built, each with only its first part.</summary>
     static readonly HashSet<int> StartBuilt = [14, 15, 16, 17, 19, 23, 25];
@@ -51,7 +82,7 @@ public sealed class HotelShots : IShotSet
     {
         if (a.BuildId is 135 or 136 or 137 or 138) return new(a.BuildId == 135 ? HotelPreview.Stage.Building : HotelPreview.Stage.Locked, _ => -1);
         var dirty = a.BuildId is 26 or 29;
-        return new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 5 == 0 ? -1 : (p.Group + a.BuildId) % 3 == 0 ? 0 : 1, dirty);
+        return new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 3 == 0 ? 0 : (p.Group + a.BuildId) % 5 == 0 && !FirstParts.Contains(p.Group) ? -1 : 1, dirty);
     }
 
     static Look Full(AreaPlan a) => new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 4 == 0 ? 2 : 3, a.BuildId == 28);

@@ -120,15 +120,19 @@ public static class GroundArt
 
     static void FlowerBed(IsoPen pen, float w, float d)
     {
-        pen.Box(0, 0, 0, w, d, 0.1f, Rgba.Hex("#c98e6a"), Rgba.Hex("#7a5a43"));
-        Rgba[] petals = [Terracotta, Rgba.Hex("#f4c6d0"), Linen, Brass, Rgba.Hex("#b38ad9")];
-        var n = (int)(w * d * 10) + 3;
+        pen.Box(0, 0, 0, w, d, 0.1f, Linen, Rgba.Hex("#8a6448"));
+        Rgba[] petals = [Terracotta, Rgba.Hex("#f4c6d0"), Rgba.Hex("#fff6e6"), Brass, Rgba.Hex("#b38ad9")];
+        var n = (int)(w * d * 16) + 3;
         for (var i = 0; i < n; i++)
         {
-            var x = 0.12f + (i * 0.618f * 3.1f) % (w - 0.24f);
-            var y = 0.12f + (i * 0.382f * 2.3f) % (d - 0.24f);
-            pen.Ball(x, y, 0.16f, 0.1f, Leaf);
-            pen.Ball(x, y, 0.24f, 0.055f, petals[i % petals.Length]);
+            var x = 0.15f + (i * 0.618f * 3.1f) % (w - 0.3f);
+            var y = 0.15f + (i * 0.382f * 2.3f) % (d - 0.3f);
+            pen.Ball(x, y, 0.14f, 0.09f, i % 2 == 0 ? Leaf : SageDeep);
+            var c = pen.At(x, y, 0.26f);
+            var petal = petals[i % petals.Length];
+            foreach (var (dx, dy) in new[] { (-0.035f, 0f), (0.035f, 0f), (0f, 0.03f), (0f, -0.03f) })
+                pen.Canvas.Ellipse(c + new System.Numerics.Vector2(dx, dy), 0.035f, 0.03f, petal);
+            pen.Canvas.Ellipse(c, 0.02f, 0.02f, Rgba.Hex("#ffd65a"));
         }
     }
 
