@@ -32,7 +32,7 @@ public static class SortingLayers
     static readonly string[] Defaults = ["Background", "Default", "Ground", "Building", "Character", "Foreground", "Effect"];
     static readonly List<string> Names = new(Defaults);
 
-    // A new game starts on the engine's layers until its scenes define their own.
+    // A scene may define its own layers; a restarted game starts from the defaults again.
     static SortingLayers() => Runtime.ResettingStatics += () => Define(Defaults);
 
     public static IReadOnlyList<string> All => Names;

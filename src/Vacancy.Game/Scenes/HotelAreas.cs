@@ -20,7 +20,7 @@ static class HotelAreas
     {
         var go = Child(parent, area.Name, area.Rect.Centre);
         go.AddComponent<AreaSite>().Area = area;
-        var centre = Cells.World(area.Rect.Centre);
+        var centre = PlanCells.World(area.Rect.Centre);
         var tap = go.AddComponent<HitPolygon>();
         tap.Points = area.Rect.World().Select(p => p - centre).ToArray();
         tap.SortingLayer = HotelLayers.Background;
@@ -48,9 +48,9 @@ static class HotelAreas
         locked.SetActive(false);
 
         var status = Child(go, PlanNames.Status, area.Rect.Centre + new Vector2(-area.Rect.W / 2 + 0.4f, area.Rect.D / 2 - 0.2f));
-        b.Place(Child(status, PlanNames.StatusOpen), SiteArt.OpenSign(true), Cells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(true).Foot.Centre);
+        b.Place(Child(status, PlanNames.StatusOpen), SiteArt.OpenSign(true), PlanCells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(true).Foot.Centre);
         var closed = Child(status, PlanNames.StatusOpenTime);
-        b.Place(closed, SiteArt.OpenSign(false), Cells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(false).Foot.Centre);
+        b.Place(closed, SiteArt.OpenSign(false), PlanCells.FromWorld(status.Transform.Position) - SiteArt.OpenSign(false).Foot.Centre);
         closed.SetActive(false);
         status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar);
 

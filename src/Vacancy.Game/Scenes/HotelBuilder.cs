@@ -17,7 +17,7 @@ sealed class HotelBuilder(SpriteLibrary library)
     public static GameObject Child(GameObject parent, string name, Vector2? cell = null)
     {
         var go = new GameObject(name, parent.Transform);
-        if (cell is { } c) go.Transform.Position = Cells.World(c);
+        if (cell is { } c) go.Transform.Position = PlanCells.World(c);
         return go;
     }
 
@@ -34,7 +34,7 @@ sealed class HotelBuilder(SpriteLibrary library)
     public void Place(GameObject parent, ArtPiece piece, Vector2 corner, string? name = null)
     {
         var anchor = corner + piece.Foot.Centre;
-        var world = Cells.World(anchor);
+        var world = PlanCells.World(anchor);
         var nudge = Iso.Project(piece.SortNudge, piece.SortNudge).Y;
         if (!piece.Slice)
         {
@@ -73,8 +73,8 @@ sealed class HotelBuilder(SpriteLibrary library)
     {
         var go = Child(parent, name, cell);
         var site = go.AddComponent<PointSite>();
-        site.Position = Cells.World(cell);
-        site.Enter = Cells.World(enter);
+        site.Position = PlanCells.World(cell);
+        site.Enter = PlanCells.World(enter);
         site.Facing = facing;
         site.Clothes = clothes;
         site.Anim = anim;

@@ -21,7 +21,7 @@ static class HotelLamps
         var night = Child(lights, "Night");
         foreach (var lamp in plan.Ground.Where(g => g.Kind == GroundKind.Lamp))
         {
-            var head = Cells.World(lamp.Rect.Centre) + new Vector2(0, GroundArt.LampHeight * Iso.Rise);
+            var head = PlanCells.World(lamp.Rect.Centre) + new Vector2(0, GroundArt.LampHeight * Iso.Rise);
             Light(night, "Lamp", head, 2.4f, Warm, 1f);
             var halo = Child(night, "Glow").AddComponent<SpriteRenderer>();
             halo.Transform.Position = head;
@@ -34,12 +34,12 @@ static class HotelLamps
         foreach (var area in plan.Areas)
         {
             var size = MathF.Max(area.Rect.W, area.Rect.D);
-            var c = Cells.World(area.Rect.Centre) + new Vector2(0, 0.5f);
-            Light(night, area.Name, c, size * 0.55f, area.Kind is AreaKind.Power or AreaKind.Water or AreaKind.CarPark ? Warm : Window, 0.85f);
+            var c = PlanCells.World(area.Rect.Centre) + new Vector2(0, 0.5f);
+            Light(night, area.Name, c, size * 0.55f, area.Kind is AreaKind.Power or AreaKind.Water or AreaKind.CarPark ? Warm : Window, 0.6f);
         }
         foreach (var hall in plan.Halls.Where(h => h.Rect.W * h.Rect.D > 3))
             for (var x = 0f; x < hall.Rect.W; x += 5)
-                Light(night, hall.Name, Cells.World(hall.Rect.X + x + 2, hall.Rect.Y + hall.Rect.D / 2), 1.8f, Window, 0.7f);
+                Light(night, hall.Name, PlanCells.World(hall.Rect.X + x + 2, hall.Rect.Y + hall.Rect.D / 2), 1.8f, Window, 0.5f);
         var daylight = lights.AddComponent<HotelDaylight>();
         daylight.Sky = sky;
         daylight.NightLamps = night;

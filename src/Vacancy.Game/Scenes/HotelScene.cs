@@ -35,7 +35,12 @@ public static class HotelScene
 
         var ground = HotelBuilder.Child(root, PlanNames.Ground);
         foreach (var (g, i) in plan.Ground.Select((g, i) => (g, i)))
-            b.PlaceAll(HotelBuilder.Child(ground, $"{g.Kind}{i}"), GroundArt.Pieces(g), Vector2.Zero);
+        {
+            // What stands behind the tall back walls is drawn before them.
+            var behind = g.Rect.Front <= plan.Building.Y + 0.01f || g.Rect.Right <= plan.Building.X + 0.01f;
+            var pieces = GroundArt.Pieces(g).Select(p => behind && p.Layer == HotelLayers.Floor2 ? p with { Layer = HotelLayers.Floor1, Order = -1 } : p);
+            b.PlaceAll(HotelBuilder.Child(ground, $"{g.Kind}{i}"), pieces, Vector2.Zero);
+        }
 
         var shell = HotelBuilder.Child(root, "Shell");
         foreach (var hall in plan.Halls)
@@ -75,7 +80,7 @@ public static class HotelScene
         camera.OrthographicSize = DefaultZoom;
         camera.Background = GroundArt.LawnColour;
         var lobby = layout.Plan.Areas.FirstOrDefault(a => a.Kind == AreaKind.Lobby);
-        camera.Transform.Position = lobby is null ? Cells.World(layout.Plan.Building.Centre) : Cells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
+        camera.Transform.Position = lobby is null ? PlanCells.World(layout.Plan.Building.Centre) : PlanCells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
         camera.ClampToLimits();
     }
 

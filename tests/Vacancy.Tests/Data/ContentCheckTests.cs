@@ -70,3 +70,60 @@ public class ContentCheckTests
         File.WriteAllText(file, TableJson.Write(rows));
     }
 }
+
+public class ThirdHotelTests
+{
+    const string ThirdHotel = """
+
+        [hotel 2]
+        name = Alpine Lodge
+        description = A wooden lodge high in the mountains.
+        music = Bgm0
+        mascot_points = 20
+        cost_scale = 40
+        income_scale = 100
+        guests_per_day_min = 30
+        guests_per_day_max = 160
+        opens_at_star = 3
+
+        [buildings hotel 2]
+        60    lobby     0      0    0       0       yes
+        61    power     0      0    0       0       yes
+        62    water     0      0    0       0       yes
+        63    dining    0      0    0       0       yes
+        64    cleaning  0      0    0       0       yes
+        65    standard  0      0    0       0       yes
+        66    standard  10     0    20000   30      no
+        67    deluxe    30     1    90000   60      no
+        68    bar       20     0    50000   60      no
+        69    standard  40     1    30000   60      no
+        70    deluxe    50     1    120000  90      no
+        71    suite     70     2    200000  120     no
+        72    suite     90     3    300000  150     no
+
+        [game]
+        reputation_hotel2 = 40, 80, 140, 200, 260
+        """;
+
+    [Fact]
+    public void A_third_hotel_is_content_only()
+    {
+        var folder = Directory.CreateTempSubdirectory("vacancy-hotel2");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "economy"));
+            var economy = Path.Combine(folder.FullName, "economy", "economy.txt");
+            File.WriteAllText(economy, File.ReadAllText(Path.Combine(TestTables.Content, "economy", "economy.txt")) + ThirdHotel);
+            Assert.Equal(0, EconomyVerb.Run(folder.FullName));
+
+            var report = CheckVerb.CheckTables(folder.FullName);
+            Assert.True(report.Clean, string.Join("\n", report.Problems));
+            var data = TestTables.Start(new FolderTextResources(folder.FullName));
+            data.LoadTaskData();
+            Assert.Equal(3, data.GameScene!.GameScene.Count);
+            Assert.NotEmpty(data.GameTask!.GetAllMainTask(2));
+            Assert.Equal(60, data.Builder!.BuildIdOfFuncType(2, BuildFuncType.FrontDesk));
+        }
+        finally { folder.Delete(recursive: true); }
+    }
+}

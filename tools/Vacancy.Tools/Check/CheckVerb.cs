@@ -58,6 +58,10 @@ public sealed class CheckVerb : IVerb
         TaskRules.Check(tables, report);
         BoardRules.Check(tables, report);
         TutorialRules.Check(tables, report);
+        PlanRules.Check(tables, report);
+        var music = Path.Combine(content, "sound", "music");
+        foreach (var scene in Directory.Exists(music) ? tables.Scenes.GameScene : [])
+            report.Expect(File.Exists(Path.Combine(music, scene.BGM + ".txt")), $"Scene.json id {scene.ID}", $"BGM \"{scene.BGM}\" is no music of sound/music");
         return report;
     }
 }

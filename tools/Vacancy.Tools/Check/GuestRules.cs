@@ -19,6 +19,7 @@ public static class GuestRules
         foreach (var scene in t.SceneIds)
             r.Expect(t.Guests.Guests.Any(g => Unconditional(g, scene)), $"Guest.json hotel {scene}", "needs a guest group that comes without conditions (the spawner redraws until one is unlocked)");
         Characters(t, r);
+        Pleasable(t, r);
         foreach (var d in t.Data.GuestDialog!.GuestDialogs)
         {
             var w = $"GuestDialog.json id {d.ID}";
@@ -70,6 +71,31 @@ public static class GuestRules
         r.Expect(h1 >= 0 && h1 < h2 && h2 <= 24, w, "RoomIn must be h1 < h2 within a day");
         r.Expect(Cells.KindAmount(g.LostItemReward1).Amount >= 0 && Cells.KindAmount(g.LostItemReward2).Amount >= 0, w, "lost-item rewards are kind,amount pairs");
         r.Expect(g.ResIcon.Length >= 3 && g.ResBody.Length > 0, w, "ResIcon needs 3 characters or more (the skin inserts a 0 after the third)");
+    }
+
+    /// <summary>At its top level a guest kind can still be pleased by the best room and by every service of its hotels, fully built and staffed.</summary>
+    static void Pleasable(ContentTables t, CheckReport r)
+    {
+        foreach (var scene in t.SceneIds)
+        {
+            double Offered(Builder b)
+            {
+                var parts = Cells.Split(b.Facility).Sum(g => t.Facilities.FacilitySatisfaction(Cells.Int(g), Math.Max(0, t.TopLevel(Cells.Int(g)))));
+                var staff = Enumerable.Range(0, 4).Select(i => t.Data.NewStaff!.GetNewStaffByIdx(i, b.BuildFuncType))
+                    .Sum(s => s is null ? 0 : t.Data.NewStaff!.NewStaffSatisfaction(s.ID, t.Data.NewStaff.NewStaffMaxLv(s.ID)));
+                return parts + staff;
+            }
+            var buildings = t.BuildingsOf(scene);
+            var rooms = buildings.Where(b => b.BuildFuncType == 0).Select(Offered).DefaultIfEmpty(0).Max();
+            var services = buildings.Where(b => b.BuildFuncType is >= 1 and <= 6).ToList();
+            foreach (var g in t.Guests.Guests.Where(g => t.Guests.GuestInScene(g.Group, scene)))
+            {
+                var need = t.Guests.GuestSatisfaction(g.Group, g.Level);
+                r.Expect(rooms >= need, $"Guest.json group {g.Group}", $"asks {need} at its top level, more than the best room of hotel {scene} offers ({rooms})");
+                foreach (var s in services.Where(s => Offered(s) < need))
+                    r.Fail($"Guest.json group {g.Group}", $"asks {need} at its top level, more than building {s.ID} of hotel {scene} can offer ({Offered(s)})");
+            }
+        }
     }
 
     /// <summary>An activity the hotel lacks must weigh 0 when a later one exists there, or the later one is starved.</summary>

@@ -16,7 +16,7 @@ public static class OfferRules
                 r.Expect(min <= max, $"Advertise.json id {id}", "GuestNum must be min,max");
                 r.Pair($"Advertise.json id {id}", "GuestFloatRate", row.GuestFloatRate);
                 r.Pair($"Advertise.json id {id}", "InComeRate", row.InComeRate);
-                if (id is 0 or 2 or 4) r.Expect(row.Intervals > 0, $"Advertise.json id {id}", "Intervals must be above 0");
+                if (id is 0 or 2 or 4) r.Expect(row.Intervals > 5, $"Advertise.json id {id}", "Intervals must be well above 1 s (a visitor could come between the opening tutorials)");
             });
 
         var managers = t.Data.ProManager!.ProManagers;

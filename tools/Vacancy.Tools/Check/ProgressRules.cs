@@ -92,6 +92,8 @@ public static class ProgressRules
         var steps = t.Data.TimeActivity!.TimeActivity;
         r.Expect(steps.Select(s => s.Step).SequenceEqual(Enumerable.Range(1, 30)), "TimedActivity.json", "needs steps 1 to 30 in order");
         r.Expect(steps.Count > 0 && steps[0].ActiveTime > 0, "TimedActivity.json", "step 1 holds the cycle length");
+        foreach (var s in steps)
+            r.Expect(s.RewardType1 is 0 or 1 or 3 or 4 && s.RewardType2 is 0 or 1 or 3 or 4 && s.SatisfactionNeed > 0, $"TimedActivity.json step {s.Step}", "rewards are of kind 0, 1, 3 or 4, and a step needs satisfied guests");
         var ventures = t.Data.VetureCapital!.VentureCapitalData;
         r.Expect(ventures.Select(v => v.ID).SequenceEqual(Enumerable.Range(0, ventures.Count)) && ventures.Count > 0, "VentureCapital.json", "ids must run 0..k-1, one per stake button");
         foreach (var v in ventures)

@@ -17,6 +17,7 @@ public static class SceneRules
             r.Expect(s.ID == i, w, $"ids must run 0..n-1 in row order (row {i})");
             r.Expect(s.GuestLimit > 0, w, "GuestLimit must be above 0 (the daily quota divides by it)");
             r.Expect(s.DayGuestLimitMin <= s.DayGuestParaZ, w, "DayGuestLimitMin must not exceed DayGuestParaZ");
+            r.Expect(s.GuestLimit <= t.MaxPoints(s.ID), w, "GuestLimit is above the hotel's points, so its guest quota never tops out");
             r.Expect(s.BGM.Length > 0, w, "BGM names no music clip");
             r.Expect(i > 0 || s.PointNum == 0, w, "the first hotel opens with 0 points");
             if (i > 0) r.Expect(s.PointNum <= t.MaxPoints(i - 1), w, $"PointNum {s.PointNum} is out of reach of hotel {i - 1} ({t.MaxPoints(i - 1)} points at most)");

@@ -32,7 +32,7 @@ public static class EconomyGenerator
         Put("TimedActivity", OfferTables.TimedActivities());
         Put("Advertise", OfferTables.Adverts(text));
         Put("ProManager", OfferTables.Managers(text));
-        Put("Mascot", OfferTables.Mascots(text));
+        Put("Mascot", OfferTables.Mascots(plan, text));
         Put("VentureCapital", OfferTables.Ventures());
         Put("Hint", OfferTables.Hints(text));
         Put("Package", OfferTables.Packages());

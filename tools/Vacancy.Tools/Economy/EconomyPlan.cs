@@ -26,7 +26,8 @@ public sealed record BuildingPlan(int Hotel, int Id, Kind Kind, int Points, int 
 }
 
 /// <summary>A hotel: its buildings and the scales of its prices and incomes.</summary>
-public sealed record HotelPlan(int Id, double CostScale, double IncomeScale, int GuestsMin, int GuestsMax, int OpensAtStar, List<BuildingPlan> Buildings)
+public sealed record HotelPlan(int Id, string Name, string Description, string Music, int MascotPoints,
+    double CostScale, double IncomeScale, int GuestsMin, int GuestsMax, int OpensAtStar, List<BuildingPlan> Buildings)
 {
     public IEnumerable<Kind> KindsUsed => Buildings.Select(b => b.Kind).Distinct();
 
@@ -59,7 +60,8 @@ public sealed class EconomyPlan
                 buildings.Add(new BuildingPlan(h, Cells.Int(row[0]), kind, Cells.Int(row[2]), Cells.Int(row[3]),
                     Cells.Double(row[4]), Cells.Int(row[5]), row[6] == "yes", counts[kind]));
             }
-            hotels.Add(new HotelPlan(h, text.Number(s, "cost_scale"), text.Number(s, "income_scale"),
+            hotels.Add(new HotelPlan(h, text.Text(s, "name"), text.Text(s, "description"), text.Text(s, "music"), text.Int(s, "mascot_points"),
+                text.Number(s, "cost_scale"), text.Number(s, "income_scale"),
                 text.Int(s, "guests_per_day_min"), text.Int(s, "guests_per_day_max"), text.Int(s, "opens_at_star"), buildings));
         }
         Hotels = [.. hotels];

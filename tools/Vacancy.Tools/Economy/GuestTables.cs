@@ -9,7 +9,7 @@ public static class GuestTables
     /// Required satisfaction by level. Demand 1 starts below what a full standard room offers and
     /// above what the first room offers before the tutorials end.
     /// </summary>
-    static double[] Requirements(int demand) => [.. new[] { 20.0, 24, 30, 38, 48 }.Select(v => v * (1 + 0.6 * (demand - 1)))];
+    static double[] Requirements(int demand) => [.. new[] { 20.0, 24, 30, 38, 48 }.Select(v => v * (1 + 0.35 * (demand - 1)))];
 
     public static List<Guest> Guests(EconomyPlan plan, TextBook text)
     {

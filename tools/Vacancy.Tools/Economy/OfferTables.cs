@@ -71,14 +71,14 @@ public static class OfferTables
         InvestAddtion = invest,
     };
 
-    /// <summary>The mascot: shows from 60 points in the first hotel, 20 in the second. Level lists are read at index = level.</summary>
-    public static List<Mascot> Mascots(TextBook text) =>
+    /// <summary>The mascot, showing in each hotel from its points. Level lists are read at index = level.</summary>
+    public static List<Mascot> Mascots(EconomyPlan plan, TextBook text) =>
     [
         new Mascot
         {
             ID = 0,
             NameKey = text.Key("key_mascot_name", "Benny the Bellhop Bear"),
-            OnSceen = "0,60;1,20",
+            OnSceen = string.Join(";", plan.Hotels.Select(h => $"{h.Id},{h.MascotPoints}")),
             MaxLevel = 5,
             GetGuestNum = "3,4,5,6,8,10",
             MaxUseNum = "2,3,3,4,4,5",

@@ -6,12 +6,6 @@ namespace Vacancy.Tools.Economy;
 /// <summary>Hotels, stars, milestones and the growth fund.</summary>
 public static class ProgressTables
 {
-    static readonly (string Name, string Description, string Music)[] HotelTexts =
-    [
-        ("Maple Inn", "A small town inn on a quiet street, waiting for its first guests.", "Bgm0"),
-        ("Coral Bay Resort", "A seaside resort with a pool, a spa and a tennis court by the beach.", "Bgm1"),
-    ];
-
     public static List<Version> Versions(EconomyPlan plan) =>
         [new Version { ID = 1, VersionName = plan.Text.Text("game", "version_name"), VersionCode = plan.Text.Int("game", "version_code") }];
 
@@ -19,17 +13,17 @@ public static class ProgressTables
     {
         var interval = plan.Text.Number("game", "guest_refresh_interval");
         var window = plan.Text.Number("game", "guest_refresh_window");
-        var first = plan.Hotels[0];
         return plan.Hotels.Select(h =>
         {
-            var (name, description, music) = HotelTexts[h.Id];
+            var (name, description, music) = (h.Name, h.Description, h.Music);
             var s = h.CostScale;
             return new Scene
             {
                 ID = h.Id,
                 Name = name,
                 NameID = text.Key($"key_scene_{h.Id}", name),
-                PointNum = h.OpensAtStar == 0 ? 0 : Points.Thresholds(plan, first)[h.OpensAtStar - 1],
+                // A hotel opens with the points of a star of the hotel before it.
+                PointNum = h.Id == 0 ? 0 : Points.Thresholds(plan, plan.Hotels[h.Id - 1])[Math.Max(h.OpensAtStar, 1) - 1],
                 GuestLimit = Points.Max(h),
                 DayGuestLimitMin = h.GuestsMin,
                 NightGuestLimitMin = h.GuestsMin / 3,
@@ -45,7 +39,7 @@ public static class ProgressTables
                 NightGuestParaZ = h.GuestsMax / 3,
                 GuestParaF = "80,120",
                 CarInterval = "60,180",
-                ShowCar = 40,
+                ShowCar = h.Buildings.Any(b => b.Kind.Func == BuildFuncType.ParkingLot) ? 40 : 0,
                 CarHasGuest = "1,2",
                 XuanChuanGuest = "10,20,35,50",
                 XuanChuanCost = $"0,{Nice(400 * s)};0,{Nice(1200 * s)};1,10;1,25",

@@ -33,7 +33,8 @@ public static class TaskTables
                 Tag2 = d.Tag2,
                 FacilityID = d.Target,
                 RewardType = gems ? RewardKind.Gems : RewardKind.Dollars,
-                RewardNumber = gems ? 5 + i / 8 : EconomyPlan.Nice(60 * hotel.CostScale * Math.Pow(1.09, i)),
+                // Dollar rewards follow the prices of the stage where the task is met.
+                RewardNumber = gems ? 5 + i / 8 : EconomyPlan.Nice(40 * hotel.CostScale * Math.Pow(1 + Math.Max(0, d.Stage) / 20, 2)),
                 FinishedType = d.Type,
                 TaskDescribe = text.Key($"key_task_{hotel.Id}_{id}", d.Title),
             });
@@ -63,18 +64,18 @@ public static class TaskTables
         {
             var k = b.Kind;
             var open = Math.Max(b.Points, StarStage(b.Star));
-            if (!b.Built) list.Add(new(open, 8, Cells.Text(b.Id), "1", "", $"Build the {Title(b)}"));
+            if (!b.Built) list.Add(new(open, 8, Cells.Text(b.Id), "1", "", $"Build {Title(b)}"));
             if (k.HasStaff)
             {
-                list.Add(new(open + 2, 10, Cells.Text(b.Id), "1", "", $"Hire staff for the {Title(b)}"));
-                list.Add(new(open + need[1] / 2.0, 10, Cells.Text(b.Id), "2", "", $"Hire {{0}} staff for the {Title(b)}"));
+                list.Add(new(open + 2, 10, Cells.Text(b.Id), "1", "", $"Hire staff for {Title(b)}"));
+                list.Add(new(open + need[1] / 2.0, 10, Cells.Text(b.Id), "2", "", $"Hire {{0}} staff for {Title(b)}"));
             }
             if (k.IsRoom ? b.Number == 1 : k.Func != BuildFuncType.ParkingLot)
             {
                 var part = Math.Min(2, k.Parts.Length - 1);
                 var level = Math.Min(k.MaxLevelOf(part), 3);
                 list.Add(new(Math.Max(open + 4, StarStage(plan.StarForLevel(k, level))), 3, $"{b.Id},{k.Group(hotel.Id, part)}",
-                    Cells.Text(level), "", $"Raise the {k.Parts[part]} of the {Title(b)} to level {{0}}"));
+                    Cells.Text(level), "", $"Raise the {k.Parts[part]} of {Title(b)} to level {{0}}"));
             }
         }
 
@@ -93,24 +94,25 @@ public static class TaskTables
         for (var star = 1; star <= 5; star++)
             list.Add(new(need[star - 1] - 1, 7, "-1", Cells.Text(star), "", star == 1 ? "Earn the first star" : "Reach {0} stars"));
 
-        double[] dollars = [2000, 10000, 50000, 200000, 800000];
+        double[] dollars = [2000, 10000, 40000, 100000, 250000];
         for (var i = 0; i < dollars.Length; i++)
             list.Add(new(need[i] * 0.8, 6, "-1", Cells.Text(EconomyPlan.Nice(dollars[i] * hotel.CostScale)), "", "Hold {0} dollars"));
 
         int[] checkIns = [20, 100, 300, 800];
         for (var i = 0; i < checkIns.Length; i++)
-            list.Add(new(need[i] * 0.6, 5, "-1", Cells.Text(checkIns[i]), "", "Welcome {0} guests"));
+            list.Add(new(need[i] * 0.6, 5, "-1", Cells.Text(checkIns[i]), "", "Serve guests {0} times"));
 
         int[] served = [30, 200, 600];
         for (var i = 0; i < served.Length; i++)
             list.Add(new(need[i + 1] * 0.7, 4, "-1", Cells.Text(served[i]), "", "Check in {0} guests at the front desk"));
 
-        list.Add(new(need[1] * 0.5, 9, "-1", "1", "", "Send the mascot out to bring guests"));
+        list.Add(new(need[1], 9, "-1", "1", "", "Send the mascot out to bring guests"));
         list.Add(new(need[3] * 0.6, 9, "-1", "10", "", "Send the mascot out {0} times"));
         return list;
     }
 
-    static string Title(BuildingPlan b) => b.Kind.IsRoom ? $"{b.Kind.Title} {b.Number}" : b.Kind.Title;
+    /// <summary>A building as a task names it: "Standard Room 2", "the Bar".</summary>
+    static string Title(BuildingPlan b) => b.Kind.IsRoom ? $"{b.Kind.Title} {b.Number}" : $"the {b.Kind.Title}";
 
     static string Plural(Kind k) => k.Title.EndsWith('y') ? k.Title[..^1] + "ies" : k.Title + "s";
 }

@@ -17,11 +17,11 @@ public sealed class HotelShots : IShotSet
 
     public void Register()
     {
-        Shot("hotel0-new", New, zoom: 7f, at: new(-1.2f, -6.2f));
-        Shot("hotel0-half", Half, zoom: 7f, at: new(-1.2f, -6.2f));
-        Shot("hotel0-full", Full, zoom: 7f, at: new(-1.2f, -6.2f));
-        Shot("hotel0-night", Full, zoom: 7f, at: new(-1.2f, -6.2f), hour: 22f);
-        Shot("hotel0-close", Full, zoom: HotelScene.ClosestZoom, at: new(2.3f, -3.6f));
+        Shot("hotel0-new", New, zoom: 7f, at: new(-0.8f, -5.3f));
+        Shot("hotel0-half", Half, zoom: 7f, at: new(-0.8f, -5.3f));
+        Shot("hotel0-full", Full, zoom: 7f, at: new(-0.8f, -5.3f));
+        Shot("hotel0-night", Full, zoom: 7f, at: new(-0.8f, -5.3f), hour: 22f);
+        Shot("hotel0-close", Full, zoom: HotelScene.ClosestZoom, at: new(4f, -2.7f));
         Shot("hotel0-far", Half, zoom: HotelScene.FarthestZoom, at: new(2f, -6f));
     }
 

@@ -43,10 +43,10 @@ static class LobbyFurniture
         if (t == 3)
         {
             // A key board standing behind the desk with brass hooks.
-            pen.Box(w * 0.2f, -0.12f, 0, w * 0.6f, 0.08f, 1.6f, WoodDark, Iso.Top(Wood));
+            pen.Box(w * 0.32f, -0.1f, 0, w * 0.36f, 0.06f, 1.25f, WoodDark, Iso.Top(Wood));
             for (var i = 0; i < 8; i++)
-                pen.OnWall(true, -0.035f, w * 0.25f + (i % 4) * w * 0.14f, 1.0f + (i / 4) * 0.3f, 0.05f, 0.12f, Brass, 0.02f);
-            pen.OnWall(true, -0.034f, w * 0.22f, 1.55f, w * 0.56f, 0.03f, Brass, 0);
+                pen.OnWall(true, -0.035f, w * 0.35f + (i % 4) * w * 0.08f, 0.95f + (i / 4) * 0.16f, 0.04f, 0.08f, Brass, 0.02f);
+            pen.OnWall(true, -0.034f, w * 0.33f, 1.2f, w * 0.34f, 0.03f, Brass, 0);
         }
     }
 

@@ -58,8 +58,7 @@ static class RoomFurniture
             pen.Box(0, 0, 1.72f, w, 0.08f, 0.08f, WoodDark);
             pen.Box(0, d - 0.08f, 1.72f, w, 0.08f, 0.08f, WoodDark);
             pen.Box(w - 0.08f, 0, 1.72f, 0.08f, d, 0.08f, WoodDark);
-            pen.OnWall(true, d + 0.01f, w - 0.35f, 0.4f, 0.3f, 1.3f, Blush, 0.05f, 0.85f);
-            pen.OnWall(false, w + 0.01f, d - 0.35f, 0.4f, 0.3f, 1.3f, Iso.Right(Blush), 0.05f, 0.85f);
+            pen.Canvas.Polygon([pen.At(0, 0, 1.8f), pen.At(w, 0, 1.8f), pen.At(w, d, 1.8f), pen.At(0, d, 1.8f)], Blush, 0.02f, 0.45f);
         }
     }
 
@@ -116,7 +115,7 @@ static class RoomFurniture
     public static void Wardrobe(IsoPen pen, int t, float w, float d)
     {
         pen.Shadow(0, 0, w, d);
-        var h = t switch { 0 => 1.1f, 1 => 1.5f, 2 => 1.7f, _ => 1.8f };
+        var h = t switch { 0 => 0.9f, 1 => 1.05f, 2 => 1.2f, _ => 1.3f };
         var wood = t >= 2 ? WoodDark : Wood;
         pen.Box(0, 0, 0, w, d, h, wood, Iso.Top(WoodLight));
         var alongX = w > d;
@@ -135,7 +134,7 @@ static class RoomFurniture
         }
         if (t >= 1) pen.Box(-0.02f, -0.02f, h, w + 0.04f, d + 0.04f, 0.06f, Iso.Darker(wood, 0.9f));
         if (t >= 2) pen.Box(0.08f, 0.1f, h + 0.06f, Math.Min(w, d) * 0.7f, Math.Min(w, d) * 0.6f, 0.18f, Terracotta);
-        if (t == 3) pen.Box(0.1f, d * 0.55f, h + 0.06f, Math.Min(w, d) * 0.6f, Math.Min(w, d) * 0.5f, 0.26f, Rgba.Hex("#c98fa0"));
+        if (t == 3) pen.Box(-0.03f, -0.03f, h + 0.06f, w + 0.06f, d + 0.06f, 0.04f, Brass);
     }
 
     public static void Desk(IsoPen pen, int t, float w, float d)
@@ -268,27 +267,30 @@ static class RoomFurniture
         if (t == 3) foreach (var x in new[] { w * 0.7f, w * 0.85f }) pen.Cylinder(x, -0.05f, 0, 0.04f, 0.3f, Rgba.Hex("#fff1c9"));
     }
 
+    /// <summary>An upright piano: plain, with a bench, polished with candles, then gilded with flowers on top.</summary>
     public static void Piano(IsoPen pen, int t, float w, float d)
     {
         pen.Shadow(0, 0, w, d);
         var body = t >= 2 ? Ink : WoodDark;
         pen.Round = 0.02f;
-        if (t <= 1)
+        var h = t >= 2 ? 1.15f : 1.0f;
+        pen.Box(0, 0, 0, w * 0.45f, d, h, body, Iso.Top(t >= 2 ? Rgba.Hex("#3d4560") : Wood));
+        pen.Box(w * 0.45f, 0.02f, 0.55f, 0.2f, d - 0.04f, 0.06f, Linen);
+        for (var y = 0.06f; y < d - 0.06f; y += 0.09f) pen.Box(w * 0.45f, y, 0.61f, 0.12f, 0.04f, 0.015f, Ink);
+        pen.OnWall(false, w * 0.45f + 0.003f, 0.1f, 0.7f, d - 0.2f, 0.3f, Iso.Right(Iso.Darker(body, 1.2f)), 0.01f);
+        if (t >= 1) pen.Box(w * 0.72f, 0.15f, 0, 0.26f, d - 0.3f, 0.4f, t == 3 ? Rgba.Hex("#8e5a7a") : WoodDark);
+        if (t >= 2)
+            foreach (var y in new[] { 0.12f, d - 0.12f })
+            {
+                pen.Cylinder(w * 0.3f, y, h, 0.04f, 0.06f, Brass);
+                pen.Cylinder(w * 0.3f, y, h + 0.06f, 0.02f, 0.14f, Linen, Rgba.Hex("#ffd65a"));
+            }
+        if (t == 3)
         {
-            // An upright against the wall, then with a bench and candles.
-            pen.Box(0, 0, 0, w * 0.45f, d, 1.05f, body, Iso.Top(Wood));
-            pen.Box(w * 0.45f, 0.02f, 0.55f, 0.2f, d - 0.04f, 0.06f, Linen);
-            for (var y = 0.06f; y < d - 0.06f; y += 0.09f) pen.Box(w * 0.45f, y, 0.61f, 0.12f, 0.04f, 0.015f, Ink);
-            if (t == 1) pen.Box(w * 0.72f, 0.15f, 0, 0.26f, d - 0.3f, 0.4f, WoodDark);
-            return;
+            pen.OnWall(false, w * 0.45f + 0.004f, 0, h - 0.06f, d, 0.04f, Brass, 0);
+            pen.Cylinder(w * 0.22f, d / 2, h, 0.06f, 0.16f, Teal);
+            pen.Ball(w * 0.22f, d / 2, h + 0.26f, 0.1f, Rgba.Hex("#f4c6d0"));
         }
-        // A baby grand with its lid raised, then with a candelabra and a rug.
-        if (t == 3) pen.Top(-0.05f, -0.05f, 0, w + 0.1f, d + 0.1f, Rgba.Hex("#c98fa0"), 0.05f);
-        foreach (var (x, y) in new[] { (0.1f, 0.1f), (w - 0.15f, 0.1f), (0.1f, d - 0.15f) }) pen.Box(x, y, 0, 0.06f, 0.06f, 0.55f, body);
-        pen.Box(0, 0, 0.55f, w, d, 0.25f, body);
-        pen.Canvas.Polygon([pen.At(0.05f, 0.05f, 0.8f), pen.At(w - 0.05f, 0.05f, 0.8f), pen.At(w * 0.6f, 0.1f, 1.4f)], Iso.Darker(body, 1.3f), 0.01f);
-        pen.Box(0.02f, d - 0.2f, 0.8f, w - 0.04f, 0.18f, 0.02f, Linen);
-        if (t == 3) pen.Cylinder(w * 0.8f, d * 0.3f, 0.8f, 0.04f, 0.35f, Brass, Rgba.Hex("#fff1c9"));
     }
 
     public static void Minibar(IsoPen pen, int t, float w, float d)

@@ -46,6 +46,9 @@ public sealed class MainTaskStaticData : StaticData<MainTaskStaticData>
 {
     public Dictionary<string, List<MainTask>> MainTasks = new(StringComparer.Ordinal);
 
+    /// <summary>Loads the task list of every hotel in the registry's scene table.</summary>
+    public void LoadData() => LoadData(DataManager.GetData<SceneStaticData>() ?? throw new InvalidOperationException("the scene table is not loaded"));
+
     public void LoadData(SceneStaticData scenes)
     {
         MainTasks = new Dictionary<string, List<MainTask>>(StringComparer.Ordinal);

@@ -14,6 +14,8 @@ public abstract class StaticData<T> where T : StaticData<T>
 
     protected static void Load<R>(out List<R> rows) => rows = GetJsonTable<R>(typeof(R).Name);
 
+    public static List<R> GetJsonTable<R>() => GetJsonTable<R>(typeof(R).Name);
+
     /// <summary>Reads "Datas/" + name as a list of rows; a missing or damaged resource throws <see cref="TableLoadException"/>.</summary>
     public static List<R> GetJsonTable<R>(string name)
     {

@@ -31,7 +31,7 @@ static class Hotel0Ground
             G(GroundKind.Hedge, 27.5f, 4.9f, 5.4f, 0.6f),
             G(GroundKind.Hedge, 34.3f, 4.9f, 2.7f, 0.6f),
             // Gravel paths join the power and water yards to the car park.
-            G(GroundKind.Path, 33f, 4.4f, 1.2f, 1.7f, walk: true),
+            G(GroundKind.Path, 33f, 3.8f, 1.2f, 2.4f, walk: true),
             G(GroundKind.Path, 31.9f, 1.6f, 1.2f, 1.2f, walk: true),
             G(GroundKind.Hedge, -1.3f, 0.2f, 0.6f, 17.8f),
             G(GroundKind.Hedge, 35.9f, 6.0f, 0.6f, 12.3f),
@@ -45,7 +45,7 @@ static class Hotel0Ground
         list.Add(G(GroundKind.Lamp, 35.5f, 12.2f, 0.3f, 0.3f));
         // Rows of trees and beds behind the inn, beyond the street and at the sides, so the view is full at every zoom.
         foreach (var x in new[] { -14f, -7f, -2f, 4f, 10f, 16f, 22f, 30f, 38f, 45f })
-            list.Add(G(GroundKind.Tree, x, -3.6f + (x * 7 % 3), 1.1f, 1.1f));
+            list.Add(G(GroundKind.Tree, x, -3.4f + MathF.Abs(x * 7 % 2) * 0.5f, 1.1f, 1.1f));
         foreach (var x in new[] { -12f, -4f, 5f, 14f, 23f, 32f, 41f, 49f })
             list.Add(G(GroundKind.Tree, x, 27.2f + (x * 5 % 2), 1.1f, 1.1f));
         foreach (var x in new[] { -9f, 0f, 9f, 18f, 27f, 36f, 45f })

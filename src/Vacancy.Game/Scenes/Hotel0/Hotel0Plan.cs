@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 
 namespace Vacancy.Game.Scenes.Hotel0;
 
@@ -10,8 +11,6 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// </summary>
 public static class Hotel0Plan
 {
-    static Vector2 V(float x, float y) => new(x, y);
-
     static readonly Lazy<HotelPlan> Built = new(Create);
 
     public static HotelPlan Plan => Built.Value;

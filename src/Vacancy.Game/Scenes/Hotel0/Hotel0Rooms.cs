@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -11,11 +12,7 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// </summary>
 static class Hotel0Rooms
 {
-    static Vector2 V(float x, float y) => new(x, y);
-
     static SeatPlan At(float x, float y, Facing f, string clothes = "none") => new(V(x, y), V(x, y), f, clothes);
-
-    static SeatPlan Use(float ex, float ey, float x, float y, Facing f, string clothes = "none") => new(V(ex, ey), V(x, y), f, clothes);
 
     static PartPlan Part(string prefix, int id, PartArt art, float x, float y, float w, float d, bool solid = true) =>
         new(int.Parse(prefix + id.ToString("00", System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture), art, new CellRect(x, y, w, d)) { Solid = solid };
@@ -39,8 +36,8 @@ static class Hotel0Rooms
             Part("1001", 4, PartArt.WritingDesk, 3.4f, 1.8f, 0.55f, 1.0f),
             Part("1001", 5, PartArt.Curtains, 0.8f, 0f, 1.4f, 0.12f, solid: false),
         ],
-        Points = RoomPoints(path: V(3.2f, 3.3f), toilet: Use(3.2f, 1.05f, 3.6f, 0.5f, FrontLeft), bath: Use(2.9f, 1.05f, 2.9f, 0.55f, FrontLeft),
-            bedHead: V(0.55f, 1.9f), bed: Use(1.25f, 1.9f, 0.85f, 0.95f, FrontLeft, "shuijiao")),
+        Points = RoomPoints(path: V(3.2f, 3.3f), toilet: Seat(3.2f, 1.05f, 3.6f, 0.5f, FrontLeft, "none"), bath: Seat(2.9f, 1.05f, 2.9f, 0.55f, FrontLeft, "bath"),
+            bedHead: V(0.55f, 1.9f), bed: Seat(1.25f, 1.9f, 0.85f, 0.95f, FrontLeft, "shuijiao")),
         CleanPoints = [V(1.5f, 2.5f), V(2.6f, 2.1f), V(1.2f, 3.3f)],
         DropSpots = first ? [V(2.2f, 2.9f)] : [],
     };
@@ -63,11 +60,11 @@ static class Hotel0Rooms
             Part("1002", 3, PartArt.Wardrobe, 3.4f, 0.1f, 0.55f, 1.5f),
             Part("1002", 4, PartArt.ReadingCorner, 1.75f, 0.05f, 1.4f, 0.55f),
             Part("1002", 5, PartArt.Balcony, 0.2f, 4.7f, 1.8f, 0.3f),
-            Part("1002", 6, PartArt.Armchair, 2.2f, 1.5f, 0.7f, 0.7f) with { UsePoint = PlanNames.Chair, Seats = [Use(2.0f, 2.55f, 2.55f, 1.85f, FrontLeft, "seat")] },
+            Part("1002", 6, PartArt.Armchair, 2.2f, 1.5f, 0.7f, 0.7f) with { UsePoint = PlanNames.Chair, Seats = [Seat(2.0f, 2.55f, 2.55f, 1.85f, FrontLeft, "seat")] },
         ],
-        Points = RoomPoints(path: V(0.85f, 0.8f), toilet: Use(3.3f, 3.95f, 3.65f, 4.55f, BackRight), bath: Use(2.95f, 3.95f, 2.95f, 4.55f, BackRight),
-            bedHead: V(0.5f, 2.6f), bed: Use(1.3f, 2.6f, 0.95f, 3.75f, FrontLeft, "shuijiao"),
-            chair: Use(2.0f, 2.55f, 2.55f, 1.85f, FrontLeft, "seat")),
+        Points = RoomPoints(path: V(0.85f, 0.8f), toilet: Seat(3.3f, 3.95f, 3.65f, 4.55f, BackRight, "none"), bath: Seat(2.95f, 3.95f, 2.95f, 4.55f, BackRight, "bath"),
+            bedHead: V(0.5f, 2.6f), bed: Seat(1.3f, 2.6f, 0.95f, 3.75f, FrontLeft, "shuijiao"),
+            chair: Seat(2.0f, 2.55f, 2.55f, 1.85f, FrontLeft, "seat")),
         CleanPoints = [V(1.3f, 1.6f), V(2.6f, 2.8f), V(0.9f, 2.3f)],
         DropSpots = first ? [V(1.6f, 2.4f)] : [],
     };
@@ -90,12 +87,12 @@ static class Hotel0Rooms
             Part("1003", 3, PartArt.Wardrobe, 3.4f, 0.1f, 0.55f, 1.3f),
             Part("1003", 4, PartArt.LoungeSofa, 1.65f, 0.08f, 1.45f, 0.62f),
             Part("1003", 5, PartArt.Minibar, 3.45f, 1.45f, 0.5f, 0.6f),
-            Part("1003", 6, PartArt.Bathtub, 2.3f, 2.15f, 1.35f, 0.7f) with { UsePoint = PlanNames.Bathtub, Seats = [Use(2.0f, 2.5f, 2.95f, 2.5f, FrontLeft, "paozao")] },
+            Part("1003", 6, PartArt.Bathtub, 2.3f, 2.15f, 1.35f, 0.7f) with { UsePoint = PlanNames.Bathtub, Seats = [Seat(2.0f, 2.5f, 2.95f, 2.5f, FrontLeft, "paozao")] },
             Part("1003", 7, PartArt.Piano, 0.1f, 1.35f, 0.85f, 0.9f),
         ],
-        Points = RoomPoints(path: V(0.85f, 0.8f), toilet: Use(3.35f, 4.05f, 3.7f, 4.6f, BackRight), bath: Use(3.0f, 4.05f, 3.0f, 4.6f, BackRight),
-            bedHead: V(0.5f, 2.65f), bed: Use(1.35f, 2.65f, 1.0f, 3.9f, FrontLeft, "shuijiao"),
-            bathtub: Use(2.0f, 2.5f, 2.95f, 2.5f, FrontLeft, "paozao")),
+        Points = RoomPoints(path: V(0.85f, 0.8f), toilet: Seat(3.35f, 4.05f, 3.7f, 4.6f, BackRight, "none"), bath: Seat(3.0f, 4.05f, 3.0f, 4.6f, BackRight, "bath"),
+            bedHead: V(0.5f, 2.65f), bed: Seat(1.35f, 2.65f, 1.0f, 3.9f, FrontLeft, "shuijiao"),
+            bathtub: Seat(2.0f, 2.5f, 2.95f, 2.5f, FrontLeft, "paozao")),
         CleanPoints = [V(1.6f, 1.3f), V(1.9f, 2.3f), V(1.35f, 1.0f)],
         DropSpots = last ? [V(1.5f, 1.9f)] : [],
     };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -8,12 +9,6 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// <summary>The inn's front desk, dining room with its kitchen, bar and cleaning room. Cells are area cells.</summary>
 static class Hotel0Services
 {
-    static Vector2 V(float x, float y) => new(x, y);
-
-    static SeatPlan Seat(float ex, float ey, float x, float y, Facing f) => new(V(ex, ey), V(x, y), f, "seat");
-
-    static PartPlan Part(int group, PartArt art, float x, float y, float w, float d, bool solid = true) => new(group, art, new CellRect(x, y, w, d)) { Solid = solid };
-
     static PostPlan[] Row(float y, Facing f, string anim, params float[] xs) => xs.Select((x, i) => new PostPlan(i, V(x, y), f, anim)).ToArray();
 
     /// <summary>The lobby: the desk with four receptionists and four guest places, sofas, luggage, the tip jar.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
+using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -8,10 +9,6 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// <summary>The inn's yard buildings: power plant, water tower and the car park by the street. Area cells.</summary>
 static class Hotel0Yard
 {
-    static Vector2 V(float x, float y) => new(x, y);
-
-    static PartPlan Part(int group, PartArt art, float x, float y, float w, float d, bool solid = true) => new(group, art, new CellRect(x, y, w, d)) { Solid = solid };
-
     public static AreaPlan Power() => new("Power", AreaKind.Power, 15, new CellRect(27.5f, 0, 4.5f, 4.5f))
     {
         Floor = FloorKind.Gravel,
@@ -36,12 +33,12 @@ static class Hotel0Yard
         Doors = [new DoorPlan(WallSides.BackY, 1.6f, 1.2f), new DoorPlan(WallSides.FrontX, 0f, 1.2f)],
         Parts =
         [
-            Part(101201, PartArt.WaterTank, 0.35f, 0.35f, 1.5f, 1.5f),
+            Part(101201, PartArt.WaterTank, 0.3f, 0.3f, 1.35f, 1.35f),
             Part(101202, PartArt.Pump, 2.35f, 0.4f, 0.8f, 0.7f),
             Part(101203, PartArt.Filter, 2.35f, 1.7f, 0.8f, 0.8f),
             Part(101204, PartArt.Boiler, 0.45f, 2.5f, 1.2f, 1.0f),
         ],
-        Posts = [new(0, V(1.9f, 2.1f), FrontLeft), new(1, V(2.0f, 3.2f), FrontRight), new(2, V(2.9f, 3.2f), FrontLeft), new(3, V(1.9f, 1.2f), FrontLeft)],
+        Posts = [new(0, V(1.9f, 2.1f), FrontLeft), new(1, V(2.0f, 3.2f), FrontRight), new(2, V(2.9f, 3.2f), FrontLeft), new(3, V(2.0f, 1.4f), FrontLeft)],
     };
 
     /// <summary>Six places in two rows either side of a lane from the barrier; cars drive in from the street.</summary>

@@ -64,5 +64,5 @@ public sealed record AreaPlan(string Name, AreaKind Kind, int BuildId, CellRect 
     /// <summary>A cell of the area in the hotel.</summary>
     public Vector2 ToHotel(Vector2 local) => new(Rect.X + local.X, Rect.Y + local.Y);
 
-    public Vector2 ToWorld(Vector2 local) => Cells.World(ToHotel(local));
+    public Vector2 ToWorld(Vector2 local) => PlanCells.World(ToHotel(local));
 }

@@ -27,7 +27,7 @@ public readonly record struct CellRect(float X, float Y, float W, float D)
 }
 
 /// <summary>Converts plan cells to world points.</summary>
-public static class Cells
+public static class PlanCells
 {
     public static Vector2 World(Vector2 cell) => Iso.Project(cell.X, cell.Y);
 

@@ -59,20 +59,20 @@ public sealed class HotelLayout
     /// <summary>The solid footprint at a hotel cell, if any (walls included).</summary>
     public Solid? SolidAt(Vector2 cell) => Solids.Where(s => s.Foot.Contains(cell)).Select(s => (Solid?)s).FirstOrDefault();
 
-    public static Vector2 World(Vector2 cell) => Cells.World(cell);
+    public static Vector2 World(Vector2 cell) => PlanCells.World(cell);
 
     /// <summary>A view that keeps well inside the mapped ground, whose corners are all drawn.</summary>
     static RectangleF CameraLimits(HotelPlan plan)
     {
         var m = plan.Map.Inflate(-1);
         // The biggest upright rectangle centred on the building that fits in the map's diamond.
-        var centre = Cells.World(plan.Building.Centre);
+        var centre = PlanCells.World(plan.Building.Centre);
         var best = new RectangleF(centre.X, centre.Y, 0, 0);
         for (var half = 0.5f; half < 60; half += 0.25f)
         {
             var r = new RectangleF(centre.X - half, centre.Y - half * 0.62f, half * 2, half * 1.24f);
             Vector2[] corners = [new(r.Left, r.Top), new(r.Right, r.Top), new(r.Right, r.Bottom), new(r.Left, r.Bottom)];
-            if (!corners.All(c => m.Contains(Cells.FromWorld(c)))) break;
+            if (!corners.All(c => m.Contains(PlanCells.FromWorld(c)))) break;
             best = r;
         }
         return best;
