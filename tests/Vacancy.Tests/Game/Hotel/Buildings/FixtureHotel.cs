@@ -88,7 +88,7 @@ public static class FixtureHotel
 
     static void DrawArea(GameObject buildings, AreaPlan area)
     {
-        var site = At(buildings, area.Name, Cells.World(area.Rect.X, area.Rect.Y));
+        var site = At(buildings, area.Name, PlanCells.World(area.Rect.X, area.Rect.Y));
         var locked = Child(site, PlanNames.Lock);
         TestRigs.Add(locked, PlanNames.CanBuild);
         Child<SceneLabel>(Child(locked, PlanNames.LockTips), PlanNames.LockTipsText);
