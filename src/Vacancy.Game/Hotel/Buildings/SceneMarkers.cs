@@ -93,8 +93,12 @@ public sealed class ClickScreenMgr : Component
     public Template? effClick;
     public readonly List<GameObject> effList = new();
 
+    /// <summary>The template the scene registers for the effect, when it gives none here.</summary>
+    public const string EffectTemplate = "effClick";
+
     protected override void Start()
     {
+        if (effClick is null && Templates.Names.Contains(EffectTemplate)) effClick = Templates.Get(EffectTemplate);
         for (var i = 0; i < 10; i++) effList.Add(NewEffect());
     }
 

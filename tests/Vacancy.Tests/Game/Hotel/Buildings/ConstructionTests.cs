@@ -95,4 +95,27 @@ public class ConstructionTests
     [InlineData(59, "0:00:59")]
     public void The_countdown_reads_whole_hours_minutes_and_seconds(int seconds, string text) =>
         Assert.Equal(text, BuildBase.FormatRemaining(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_room_built_against_the_timer_plays_its_effect_counts_at_the_desk_and_announces_itself()
+    {
+        using var game = new HotelGame();
+        var finished = new List<IBaseAttrs?>();
+        ChangeNotify.DataModifyHandle += (k, r) => { if (k == ChangeNotifys.FinishBuild) finished.Add(r); };
+        var room = game.Area("Room28");
+        Assert.True(room.Named(PlanNames.CanBuild).IsShown());
+        game.Tap(room);
+        Assert.Equal([[LateRoom]], game.Opened("BuildInfoWindow"));
+
+        game.Buildings.BuilderBuildTime(LateRoom, HotelGame.Start.ToLocalTime().AddSeconds(30), HotelGame.Start.ToLocalTime());
+        game.Host.Step();
+        Assert.True(room.Named(PlanNames.Build).IsShown());
+        game.Host.WallClock.Advance(TimeSpan.FromSeconds(31));
+        game.Host.Run(0.55);
+        Assert.True(room.Named(PlanNames.BuildDone).IsShown());
+        Assert.Equal("3/3", game.Area("Lobby").Named<SceneLabel>(PlanNames.FreeRooms)!.Text);
+        game.Host.Run(0.2);
+        Assert.Equal(LateRoom, Assert.IsType<BuildAttribute.BuilderAttr>(Assert.Single(finished)).ID);
+        Assert.Same(game.Area<RoomNewManager>("Room28"), RoomGroupManager.instance!.roomManagers[2]);
+    }
 }
