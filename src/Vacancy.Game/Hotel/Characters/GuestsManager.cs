@@ -18,4 +18,9 @@ public sealed class GuestsManager : Component
     public event Action? GuestRequested;
 
     public void SpawnGuest() => GuestRequested?.Invoke();
+
+    /// <summary>Raised for extra guests brought by a promotion or a finished construction: the count and the icon they wear.</summary>
+    public event Action<int, int>? PromotionGuestsRequested;
+
+    public void SpawnGuestForXuanchuan(int num, int xuanchuanIndex) => PromotionGuestsRequested?.Invoke(num, xuanchuanIndex);
 }

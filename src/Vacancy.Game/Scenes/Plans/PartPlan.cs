@@ -1,0 +1,39 @@
+namespace Vacancy.Game.Scenes.Plans;
+
+/// <summary>The look family a part is drawn with; its art has one picture per visual index.</summary>
+public enum PartArt
+{
+    ReceptionDesk, WaitingSofa, LuggageRack, Chandelier, WelcomeCarpet,
+    Generator, BackupGenerator, SolarPanels, Transformer,
+    WaterTank, Pump, Filter, Boiler,
+    DiningTable, Stove, Buffet, DishStation, WineCabinet, WindowGarden,
+    WashingMachine, CleaningCart, SupplyShelf, IroningBoard,
+    ParkingBays, Barrier,
+    Bed, Bathroom, Wardrobe, WritingDesk, Curtains,
+    Armchair, ReadingCorner, Balcony, Bathtub, Piano, Minibar, LoungeSofa,
+    BarCounter, BarStool, CocktailShelf, Jukebox, NeonSign,
+}
+
+/// <summary>
+/// One facility part: a counter, table, machine, bed. <paramref name="Group"/> is its facility group;
+/// in a guest room it is the furniture id added to the room's prefix. <paramref name="Foot"/> is in
+/// cells relative to the area's back corner; a solid part blocks walking.
+/// <paramref name="Looks"/> is how many visual indexes it has (at least the table's largest plus one).
+/// </summary>
+public sealed record PartPlan(int Group, PartArt Art, CellRect Foot)
+{
+    public bool Solid { get; init; } = true;
+    public int Looks { get; init; } = 4;
+
+    /// <summary>Every visual from the first up to the current one shows (stacked decorations).</summary>
+    public bool Overlay { get; init; }
+
+    /// <summary>Mirrored along the plan's diagonal: the part faces the other back wall.</summary>
+    public bool Turned { get; init; }
+
+    public IReadOnlyList<SeatPlan> Seats { get; init; } = [];
+    public IReadOnlyList<PostPlan> Posts { get; init; } = [];
+
+    /// <summary>The object name under the building's parts: the group id in decimal.</summary>
+    public string Name => Group.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
