@@ -1,0 +1,50 @@
+using Vacancy.Game.Art;
+
+namespace Vacancy.Game.Hotel.Characters.Staff;
+
+/// <summary>The trees a member of staff may carry; a tree is found by the member's name.</summary>
+public enum EmployeeTreeName { Working = 0, OnDuty = 1, OffDuty = 2, Sack = 3, Idle = 4, GetDirtyRoom = 5, GoWorking = 6, GoIdle = 7, LookAround = 8 }
+
+/// <summary>Picks one name of an <see cref="EmployeeAnim"/>.</summary>
+public enum EmployeeAnimEnum
+{
+    walk = 0, idle = 1, zhaoshou = 2, cabeizi = 3, cazhuozi = 4, tiaojiu = 5, chaocai = 6, xiwan = 7,
+    walk_che = 8, walk_saoba = 9, saodi = 10, zuo = 11, impatient = 12, admin_spec = 13,
+}
+
+/// <summary>
+/// The fourteen animation names of one facing of a member of staff. The rig's own animations stand
+/// in for the work gestures: a wiped glass and a stirred pan are both "work", a swept floor "clean".
+/// </summary>
+public readonly record struct EmployeeAnim(
+    string anim_walk, string anim_idle, string anim_zuo, string anim_zhaoshou, string anim_cabeizi,
+    string anim_cazhuozi, string anim_tiaojiu, string anim_chaocai, string anim_xiwan, string anim_walk_che,
+    string anim_walk_saoba, string anim_saodi, string anim_impatient, string anim_spec)
+{
+    public static readonly EmployeeAnim Front = Facing("");
+    public static readonly EmployeeAnim Back = Facing(PersonRig.Back);
+
+    static EmployeeAnim Facing(string s) => new(
+        "walk" + s, "idle" + s, "sit" + s, "talk" + s, "work" + s, "clean" + s, "work" + s, "work" + s,
+        "clean" + s, "carry" + s, "carry" + s, "clean" + s, "talk" + s, "cheer" + s);
+
+    /// <summary>The name chosen by <paramref name="which"/>; null outside the enumeration.</summary>
+    public string? Name(EmployeeAnimEnum which) => which switch
+    {
+        EmployeeAnimEnum.walk => anim_walk,
+        EmployeeAnimEnum.idle => anim_idle,
+        EmployeeAnimEnum.zhaoshou => anim_zhaoshou,
+        EmployeeAnimEnum.cabeizi => anim_cabeizi,
+        EmployeeAnimEnum.cazhuozi => anim_cazhuozi,
+        EmployeeAnimEnum.tiaojiu => anim_tiaojiu,
+        EmployeeAnimEnum.chaocai => anim_chaocai,
+        EmployeeAnimEnum.xiwan => anim_xiwan,
+        EmployeeAnimEnum.walk_che => anim_walk_che,
+        EmployeeAnimEnum.walk_saoba => anim_walk_saoba,
+        EmployeeAnimEnum.saodi => anim_saodi,
+        EmployeeAnimEnum.zuo => anim_zuo,
+        EmployeeAnimEnum.impatient => anim_impatient,
+        EmployeeAnimEnum.admin_spec => anim_spec,
+        _ => null,
+    };
+}
