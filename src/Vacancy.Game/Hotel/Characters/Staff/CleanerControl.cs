@@ -35,10 +35,24 @@ public sealed class CleanerControl : EmployeeBase
         base.Start();
         eff_speedUp?.SetActive(false);
         i_progressBack?.SetActive(false);
+        inCurrRegion = HomeRegion;
         if (MenuPanel.BeginClearRoomTime) SetCleanerSpeedUp(EmployeeManager.CleaningBoost, true);
     }
 
     public override void OnReached() { }
+
+    /// <summary>Where the cleaning room and the cleaners' exit lie: among the guest rooms in the second hotel.</summary>
+    public static RegionName HomeRegion => BeanManager.CurrentScene == 1 ? RegionName.guestRoom : RegionName.scene;
+
+    public AccessPoint _accessPoint;
+
+    public void SetAccessPoint(AccessPoint ap) => _accessPoint = ap;
+    public AccessPoint GetAccessPoint() => _accessPoint;
+    public void SetGuestToPortalPos() => Transform.Position = _accessPoint.outPos;
+
+    /// <summary>The region of the taken room, or the cleaners' own without one.</summary>
+    public RegionName RoomRegion =>
+        _roomControl is { } r && Enum.TryParse<RegionName>(r.buildRegion, out var region) ? region : HomeRegion;
 
     public override void SetCleanerSpeedUp(float percent, bool isSpeedUp)
     {

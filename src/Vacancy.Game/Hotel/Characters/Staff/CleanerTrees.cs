@@ -29,7 +29,7 @@ public static class CleanerTrees
         yield return Tree(EmployeeTreeName.GetDirtyRoom, Sequence(
             new SetCleanerWalkType { _walkType = CleanerWalkType.che },
             Selector(
-                Sequence(new HasDirtyRoom(), new EmpSeek(), To(EmployeeTreeName.Working)),
+                Sequence(new HasDirtyRoom(), Cross(backHome: false), new EmpSeek(), To(EmployeeTreeName.Working)),
                 To(EmployeeTreeName.GoIdle))));
         yield return Tree(EmployeeTreeName.Working, Sequence(
             new SetCleanerWalkType { _walkType = CleanerWalkType.saoba },
@@ -41,6 +41,7 @@ public static class CleanerTrees
             new CleanOver()));
         yield return Tree(EmployeeTreeName.GoIdle, Sequence(
             new SetCleanerWalkType { _walkType = CleanerWalkType.walk },
+            CrossHome(),
             new EmpSeek { isSetIdlePos = true },
             To(EmployeeTreeName.Idle)));
         yield return WalkOff(EmployeeTreeName.OffDuty);
@@ -50,5 +51,11 @@ public static class CleanerTrees
     static Step To(EmployeeTreeName tree) => new SetEmpTree { treeName = tree };
 
     static Tree WalkOff(EmployeeTreeName name) => Tree(name, Sequence(
-        new SetCleanerWalkType { _walkType = CleanerWalkType.walk }, new EmpSeek(), new Destroy()));
+        new SetCleanerWalkType { _walkType = CleanerWalkType.walk }, CrossHome(), new EmpSeek(), new Destroy()));
+
+    static Step CrossHome() => Cross(backHome: true);
+
+    /// <summary>Through the portal to the room's region (or home), when there is one to pass.</summary>
+    static Step Cross(bool backHome) => ReturnSuccess(Sequence(
+        new IsNeedOfPortalCleaner { backHome = backHome }, new EmpSeek2 { target = "Target" }, new CleanerPortal()));
 }

@@ -2,8 +2,6 @@ using Vacancy.Game.Art;
 
 namespace Vacancy.Game.Hotel.Characters.Staff;
 
-/// <summary>The trees a member of staff may carry; a tree is found by the member's name.</summary>
-public enum EmployeeTreeName { Working = 0, OnDuty = 1, OffDuty = 2, Sack = 3, Idle = 4, GetDirtyRoom = 5, GoWorking = 6, GoIdle = 7, LookAround = 8 }
 
 /// <summary>Picks one name of an <see cref="EmployeeAnim"/>.</summary>
 public enum EmployeeAnimEnum

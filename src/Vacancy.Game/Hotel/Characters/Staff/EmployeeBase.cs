@@ -29,6 +29,7 @@ public abstract partial class EmployeeBase : Component
     public EmployeeAnim _playerAnim_f = EmployeeAnim.Front, _playerAnim_b = EmployeeAnim.Back;
     public EmployeeAnim _playerAnim;
     public int flipY;
+    public RegionName inCurrRegion = RegionName.scene;
     BehaviourTree[] bts = [];
     Vector2 target;
     EmpItemData? workData;
@@ -80,6 +81,8 @@ public abstract partial class EmployeeBase : Component
     public EmpItemData? GetWorkData() => workData;
     public void SetTarget(Vector2 pos) => target = pos;
     public Vector2 GetTarget() => target;
+    public RegionName GetCurrRegion() => inCurrRegion;
+    public void SetCurrRegion(RegionName region) => inCurrRegion = region;
     public bool IsAdornLock(int buildId) => false;
 
     public virtual void ShowFlag(bool isShow) { }

@@ -1,5 +1,6 @@
 using Vacancy.Engine.Behaviours;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Staff;
 using static Vacancy.Tests.Game.Hotel.Characters.StaffSceneFixture;
 

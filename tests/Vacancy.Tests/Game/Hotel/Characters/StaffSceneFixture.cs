@@ -7,6 +7,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters.Staff;
+using Vacancy.Game.Tutorial;
 using Vacancy.Tests.Data;
 
 namespace Vacancy.Tests.Game.Hotel.Characters;
@@ -39,6 +40,7 @@ sealed class StaffSceneFixture : IDisposable
             root.DontDestroyOnLoad();
             root.AddComponent<DataManager>();
             root.AddComponent<BeanManager>();
+            root.AddComponent<GuideManager>();
             DataManager.Instance.LoadTaskData();
             BeanManager.Instance.LoadTaskBean();
             BeanManager.Instance.LoadSomeBean();
@@ -69,6 +71,23 @@ sealed class StaffSceneFixture : IDisposable
     {
         GameTime.StartGameTime = new GameTime(hour, minute);
         GameTime.StartTime = GameTime.RealNow;
+    }
+
+    /// <summary>A built guest room at <paramref name="door"/> with two cleaning points, listed with the room registry.</summary>
+    public RoomNewManager AddRoom(int buildId, Vector2 door, string region = "scene")
+    {
+        var rooms = RoomGroupManager.instance ?? new GameObject("Rooms", Scene.Transform).AddComponent<RoomGroupManager>();
+        var go = new GameObject($"Room{buildId}", rooms.Transform);
+        new GameObject("pathPoint", go.Transform).Transform.Position = door;
+        var clean = new GameObject("cleanPos", go.Transform);
+        new GameObject("0", clean.Transform).Transform.Position = door + new Vector2(0.5f, 0.6f);
+        new GameObject("1", clean.Transform).Transform.Position = door + new Vector2(-0.5f, 0.8f);
+        new GameObject("obj_rubbish", go.Transform);
+        var room = go.AddComponent<RoomNewManager>();
+        room.buildId = buildId;
+        room.buildRegion = region;
+        rooms.roomManagers.Add(room);
+        return room;
     }
 
     public NewStaffAttribute Slots => BeanManager.GetData<NewStaffAttribute>()!;

@@ -96,3 +96,45 @@ public sealed class IsAdsCleaning : ConditionStep
 {
     public override StepStatus OnUpdate() => StepStatus.Failure;
 }
+
+/// <summary>
+/// Whether the cleaner must pass a portal: toward the taken room's region (or, with <see cref="backHome"/>,
+/// toward the cleaning room's). Success with the portal's entry in <see cref="target"/>; failure when the
+/// cleaner is already there.
+/// </summary>
+public sealed class IsNeedOfPortalCleaner : CleanerAction
+{
+    public Shared<System.Numerics.Vector2> target = "Target";
+    public Shared<RegionName> sharedRegionName = "Region";
+    public bool backHome;
+    AccessPoint _ap;
+
+    public override void OnStart()
+    {
+        var goal = backHome ? CleanerControl.HomeRegion : Cleaner.RoomRegion;
+        sharedRegionName.Value = goal;
+        _ap = RegionManager.instance?.GetPos(Cleaner.GetCurrRegion(), goal) ?? AccessPoint.None;
+        Cleaner.SetAccessPoint(_ap);
+    }
+
+    public override StepStatus OnUpdate()
+    {
+        if (_ap.IsNone) return StepStatus.Failure;
+        target.Value = _ap.inPos;
+        return StepStatus.Success;
+    }
+}
+
+/// <summary>Steps through the portal: out at its far side, in the new region, drawn on its layer.</summary>
+public sealed class CleanerPortal : CleanerAction
+{
+    public Shared<RegionName> sharedRegionName = "Region";
+
+    public override void OnStart()
+    {
+        var ap = Cleaner.GetAccessPoint();
+        Cleaner.SetGuestToPortalPos();
+        Cleaner.SetCurrRegion(sharedRegionName.Value);
+        Cleaner.SetSortingLayer(ap.layerName.ToString(), ap.orderId);
+    }
+}
