@@ -53,4 +53,56 @@ public static class BuildingLookup
         RegionName.tennis => BuildType.tennis,
         _ => null,
     };
+
+    /// <summary>Puts a guest into the line of a service building; false when the scene lacks it.</summary>
+    public static bool Enqueue(BuildType kind, PlayerBaseNew guest)
+    {
+        switch (kind)
+        {
+            case BuildType.dining when DiningManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            case BuildType.bar when BarManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            case BuildType.pool when PoolManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            case BuildType.spa when SpaManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            case BuildType.fitness_room when FitnessRoomManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            case BuildType.tennis when WangQiuManager.instance is { } b: b.EnqueueGuest(guest); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>Reserves a random free seat of a service building, or none.</summary>
+    public static UsedFacility ReserveSeat(BuildType kind) => kind switch
+    {
+        BuildType.dining => DiningManager.instance?.GetSeatData(),
+        BuildType.bar => BarManager.instance?.GetSeatData(),
+        BuildType.pool => PoolManager.instance?.GetSeatData(),
+        BuildType.spa => SpaManager.instance?.GetSeatData(),
+        BuildType.fitness_room => FitnessRoomManager.instance?.GetSeatData(),
+        BuildType.tennis => WangQiuManager.instance?.GetSeatData(),
+        _ => null,
+    } ?? UsedFacility.None;
+
+    /// <summary>The waiting line of a service building.</summary>
+    public static QueueForGlidePath? LineOf(BuildType kind) => kind switch
+    {
+        BuildType.dining => DiningManager.instance?.queue,
+        BuildType.bar => BarManager.instance?.queue,
+        BuildType.pool => PoolManager.instance?.queue,
+        BuildType.spa => SpaManager.instance?.queue,
+        BuildType.fitness_room => FitnessRoomManager.instance?.queue,
+        BuildType.tennis => WangQiuManager.instance?.queue,
+        BuildType.lobby => LobbyManager.instance?.queue,
+        _ => null,
+    };
+
+    /// <summary>The function type of a service kind (1 dining .. 6 tennis), 0 for others.</summary>
+    public static int FuncTypeOf(BuildType kind) => kind switch
+    {
+        BuildType.dining => 1,
+        BuildType.bar => 2,
+        BuildType.fitness_room => 3,
+        BuildType.pool => 4,
+        BuildType.spa => 5,
+        BuildType.tennis => 6,
+        _ => 0,
+    };
 }

@@ -59,4 +59,25 @@ public abstract partial class PlayerBaseNew
         rigAnimation!.SortingLayer = layer.ToString();
         rigAnimation.SortingOrder = order;
     }
+
+    /// <summary>One of the eight animations of the set in use; all loop but an unknown value, which stands idle.</summary>
+    public void PlayAnim(PlayerAnimEnum anim, bool loop)
+    {
+        var set = _playerAnim;
+        switch (anim)
+        {
+            case PlayerAnimEnum.walk: SetRigAnimation(set.walk, true); break;
+            case PlayerAnimEnum.idle: SetRigAnimation(set.idle, true); break;
+            case PlayerAnimEnum.zuo: SetRigAnimation(set.zuo, true); break;
+            case PlayerAnimEnum.chi: SetRigAnimation(set.chi, true); break;
+            case PlayerAnimEnum.he: SetRigAnimation(set.he, true); break;
+            case PlayerAnimEnum.kanbao: SetRigAnimation(set.kanbao, true); break;
+            case PlayerAnimEnum.phone: SetRigAnimation(set.phone, true); break;
+            case PlayerAnimEnum.topHappy:
+                SetRigAnimation(set.topHappy, true);
+                showTip = true;
+                break;
+            default: SetRigAnimation(set.idle, loop); break;
+        }
+    }
 }
