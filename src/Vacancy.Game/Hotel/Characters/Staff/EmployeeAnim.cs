@@ -1,5 +1,3 @@
-using Vacancy.Game.Art;
-
 namespace Vacancy.Game.Hotel.Characters.Staff;
 
 
@@ -10,21 +8,21 @@ public enum EmployeeAnimEnum
     walk_che = 8, walk_saoba = 9, saodi = 10, zuo = 11, impatient = 12, admin_spec = 13,
 }
 
-/// <summary>
-/// The fourteen animation names of one facing of a member of staff. The rig's own animations stand
-/// in for the work gestures: a wiped glass and a stirred pan are both "work", a swept floor "clean".
-/// </summary>
+/// <summary>The fourteen animation names of one facing of a member of staff, on the rig's own animations.</summary>
 public readonly record struct EmployeeAnim(
     string anim_walk, string anim_idle, string anim_zuo, string anim_zhaoshou, string anim_cabeizi,
     string anim_cazhuozi, string anim_tiaojiu, string anim_chaocai, string anim_xiwan, string anim_walk_che,
     string anim_walk_saoba, string anim_saodi, string anim_impatient, string anim_spec)
 {
     public static readonly EmployeeAnim Front = Facing("");
-    public static readonly EmployeeAnim Back = Facing(PersonRig.Back);
+    public static readonly EmployeeAnim Back = Facing(RigNames.BackSuffix);
 
-    static EmployeeAnim Facing(string s) => new(
-        "walk" + s, "idle" + s, "sit" + s, "talk" + s, "work" + s, "clean" + s, "work" + s, "work" + s,
-        "clean" + s, "carry" + s, "carry" + s, "clean" + s, "talk" + s, "cheer" + s);
+    static EmployeeAnim Facing(string s)
+    {
+        string A(string name) => RigNames.Animation(name) + s;
+        return new(A("walk"), A("idle"), A("zuo"), A("zhaoshou"), A("cabeizi"), A("cazhuozi"), A("tiaojiu"), A("chaocai"),
+            A("xiwan"), A("walk_che"), A("walk_saoba"), A("saodi"), A("impatient"), A("spec"));
+    }
 
     /// <summary>The name chosen by <paramref name="which"/>; null outside the enumeration.</summary>
     public string? Name(EmployeeAnimEnum which) => which switch

@@ -30,7 +30,6 @@ public abstract partial class EmployeeBase : Component
     public EmployeeAnim _playerAnim;
     public int flipY;
     public RegionName inCurrRegion = RegionName.scene;
-    BehaviourTree[] bts = [];
     Vector2 target;
     EmpItemData? workData;
     BuildBase? currBuildBase;
@@ -47,7 +46,6 @@ public abstract partial class EmployeeBase : Component
         navAgent = GameObject.GetComponent<PathAgent>()!;
         navAgent.speed = Speed;
         _playerAnim = _playerAnim_f;
-        bts = GameObject.GetComponents<BehaviourTree>().ToArray();
     }
 
     protected override void Start()
@@ -110,9 +108,7 @@ public abstract partial class EmployeeBase : Component
     public void SetTreeEnable(EmployeeTreeName treeName)
     {
         currTreeName = treeName;
-        var name = treeName.ToString();
-        foreach (var t in bts) if (t.TreeName == name) t.Enabled = true;
-        foreach (var t in bts) if (t.TreeName != name) t.Enabled = false;
+        BehaviourTree.EnableOnly(GameObject, treeName.ToString());
     }
 
     /// <summary>Takes the character off duty once its building serves nobody.</summary>
