@@ -22,6 +22,7 @@ public static class VehicleTemplates
         var face = new GameObject("rig_face", go.Transform).AddComponent<Rig>();
         face.Build(VehicleArt.Face());
         face.SortingLayer = "Front";
+        face.GameObject.SetActive(false);
         car.rig_face = face;
         var button = new GameObject("btInCome", go.Transform);
         button.Transform.LocalPosition = new Vector2(0, 0.75f);

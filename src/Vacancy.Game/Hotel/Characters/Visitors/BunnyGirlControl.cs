@@ -102,7 +102,7 @@ public sealed partial class BunnyGirlControl : SpecialVisitor
     {
         if (BelowThreshold) return;
         SoundManager.PlaySound(SoundName.Click);
-        SceneTap.OpenWindow("XuanChuanWindows");
+        OpenWindow("XuanChuanWindows");
     }
 
     public void PlayEffLvup()

@@ -61,6 +61,6 @@ public sealed class RichmanControl : SpecialVisitor
     {
         if (TreeName == GuestTreeName.Leave) return;
         SoundManager.PlaySound(SoundName.Click);
-        SceneTap.OpenWindow("InvestWindow");
+        OpenWindow("InvestWindow");
     }
 }

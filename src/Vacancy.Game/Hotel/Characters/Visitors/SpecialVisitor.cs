@@ -12,7 +12,18 @@ public abstract class SpecialVisitor : PlayerBaseNew, IPointerClickHandler
 {
     GuestTreeName _treeName;
 
+    static SpecialVisitor() => Core.GameStatics.Register(() => WindowOpened = null);
+
     protected SpecialVisitor() => speed = BaseSpeed;
+
+    /// <summary>Raised with the window's name each time a visitor's tap opens one.</summary>
+    public static event Action<string>? WindowOpened;
+
+    protected static void OpenWindow(string name)
+    {
+        WindowOpened?.Invoke(name);
+        SceneTap.OpenWindow(name);
+    }
 
     /// <summary>The tree last switched on.</summary>
     public GuestTreeName TreeName => _treeName;

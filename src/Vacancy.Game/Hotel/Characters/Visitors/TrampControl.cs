@@ -42,6 +42,6 @@ public sealed class TrampControl : SpecialVisitor
         var tutorialFirst = BeanManager.CurrentScene == 0 && guide is not null
             && !guide.IsFinish(GuideManager.GUIDTYPE.Tramp) && guide.GetGuideStep(GuideManager.GUIDTYPE.Tramp) == 1;
         if (tutorialFirst) guide!.StartStep(GuideManager.GUIDTYPE.Tramp);
-        else SceneTap.OpenWindow(WindowName);
+        else OpenWindow(WindowName);
     }
 }

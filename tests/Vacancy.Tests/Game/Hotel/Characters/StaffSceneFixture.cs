@@ -7,6 +7,8 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters.Staff;
+using Vacancy.Game.Hotel.Characters.Vehicles;
+using Vacancy.Game.Hotel.Characters.Visitors;
 using Vacancy.Game.Tutorial;
 using Vacancy.Tests.Data;
 
@@ -88,6 +90,46 @@ sealed class StaffSceneFixture : IDisposable
         room.buildRegion = region;
         rooms.roomManagers.Add(room);
         return room;
+    }
+
+    public Transform Point(string name, Vector2 at)
+    {
+        var t = new GameObject(name, Scene.Transform).Transform;
+        t.Position = at;
+        return t;
+    }
+
+    /// <summary>A car park of <paramref name="places"/> places along the bottom, and the car manager with its points.</summary>
+    public CarManager AddCars(int places)
+    {
+        var park = new GameObject("CarPark", Scene.Transform).AddComponent<ParkManager>();
+        for (var i = 0; i < places; i++)
+            park.parkDatas.Add(new ParkData
+            {
+                park_enter = Point($"park_enter{i}", new Vector2(-2 + i, -5)),
+                park_stand = Point($"park_stand{i}", new Vector2(-2 + i, -6)),
+                park_create = Point($"park_create{i}", new Vector2(-2 + i, -5.5f)),
+            });
+        var cars = new GameObject("CarManager", Scene.Transform).AddComponent<CarManager>();
+        cars.spawnPoint = Point("carSpawn", new Vector2(-9, -8));
+        cars.enterPoint = Point("carEnter", new Vector2(-4, -8));
+        cars.leavePoint = Point("carLeave", new Vector2(9, -8));
+        cars.busSpawnPoint = Point("busSpawn", new Vector2(-9, -9));
+        cars.busSpawnGuestPoint = Point("busGuests", new Vector2(0, -7));
+        return cars;
+    }
+
+    /// <summary>The special-visitor manager with its stands and spawn points.</summary>
+    public SpceialGuestsManager AddVisitors()
+    {
+        var v = new GameObject("SpceialGuestsManager", Scene.Transform).AddComponent<SpceialGuestsManager>();
+        v.spawnRichmanPos = Point("spawnRichman", new Vector2(0, -8.5f));
+        v.richman_standPos = Point("richmanStand", new Vector2(1, -3));
+        v.trampSpawnPos = Point("trampSpawn", new Vector2(9, -3));
+        v.trampStandPos = Point("trampStand", new Vector2(3, -3));
+        v.girlSpawnPos = Point("girlSpawn", new Vector2(-9.5f, -2));
+        v.girlStandPos = Point("girlStand", new Vector2(-3, -3));
+        return v;
     }
 
     public NewStaffAttribute Slots => BeanManager.GetData<NewStaffAttribute>()!;
