@@ -33,6 +33,9 @@ public sealed partial class GuestControl : PlayerBaseNew
     public bool isSleep;
     public GuestTreeName currentTree;
 
+    /// <summary>The guest's number in order of arrival in this scene.</summary>
+    public int Serial;
+
     /// <summary>What this guest paid and tipped in all (the play tool's books).</summary>
     public double Paid, TipsGiven;
 

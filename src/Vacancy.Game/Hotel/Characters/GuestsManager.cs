@@ -129,7 +129,7 @@ public sealed class GuestsManager : Component
         guest.SetLaba(_index);
         if (carIndex != -1) guest.parkIndex = carIndex;
         guestList.Add(guest);
-        SpawnedCount++;
+        guest.Serial = ++SpawnedCount;
         if (carIndex == -2) guest.ShowEffYan();
         return guest;
     }
@@ -178,7 +178,7 @@ public sealed class GuestsManager : Component
         guest.SetSpeedForPercent(GuestSpeedBonus());
         guest.SetTreeEnable(GuestTreeName.Lobby);
         guestList.Add(guest);
-        SpawnedCount++;
+        guest.Serial = ++SpawnedCount;
         return guest;
     }
 

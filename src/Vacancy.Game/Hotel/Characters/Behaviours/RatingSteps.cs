@@ -71,7 +71,7 @@ public sealed class AddBuilderSatisfaction : GuestAction
         {
             var staffTable = DataManager.GetData<NewStaffStaticData>()!;
             foreach (var s in slots)
-                if (s.StaffHasOffer) offered += staffTable.NewStaffSatisfaction(s.StaffID, s.StaffLevel);
+                if (s.StaffHasOffer) offered += staffTable.NewStaffSatisfaction(s.StaffID, staff.GetStaffLevel(building, s.StaffIndex));
         }
         return offered;
     }
