@@ -4,7 +4,7 @@ using static Vacancy.Engine.Rigs.RigChannel;
 
 namespace Vacancy.Game.Art;
 
-/// <summary>The puff of smoke a visitor appears in: three soft clouds that swell, drift up and fade.</summary>
+/// <summary>The puff of smoke a visitor appears in: three soft clouds that swell, drift up and fade (sprites of the vehicle art).</summary>
 public static class SmokePuff
 {
     public const string Animation = "animation";
@@ -20,13 +20,13 @@ public static class SmokePuff
             new RigBone("cloudB", null, 0.12f, 0.35f),
             new RigBone("cloudC", null, 0, 0.55f),
         ], frontOrder: ["cloudA", "cloudB", "cloudC"]);
-        var cloud = PeopleArt.Prefix + "shadow";
+        var cloud = VehicleArt.Prefix + "cloud";
         def.Add(new RigSkin("default").Set("cloudA", cloud).Set("cloudB", cloud).Set("cloudC", cloud));
-        var grey = new Rgba(0.93f, 0.93f, 0.96f, 0.95f);
+        var grey = new Rgba(1, 1, 1, 0.95f);
         var gone = grey.WithAlpha(0);
         var puff = new RigAnimation(Animation, 0.8f);
         foreach (var (bone, rise) in new[] { ("cloudA", 0.15f), ("cloudB", 0.2f), ("cloudC", 0.3f) })
-            puff.Move(bone, ScaleX, 0.5f, 3.2f, 4f).Move(bone, ScaleY, 0.8f, 4.5f, 5.5f).Move(bone, Y, 0, rise)
+            puff.Move(bone, ScaleX, 0.4f, 1.3f, 1.6f).Move(bone, ScaleY, 0.4f, 1.3f, 1.6f).Move(bone, Y, 0, rise)
                 .Tint(bone, new RigKey<Rgba>(0, grey), new RigKey<Rgba>(0.4f, grey), new RigKey<Rgba>(0.8f, gone));
         def.Add(puff);
         return _definition = def;

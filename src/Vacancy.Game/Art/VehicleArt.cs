@@ -37,6 +37,12 @@ public static class VehicleArt
         yield return Vehicle("bus", 3.2f, 0.95f, 0.55f, 0.5f, Rgba.Hex("#1f8a8a"), 0.02f, 0.98f, windows: 6);
         yield return Vehicle("limo", 2.4f, 0.8f, 0.26f, 0.22f, Rgba.Hex("#23262f"), 0.35f, 0.75f, trim: Palette.Brass);
         yield return ArtSprite.Draw(Prefix + "bubble", pen => pen.Canvas.Ellipse(new Vector2(0, 0.12f), 0.2f, 0.14f, Rgba.White));
+        yield return ArtSprite.Draw(Prefix + "cloud", pen =>
+        {
+            pen.Canvas.Ellipse(new Vector2(-0.06f, 0), 0.09f, 0.07f, Rgba.Hex("#eef0f5"));
+            pen.Canvas.Ellipse(new Vector2(0.06f, 0.01f), 0.08f, 0.065f, Rgba.Hex("#f7f8fb"));
+            pen.Canvas.Ellipse(new Vector2(0, 0.05f), 0.08f, 0.07f, Rgba.White);
+        });
         yield return ArtSprite.Draw(Prefix + "dot", pen => pen.Canvas.Ellipse(Vector2.Zero, 0.025f, 0.025f, Palette.Ink));
         yield return ArtSprite.Draw(Prefix + "full", pen =>
         {
@@ -51,7 +57,7 @@ public static class VehicleArt
     {
         var (x, y) = (-l / 2, -w / 2);
         pen.Shadow(x, y, l, w, 0.3f);
-        const float wheel = 0.22f, lift = 0.08f;
+        const float wheel = 0.26f, lift = 0.1f;
         foreach (var wx in new[] { x + 0.15f * l, x + 0.8f * l })
         {
             pen.Box(wx, y - 0.02f, 0, wheel, 0.1f, wheel, Tyre);
@@ -59,7 +65,7 @@ public static class VehicleArt
         }
         pen.Round = 0.04f;
         pen.Box(x, y, lift, l, w, body, paint);
-        if (trim is { } t) pen.Box(x, y, lift + body * 0.55f, l, w, 0.03f, t);
+        if (trim is { } t) pen.OnWall(true, y + w, x + 0.05f, lift + body * 0.55f, l - 0.1f, 0.035f, t, 0.01f);
         pen.Round = 0.05f;
         var cx = x + cabinFrom * l;
         var cl = (cabinTo - cabinFrom) * l;
