@@ -49,8 +49,8 @@ public sealed partial class EmployeeManager
         {
             work = k.FreePartPost();
             var part = work is null ? null : k.parts.First(p => p.empWorkDatas.Contains(work));
-            if (work is null || part is null || StaffKindData.PostPoint(part, work) is not { } point) return null;
-            post = point;
+            if (work is null || part is null) return null;
+            post = k.PostPoint(part, work);
         }
         else
         {

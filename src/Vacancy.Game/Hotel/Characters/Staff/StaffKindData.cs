@@ -76,23 +76,26 @@ public sealed class StaffKindData(EmployeeType kind)
     /// <summary>The first free part post (parts in order, posts in part order), or null.</summary>
     public EmpItemData? FreePartPost()
     {
+        // The registry may send staff on duty before the manager's own start has numbered the posts.
+        NumberPartPosts();
         foreach (var part in parts)
         {
             if (!part || part.isLock) continue;
             foreach (var post in part.empWorkDatas)
-                if (PostPoint(part, post) is { } t && t.ChildCount == 0) return post;
+                if (PostPoint(part, post).ChildCount == 0) return post;
         }
         return null;
     }
 
+    readonly Dictionary<EmpItemData, Transform> _partPosts = new();
+
     /// <summary>The scene object standing for a part post, made on first use at the post's position.</summary>
-    public static Transform? PostPoint(AdornControl part, EmpItemData post)
+    public Transform PostPoint(AdornControl part, EmpItemData post)
     {
-        var name = $"post_{post.index}";
-        if (part.Transform.Find(name) is { } t) return t;
-        var go = new GameObject(name, part.Transform);
+        if (_partPosts.TryGetValue(post, out var t) && t.GameObject) return t;
+        var go = new GameObject($"post_{post.index}", part.Transform);
         go.Transform.Position = post.itemPos;
-        return go.Transform;
+        return _partPosts[post] = go.Transform;
     }
 
     /// <summary>Numbers the part posts 0, 1, … across the parts in order.</summary>

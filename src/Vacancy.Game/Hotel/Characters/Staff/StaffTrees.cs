@@ -40,9 +40,9 @@ public static class StaffTrees
         EmployeeType.jiaolian => AtPost(BuildType.fitness_room, Facing(front: true),
             Gesture(EmployeeAnimEnum.zhaoshou, 3f), Sequence(new GetRandomPosForAdmin(), new EmpSeek(), Gesture(EmployeeAnimEnum.idle, 2f), new EmpSeek { isSetIdlePos = true })),
         EmployeeType.anmo => AtPost(BuildType.spa, Facing(front: true),
-            Gesture(EmployeeAnimEnum.cazhuozi, 3f), Stroll(Gesture(EmployeeAnimEnum.idle, 2f))),
+            Gesture(EmployeeAnimEnum.cazhuozi, 3f), Stroll(() => Gesture(EmployeeAnimEnum.idle, 2f))),
         _ => AtPost(kind == EmployeeType.anquanyuan ? BuildType.pool : BuildType.tennis, new SetEmpSpeAnimation(),
-            Sequence(new SetEmpSpeAnimation(), new Wait { Seconds = 3f }), Stroll(new SetEmpSpeAnimation())),
+            Sequence(new SetEmpSpeAnimation(), new Wait { Seconds = 3f }), Stroll(() => new SetEmpSpeAnimation())),
     };
 
     /// <summary>One pass of work: set up, then the busy gesture while guests are served, else the quiet one.</summary>
@@ -55,8 +55,8 @@ public static class StaffTrees
         Sequence(new SetEmpAnimation { _anim = anim, filpX = 0, useForwrad = false }, new Wait { Seconds = seconds });
 
     /// <summary>Now and then a walk to a point of the slot's own area and back to the post.</summary>
-    static Step Stroll(Step back) => Selector(
+    static Step Stroll(Func<Step> back) => Selector(
         Sequence(new Chance { Probability = 0.3f }, new GetRandomPosForEmp(), new EmpSeek(),
-            Gesture(EmployeeAnimEnum.idle, 1.5f), new EmpSeek { isSetIdlePos = true }, back),
-        Sequence(back, new Wait { Seconds = 2f }));
+            Gesture(EmployeeAnimEnum.idle, 1.5f), new EmpSeek { isSetIdlePos = true }, back()),
+        Sequence(back(), new Wait { Seconds = 2f }));
 }
