@@ -68,7 +68,8 @@ public abstract partial class EmployeeBase
 
     public abstract void OnReached();
 
-    void UpdateDirection()
+    /// <summary>Faces the agent's heading: mirrored by its sideways part, front or back set by its vertical part.</summary>
+    public void UpdateDirection()
     {
         var v = navAgent.desiredVelocity;
         if (MathF.Abs(v.X) > FacingThreshold) rigAnimation.ScaleX = v.X < 0 ? 1 : -1;
