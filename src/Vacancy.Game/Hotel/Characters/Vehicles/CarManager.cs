@@ -33,6 +33,9 @@ public sealed class CarManager : Component
     public static CarBase? richmanCarCotrol;
 
     public Transform? spawnPoint, enterPoint, leavePoint, busSpawnPoint, busSpawnGuestPoint;
+
+    /// <summary>The scene's stop, way out and waiting place, given to a bus or rich car that brings none of its own.</summary>
+    public Transform? busStopPoint, busOutPoint, busWaitPoint;
     public Func<GameObject> CreateCar { get; set; } = VehicleTemplates.Car;
     public Func<GameObject> CreateBus { get; set; } = VehicleTemplates.Bus;
     public Func<GameObject> CreateRichmanCar { get; set; } = VehicleTemplates.RichmanCar;
@@ -82,7 +85,15 @@ public sealed class CarManager : Component
         return go;
     }
 
-    public BusControl SpawnBus() => Place(CreateBus(), busSpawnPoint).GetComponent<BusControl>()!;
+    public BusControl SpawnBus() => Stops(Place(CreateBus(), busSpawnPoint).GetComponent<BusControl>()!);
+
+    BusControl Stops(BusControl bus)
+    {
+        bus.pos_stop ??= busStopPoint;
+        bus.pos_out ??= busOutPoint;
+        bus.pos_wait ??= busWaitPoint;
+        return bus;
+    }
 
     /// <summary>A guest car at the spawn point; none during the night's sleep.</summary>
     public CarControl? SpawnCar() => IsDaytime.IsSleepTime(GameTime.Now) ? null : SpawnCarForGuide();
@@ -101,6 +112,7 @@ public sealed class CarManager : Component
     public CarBase SpawnRichmanCar()
     {
         richmanCar = Place(CreateRichmanCar(), busSpawnPoint).GetComponent<CarBase>()!;
+        if (richmanCar is BusControl bus) Stops(bus);
         richmanCarCotrol = richmanCar;
         return richmanCar;
     }
