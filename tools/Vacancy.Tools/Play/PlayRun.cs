@@ -33,6 +33,7 @@ public sealed class PlayRun
         using var host = new HeadlessHost(seed: (ulong)seed);
         var content = tables ?? new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
         var hotel = PlayHotel.Build(host.Runtime, content);
+        PlayStaff.Lay(hotel);
         var watch = new HotelWatch(hotel);
         var end = days * DaySeconds;
         var nextCheck = 1.0;
@@ -76,6 +77,8 @@ public sealed class PlayRun
             _hour = now.Hour;
             ChangeNotify.OnTimeAlarm();
         }
+        // The clock's opening-hours pass: buildings open and close, staff come and go.
+        Vacancy.Game.Hotel.Buildings.BuildManager.instance?.UpdateBuildOpenStatus();
         if (now.Day == _day || now.Hour < 6) return;
         _day = now.Day;
         Bank();
@@ -111,14 +114,14 @@ public sealed class PlayRun
     static void Change()
     {
         var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        var building = new[] { PlayHotel.Desk, PlayHotel.Dining, PlayHotel.Bar }[Rand.Range(0, 3)];
+        var building = new[] { PlayHotel.Desk, PlayHotel.Dining, PlayHotel.Bar, PlayStaff.Cleaning }[Rand.Range(0, 4)];
         switch (Rand.Range(0, 3))
         {
             case 0:
-                staff.SetStaffHasOffer(building, Rand.Range(0, 4), true);
+                PlayStaff.SetHired(building, Rand.Range(0, 4), true);
                 break;
             case 1:
-                staff.SetStaffHasOffer(building, Rand.Range(0, 4), false);
+                PlayStaff.SetHired(building, Rand.Range(0, 4), false);
                 break;
             default:
                 var groups = DataManager.GetData<BuildStaticData>()!.BuilderFacilitys(building) ?? [];

@@ -6,6 +6,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters.Visitors;
+using Vacancy.Game.Tutorial;
 
 namespace Vacancy.Game.Hotel.Characters.Vehicles.Behaviours;
 
@@ -182,6 +183,8 @@ public sealed class CarWait : CarAction
         }
         CarManager.canSpawnCar = false;
         ParkManager.instance?.ShowProgress(false);
+        // The parking tutorial waits at step 9 for the first car to finish parking.
+        if (GuideManager.Instance is { IsRunGuide: true, GuidType: GuideManager.GUIDTYPE.PARKING, Step: 9 } guide) guide.NextStep();
         return StepStatus.Success;
     }
 }
