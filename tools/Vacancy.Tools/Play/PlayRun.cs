@@ -35,6 +35,7 @@ public sealed class PlayRun
         var hotel = PlayHotel.Build(host.Runtime, content);
         PlayStaff.Lay(hotel);
         var watch = new HotelWatch(hotel);
+        var staffWatch = new StaffWatch(hotel);
         var end = days * DaySeconds;
         var nextCheck = 1.0;
         double nextChange = Rand.Range(20f, 90f);
@@ -55,10 +56,12 @@ public sealed class PlayRun
             run.Clock();
             Housekeeping(hotel, t);
             watch.Check(t);
-            if (host.ErrorsLogged > 0 || watch.Faults.Count > 0) break;
+            staffWatch.Check(t);
+            if (host.ErrorsLogged > 0 || watch.Faults.Count > 0 || staffWatch.Faults.Count > 0) break;
         }
         foreach (var e in Log.Snapshot().Where(e => e.Level == LogLevel.Error)) run.Faults.Add("error: " + e.Message + (e.StackTrace is { } st ? "\n" + st : ""));
         run.Faults.AddRange(watch.Faults);
+        run.Faults.AddRange(staffWatch.Faults);
         run.Bank();
         run.Report(seed, days, hotelNumber, changes);
         host.Runtime.Shutdown();

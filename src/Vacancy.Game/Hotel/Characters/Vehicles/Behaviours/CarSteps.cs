@@ -134,8 +134,13 @@ public sealed class CarSpawnGuest : CarAction
             case CarType.normal:
                 if (Car is CarControl car)
                 {
+                    // A car whose guest could not come would hold its place for ever: it drives off again.
+                    if (GuestsManager.Instance is { } guests && guests.SpawnGuest(car.GetSpawnGuestPoint(), car.parkingIndex, -1) is null)
+                    {
+                        car.SetTreeEnable(CarTreeName.Leave);
+                        return;
+                    }
                     car.StartRoutine(car.Invoke3SShowBt());
-                    GuestsManager.Instance?.SpawnGuest(car.GetSpawnGuestPoint(), car.parkingIndex, -1);
                 }
                 _finished = true;
                 break;
