@@ -40,6 +40,16 @@ public class DeskAndLookTests
         Assert.Equal(0, holder.lobbyIndex);
     }
 
+    [Fact]
+    public void At_the_desk_the_guest_turns_its_back_to_the_viewer_while_it_is_booked_in()
+    {
+        using var scene = new HotelScene();
+        var guest = Guest(scene);
+        scene.RunUntil(() => guest.lobbyIndex >= 0 && guest.IsPathComplete() && guest.progressTime > 0, 30, "reaching the desk");
+        Assert.Equal(1, guest.flipY);
+        Assert.Equal(PlayerAnim.Back.idle, guest.rigAnimation!.CurrentAnimation);
+    }
+
     [Theory]
     [InlineData(TimeType.newGuest, 10)]
     [InlineData(TimeType.shit, 10)]
