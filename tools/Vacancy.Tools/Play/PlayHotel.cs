@@ -20,6 +20,9 @@ namespace Vacancy.Tools.Play;
 public sealed class PlayHotel
 {
     public const int Desk = 14, Dining = 17, Bar = 18;
+
+    /// <summary>The second hotel's gym, pool, spa and tennis court, laid out on the street's far side when asked for.</summary>
+    public const int Gym = 7, Pool = 8, Spa = 9, Tennis = 24;
     public static readonly int[] Rooms = [25, 26, 27, 28, 29, 30];
 
     // Each area's walkable floor: x from, x to; all run from y 0 to 6.
@@ -37,8 +40,12 @@ public sealed class PlayHotel
     public BarManager BarRoom { get; private set; } = null!;
     public RoomGroupManager RoomList { get; private set; } = null!;
 
+    /// <summary>Each service building with its kind and its parts (the seats guests take).</summary>
+    public List<(BuildBase Building, BuildType Kind, AdornControl[] Parts)> Services { get; } = new();
+
     /// <summary>Sets up the game's records and tables on the running engine, then the hotel; the clock reads <paramref name="startHour"/>:00.</summary>
-    public static PlayHotel Build(Runtime runtime, ITextResources tables, int startHour = 8)
+    /// <param name="leisure">Also the gym, pool, spa and tennis court, which guests of this hotel visit only when sent.</param>
+    public static PlayHotel Build(Runtime runtime, ITextResources tables, int startHour = 8, bool leisure = false)
     {
         var store = runtime.Service<IKeyValueStore>();
         foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
@@ -54,20 +61,21 @@ public sealed class PlayHotel
         DataManager.Instance.LoadTaskData();
         BeanManager.Instance.LoadTaskBean();
         BeanManager.Instance.LoadSomeBean();
-        Furnish();
+        var leisureIds = leisure ? new[] { Gym, Pool, Spa, Tennis } : [];
+        Furnish(leisureIds);
 
         var hotel = new PlayHotel();
-        hotel.Lay(runtime);
+        hotel.Lay(runtime, leisure);
         return hotel;
     }
 
     /// <summary>Every building of the hotel built, every part at level 1, two of each staff hired.</summary>
-    static void Furnish()
+    static void Furnish(int[] leisure)
     {
         var builds = BeanManager.GetData<BuildAttribute>()!;
         var parts = BeanManager.GetData<FacilityAttribute>()!;
         var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        foreach (var id in Rooms.Concat([Desk, Dining, Bar]))
+        foreach (var id in Rooms.Concat([Desk, Dining, Bar]).Concat(leisure))
         {
             builds.SetIsBuilded(id, true);
             builds.SetBuildStatus(id, BuildBase.Built);
@@ -75,15 +83,17 @@ public sealed class PlayHotel
                 if (parts.FacilityLevel(id.ToString(), group) < 1) parts.FacilityLevel(id.ToString(), group, 1);
             BeanManager.BuilderUsingTime(id);
         }
-        foreach (var id in new[] { Desk, Dining, Bar })
+        foreach (var id in new[] { Desk, Dining, Bar }.Concat(leisure))
             for (var slot = 0; slot < 2; slot++) staff.SetStaffHasOffer(id, slot, true);
     }
 
-    void Lay(Runtime runtime)
+    void Lay(Runtime runtime, bool leisure)
     {
         Root = new GameObject("Hotel");
         Grid = new WalkGrid(new Vector2(-1, -1), 0.25f, 296, 32);
         foreach (var (_, x0, x1) in Areas) Grid.SetRect(new Vector2(x0, 0), new Vector2(x1, 6), true);
+        // Behind the front desk, the yard of the leisure buildings.
+        if (leisure) Grid.SetRect(new Vector2(0, 6), new Vector2(12, 6.4f + LeisureDepth), true);
         // The front desk's counter and the restaurant's kitchen wall stand in the way.
         Grid.SetRect(new Vector2(4.5f, 4.8f), new Vector2(7.5f, 5.4f), false);
         PathFinder.Install(runtime).Grid = Grid;
@@ -93,12 +103,22 @@ public sealed class PlayHotel
         builds.lobby_buildId = Desk;
         builds.dining_buildId = Dining;
         builds.bar_buildId = Bar;
+        if (leisure) (builds.fitness_buildId, builds.pool_buildId, builds.spa_buildId, builds.tennis_buildId) = (Gym, Pool, Spa, Tennis);
         Portals(managers.AddComponent<RegionManager>());
 
         var buildings = new GameObject(Vacancy.Game.Scenes.Plans.PlanNames.Buildings, Root.Transform);
         Lobby = FrontDesk(buildings.Transform);
-        Restaurant = Service<DiningManager>(buildings.Transform, "Dining", Dining, QueueType.dining, 44, 4);
-        BarRoom = Service<BarManager>(buildings.Transform, "Bar", Bar, QueueType.bar, 64, 3);
+        Restaurant = Service<DiningManager>(buildings.Transform, "Dining", Dining, QueueType.dining, BuildType.dining, 44, 0, 4);
+        BarRoom = Service<BarManager>(buildings.Transform, "Bar", Bar, QueueType.bar, BuildType.bar, 64, 0, 3);
+        if (leisure)
+        {
+            Service<FitnessRoomManager>(buildings.Transform, "Gym", Gym, QueueType.fitness, BuildType.fitness_room, 1.5f, 6, 1);
+            var pool = Service<PoolManager>(buildings.Transform, "Pool", Pool, QueueType.pool, BuildType.pool, 4.5f, 6, 1);
+            pool.enterPoint = new GameObject("enterPoint", pool.Transform).Transform;
+            pool.enterPoint.Position = new Vector2(3.6f, 6.3f);
+            Service<SpaManager>(buildings.Transform, "Spa", Spa, QueueType.spa, BuildType.spa, 7.5f, 6, 1);
+            Service<WangQiuManager>(buildings.Transform, "Tennis", Tennis, QueueType.tennis, BuildType.tennis, 10.5f, 6, 1);
+        }
         RoomList = GuestRooms(buildings.Transform);
 
         Guests = new GameObject("GuestsManager", Root.Transform).AddComponent<GuestsManager>();
@@ -152,13 +172,17 @@ public sealed class PlayHotel
         return lobby;
     }
 
-    static T Service<T>(Transform buildings, string name, int id, QueueType kind, float x, int parts) where T : BuildBase, new()
+    /// <summary>How far the leisure yard reaches behind the desk.</summary>
+    const float LeisureDepth = 4.4f;
+
+    /// <summary>A service building: its line up from <paramref name="y"/>, then its parts' seats two abreast behind.</summary>
+    T Service<T>(Transform buildings, string name, int id, QueueType line, BuildType kind, float x, float y, int parts) where T : ServiceBuilding<T>, new()
     {
         var go = new GameObject(name, buildings);
         go.SetActive(false);
         var building = go.AddComponent<T>();
         building.buildId = id;
-        var line = Line(go.Transform, name + "Line", kind, new Vector2(x, 2.6f), new Vector2(x, 0.4f), 5);
+        building.queue = Line(go.Transform, name + "Line", line, new Vector2(x, y + 2.6f), new Vector2(x, y + 0.4f), 5);
         var controls = new List<AdornControl>();
         var groups = DataManager.GetData<BuildStaticData>()!.BuilderFacilitys(id) ?? [];
         for (var p = 0; p < Math.Min(parts, groups.Length); p++)
@@ -166,22 +190,29 @@ public sealed class PlayHotel
             var part = new GameObject($"Part{p}", go.Transform).AddComponent<AdornControl>();
             part.groupId = groups[p];
             part.PBuildID = id;
-            var px = x - 3 + p * 2;
+            var px = x + (p - (parts - 1) / 2f) * 1.6f - 0.4f;
             part.seatDatas =
             [
-                new ItemData { itemPos = new Vector2(px, 4.2f), FilpX = 1, isForward = true, clothes = GuestClothes.seat },
-                new ItemData { itemPos = new Vector2(px + 0.8f, 4.2f), FilpX = -1, isForward = true, clothes = GuestClothes.seat },
+                new ItemData { itemPos = new Vector2(px, y + 4.0f), FilpX = 1, isForward = true, clothes = Clothes(kind) },
+                new ItemData { itemPos = new Vector2(px + 0.8f, y + 4.0f), FilpX = -1, isForward = true, clothes = Clothes(kind) },
             ];
             controls.Add(part);
         }
-        switch (building)
-        {
-            case DiningManager d: d.queue = line; d.adornControls = controls.ToArray(); break;
-            case BarManager b: b.queue = line; b.adornControls = controls.ToArray(); break;
-        }
+        building.adornControls = controls.ToArray();
         go.SetActive(true);
+        Services.Add((building, kind, building.adornControls));
         return building;
     }
+
+    /// <summary>What a guest wears at a seat of each kind.</summary>
+    static GuestClothes Clothes(BuildType kind) => kind switch
+    {
+        BuildType.fitness_room => GuestClothes.paobu,
+        BuildType.pool => GuestClothes.youyong,
+        BuildType.spa => GuestClothes.anmo,
+        BuildType.tennis => GuestClothes.wangqiu,
+        _ => GuestClothes.seat,
+    };
 
     static RoomGroupManager GuestRooms(Transform buildings)
     {
