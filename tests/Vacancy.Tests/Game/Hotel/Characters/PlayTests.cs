@@ -43,6 +43,24 @@ public class PlayTests
     static void Remove(GuestControl guest) => Vacancy.Engine.Scenes.EngineObject.DestroyImmediate(guest.GameObject);
 
     [Fact]
+    public void A_hundred_guests_standing_about_allocate_next_to_nothing_a_frame()
+    {
+        using var scene = new HotelScene(startHour: 12);
+        for (var i = 0; i < 100; i++)
+            ((GuestControl)scene.Hotel.Guests.SpawnGuestForGuide(new System.Numerics.Vector2(0.5f + i % 10, 0.5f + i / 10 * 0.3f))!).DisableAllBTS();
+        scene.Run(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        const int frames = 200;
+        for (var f = 0; f < frames; f++)
+        {
+            scene.Host.Clock.Advance(1.0 / 60);
+            scene.Host.Runtime.Frame();
+        }
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        Assert.True(perFrame < 1000, $"{perFrame} bytes a frame");
+    }
+
+    [Fact]
     public void Passers_by_come_by_day_in_the_hours_gaps_and_go_at_the_end_of_their_route()
     {
         Assert.Equal("kr_010", PasserbyManager.SkinOf(10));
