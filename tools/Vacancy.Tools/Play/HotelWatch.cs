@@ -69,11 +69,10 @@ public sealed class HotelWatch(PlayHotel hotel)
             var holders = live.Count(g => g.roomControl == room);
             if (room.isUsing != (holders == 1) || holders > 1) Fault($"room {room.buildId} in use {room.isUsing} but held by {holders}");
         }
-        foreach (var (building, kind) in new (BuildBase, BuildType)[] { (hotel.Restaurant, BuildType.dining), (hotel.BarRoom, BuildType.bar) })
+        foreach (var (building, kind, controls) in hotel.Services)
         {
             var served = live.Count(g => g.ServeCounted == kind);
             if (building.CurrServeGuestCount != served) Fault($"{kind} serves {building.CurrServeGuestCount} but {served} guests were let in");
-            var controls = building is DiningManager d ? d.adornControls : ((BarManager)building).adornControls;
             foreach (var part in controls)
                 for (var s = 0; s < part.seatDatas.Length; s++)
                 {

@@ -13,14 +13,31 @@ using Vacancy.Game.Tutorial;
 namespace Vacancy.Tools.Play;
 
 /// <summary>
-/// The first hotel laid out in code, fully built and staffed, with the named objects the characters
-/// use: the street with the front desk and its door line, the guest-room floor, the restaurant and the
-/// bar, each an area of its own joined by portals. Tutorials count as done. World units, y up.
+/// A hotel laid out in code, fully built and staffed, with the named objects the characters use: the
+/// street with the front desk and its door line (and, in the second hotel, the gym, pool, spa and
+/// tennis court behind it), the guest-room floor, the restaurant and the bar, each an area of its own
+/// joined by portals. Tutorials count as done. World units, y up.
 /// </summary>
 public sealed class PlayHotel
 {
+    /// <summary>The building ids of a hotel laid out here; the gym, pool, spa and tennis court are the second hotel's.</summary>
+    public sealed record Ids(int Hotel, int Desk, int Dining, int Bar, int[] Rooms, int Gym = 7, int Pool = 8, int Spa = 9, int Tennis = 24)
+    {
+        public int[] Staffed => [Desk, Dining, Bar, Gym, Pool, Spa, Tennis];
+    }
+
+    public static readonly Ids First = new(0, 14, 17, 18, [25, 26, 27, 28, 29, 30]);
+    public static readonly Ids Second = new(1, 6, 3, 4, [35, 36, 37, 38, 39, 42]);
+
     public const int Desk = 14, Dining = 17, Bar = 18;
-    public static readonly int[] Rooms = [25, 26, 27, 28, 29, 30];
+    public static readonly int[] Rooms = First.Rooms;
+
+    public Ids Hotel { get; private set; } = First;
+
+    /// <summary>The buildings play hires, fires and upgrades in.</summary>
+    public int[] Staffed => Leisure ? Hotel.Staffed : [Hotel.Desk, Hotel.Dining, Hotel.Bar];
+
+    public bool Leisure { get; private set; }
 
     // Each area's walkable floor: x from, x to; all run from y 0 to 6.
     static readonly (RegionName Area, float X0, float X1)[] Areas =
@@ -37,9 +54,16 @@ public sealed class PlayHotel
     public BarManager BarRoom { get; private set; } = null!;
     public RoomGroupManager RoomList { get; private set; } = null!;
 
+    /// <summary>Each service building with its kind and its parts (the seats guests take).</summary>
+    public List<(BuildBase Building, BuildType Kind, AdornControl[] Parts)> Services { get; } = new();
+
     /// <summary>Sets up the game's records and tables on the running engine, then the hotel; the clock reads <paramref name="startHour"/>:00.</summary>
-    public static PlayHotel Build(Runtime runtime, ITextResources tables, int startHour = 8)
+    /// <param name="leisure">Also the gym, pool, spa and tennis court, which guests of the first hotel visit only when sent.</param>
+    /// <param name="number">The hotel: 0 the first, 1 the second (which always has its gym, pool, spa and tennis court).</param>
+    public static PlayHotel Build(Runtime runtime, ITextResources tables, int startHour = 8, bool leisure = false, int number = 0)
     {
+        var ids = number switch { 0 => First, 1 => Second, _ => throw new ArgumentOutOfRangeException(nameof(number), number, "only hotels 0 and 1 are laid out") };
+        leisure |= number == 1;
         var store = runtime.Service<IKeyValueStore>();
         foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
         GameResources.Source = tables;
@@ -54,20 +78,21 @@ public sealed class PlayHotel
         DataManager.Instance.LoadTaskData();
         BeanManager.Instance.LoadTaskBean();
         BeanManager.Instance.LoadSomeBean();
-        Furnish();
-
-        var hotel = new PlayHotel();
-        hotel.Lay(runtime);
+        BeanManager.CurrentScene = ids.Hotel;
+        if (!BeanManager.OpenedScene.Contains(ids.Hotel)) BeanManager.OpenedScene = [.. BeanManager.OpenedScene, ids.Hotel];
+        var hotel = new PlayHotel { Hotel = ids, Leisure = leisure };
+        Furnish(ids, hotel.Staffed);
+        hotel.Lay(runtime, leisure);
         return hotel;
     }
 
     /// <summary>Every building of the hotel built, every part at level 1, two of each staff hired.</summary>
-    static void Furnish()
+    static void Furnish(Ids ids, int[] staffed)
     {
         var builds = BeanManager.GetData<BuildAttribute>()!;
         var parts = BeanManager.GetData<FacilityAttribute>()!;
         var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        foreach (var id in Rooms.Concat([Desk, Dining, Bar]))
+        foreach (var id in ids.Rooms.Concat(staffed))
         {
             builds.SetIsBuilded(id, true);
             builds.SetBuildStatus(id, BuildBase.Built);
@@ -75,30 +100,43 @@ public sealed class PlayHotel
                 if (parts.FacilityLevel(id.ToString(), group) < 1) parts.FacilityLevel(id.ToString(), group, 1);
             BeanManager.BuilderUsingTime(id);
         }
-        foreach (var id in new[] { Desk, Dining, Bar })
+        foreach (var id in staffed)
             for (var slot = 0; slot < 2; slot++) staff.SetStaffHasOffer(id, slot, true);
     }
 
-    void Lay(Runtime runtime)
+    void Lay(Runtime runtime, bool leisure)
     {
         Root = new GameObject("Hotel");
         Grid = new WalkGrid(new Vector2(-1, -1), 0.25f, 296, 32);
         foreach (var (_, x0, x1) in Areas) Grid.SetRect(new Vector2(x0, 0), new Vector2(x1, 6), true);
+        // Behind the front desk, the yard of the leisure buildings.
+        if (leisure) Grid.SetRect(new Vector2(0, 6), new Vector2(12, 6.4f + LeisureDepth), true);
         // The front desk's counter and the restaurant's kitchen wall stand in the way.
         Grid.SetRect(new Vector2(4.5f, 4.8f), new Vector2(7.5f, 5.4f), false);
         PathFinder.Install(runtime).Grid = Grid;
 
         var managers = new GameObject("Managers", Root.Transform);
         var builds = managers.AddComponent<BuildManager>();
-        builds.lobby_buildId = Desk;
-        builds.dining_buildId = Dining;
-        builds.bar_buildId = Bar;
+        var ids = Hotel;
+        builds.lobby_buildId = ids.Desk;
+        builds.dining_buildId = ids.Dining;
+        builds.bar_buildId = ids.Bar;
+        if (leisure) (builds.fitness_buildId, builds.pool_buildId, builds.spa_buildId, builds.tennis_buildId) = (ids.Gym, ids.Pool, ids.Spa, ids.Tennis);
         Portals(managers.AddComponent<RegionManager>());
 
         var buildings = new GameObject(Vacancy.Game.Scenes.Plans.PlanNames.Buildings, Root.Transform);
         Lobby = FrontDesk(buildings.Transform);
-        Restaurant = Service<DiningManager>(buildings.Transform, "Dining", Dining, QueueType.dining, 44, 4);
-        BarRoom = Service<BarManager>(buildings.Transform, "Bar", Bar, QueueType.bar, 64, 3);
+        Restaurant = Service<DiningManager>(buildings.Transform, "Dining", ids.Dining, QueueType.dining, BuildType.dining, 44, 0, 4);
+        BarRoom = Service<BarManager>(buildings.Transform, "Bar", ids.Bar, QueueType.bar, BuildType.bar, 64, 0, 3);
+        if (leisure)
+        {
+            Service<FitnessRoomManager>(buildings.Transform, "Gym", ids.Gym, QueueType.fitness, BuildType.fitness_room, 1.5f, 6, 1);
+            var pool = Service<PoolManager>(buildings.Transform, "Pool", ids.Pool, QueueType.pool, BuildType.pool, 4.5f, 6, 1);
+            pool.enterPoint = new GameObject("enterPoint", pool.Transform).Transform;
+            pool.enterPoint.Position = new Vector2(3.6f, 6.3f);
+            Service<SpaManager>(buildings.Transform, "Spa", ids.Spa, QueueType.spa, BuildType.spa, 7.5f, 6, 1);
+            Service<WangQiuManager>(buildings.Transform, "Tennis", ids.Tennis, QueueType.tennis, BuildType.tennis, 10.5f, 6, 1);
+        }
         RoomList = GuestRooms(buildings.Transform);
 
         Guests = new GameObject("GuestsManager", Root.Transform).AddComponent<GuestsManager>();
@@ -144,7 +182,7 @@ public sealed class PlayHotel
     LobbyManager FrontDesk(Transform buildings)
     {
         var desk = new GameObject("Lobby", buildings);
-        desk.AddComponent<LobbyControl>().buildId = Desk;
+        desk.AddComponent<LobbyControl>().buildId = Hotel.Desk;
         var line = Line(desk.Transform, "DoorLine", QueueType.door, new Vector2(6, 3.6f), new Vector2(6, 0.8f), 7);
         var lobby = desk.AddComponent<LobbyManager>();
         lobby.queue = line;
@@ -152,13 +190,17 @@ public sealed class PlayHotel
         return lobby;
     }
 
-    static T Service<T>(Transform buildings, string name, int id, QueueType kind, float x, int parts) where T : BuildBase, new()
+    /// <summary>How far the leisure yard reaches behind the desk.</summary>
+    const float LeisureDepth = 4.4f;
+
+    /// <summary>A service building: its line up from <paramref name="y"/>, then its parts' seats two abreast behind.</summary>
+    T Service<T>(Transform buildings, string name, int id, QueueType line, BuildType kind, float x, float y, int parts) where T : ServiceBuilding<T>, new()
     {
         var go = new GameObject(name, buildings);
         go.SetActive(false);
         var building = go.AddComponent<T>();
         building.buildId = id;
-        var line = Line(go.Transform, name + "Line", kind, new Vector2(x, 2.6f), new Vector2(x, 0.4f), 5);
+        building.queue = Line(go.Transform, name + "Line", line, new Vector2(x, y + 2.6f), new Vector2(x, y + 0.4f), 5);
         var controls = new List<AdornControl>();
         var groups = DataManager.GetData<BuildStaticData>()!.BuilderFacilitys(id) ?? [];
         for (var p = 0; p < Math.Min(parts, groups.Length); p++)
@@ -166,32 +208,40 @@ public sealed class PlayHotel
             var part = new GameObject($"Part{p}", go.Transform).AddComponent<AdornControl>();
             part.groupId = groups[p];
             part.PBuildID = id;
-            var px = x - 3 + p * 2;
+            var px = x + (p - (parts - 1) / 2f) * 1.6f - 0.4f;
             part.seatDatas =
             [
-                new ItemData { itemPos = new Vector2(px, 4.2f), FilpX = 1, isForward = true, clothes = GuestClothes.seat },
-                new ItemData { itemPos = new Vector2(px + 0.8f, 4.2f), FilpX = -1, isForward = true, clothes = GuestClothes.seat },
+                new ItemData { itemPos = new Vector2(px, y + 4.0f), FilpX = 1, isForward = true, clothes = Clothes(kind) },
+                new ItemData { itemPos = new Vector2(px + 0.8f, y + 4.0f), FilpX = -1, isForward = true, clothes = Clothes(kind) },
             ];
             controls.Add(part);
         }
-        switch (building)
-        {
-            case DiningManager d: d.queue = line; d.adornControls = controls.ToArray(); break;
-            case BarManager b: b.queue = line; b.adornControls = controls.ToArray(); break;
-        }
+        building.adornControls = controls.ToArray();
         go.SetActive(true);
+        Services.Add((building, kind, building.adornControls));
         return building;
     }
 
-    static RoomGroupManager GuestRooms(Transform buildings)
+    /// <summary>What a guest wears at a seat of each kind.</summary>
+    static GuestClothes Clothes(BuildType kind) => kind switch
     {
+        BuildType.fitness_room => GuestClothes.paobu,
+        BuildType.pool => GuestClothes.youyong,
+        BuildType.spa => GuestClothes.anmo,
+        BuildType.tennis => GuestClothes.wangqiu,
+        _ => GuestClothes.seat,
+    };
+
+    RoomGroupManager GuestRooms(Transform buildings)
+    {
+        var rooms = Hotel.Rooms;
         var group = new GameObject("Rooms", buildings).AddComponent<RoomGroupManager>();
-        for (var i = 0; i < Rooms.Length; i++)
+        for (var i = 0; i < rooms.Length; i++)
         {
-            var go = new GameObject($"Room{Rooms[i]}", buildings);
+            var go = new GameObject($"Room{rooms[i]}", buildings);
             go.SetActive(false);
             var room = go.AddComponent<RoomNewManager>();
-            room.buildId = Rooms[i];
+            room.buildId = rooms[i];
             room.buildRegion = nameof(RegionName.guestRoom);
             var x = 20.8f + i * 1.9f;
             room.pathPoint = new GameObject("pathPoint", go.Transform).Transform;

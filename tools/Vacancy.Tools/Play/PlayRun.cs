@@ -26,13 +26,12 @@ public sealed class PlayRun
 
     public static PlayRun Run(int seed, double days, int hotelNumber = 0, ITextResources? tables = null)
     {
-        if (hotelNumber != 0) throw new ArgumentException($"hotel {hotelNumber} is not laid out for play yet; only hotel 0 is");
         var run = new PlayRun();
         Log.ResetCounts();
         DirtySince.Clear();
         using var host = new HeadlessHost(seed: (ulong)seed);
         var content = tables ?? new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
-        var hotel = PlayHotel.Build(host.Runtime, content);
+        var hotel = PlayHotel.Build(host.Runtime, content, number: hotelNumber);
         PlayStaff.Lay(hotel);
         var watch = new HotelWatch(hotel);
         var staffWatch = new StaffWatch(hotel);
@@ -47,7 +46,7 @@ public sealed class PlayRun
             host.Runtime.Frame();
             if (t >= nextChange)
             {
-                Change();
+                Change(hotel);
                 changes++;
                 nextChange = t + Rand.Range(20f, 90f);
             }
@@ -114,10 +113,10 @@ public sealed class PlayRun
     static readonly Dictionary<Vacancy.Game.Hotel.Buildings.RoomNewManager, double> DirtySince = new();
 
     /// <summary>One change of the kind a player makes: hire or fire a member of staff, or upgrade a part.</summary>
-    static void Change()
+    static void Change(PlayHotel hotel)
     {
         var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        var building = new[] { PlayHotel.Desk, PlayHotel.Dining, PlayHotel.Bar, PlayStaff.Cleaning }[Rand.Range(0, 4)];
+        var building = Rand.Range(0, hotel.Staffed.Length + 1) is var pick && pick < hotel.Staffed.Length ? hotel.Staffed[pick] : PlayStaff.CleaningOf(hotel);
         switch (Rand.Range(0, 3))
         {
             case 0:
@@ -146,6 +145,10 @@ public sealed class PlayRun
         Add("check_ins", _uses[0]);
         Add("dining_uses", _uses[1]);
         Add("bar_uses", _uses[2]);
+        Add("gym_uses", _uses[3]);
+        Add("pool_uses", _uses[4]);
+        Add("spa_uses", _uses[5]);
+        Add("tennis_uses", _uses[6]);
         Add("changes", changes);
         Add("dollars", Math.Round(BeanManager.PlayerDollars(BeanManager.CurrentScene)));
         Add("faults", Faults.Count);

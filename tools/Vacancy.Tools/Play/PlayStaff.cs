@@ -16,7 +16,11 @@ namespace Vacancy.Tools.Play;
 /// </summary>
 public static class PlayStaff
 {
-    public const int Cleaning = 19, CarPark = 23;
+    /// <summary>The cleaning room and the car park of the first and the second hotel.</summary>
+    public const int Cleaning = 19, CarPark = 23, SecondCleaning = 5, SecondCarPark = 13;
+
+    public static int CleaningOf(PlayHotel hotel) => hotel.Hotel.Hotel == 0 ? Cleaning : SecondCleaning;
+    public static int CarParkOf(PlayHotel hotel) => hotel.Hotel.Hotel == 0 ? CarPark : SecondCarPark;
 
     public sealed record Layout(EmployeeManager Staff, CarManager Cars, ParkManager Park, SpceialGuestsManager Visitors, BunnyGirlControl Mascot);
 
@@ -34,12 +38,13 @@ public static class PlayStaff
     {
         var root = hotel.Root.Transform;
         var builds = BuildManager.instance!;
-        builds.clean_build = Cleaning;
-        builds.parking_build = CarPark;
-        new GameObject("Cleaning", root).AddComponent<ZawujianControl>().buildId = Cleaning;
-        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(Cleaning, true);
-        BeanManager.BuilderUsingTime(Cleaning);
-        for (var slot = 0; slot < 2; slot++) BeanManager.GetData<NewStaffAttribute>()!.SetStaffHasOffer(Cleaning, slot, true);
+        var cleaning = CleaningOf(hotel);
+        builds.clean_build = cleaning;
+        builds.parking_build = CarParkOf(hotel);
+        new GameObject("Cleaning", root).AddComponent<ZawujianControl>().buildId = cleaning;
+        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(cleaning, true);
+        BeanManager.BuilderUsingTime(cleaning);
+        for (var slot = 0; slot < 2; slot++) BeanManager.GetData<NewStaffAttribute>()!.SetStaffHasOffer(cleaning, slot, true);
 
         var staff = new GameObject("EmployeeManager", root).AddComponent<EmployeeManager>();
         void Kind(EmployeeType kind, Vector2 exit, params Vector2[] posts)
@@ -51,10 +56,12 @@ public static class PlayStaff
         Kind(EmployeeType.qiantai, new Vector2(0.5f, 5.8f), new(5.3f, 5.7f), new(6.7f, 5.7f), new(7.2f, 5.7f), new(4.8f, 5.7f));
         Kind(EmployeeType.chushi, new Vector2(47.8f, 5.8f), new(41.5f, 5.6f), new(43.5f, 5.6f), new(45.5f, 5.6f), new(47f, 5.6f));
         Kind(EmployeeType.jiubao, new Vector2(67.8f, 5.8f), new(61.5f, 5.6f), new(63.5f, 5.6f), new(65.5f, 5.6f), new(67f, 5.6f));
-        Kind(EmployeeType.baojie, new Vector2(11.8f, 5.8f), new(10.2f, 5.4f), new(10.7f, 5.4f), new(11.2f, 5.4f), new(11.7f, 5.4f));
+        // The second hotel keeps its cleaning room among the guest rooms.
+        if (hotel.Hotel.Hotel == 0) Kind(EmployeeType.baojie, new Vector2(11.8f, 5.8f), new(10.2f, 5.4f), new(10.7f, 5.4f), new(11.2f, 5.4f), new(11.7f, 5.4f));
+        else Kind(EmployeeType.baojie, new Vector2(31.8f, 5.8f), new(29.6f, 5.7f), new(30.2f, 5.7f), new(30.8f, 5.7f), new(31.4f, 5.7f));
         staff.Kind(EmployeeType.qiantai).idleArea = Point(root, "randomPos_lobby", new Vector2(6, 5.7f));
         // The registry's first pass ran before the staff were here: whoever is on duty now goes straight to work.
-        foreach (var (id, kind) in new[] { (builds.lobby_buildId, EmployeeType.qiantai), (builds.dining_buildId, EmployeeType.chushi), (builds.bar_buildId, EmployeeType.jiubao), (Cleaning, EmployeeType.baojie) })
+        foreach (var (id, kind) in new[] { (builds.lobby_buildId, EmployeeType.qiantai), (builds.dining_buildId, EmployeeType.chushi), (builds.bar_buildId, EmployeeType.jiubao), (cleaning, EmployeeType.baojie) })
             if (builds.IsEmpDuty(id)) staff.SetDuty(true, kind, true);
 
         var park = new GameObject("CarPark", root).AddComponent<ParkManager>();

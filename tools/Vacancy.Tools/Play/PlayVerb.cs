@@ -26,9 +26,9 @@ public sealed class PlayVerb : IVerb
             Console.Error.WriteLine($"--days must be above 0 and at most 365, not {days}");
             return 2;
         }
-        if (hotel != 0)
+        if (hotel is not (0 or 1))
         {
-            Console.Error.WriteLine($"--hotel {hotel}: only hotel 0 is laid out for play");
+            Console.Error.WriteLine($"--hotel {hotel}: only hotels 0 and 1 are laid out for play");
             return 2;
         }
         var run = PlayRun.Run(seed, days, hotel);

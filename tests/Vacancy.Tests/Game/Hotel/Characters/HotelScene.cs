@@ -16,11 +16,12 @@ sealed class HotelScene : IDisposable
 
     /// <param name="batches">Whether guests arrive by themselves; without, only those a test brings come.</param>
     /// <param name="tables">The tables to play on; the shipped ones by default.</param>
-    public HotelScene(int startHour = 9, ulong seed = 1, bool batches = false, ITextResources? tables = null)
+    /// <param name="leisure">Also the gym, pool, spa and tennis court.</param>
+    public HotelScene(int startHour = 9, ulong seed = 1, bool batches = false, ITextResources? tables = null, bool leisure = false)
     {
         Log.ResetCounts();
         Host = new HeadlessHost(seed: seed);
-        Hotel = PlayHotel.Build(Host.Runtime, tables ?? new ContentTextResources(ContentFolder.Locate()!), startHour);
+        Hotel = PlayHotel.Build(Host.Runtime, tables ?? new ContentTextResources(ContentFolder.Locate()!), startHour, leisure);
         Watch = new HotelWatch(Hotel);
         Run(PlayRun.FrameSeconds);
         if (!batches) Hotel.Guests.SpawnGuestTime = float.MaxValue;
