@@ -111,9 +111,12 @@ public abstract class Component : EngineObject
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
-    internal void CallUpdate() => Update();
-    internal void CallFixedUpdate() => FixedUpdate();
-    internal void CallLateUpdate() => LateUpdate();
+    // The hooks as delegates, made once: a new delegate per call would allocate every frame.
+    Action? _callUpdate, _callFixedUpdate, _callLateUpdate;
+
+    internal void CallUpdate() => Guard(_callUpdate ??= Update, "Update");
+    internal void CallFixedUpdate() => Guard(_callFixedUpdate ??= FixedUpdate, "FixedUpdate");
+    internal void CallLateUpdate() => Guard(_callLateUpdate ??= LateUpdate, "LateUpdate");
 
     /// <summary>Whether the subclass overrides a hook, so the world only ticks those that need it.</summary>
     internal bool Overrides(string hook)

@@ -156,7 +156,7 @@ public sealed class World
         {
             var c = _fixed[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.CallFixedUpdate, "FixedUpdate");
+            c.CallFixedUpdate();
         }
         StepRoutines(RoutinePhase.Fixed);
     }
@@ -168,7 +168,7 @@ public sealed class World
         {
             var c = _update[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.CallUpdate, "Update");
+            c.CallUpdate();
         }
         StepRoutines(RoutinePhase.Frame);
         Scheduler.Tick();
@@ -181,7 +181,7 @@ public sealed class World
         {
             var c = _late[i];
             if (c is null || !c.IsActiveAndEnabled || !c.Started) continue;
-            c.Guard(c.CallLateUpdate, "LateUpdate");
+            c.CallLateUpdate();
         }
     }
 

@@ -9,6 +9,9 @@ public static class GameArt
     /// <summary>The people's parts and props.</summary>
     public static IEnumerable<ArtSprite> People() => PeopleArt.All();
 
+    /// <summary>Cars, the tour bus, the investor's car and the driver's bubble.</summary>
+    public static IEnumerable<ArtSprite> Vehicles() => VehicleArt.All();
+
     public static void Register(SpriteLibrary library, IEnumerable<ArtSprite> art)
     {
         foreach (var a in art)

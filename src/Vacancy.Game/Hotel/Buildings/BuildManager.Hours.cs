@@ -1,5 +1,6 @@
 using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Staff;
 
 namespace Vacancy.Game.Hotel.Buildings;
 

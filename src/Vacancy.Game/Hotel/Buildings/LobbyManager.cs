@@ -34,6 +34,8 @@ public sealed class LobbyManager : Component
     protected override void Start()
     {
         queue ??= GameObject.GetComponentInChildren<QueueForGlidePath>(true);
+        // A desk laid out in code names its building on the desk's own building component.
+        if (buildId <= 0 && GameObject.GetComponent<BuildBase>() is { } desk) buildId = desk.buildId;
         if (usePlace.Length != wPoints.Length) usePlace = new bool[wPoints.Length];
         StartRoutine(LogicEmply());
     }
@@ -54,6 +56,20 @@ public sealed class LobbyManager : Component
     }
 
     public bool IsGuestInPlace() => usePlace.Any(u => u);
+    public int PlaceCount => usePlace.Length;
+    public bool IsPlaceUsed(int index) => index >= 0 && index < usePlace.Length && usePlace[index];
+
+    /// <summary>Lays the guests' places at these world points (a hotel built in code rather than from a plan).</summary>
+    public void SetPlaces(Vector2[] positions)
+    {
+        wPoints = positions.Select((p, i) =>
+        {
+            var point = new GameObject($"wPoint{i}", Transform);
+            point.Transform.Position = p;
+            return point.Transform;
+        }).ToArray();
+        usePlace = new bool[wPoints.Length];
+    }
     public Vector2 GetPlacePos(int index) => wPoints[index].Position;
     public Vector2 GetEmpPos(int index) => empPoints[index].Position;
     public void EnqueueGuest(PlayerBaseNew guest) => queue?.Enqueue(guest);

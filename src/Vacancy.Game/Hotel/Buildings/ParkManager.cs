@@ -98,6 +98,9 @@ public sealed class ParkManager : BuildBase
 
     public int GetUsedParkCount() => parkDatas.Count(p => p.isUsed);
 
+    /// <summary>Places that the lot's levels open and no car holds.</summary>
+    public int FreePlaces => parkDatas.Take(GetAllParkingSpace()).Count(p => !p.isUsed);
+
     public bool isParkingFull()
     {
         var usable = Math.Min(GetAllParkingSpace(), parkDatas.Length);

@@ -10,6 +10,7 @@ using Vacancy.Engine.Tweens;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Staff;
 using Vacancy.Game.Tutorial;
 
 using Vacancy.Game.UI.Hud;

@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Staff;
 
 namespace Vacancy.Game.Hotel.Buildings;
 

@@ -3,6 +3,7 @@ using Vacancy.Engine.Rigs;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Staff;
 
 namespace Vacancy.Game.Hotel.Buildings;
 

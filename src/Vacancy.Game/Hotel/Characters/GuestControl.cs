@@ -1,100 +1,205 @@
-using System.Collections;
+using Vacancy.Engine.Behaviours;
+using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
-using Vacancy.Engine.Timing;
-using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Tutorial;
 
-using Vacancy.Game.UI.Hud;
 namespace Vacancy.Game.Hotel.Characters;
 
-/// <summary>A hotel guest, as far as the buildings need one now: its group and its side of a lost item.</summary>
-public sealed class GuestControl : PlayerBaseNew
+/// <summary>
+/// A hotel guest: what it holds (desk place, room, seat), its visit plan, its progress bar and the
+/// switching between its trees, one per stage of its stay. The trees decide; this keeps the books.
+/// </summary>
+public sealed partial class GuestControl : PlayerBaseNew
 {
-    /// <summary>Seconds the bubble counts before the search, and during it.</summary>
-    public const float WaitStartItem = 60f, WaitFindLoseItem = 30f;
+    public const string Resident = "住客", Sightseer = "观光客";
 
-    public int groupId;
+    /// <summary>Debug label: the guest's kind and tree. Hidden in play.</summary>
+    public string t_guestType = "";
+    public int[] BuildUseTimes = new int[7];
+    public RoomNewManager? roomControl;
+    public Rig? rig_face, rig_yan;
+    public GuestSpecialAnimation SpecialAnimation = new();
+    public int lobbyIndex = -1;
+    public float progressTime, progressTimeMax;
+    public bool progressShown;
+    public BehaviourTree[] bts = [];
+    public int inHotelDay;
+    public UsedFacility _usedFacility = UsedFacility.None;
+    public BuildUse[] _buildUses = [];
+    public bool isGetRoomSatisfaction;
+    public bool isSleep;
+    public GuestTreeName currentTree;
 
-    /// <summary>0 lost (search not started), 1 searching, 2 found; -1 with no event.</summary>
-    public int findItemState = -1;
-    public float findItemTimes;
-    public LoseItemsControl? _loseItemsControl;
+    /// <summary>The guest's number in order of arrival in this scene.</summary>
+    public int Serial;
 
-    /// <summary>Where a found item flies back to ("itemIcon" in the bubble).</summary>
-    public Transform ItemIcon => GameObject.Named("itemIcon")?.Transform ?? Transform;
+    /// <summary>What this guest paid and tipped in all (the play tool's books).</summary>
+    public double Paid, TipsGiven;
 
-    Routine? _countdown;
+    /// <summary>The building kind whose seat <see cref="_usedFacility"/> is, so it can be given back.</summary>
+    public BuildType? seatKind;
 
-    public void InitFindItem(Engine.Drawing.Sprite? sprite, LoseItemsControl item)
+    public override RegionName RoomRegion =>
+        roomControl is { } room && Enum.TryParse<RegionName>(room.buildRegion, out var r) ? r : RegionName.guestRoom;
+
+    protected override void Awake()
     {
-        findItemState = 0;
-        EventMgr.Instance?.SetLoseState(0);
-        EventMgr.Instance?.ShowLoseEvent();
-        _loseItemsControl = item;
-        Restart(WaitStartItem);
+        base.Awake();
+        bts = GameObject.GetComponents<BehaviourTree>().ToArray();
+        progressShown = false;
+        isSleep = false;
     }
 
-    void Restart(float seconds)
+    protected override void Start()
     {
-        findItemTimes = seconds;
-        _countdown?.Stop();
-        _countdown = StartRoutine(CountDown());
+        SetRigSkin(_playerSkin);
+        rigAnimation?.SetToSetupPose();
+        SpecialAnimation.Deactive();
+        if (rig_face) rig_face!.GameObject.SetActive(false);
+        _buildUses = BuildManager.instance?.GetBuildUses(isVisitor, groupId) ?? [];
     }
 
-    IEnumerator CountDown()
+    protected override void OnDestroy() => GuestsManager.guestList.Remove(this);
+
+    public override void SetGuestData(Guest row)
     {
-        while (true)
+        base.SetGuestData(row);
+        t_guestType = isVisitor ? Sightseer : Resident;
+    }
+
+    public void SetVisitor(bool visitor)
+    {
+        isVisitor = visitor;
+        t_guestType = visitor ? Sightseer : Resident;
+    }
+
+    public override void SetTreeEnable(GuestTreeName name)
+    {
+        currentTree = name;
+        if (bts.Length == 0) bts = GameObject.GetComponents<BehaviourTree>().ToArray();
+        var text = name.ToString();
+        foreach (var t in bts)
+            if (t.TreeName == text) t.Enabled = true;
+        foreach (var t in bts)
+            if (t.TreeName != text) t.Enabled = false;
+        t_guestType = (isVisitor ? Sightseer : Resident) + "\n" + text;
+        var funcType = name switch
         {
-            LoseItemsMgr.RaiseUpdateTimes($"{findItemTimes:N0}s");
-            if (findItemTimes <= 0) break;
-            yield return Wait.Seconds(1f);
-            findItemTimes -= 1f;
+            GuestTreeName.Dining => 1,
+            GuestTreeName.Bar => 2,
+            GuestTreeName.Pool => 4,
+            GuestTreeName.Fitness => 3,
+            GuestTreeName.Spa => 5,
+            GuestTreeName.Tennis => 6,
+            _ => 0,
+        };
+        if (funcType == 0) return;
+        foreach (var use in _buildUses)
+            if (use.buildType == funcType) use.isUse = true;
+    }
+
+    public void DisableAllBTS()
+    {
+        foreach (var t in bts) t.Enabled = false;
+    }
+
+    public override void OnReached()
+    {
+        SetRigAnimation(_playerAnim.idle, true);
+        RefreshQueue();
+    }
+
+    public BuildUse[] GetBuildUse() => _buildUses;
+
+    /// <summary>One pick of the visit plan: a service function type not yet visited, or −1.</summary>
+    public int GetGoRandomBuildFType()
+    {
+        var activity = (int)DataManager.GetData<GuestStaticData>()!.GetGuestBehavior(groupId);
+        if (activity is < 1 or > 6) return -1;
+        foreach (var use in _buildUses)
+        {
+            if (use.buildType != activity || use.isUse) continue;
+            use.isUse = true;
+            UseFuncRoomCounts[activity]++;
+            return activity;
         }
-        CloseLoseItemsState();
-        _loseItemsControl?.Destroy();
-        _loseItemsControl = null;
-        LoseItemsMgr.IsActivityLoseItemsEvent = false;
+        return -1;
     }
 
-    /// <summary>The tap on the bubble: the search begins (only once, from state 0).</summary>
-    public void Click_StartFind()
+    public void RestBuildUseStatue()
     {
-        if (findItemState != 0) return;
-        SoundManager.PlaySound(SoundName.Click);
-        findItemState = 1;
-        EventMgr.Instance?.SetLoseState(1);
-        Restart(WaitFindLoseItem);
-        _loseItemsControl?.GameObject.SetActive(true);
-        _loseItemsControl?.ShowGuide();
-        GameTips.ShowText(DataManager.GetLanguage("key_findItems"));
+        foreach (var use in _buildUses) use.RestStatus();
     }
 
-    /// <summary>The player tapped the item: its countdown stops, so a search that has succeeded cannot run out.</summary>
-    public void StopFindCountdown()
+    public void AddInHotelDay() => inHotelDay++;
+    public int GetInHotelDay() => inHotelDay;
+    public bool HaveCar() => parkIndex >= 0;
+    public bool IsSleep() => isSleep;
+    public void SetRoomControl(RoomNewManager? room) => roomControl = room;
+    public RoomNewManager? GetRoomControl() => roomControl;
+    public void SetLobbyIndex(int index) => lobbyIndex = index;
+    public int GetLobbyIndex() => lobbyIndex;
+    public void SetAccessPoint(AccessPoint point) => accessPoint = point;
+    public AccessPoint GetAccessPoint() => accessPoint;
+    public void SetGuestToPortalPos() => SetToPortalPos();
+
+    public void SetUsedFacility(UsedFacility seat, BuildType kind)
     {
-        _countdown?.Stop();
-        _countdown = null;
+        _usedFacility = seat;
+        seatKind = kind;
     }
 
-    /// <summary>The item is back: the rewards, paid once.</summary>
-    public void Click_Find()
+    public ItemData? GetItemData() => _usedFacility.control is { } c && _usedFacility.seatIndex >= 0 && _usedFacility.seatIndex < c.seatDatas.Length
+        ? c.seatDatas[_usedFacility.seatIndex] : null;
+
+    public AdornControl? GetAdornControl() => _usedFacility.control;
+
+    /// <summary>Gives back what the guest holds in a region: its room, its desk place or its seat.</summary>
+    public void ReleaseStatus(RegionName regionName)
     {
-        if (findItemState != 1) return;
-        StopFindCountdown();
-        findItemState = 2;
-        EventMgr.Instance?.SetLoseState(2);
-        var guests = DataManager.GetData<GuestStaticData>()!;
-        BeanManager.PlayerGems += guests.GuestLostItemRewardOne(groupId).Amount;
-        BeanManager.PlayerLvUpStaffExps += guests.GuestLostItemRewardTwo(groupId).Amount;
-        Invoke(() =>
+        switch (regionName)
         {
-            CloseLoseItemsState();
-            _loseItemsControl?.Destroy();
-            _loseItemsControl = null;
-        }, 1f);
+            case RegionName.guestRoom:
+                roomControl?.SetUsing(false);
+                roomControl = null;
+                break;
+            case RegionName.lobby:
+                LobbyManager.instance?.SetPlaceStatus(lobbyIndex, false);
+                lobbyIndex = -1;
+                break;
+            default:
+                if (BuildingLookup.KindOf(regionName) is not { } kind || kind == BuildType.lobby) return;
+                if (_usedFacility.control is { } part && part && GetItemData() is { } seat) seat.isUse = false;
+                _usedFacility = UsedFacility.None;
+                seatKind = null;
+                // Only a guest its line let in was counted as served; give the count back once.
+                if (ServeCounted != kind) return;
+                ServeCounted = null;
+                BuildingLookup.ServiceOf(kind)?.ReduceServeGuestCount();
+                break;
+        }
     }
 
-    public void CloseLoseItemsState() => EventMgr.Instance?.HideLoseEvent();
+    /// <summary>Progress-bar time: started at two thirds and filled twice as fast in the opening tutorials.</summary>
+    static bool FastTutorial => GuideManager.Instance is { IsRunGuide: true } g &&
+        g.GuidType is GuideManager.GUIDTYPE.FIRST or GuideManager.GUIDTYPE.STAFF;
+
+    public void SetProgressTime(float t)
+    {
+        progressTime = FastTutorial ? t * 0.66f : 0;
+        progressTimeMax = t;
+    }
+
+    public void ShowProgress(bool show) => progressShown = show;
+    public void AddProgressTime() => progressTime += Engine.Timing.Time.DeltaTime * (FastTutorial ? 2 : 1);
+    public bool WaitDone(bool isHalf) => progressTime >= (isHalf ? progressTimeMax / 2 : progressTimeMax);
+    public float GetProgressTime() => progressTime;
+    public float GetProgressTimeMax() => progressTimeMax;
+    public float ProgressFill => progressTimeMax <= 0 ? 1 : Math.Clamp(progressTime / progressTimeMax, 0, 1);
+
+    public double GetGuestSatisfaction() =>
+        DataManager.GetData<GuestStaticData>()!.GuestSatisfaction(groupId, BeanManager.GetData<GuestAttribute>()!.GuestLevel(groupId));
 }

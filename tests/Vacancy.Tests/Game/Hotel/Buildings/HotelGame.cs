@@ -10,6 +10,7 @@ using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Hotel.Characters.Staff;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Scenes;

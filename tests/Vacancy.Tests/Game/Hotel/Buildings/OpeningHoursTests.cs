@@ -4,6 +4,7 @@ using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Scenes.Plans;
 using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
 
+using Vacancy.Game.Hotel.Characters.Staff;
 namespace Vacancy.Tests.Game.Hotel.Buildings;
 
 public class OpeningHoursTests

@@ -5,6 +5,7 @@ using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
 using static Vacancy.Game.Tutorial.GuideManager;
 
+using Vacancy.Game.Hotel.Characters.Staff;
 namespace Vacancy.Tests.Game.Hotel.Buildings;
 
 public class SceneMarkerTests

@@ -1,4 +1,4 @@
-namespace Vacancy.Game.Hotel.Characters;
+namespace Vacancy.Game.Hotel.Characters.Staff;
 
 /// <summary>The staff kinds.</summary>
 public enum EmployeeType

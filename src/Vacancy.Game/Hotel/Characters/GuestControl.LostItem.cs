@@ -1,0 +1,129 @@
+using System.Globalization;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+
+namespace Vacancy.Game.Hotel.Characters;
+
+/// <summary>
+/// The lost-item event, guest side: a bubble counts 60 s for the player to start a search, then 30 s
+/// to find the item; finding it pays gems and staff experience.
+/// </summary>
+public sealed partial class GuestControl
+{
+    /// <summary>One lost-item event at a time in a hotel.</summary>
+    public static bool IsActivityLoseItemsEvent;
+
+    public const int Lost = 0, Searching = 1, Found = 2;
+
+    public int findItemState = Lost;
+    public float findItemTimes;
+    public float _waitStartItem = 60, _waitFindLoseItem = 30;
+    public bool lostItemShown;
+    public string t_findItemTime = "";
+
+    /// <summary>The item lying somewhere in the hotel while this guest's search runs.</summary>
+    public Buildings.LoseItemsControl? _loseItemsControl;
+
+    bool _countdownStopped;
+
+    /// <summary>Where a found item flies back to ("itemIcon" in the bubble).</summary>
+    public Vacancy.Engine.Scenes.Transform ItemIcon => GameObject.Find("itemIcon")?.Transform ?? Transform;
+
+    /// <summary>True while this guest counts its own clock (an item lies in the hotel), rather than its tree.</summary>
+    public bool OwnsCountdown { get; private set; }
+
+    /// <summary>The event with an item lying in the hotel: the guest shows the bubble and counts its own clock.</summary>
+    public void InitFindItem(Vacancy.Engine.Drawing.Sprite? sprite, Buildings.LoseItemsControl item)
+    {
+        _loseItemsControl = item;
+        InitFindItem();
+        OwnsCountdown = true;
+        Buildings.EventMgr.Instance?.SetLoseState(Lost);
+        Buildings.EventMgr.Instance?.ShowLoseEvent();
+        StartRoutine(CountDown());
+    }
+
+    System.Collections.IEnumerator CountDown()
+    {
+        while (findItemTimes > 0 && !_countdownStopped && findItemState != Found)
+        {
+            yield return Vacancy.Engine.Timing.Wait.Seconds(1f);
+            if (_countdownStopped) yield break;
+            findItemTimes -= 1f;
+            ShowTime();
+        }
+        if (_countdownStopped || findItemState == Found) yield break;
+        // Time is up: the item is gone and nothing is paid.
+        CloseLoseItemsState();
+        _loseItemsControl?.Destroy();
+        _loseItemsControl = null;
+        OwnsCountdown = false;
+        Buildings.LoseItemsMgr.IsActivityLoseItemsEvent = false;
+    }
+
+    /// <summary>The player tapped the item: its clock stops, so a search that has succeeded cannot run out in flight.</summary>
+    public void StopFindCountdown() => _countdownStopped = true;
+
+    public void InitFindItem()
+    {
+        _countdownStopped = false;
+        findItemState = Lost;
+        findItemTimes = _waitStartItem;
+        ShowTime();
+        lostItemShown = true;
+    }
+
+    void ShowTime() => t_findItemTime = Math.Round(findItemTimes).ToString("N0", CultureInfo.CurrentCulture) + "s";
+
+    public void UpdateFindItemState()
+    {
+        if (_countdownStopped) return;
+        ShowTime();
+        if (findItemTimes > 0) return;
+        lostItemShown = false;
+        CloseLoseItemsState();
+    }
+
+    public void CloseLoseItemsState()
+    {
+        lostItemShown = false;
+        if (OwnsCountdown) Buildings.EventMgr.Instance?.HideLoseEvent();
+    }
+
+    /// <summary>The bubble's button: the search starts and the clock restarts at 30 s.</summary>
+    public void Click_StartFind()
+    {
+        if (findItemState != Lost) return;
+        SoundManager.PlaySound(SoundName.Click);
+        findItemState = Searching;
+        findItemTimes = _waitFindLoseItem;
+        if (!OwnsCountdown) return;
+        Buildings.EventMgr.Instance?.SetLoseState(Searching);
+        _loseItemsControl?.GameObject.SetActive(true);
+        _loseItemsControl?.ShowGuide();
+        Vacancy.Game.UI.Hud.GameTips.ShowText(DataManager.GetLanguage("key_findItems"));
+    }
+
+    /// <summary>The item is back with its owner: gems and staff experience for the finder.</summary>
+    public void Click_Find()
+    {
+        if (findItemState != Searching) return;
+        findItemState = Found;
+        lostItemShown = false;
+        var tables = DataManager.GetData<GuestStaticData>()!;
+        // The rewards are always gems and staff experience, whatever kind the table names.
+        BeanManager.PlayerGems += tables.GuestLostItemRewardOne(groupId).Amount;
+        BeanManager.PlayerLvUpStaffExps += tables.GuestLostItemRewardTwo(groupId).Amount;
+        if (OwnsCountdown) Buildings.EventMgr.Instance?.SetLoseState(Found);
+        Invoke(nameof(FinishLostItem), 1f);
+    }
+
+    void FinishLostItem()
+    {
+        CloseLoseItemsState();
+        _loseItemsControl?.Destroy();
+        _loseItemsControl = null;
+        OwnsCountdown = false;
+    }
+}

@@ -1,0 +1,76 @@
+using Vacancy.Engine.Rigs;
+using Vacancy.Game.Hotel.Buildings;
+
+namespace Vacancy.Game.Hotel.Characters;
+
+/// <summary>
+/// The activity rigs that stand in for the main rig while an outfit is on. A guest may have none:
+/// then the main rig itself plays the activity.
+/// </summary>
+public sealed class GuestSpecialAnimation
+{
+    public Rig? rig_bath, rig_anmo, rig_paozao, rig_paobu, rig_quanji, rig_sleep, rig_youyong, rig_tennis;
+
+    IEnumerable<Rig> All()
+    {
+        foreach (var r in new[] { rig_bath, rig_anmo, rig_paozao, rig_paobu, rig_quanji, rig_sleep, rig_youyong, rig_tennis })
+            if (r) yield return r!;
+    }
+
+    public Rig? RigOf(GuestClothes clothes) => clothes switch
+    {
+        GuestClothes.bath => rig_bath,
+        GuestClothes.anmo => rig_anmo,
+        GuestClothes.paozao => rig_paozao,
+        GuestClothes.paobu => rig_paobu,
+        GuestClothes.quanji => rig_quanji,
+        GuestClothes.shuijiao => rig_sleep,
+        GuestClothes.youyong => rig_youyong,
+        GuestClothes.wangqiu => rig_tennis,
+        _ => null,
+    };
+
+    /// <summary>The animation an outfit's activity plays.</summary>
+    public static string ActivityOf(GuestClothes clothes) => clothes switch
+    {
+        GuestClothes.bath => "bath",
+        GuestClothes.anmo => "anmo",
+        GuestClothes.paozao => "paozao",
+        GuestClothes.paobu => "paobu",
+        GuestClothes.quanji => "quanji",
+        GuestClothes.shuijiao => "sleep",
+        GuestClothes.youyong => "youyong",
+        GuestClothes.wangqiu => "tennis",
+        GuestClothes.seat => "zuo",
+        _ => "idle",
+    };
+
+    public void Deactive()
+    {
+        foreach (var r in All()) r.GameObject.SetActive(false);
+    }
+
+    public void SetRigActive(GuestClothes clothes, bool show)
+    {
+        if (!show)
+        {
+            Deactive();
+            return;
+        }
+        if (RigOf(clothes) is { } rig && rig) rig.GameObject.SetActive(true);
+    }
+
+    public void SetFlipX(GuestClothes clothes, int flipX)
+    {
+        if (RigOf(clothes) is { } rig && rig) rig.ScaleX = flipX * MathF.Abs(rig.ScaleX);
+    }
+
+    public void SetSkin(bool isMan)
+    {
+        foreach (var r in All())
+        {
+            RigNames.ApplySkin(r, isMan ? "nan" : "nv");
+            r.SetToSetupPose();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Vacancy.Engine.Behaviours;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
+using Vacancy.Game.Hotel.Characters.Behaviours;
+
+namespace Vacancy.Game.Hotel.Characters;
+
+/// <summary>The guest object: its rig, path agent, control and one tree per stage, none ticking until switched on.</summary>
+public static class GuestTemplate
+{
+    static RigDefinition? _person;
+
+    /// <summary>The person rig, built once and shared by every character.</summary>
+    public static RigDefinition Person => _person ??= PersonRig.Create();
+
+    public static GuestControl Create(Transform parent)
+    {
+        var go = new GameObject("Guest", parent);
+        go.SetActive(false);
+        var rig = new GameObject("rig_player", go.Transform).AddComponent<Rig>();
+        rig.Build(Person);
+        rig.SortingLayer = nameof(SceneLayerName.Floor_1);
+        go.AddComponent<PathAgent>();
+        foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
+        var guest = go.AddComponent<GuestControl>();
+        guest.rigAnimation = rig;
+        return guest;
+    }
+}

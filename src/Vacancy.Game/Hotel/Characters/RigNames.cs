@@ -1,0 +1,90 @@
+using Vacancy.Game.Art;
+
+namespace Vacancy.Game.Hotel.Characters;
+
+/// <summary>
+/// The one table from the characters' animation and skin names onto the person rig's own
+/// animations and looks. Everything that plays or skins a character goes through here.
+/// </summary>
+public static class RigNames
+{
+    public const string FrontSuffix = "", BackSuffix = PersonRig.Back;
+
+    static readonly Dictionary<string, string> Animations = new()
+    {
+        // Guests and passers-by.
+        ["walk"] = "walk",
+        ["idle"] = "idle",
+        ["zuo"] = "sit",
+        ["chi"] = "work",
+        ["he"] = "carry",
+        ["topHappy"] = "cheer",
+        ["kanbao"] = "sit",
+        ["phone"] = "talk",
+        // Activities: lying, kneading, soaking, running, punching, swimming, playing.
+        ["sleep"] = "sleep",
+        ["bath"] = "sit",
+        ["anmo"] = "sleep",
+        ["paozao"] = "sit",
+        ["paobu"] = "walk",
+        ["quanji"] = "cheer",
+        ["youyong"] = "walk",
+        ["youyong_shang"] = "walk",
+        ["piao"] = "sleep",
+        ["piao_shang"] = "sleep",
+        ["tennis"] = "cheer",
+        // Staff.
+        ["zhaoshou"] = "talk",
+        ["cabeizi"] = "clean",
+        ["cazhuozi"] = "clean",
+        ["tiaojiu"] = "work",
+        ["chaocai"] = "work",
+        ["xiwan"] = "clean",
+        ["walk_che"] = "carry",
+        ["walk_saoba"] = "carry",
+        ["saodi"] = "clean",
+        ["impatient"] = "talk",
+        ["spec"] = "cheer",
+        [""] = "idle",
+    };
+
+    /// <summary>The rig animation for a character animation name; unknown names stand idle.</summary>
+    public static string Animation(string name)
+    {
+        if (Animations.TryGetValue(name, out var own)) return own;
+        if (name.StartsWith("zhan_", StringComparison.Ordinal)) return "idle";
+        return PersonRig.Animations.Contains(name) ? name : "idle";
+    }
+
+    /// <summary>The view of an animation name: the back set ends in the back suffix.</summary>
+    public static bool IsBack(string animation) => animation.EndsWith(BackSuffix, StringComparison.Ordinal);
+
+    /// <summary>
+    /// A guest skin from its table icon ("kr_07"): the number picks the kind's outfit, and the tone and hair
+    /// step through the ready looks so that neighbouring numbers look different.
+    /// </summary>
+    public static PersonLook GuestLook(string skin)
+    {
+        var digits = new string(skin.Where(char.IsDigit).ToArray());
+        var n = int.TryParse(digits, out var v) ? v : skin.Length;
+        var kinds = PeopleLooks.GuestKinds;
+        var baseLook = PeopleLooks.Ready[kinds[n % kinds.Count]];
+        var other = PeopleLooks.Ready[kinds[(n / kinds.Count + n * 5 + 1) % kinds.Count]];
+        return new PersonLook(n % 6 + 1, n / kinds.Count % 2 == 0 ? baseLook.Hair : other.Hair, baseLook.Outfit);
+    }
+
+    /// <summary>Skins a person rig by any character skin name: staff uniforms by name, guests by icon.</summary>
+    public static void ApplySkin(Engine.Rigs.Rig rig, string skin) => rig.SetSkin(Skin(skin));
+
+    static readonly Dictionary<string, Engine.Rigs.RigSkin> Skins = new();
+
+    public static Engine.Rigs.RigSkin Skin(string skin)
+    {
+        lock (Skins)
+        {
+            if (!Skins.TryGetValue(skin, out var made))
+                Skins[skin] = made = PeopleLooks.Skin(skin, PeopleLooks.Ready.TryGetValue(skin, out var ready) ? ready : GuestLook(skin));
+            return made;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.Tweens;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Tutorial;
+
+using Vacancy.Game.UI.Hud;
+namespace Vacancy.Game.Hotel.Characters.Visitors;
+
+/// <summary>The loudspeaker: one promotion per tap, its cooldown, the uses-left bar and its dividers.</summary>
+public sealed partial class BunnyGirlControl
+{
+    public const float PulseScale = 1.2f, PulseSeconds = 0.5f;
+
+    /// <summary>One promotion; none without a use left or while the loudspeaker cools down.</summary>
+    public void ClickLaba()
+    {
+        if (GetLastCount() <= 0)
+        {
+            SoundManager.PlaySound(SoundName.Click);
+            GameTips.ShowText(DataManager.GetLanguage("key_cishuwanle"));
+            return;
+        }
+        SoundManager.PlaySound(SoundName.Completed);
+        if (!labaInteractable) return;
+        // A promotion the window's own cooldown refuses brings nobody, so it counts for nothing.
+        if ((Promote ?? RunPromotion)() is not { } left)
+        {
+            GameTips.ShowText(DataManager.GetLanguage("key_cishuwanle"));
+            return;
+        }
+        UpdateXuanchuanState(left);
+        workingTimeMax = Table.GetMascoCD(Row, Level - 1);
+        workingTime = 0;
+        labaInteractable = false;
+        Pulse(false);
+        SetTreeEnable(GuestTreeName.Working);
+        var mascot = BeanManager.GetData<MascotAttribute>()!;
+        mascot.MascotRecruitNum += 1;
+        var perHotel = mascot.MascotRecruitNums;
+        if (Hotel < perHotel.Length)
+        {
+            perHotel[Hotel]++;
+            mascot.MascotRecruitNums = perHotel;
+        }
+        var guide = GuideManager.Instance;
+        if (Hotel == 0 && guide is not null && guide.IsRunGuide && !guide.IsFinish(GuideManager.GUIDTYPE.XuanChuan)
+            && guide.GetGuideStep(GuideManager.GUIDTYPE.XuanChuan) == 8)
+            guide.NextStep();
+    }
+
+    /// <summary>The promotion without its window: today's use counted and the guests called.</summary>
+    static int? RunPromotion()
+    {
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        player.SetMascotUseCount(Hotel, player.GetMascotUseCount(Hotel) + 1);
+        GuestsManager.Instance?.SpawnGuestForXuanchuan(Table.GetMascotGetGuestNum(Row, Level - 1), 0);
+        return instance?.GetLastCount();
+    }
+
+    void Pulse(bool on)
+    {
+        if (btLaba is null) return;
+        Tween.Kill(btLaba.Transform);
+        btLaba.Transform.LocalScale = Vector2.One;
+        if (on) btLaba.Transform.TweenScale(PulseScale, PulseSeconds).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>One divider fewer than the most uses a day at the top level.</summary>
+    void CreateTiao()
+    {
+        if (preTiao is null || preTiao.Transform.Parent is not { } bar) return;
+        var d = Table.GetMascotUseNum(Row, Table.GetMascotMaxLv(Row) - 1) - 1;
+        var look = preTiao.GetComponent<WorldBar>();
+        for (var i = 0; i < d; i++)
+        {
+            var tiao = new GameObject($"tiao{i}", bar);
+            var mark = tiao.AddComponent<WorldBar>();
+            mark.Size = look?.Size ?? new Vector2(0.02f, 0.1f);
+            mark.Fill = 1;
+            mark.FillColor = look?.FillColor ?? Rgba.White;
+            xuanchuanNum.Add(tiao);
+        }
+        preTiao.SetActive(false);
+    }
+
+    /// <summary>The uses-left bar, its dividers at each m-th of its width, and the pulse while uses are left.</summary>
+    public void UpdateXuanchuanState(int lastCount)
+    {
+        var m = GetUseCountMax();
+        if (lastCount > 0 && labaInteractable) Pulse(true);
+        if (iCountProgress is null) return;
+        iCountProgress.Fill = m > 0 ? (float)lastCount / m : 0;
+        var w = iCountProgress.Size.X;
+        var left = iCountProgress.Transform.LocalPosition.X - w / 2;
+        for (var k = 0; k < xuanchuanNum.Count; k++)
+        {
+            var tiao = xuanchuanNum[k];
+            tiao.SetActive(k < m - 1 && k < lastCount);
+            tiao.Transform.LocalPosition = new Vector2(left + w * (k + 1) / m, iCountProgress.Transform.LocalPosition.Y);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Vacancy.Tools.Play;
+
+/// <summary>
+/// <c>play --seed N --days D [--hotel H]</c>: runs the fully built hotel headless at many times real speed
+/// and prints <c>name: value</c> lines; exits 1 on any logged error, stuck character, held place nobody
+/// holds or walker off the ground, and 2 on bad options.
+/// </summary>
+public sealed class PlayVerb : IVerb
+{
+    public Command Build()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's random draws.", DefaultValueFactory = _ => 1 };
+        var days = new Option<double>("--days") { Description = "Game days to run (a day is 12 minutes of play).", DefaultValueFactory = _ => 1 };
+        var hotel = new Option<int>("--hotel") { Description = "Which hotel (0 is the first).", DefaultValueFactory = _ => 0 };
+        var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel };
+        command.SetAction(r => Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
+        return command;
+    }
+
+    static int Run(int seed, double days, int hotel)
+    {
+        if (days is <= 0 or > 365)
+        {
+            Console.Error.WriteLine($"--days must be above 0 and at most 365, not {days}");
+            return 2;
+        }
+        if (hotel is not (0 or 1))
+        {
+            Console.Error.WriteLine($"--hotel {hotel}: only hotels 0 and 1 are laid out for play");
+            return 2;
+        }
+        var run = PlayRun.Run(seed, days, hotel);
+        foreach (var (name, value) in run.Lines) Console.WriteLine($"{name}: {value}");
+        foreach (var fault in run.Faults) Console.Error.WriteLine(fault);
+        return run.Faults.Count == 0 ? 0 : 1;
+    }
+}

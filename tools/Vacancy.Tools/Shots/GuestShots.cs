@@ -1,0 +1,98 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.Storage;
+using Vacancy.Game.Art;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Tools.Play;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>
+/// "guests": the look of every guest row and every passer-by skin, front above and back below.
+/// "hotel0-busy": the first hotel laid out in code after an hour of play, its areas side by side.
+/// </summary>
+public sealed class GuestShots : IShotSet
+{
+    public void Register()
+    {
+        Shots.Register("guests", ctx =>
+        {
+            GameArt.Register(ctx.Sprites, GameArt.People());
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.OrthographicSize = 3.4f;
+            camera.Background = Rgba.Hex("#FFF8EC");
+            var skins = GuestSkins().ToList();
+            const int perRow = 12;
+            for (var i = 0; i < skins.Count; i++)
+                for (var back = 0; back < 2; back++)
+                {
+                    var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.6f, 2.3f - i / perRow * 1.05f - back * 3.3f);
+                    var rig = new GameObject(skins[i]).AddComponent<Rig>();
+                    rig.Transform.Position = at;
+                    rig.Build(GuestTemplate.Person);
+                    RigNames.ApplySkin(rig, skins[i]);
+                    rig.Play(back == 1 ? PlayerAnim.Back.idle : PlayerAnim.Front.idle);
+                }
+            ctx.Run(0.1f);
+            ctx.Capture();
+        });
+        Shots.Register("hotel0-busy", ctx =>
+        {
+            GameArt.Register(ctx.Sprites, GameArt.People());
+            ctx.Runtime.SetService<IKeyValueStore>(new MemoryStore());
+            var hotel = PlayHotel.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 11);
+            Floors(ctx.Sprites);
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.OrthographicSize = 3.4f;
+            camera.Transform.Position = new Vector2(6, 3);
+            camera.Background = Rgba.Hex("#9CC58A");
+            // Late morning: the first batches are at the door and the desk.
+            ctx.Run(75f);
+            ctx.Capture();
+            _ = hotel;
+        });
+    }
+
+    /// <summary>Every guest row's skin and the twenty passer-by skins.</summary>
+    static IEnumerable<string> GuestSkins()
+    {
+        var rows = DataManagerRows();
+        foreach (var icon in rows) yield return PlayerBaseNew.SkinOf(icon);
+        for (var n = 1; n <= 20; n++) yield return PasserbyManager.SkinOf(n);
+    }
+
+    static IEnumerable<string> DataManagerRows()
+    {
+        var text = new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!).Text("Datas/Guest") ?? "[]";
+        using var doc = System.Text.Json.JsonDocument.Parse(text);
+        return doc.RootElement.EnumerateArray().Select(r => r.GetProperty("ResIcon").GetString() ?? "").ToList();
+    }
+
+    /// <summary>Plain floors for the four areas, so the walkers can be followed.</summary>
+    static void Floors(SpriteLibrary sprites)
+    {
+        var floor = sprites.Register("play/floor", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16"><rect width="16" height="16" fill="#EADBC4"/></svg>
+            """);
+        foreach (var (x0, x1, colour) in new[] { (0f, 12f, "#D9CBB3"), (20f, 32f, "#E7D2C9"), (40f, 48f, "#F0E2B8"), (60f, 68f, "#D6C9E3") })
+        {
+            var r = new GameObject("Floor").AddComponent<SpriteRenderer>();
+            r.Sprite = floor;
+            r.Size = new Vector2(x1 - x0, 6);
+            r.Transform.Position = new Vector2((x0 + x1) / 2, 3);
+            r.Color = Rgba.Hex(colour);
+            r.SortingLayer = "Background";
+        }
+        // The front desk's counter, where the walk grid is blocked.
+        var desk = new GameObject("Desk").AddComponent<SpriteRenderer>();
+        desk.Sprite = floor;
+        desk.Size = new Vector2(3, 0.6f);
+        desk.Transform.Position = new Vector2(6, 5.1f);
+        desk.Color = Rgba.Hex("#8A5A3C");
+        desk.SortingLayer = "Background";
+        desk.SortingOrder = 1;
+    }
+}
