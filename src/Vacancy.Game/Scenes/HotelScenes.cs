@@ -3,12 +3,13 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game.Scenes;
 
 /// <summary>
 /// What every hotel scene holds besides its buildings: camera, interface canvas with its window list,
-/// and the scene's managers.
+/// the heads-up display, and the scene's managers.
 /// </summary>
 public static class HotelScenes
 {
@@ -24,7 +25,6 @@ public static class HotelScenes
 
         var managers = new GameObject("Managers");
         managers.AddComponent<TimeManager>();
-        managers.AddComponent<MenuManager>();
         managers.AddComponent<GuestsManager>();
 
         var canvas = new GameObject("Canvas");
@@ -33,6 +33,6 @@ public static class HotelScenes
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
         canvas.AddComponent<UIManager>();
-
+        MenuPanel.Build(canvas.Transform);
     }
 }
