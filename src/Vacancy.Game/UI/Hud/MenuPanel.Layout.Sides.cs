@@ -10,7 +10,7 @@ namespace Vacancy.Game.UI.Hud;
 public sealed partial class MenuPanel
 {
     static Node RightMenuNode() =>
-        new Node("RightMenu").Sized(260, 1240).At(new Vector2(1, 0.5f), new Vector2(0, 20), new Vector2(1, 0.5f)).Add(
+        new Node("RightMenu").Sized(260, 1200).At(new Vector2(1, 0.5f), new Vector2(0, -20), new Vector2(1, 0.5f)).Add(
             Button("MainTask", "task", Tone.Gold, 150).At(TopRight, new Vector2(-36, 0)).Add(
                 Pic("Skeleton", "task", 1).With(go => go.SetActive(false)),
                 Pic("Normal", "task", 0.01f),
@@ -53,7 +53,7 @@ public sealed partial class MenuPanel
                     new Node("Info").Sized(150, 50).At(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(0.5f, 0.5f)).Add(
                         Pill("Number", 110, 46).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 0))
                             .Add(Label("TextEx", "x 1.5", 30).With<UiRect>(r => r.Stretch(4, 0, 4, 0))),
-                        new Node("Time").Sized(150, 46).At(new Vector2(0.5f, 0), new Vector2(0, -24), new Vector2(0.5f, 1))
+                        new Node("Time").Sized(150, 46).At(new Vector2(0.5f, 1), new Vector2(0, 130), new Vector2(0.5f, 0))
                             .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.8f); i.RaycastTarget = false; })
                             .Add(Label("TextEx", "", 30).With<UiRect>(r => r.Stretch(6, 0, 6, 0))))),
                 Button("Statistics", "stats", Tone.Teal, 150),
@@ -68,9 +68,9 @@ public sealed partial class MenuPanel
             Pic("Hide", "eye", 76),
             Pic("Show", "eye_off", 76));
 
-    /// <summary>Where floating tips come out: just below the top bar, centred.</summary>
+    /// <summary>Where floating tips come out: centred, below the hourly bars.</summary>
     static Node GameTipsLayout() =>
-        new Node("Tips").Sized(10, 10).At(new Vector2(0.5f, 1), new Vector2(0, -470), Middle);
+        new Node("Tips").Sized(10, 10).At(new Vector2(0.5f, 1), new Vector2(0, -1060), Middle);
 
     /// <summary>One floating tip: a dark pill with a points line, a star line or a plain text.</summary>
     static Node TipNode() =>

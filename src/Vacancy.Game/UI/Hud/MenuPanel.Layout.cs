@@ -102,7 +102,7 @@ public sealed partial class MenuPanel
                 Counter("Water", "water", 290).At(TopLeft, new Vector2(314, 0))),
             Clock().At(TopRight, new Vector2(-36, -132)),
             FinishPoints().At(TopLeft, new Vector2(36, -264)),
-            HotelStars().At(TopLeft, new Vector2(460, -264)),
+            HotelStars().At(TopLeft, new Vector2(416, -264)),
             GuestFlow().At(TopRight, new Vector2(-36, -264)));
 
     static readonly string[] OpeningIconNames = ["Clean", "Bar", "Swimming", "Cooking", "Spa", "Fitness", "Reception"];
@@ -118,7 +118,7 @@ public sealed partial class MenuPanel
                 .Add(OpeningIconNames.Select(n => Pic(n, n.ToLowerInvariant(), 38)).ToArray()));
 
     static Node FinishPoints() =>
-        Plate("Star", Tone.Cream, 400, 84).Add(
+        Plate("Star", Tone.Cream, 360, 84).Add(
             Pic("Icon", "points", 84).At(new Vector2(0, 0.5f), new Vector2(6, 2), new Vector2(0, 0.5f)),
             new Node("Track").With<UiRect>(r => r.Stretch(96, 20, 20, 16))
                 .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.2f); i.RaycastTarget = false; }),
@@ -128,7 +128,7 @@ public sealed partial class MenuPanel
             RedDot());
 
     static Node HotelStars() =>
-        Plate("HotelStar", Tone.Cream, 320, 84).Add(
+        Plate("HotelStar", Tone.Cream, 300, 84).Add(
             new Node("StarGroup").With<UiRect>(r => r.Stretch(12, 8, 12, 4)).With<Row>(r => { r.Spacing = 4; r.ChildAlign = ChildAlign.Center; })
                 .Add(Enumerable.Range(1, 5).Select(i => new Node($"Star_{i}").Sized(54, 54)
                     .With<UiImage>(img => { img.Sprite = Icon("star"); img.PreserveAspect = true; })
@@ -151,7 +151,7 @@ public sealed partial class MenuPanel
     const float Pitch = 152;
 
     static Node LeftMenuNode() =>
-        new Node("LeftMenu").Sized(700, 1240).At(new Vector2(0, 0.5f), new Vector2(0, 20), new Vector2(0, 0.5f)).Add(
+        new Node("LeftMenu").Sized(700, 1200).At(new Vector2(0, 0.5f), new Vector2(0, -20), new Vector2(0, 0.5f)).Add(
             Help().At(TopLeft, new Vector2(36, 0)),
             Button("Guest", "guest").Add(RedDot()).At(TopLeft, new Vector2(36, -Pitch)),
             Button("Settings", "settings").At(TopLeft, new Vector2(36, -2 * Pitch)),

@@ -90,6 +90,7 @@ public sealed partial class MenuPanel : Component
         FindControls();
         RedDot?.SetActive(false);
         Finger?.SetActive(false);
+        FinishPointRedDot?.SetActive(false);
         if (LeftHelpTransform is not null) LeftHelpTransform.LocalScale = new Vector2(0, 1);
         AttachButtons();
         StartCounters();

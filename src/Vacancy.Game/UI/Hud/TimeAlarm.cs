@@ -148,9 +148,9 @@ public sealed class TimeAlarm : Component
                     .OnComplete(() => bar.Transform.Parent?.GameObject.SetActive(false));
     }
 
-    /// <summary>The bars' look: dark pills under the top bar, one per row, with an arrow and a line.</summary>
+    /// <summary>The bars' look: dark pills across the middle, one per row, with an arrow and a line.</summary>
     internal static Node Layout() =>
-        new Node("InComeShow").Sized(720, 330).At(new Vector2(0.5f, 1), new Vector2(0, -380), new Vector2(0.5f, 1)).Add(
+        new Node("InComeShow").Sized(720, 330).At(new Vector2(0.5f, 1), new Vector2(0, -640), new Vector2(0.5f, 1)).Add(
             Enumerable.Range(0, BarCount).Select(i => new Node($"Bar{i}").With<UiRect>(r => r.Stretch()).Add(
                 Pill("Bar", 720, 96).At(new Vector2(0.5f, 1), new Vector2(0, -(i % 3) * 110), new Vector2(0.5f, 1)).Add(
                     Pic("Look", "gain", 70).At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(0, 0.5f)),
