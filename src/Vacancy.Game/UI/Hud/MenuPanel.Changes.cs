@@ -1,6 +1,8 @@
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Platform;
 using static Vacancy.Game.Tutorial.GuideManager;
 
 namespace Vacancy.Game.UI.Hud;
@@ -23,6 +25,7 @@ public sealed partial class MenuPanel
     public void OnDataModify(ChangeNotifys kind, IBaseAttrs? record)
     {
         if (!Started) return;
+        OpenHotels();
         switch (kind)
         {
             case ChangeNotifys.PlayerCoins:
@@ -33,11 +36,18 @@ public sealed partial class MenuPanel
             case ChangeNotifys.PlayerExps: RefreshExps(); break;
             case ChangeNotifys.PlayerPower or ChangeNotifys.PlayerWater: OnSupply(); break;
             case ChangeNotifys.PlayerHotelStar: OnStar(); break;
+            case ChangeNotifys.PlayerHotelPoint:
+                OnPoints();
+                if (BeanManager.GetHotelFinishPoint(Hotel) % 50 == 0) ReportFrameRate();
+                break;
             case ChangeNotifys.BuilderBuild or ChangeNotifys.FinishBuild when record is BuildAttribute.BuilderAttr:
                 RefreshFinishPoints();
                 if (MenuManager.FlyFinishPointGo is { } icon && MenuManager.HotelStarPostion is { } to)
                     IconFlying.Flying(GameObject, icon, Utils.CanvasPositionOf(Transform), Utils.CanvasPositionOf(to), 10);
+                AnalyticsManager.Event_starup();
                 StartGrowthFund();
+                if (Hotel == 0 && record is BuildAttribute.BuilderAttr { ID: 18 } && !GuideRuns && Waiting(GUIDTYPE.BarStaff))
+                    Guide!.StartStep(GUIDTYPE.BarStaff);
                 break;
             case ChangeNotifys.FacilityLvUp:
                 RefreshFinishPoints();
@@ -67,10 +77,54 @@ public sealed partial class MenuPanel
             Guide!.StartStep(GUIDTYPE.POWERWATER);
     }
 
+    /// <summary>
+    /// Opens every hotel whose points the current one has reached, and points the map's finger at the
+    /// last hotel never entered when it is open.
+    /// </summary>
+    void OpenHotels()
+    {
+        if (DataManager.GetData<SceneStaticData>() is not { } scenes || BeanManager.GetData<SceneAttribute>() is not { } entered) return;
+        var points = BeanManager.GetHotelFinishPoint(Hotel);
+        var opened = BeanManager.OpenedScene;
+        var candidate = 0;
+        foreach (var row in scenes.GetAllScene())
+        {
+            if (row.PointNum <= points && !opened.Contains(row.ID)) opened.Add(row.ID);
+            if (entered.GetSceneEnterCount(row.ID) <= 0) candidate = row.ID;
+        }
+        Finger?.SetActive(opened.Contains(candidate) && entered.GetSceneEnterCount(candidate) <= 0);
+    }
+
+    int framesReported;
+
+    /// <summary>Five frame-rate reports, one a second, the first at once.</summary>
+    void ReportFrameRate()
+    {
+        framesReported = 0;
+        CancelInvoke(nameof(SendFrameRate));
+        InvokeRepeating(nameof(SendFrameRate), 0, 1);
+    }
+
+    void SendFrameRate()
+    {
+        AnalyticsManager.Event_FPS(FPS, 0);
+        if (++framesReported >= 5) CancelInvoke(nameof(SendFrameRate));
+    }
+
+    /// <summary>Growth-fund goals reached by the hotel's points are marked finished.</summary>
+    static void OnPoints()
+    {
+        var points = BeanManager.GetHotelFinishPoint(Hotel);
+        if (BeanManager.GetData<SpecialPackageInfoAttribute>() is not { } goals || DataManager.GetData<SpecialPackageInfoStaticData>() is not { } rows) return;
+        foreach (var row in rows.GetAllSpecialPackageInfoOnScene(Hotel))
+            if (row.FinishPointNum <= points) goals.SetIsFinished(row.ID, Hotel, true);
+    }
+
     void OnStar()
     {
         RefreshStars();
         var star = StarOf(Hotel);
+        AnalyticsManager.Event_hotel_starup();
         if (Hotel == 0) TopHotelStarBtn?.GameObject.SetActive(star != 0);
         if (star < 1) return;
         MenuManager.Instance?.ShowAllUI();

@@ -52,6 +52,20 @@ public sealed partial class MenuPanel
         DoubleTimeBg?.GameObject.SetActive(DoubleTime is { Text.Length: > 0 });
         var signIn = BeanManager.GetData<SignInAttribute>();
         RightSignInBtn?.SetActive(StarOf(0) >= 1 && signIn is not null && signIn.GetRewardDays() <= 6 && !signIn.IsTodaySignIn);
+        PointTaskFinger();
+    }
+
+    /// <summary>After the staff tutorial the finger points at the task button while the first two tasks want a tap.</summary>
+    void PointTaskFinger()
+    {
+        if (TaskFinger is null || !Finished(GUIDTYPE.STAFF) || BeanManager.GetData<MainTaskAttribute>() is not { } tasks) return;
+        var first = tasks.GetAllMainTaskAttr(Hotel).Find(t => t.TaskId == 0);
+        var second = tasks.GetAllMainTaskAttr(Hotel).Find(t => t.TaskId == 1);
+        if (first is null || second is null) return;
+        if (second.FinishTask) TaskFinger.SetActive(false);
+        if (TaskFinger.ActiveSelf || !((first.FinishTask && !first.GetReward) || (!second.FinishTask && first.GetReward))) return;
+        var hidden = SaveStore.Current.GetInt("FINGERHIDECOUNT") > 2 || Finished(GUIDTYPE.GuestHappy);
+        TaskFinger.SetActive(!hidden);
     }
 
     void CountClearRoom()

@@ -25,13 +25,16 @@ public sealed partial class MenuPanel
     {
         var root = new Node("MenuPanel").With<UiRect>(r => r.Stretch()).Add(
             TopMenuNode(), MoneyGuide(), LeftMenuNode(), RightMenuNode(), BottomMenuNode(), HideToggle(),
-            TimeAlarm.Layout(), GameTipsLayout(), Inventory.Layout()).Build(canvas);
+            TimeAlarm.Layout(), GameTipsLayout(), Inventory.Layout(), NotCleanerTips.Layout(), TaskFinish.Layout()).Build(canvas);
         root.SetActive(false);
         var menu = root.AddComponent<MenuManager>();
         Stage(menu, root);
         var panel = root.AddComponent<MenuPanel>();
         root.Find("InComeShow")!.AddComponent<TimeAlarm>();
         root.Find("Inventory")!.AddComponent<Inventory>();
+        root.Find("NotCleaner")!.AddComponent<NotCleanerTips>();
+        root.Find("TaskFinish")!.AddComponent<TaskFinish>();
+        root.Find("Tips")!.AddComponent<LostItemTips>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
         if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;
