@@ -12,7 +12,8 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
-/// at noon, then with the help bubble out and a floating tip and the hourly bars showing.
+/// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
+/// no-cleaner banners.
 /// </summary>
 public sealed class HudShots : IShotSet
 {
@@ -42,5 +43,11 @@ public sealed class HudShots : IShotSet
         TimeAlarm.Instance?.ShowBar("Earnings: 380", TimeAlarm.Instance.InComeSprite[0], 2);
         ctx.Run(0.6f);
         ctx.Capture("bubble");
+
+        panel.LeftHelpClose?.Click();
+        NotCleanerTips.ShowTips();
+        Inventory.Instance?.Star();
+        ctx.Run(0.5f);
+        ctx.Capture("banners");
     });
 }

@@ -75,7 +75,7 @@ public sealed class Inventory : Component
     }
 
     internal static Node Layout() =>
-        new Node("Inventory").Sized(820, 150).At(new Vector2(0.5f, 0.5f), new Vector2(0, 200)).Add(
+        new Node("Inventory").Sized(640, 150).At(new Vector2(0.5f, 0.5f), new Vector2(0, 200)).Add(
             new Node("Banner").With<UiRect>(r => r.Stretch())
                 .With<UiImage>(i => { i.Sprite = Kit.Sprites["header"]; i.Type = ImageType.Sliced; i.Color = KitColors.Teal; })
                 .Add(Label("Info", "", 46).With<UiRect>(r => r.Stretch(40, 10, 40, 10)).With<TextEx>(t => t.Align = Engine.Drawing.Text.TextAlign.Left)));

@@ -74,7 +74,7 @@ public sealed partial class MenuPanel
 
     /// <summary>One floating tip: a dark pill with a points line, a star line or a plain text.</summary>
     static Node TipNode() =>
-        Pill("GameTip", 760, 110).With<UiRect>(r => r.Anchor(Middle)).Add(
+        Pill("GameTip", 640, 110).With<UiRect>(r => r.Anchor(Middle)).Add(
             new Node("FinishPoint").With<UiRect>(r => r.Stretch()).Add(
                 Pic("Icon", "points", 80).At(new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(0, 0.5f)),
                 Label("FinishPointNum", "", 40).With<UiRect>(r => r.Stretch(110, 0, 30, 0))),

@@ -150,9 +150,9 @@ public sealed class TimeAlarm : Component
 
     /// <summary>The bars' look: dark pills across the middle, one per row, with an arrow and a line.</summary>
     internal static Node Layout() =>
-        new Node("InComeShow").Sized(720, 330).At(new Vector2(0.5f, 1), new Vector2(0, -640), new Vector2(0.5f, 1)).Add(
+        new Node("InComeShow").Sized(640, 330).At(new Vector2(0.5f, 1), new Vector2(0, -640), new Vector2(0.5f, 1)).Add(
             Enumerable.Range(0, BarCount).Select(i => new Node($"Bar{i}").With<UiRect>(r => r.Stretch()).Add(
-                Pill("Bar", 720, 96).At(new Vector2(0.5f, 1), new Vector2(0, -(i % 3) * 110), new Vector2(0.5f, 1)).Add(
+                Pill("Bar", 640, 96).At(new Vector2(0.5f, 1), new Vector2(0, -(i % 3) * 110), new Vector2(0.5f, 1)).Add(
                     Pic("Look", "gain", 70).At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(0, 0.5f)),
                     Label("TextEx", "", 40).With<UiRect>(r => r.Stretch(100, 0, 30, 0))))).ToArray());
 }

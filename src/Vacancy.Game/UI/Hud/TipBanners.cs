@@ -105,10 +105,10 @@ public sealed class NotCleanerTips : Component
     }
 
     internal static Node Layout() =>
-        Pill("NotCleaner", 900, 130).At(new Vector2(0.5f, 1), new Vector2(0, -1200), new Vector2(0.5f)).Add(
+        Pill("NotCleaner", 720, 130).At(new Vector2(0.5f, 1), new Vector2(0, -1200), new Vector2(0.5f)).Add(
             Pic("Icon", "clearroom", 90).At(new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(0, 0.5f)),
-            Label("Text", "", 36).With<TextEx>(t => t.LanguageKey = "key_nocleaner").With<UiRect>(r => r.Stretch(130, 10, 250, 10)),
-            Plate("Goto", Tone.Green, 210, 100).At(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(1, 0.5f))
+            Label("Text", "", 36).With<TextEx>(t => t.LanguageKey = "key_nocleaner").With<UiRect>(r => r.Stretch(120, 10, 220, 10)),
+            Plate("Goto", Tone.Green, 180, 100).At(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(1, 0.5f))
                 .Add(Label("GotoText", "", 36).With<TextEx>(t => t.LanguageKey = "key_nocleaner_go").With<UiRect>(r => r.Stretch(10, 14, 10, 6))));
 }
 
@@ -156,7 +156,7 @@ public sealed class TaskFinish : Component
     }
 
     internal static Node Layout() =>
-        Plate("TaskFinish", Tone.Gold, 820, 130).At(new Vector2(0.5f, 1), new Vector2(0, -420), new Vector2(0.5f, 1)).Add(
+        Plate("TaskFinish", Tone.Gold, 640, 130).At(new Vector2(0.5f, 1), new Vector2(0, -420), new Vector2(0.5f, 1)).Add(
             Pic("Icon", "task", 96).At(new Vector2(0, 0.5f), new Vector2(20, 4), new Vector2(0, 0.5f)),
             new Node("TitleBg").With<UiRect>(r => r.Stretch(130, 16, 30, 10)).Add(
                 Label("Title", "", 38, KitColors.Ink).With<UiRect>(r => r.Stretch())));
