@@ -31,7 +31,9 @@ public sealed partial class MenuPanel
     public string Fps { get; private set; } = "";
     public string FPS { get; private set; } = "";
 
-    static double AdvertSeconds(int row) => DataManager.GetData<AdvertiseStaticData>() is { } t ? t.GetAdvertisIntervals(row) : 0;
+    /// <summary>An advert row's seconds; without the row its offer never comes.</summary>
+    static double AdvertSeconds(int row) =>
+        DataManager.GetData<AdvertiseStaticData>()?.GetAllAdvertises().Find(r => r.ID == row)?.Intervals ?? double.PositiveInfinity;
 
     protected override void Update()
     {
@@ -73,7 +75,8 @@ public sealed partial class MenuPanel
         ClearRoomTime += Time.DeltaTime;
         if (ShowClearRoomIntervals == 0)
         {
-            ShowClearRoomIntervals = AdvertSeconds(4);
+            var seconds = AdvertSeconds(4);
+            ShowClearRoomIntervals = double.IsFinite(seconds) ? seconds : 0;
             ClearRoomAllTs = TimeSpan.FromSeconds(Math.Floor(ShowClearRoomIntervals));
             WriteClearRoom();
             RightClearRoomImg?.SetActive(true);

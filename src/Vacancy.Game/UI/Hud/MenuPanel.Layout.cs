@@ -29,6 +29,7 @@ public sealed partial class MenuPanel
         root.SetActive(false);
         var menu = root.AddComponent<MenuManager>();
         Stage(menu, root);
+        root.Find("LeftMenu/Help")!.AddComponent<HelpHint>();
         var panel = root.AddComponent<MenuPanel>();
         root.Find("InComeShow")!.AddComponent<TimeAlarm>();
         root.Find("Inventory")!.AddComponent<Inventory>();
