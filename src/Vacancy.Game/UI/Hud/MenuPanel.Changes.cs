@@ -30,6 +30,9 @@ public sealed partial class MenuPanel
         {
             case ChangeNotifys.PlayerCoins:
                 RefreshDollars();
+                // Money can meet a guest kind's or a star's conditions.
+                foreach (var row in DataManager.GetData<GuestStaticData>()?.Guests ?? []) BeanManager.GuestUnlock(row.Group);
+                BeanManager.HotelStarChange(Hotel);
                 RefreshGuestFlow();
                 break;
             case ChangeNotifys.PlayerGems: RefreshGems(); break;
