@@ -5,12 +5,13 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Scenes.Plans;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game.Scenes;
 
 /// <summary>
 /// What every hotel scene holds besides its buildings: camera, interface canvas with its window list,
-/// and the scene's managers.
+/// the heads-up display, and the scene's managers.
 /// </summary>
 public static class HotelScenes
 {
@@ -26,7 +27,6 @@ public static class HotelScenes
 
         var managers = new GameObject("Managers");
         managers.AddComponent<TimeManager>();
-        managers.AddComponent<MenuManager>();
         managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
 
@@ -38,6 +38,7 @@ public static class HotelScenes
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         canvas.AddComponent<UIManager>();
+        MenuPanel.Build(canvas.Transform);
 
         if (HotelScene.PlanFor(hotel) is not { } plan) return;
         HotelScene.Build(scene, plan);

@@ -42,6 +42,7 @@ public static class EconomyGenerator
         Put("BoardGameMainEvent", main);
         Put("BoardGameSubEvent", sub);
         BoardTables.Interface(text);
+        foreach (var (key, english) in plan.Text.Entries("texts")) text.Key(key, english);
         Put("Language", text.Rows());
         return files;
     }

@@ -59,6 +59,10 @@ public sealed class EconomyText
     public double[] Numbers(string section, string key) =>
         Array.ConvertAll(Text(section, key).Split(','), v => Cells.Double(v.Trim()));
 
+    /// <summary>Every "key = value" line of a section in file order; none when the section is missing.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Entries(string section) =>
+        sections.TryGetValue(section, out var s) ? s : [];
+
     public IReadOnlyList<string[]> Rows(string section) =>
         rows.TryGetValue(section, out var list) ? list : throw new KeyNotFoundException($"economy: no rows in [{section}]");
 }

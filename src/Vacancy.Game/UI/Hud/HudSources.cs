@@ -1,0 +1,55 @@
+using Vacancy.Game.Data.State;
+
+namespace Vacancy.Game.UI.Hud;
+
+/// <summary>
+/// What the display reads from parts of the hotel that live elsewhere (the tip jar, the guest-flow
+/// report, the venture-capital visitor, the task list). Each owner sets its source when it starts;
+/// until then the display shows a plain default.
+/// </summary>
+public static class HudSources
+{
+    static HudSources() => Core.GameStatics.Register(Reset);
+
+    /// <summary>Takings waiting in the tip jar, in dollars.</summary>
+    public static Func<double> TipBoxInCome = () => 0;
+
+    /// <summary>What the tip jar holds when full, in dollars.</summary>
+    public static Func<double> TipsLimit = () => 1;
+
+    /// <summary>Empties the tip jar into the dollars.</summary>
+    public static Action TipBoxGetMoney = () => { };
+
+    /// <summary>Today's guests (total) and the hotel's load: 1 quiet, 2 busy, 3 full.</summary>
+    public static Func<(int Total, int State)> GuestFlow = DefaultFlow;
+
+    /// <summary>The venture-capital visitor's state; −1 while none is in the hotel.</summary>
+    public static Func<int> TrampInvestState = () => -1;
+
+    /// <summary>Whether the venture-capital visitor has an offer out.</summary>
+    public static bool CVShow;
+
+    /// <summary>Whether the task list holds a reward to collect; null while the list has no items.</summary>
+    public static Func<bool?> TaskCanBlink = () => null;
+
+    static void Reset()
+    {
+        TipBoxInCome = () => 0;
+        TipsLimit = () => 1;
+        TipBoxGetMoney = () => { };
+        GuestFlow = DefaultFlow;
+        TrampInvestState = () => -1;
+        CVShow = false;
+        TaskCanBlink = () => null;
+    }
+
+    /// <summary>Guests released today against the day's quota.</summary>
+    static (int, int) DefaultFlow()
+    {
+        if (BeanManager.Instance is null) return (0, 1);
+        var day = DynamicMemory.Instance;
+        var quota = Math.Max(1, day.GuestMaxNum);
+        var total = day.OldGuestNum;
+        return (total, total >= quota ? 3 : total * 2 >= quota ? 2 : 1);
+    }
+}

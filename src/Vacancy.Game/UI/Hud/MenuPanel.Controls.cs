@@ -1,0 +1,116 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+
+namespace Vacancy.Game.UI.Hud;
+
+/// <summary>Every control found by its child path below the panel.</summary>
+public sealed partial class MenuPanel
+{
+    T? F<T>(string path) where T : class => Utils.Find<T>(GameObject, path);
+    GameObject? O(string path) => GameObject.Find(path);
+
+    void FindControls()
+    {
+        TopDollerAddBtn = F<ButtonEx>("TopMenu/Dollars/AddBtn");
+        TopDoallerNum = F<TextEx>("TopMenu/Dollars/Num");
+        GuideTopDoallerNum = F<TextEx>("DollarsGuide/Num");
+        TopGemAddBtn = F<ButtonEx>("TopMenu/Gems/AddBtn");
+        TopGemNum = F<TextEx>("TopMenu/Gems/Num");
+        TopExpAddBtn = F<ButtonEx>("TopMenu/Exps/AddBtn");
+        TopExpNum = F<TextEx>("TopMenu/Exps/Num");
+        TopEnergy = O("TopMenu/Energy");
+        TopPowerAddBtn = F<ButtonEx>("TopMenu/Energy/Power/AddBtn");
+        TopPowerNum = F<TextEx>("TopMenu/Energy/Power/Num");
+        TopWaterAddBtn = F<ButtonEx>("TopMenu/Energy/Water/AddBtn");
+        TopWaterNum = F<TextEx>("TopMenu/Energy/Water/Num");
+
+        TopOpenGameBtn = F<ButtonEx>("TopMenu/OpenTime");
+        GameTimeTxt = F<TextEx>("TopMenu/OpenTime/TimeBg/Time");
+        OpeningIcons = [.. new[] { "Clean", "Bar", "Swimming", "Cooking", "Spa", "Fitness", "Reception" }.Select(n => O("TopMenu/OpenTime/Icons/" + n))];
+
+        TopHotelFinishPointBtn = F<ButtonEx>("TopMenu/Star");
+        TopHotelProgress = F<UiImage>("TopMenu/Star/Progress");
+        TopHotelFinishPoint = F<TextEx>("TopMenu/Star/FinishPoint");
+        FinishPointRedDot = O("TopMenu/Star/RedDot");
+        TopHotelStarBtn = F<ButtonEx>("TopMenu/HotelStar");
+        HotelStarRedDot = O("TopMenu/HotelStar/RedDot");
+        for (var i = 0; i < TopHotelStar.Length; i++) TopHotelStar[i] = F<ButtonEx>($"TopMenu/HotelStar/StarGroup/Star_{i + 1}");
+        keliuliangbtn = F<ButtonEx>("TopMenu/GuestNums");
+        keliuliang = F<TextEx>("TopMenu/GuestNums/Text");
+        keliuliangzhuangtai = F<TextEx>("TopMenu/GuestNums/Text_2");
+
+        LeftHelpBtn = F<ButtonEx>("LeftMenu/Help");
+        LeftHelpHint = F<HelpHint>("LeftMenu/Help");
+        LeftHelpTransform = O("LeftMenu/Help/Image")?.Transform;
+        LeftHelpTxt = F<TextEx>("LeftMenu/Help/Image/TextEx");
+        LeftHelpClose = F<ButtonEx>("LeftMenu/Help/Image/ButtonEx");
+        LeftHelpShowPos = O("LeftMenu/HelpShowPos")?.Transform;
+        LeftHelpHidePos = O("LeftMenu/HelpHoldPos")?.Transform;
+        BottomGuestBtn = F<ButtonEx>("LeftMenu/Guest");
+        RedDot = O("LeftMenu/Guest/RedDot");
+        RightSettingBtn = F<ButtonEx>("LeftMenu/Settings");
+        RightSceneMapBtn = F<ButtonEx>("LeftMenu/SceneMap");
+        Finger = O("LeftMenu/SceneMap/Finger");
+
+        RightTaskBtn = F<ButtonEx>("RightMenu/MainTask");
+        TaskFinger = O("RightMenu/MainTask/Finger");
+        RightTaskRedDot = O("RightMenu/MainTask/RedDot");
+        RightTaskNormal = O("RightMenu/MainTask/Normal");
+        TaskTips = O("RightMenu/MainTask/TaskTips");
+
+        RightInvestBtn = F<ButtonEx>("RightMenu/Offers/Invest");
+        RightInvest = O("RightMenu/Offers/Invest/Skeleton");
+        RightTrampBtn = F<ButtonEx>("RightMenu/Offers/Tramp");
+        RightTramp = O("RightMenu/Offers/Tramp/Skeleton");
+        TrampTrans = O("RightMenu/Offers/Tramp/Tall")?.Transform;
+        TrampTall = F<TextEx>("RightMenu/Offers/Tramp/Tall/Image");
+        RightTravelBtn = F<ButtonEx>("RightMenu/Offers/Travel");
+        RightTravel = O("RightMenu/Offers/Travel/Skeleton");
+        RightJumpNightBtn = F<ButtonEx>("RightMenu/Offers/JumpNight");
+        RightJumpNight = O("RightMenu/Offers/JumpNight/Skeleton");
+        RightClearRoomBtn = F<ButtonEx>("RightMenu/Offers/ClearRoom");
+        RightClearRoom = O("RightMenu/Offers/ClearRoom/Skeleton");
+        RightClearRoomImg = O("RightMenu/Offers/ClearRoom/TimeMask");
+        RightClearRoomTxt = F<TextEx>("RightMenu/Offers/ClearRoom/TimeMask/TimeTxt");
+        GuideClearPos = O("RightMenu/Offers/ClearRoom/GuidePos");
+        RightGetGemBtn = F<ButtonEx>("RightMenu/Offers/GetGem");
+
+        RightTimeActivityBtn = F<ButtonEx>("RightMenu/TimeActivity");
+        RightTimeActivityTime = F<TextEx>("RightMenu/TimeActivity/TextEx");
+        TimeActivityEndPos = O("RightMenu/TimeActivity/EndPos");
+        TimeActivityStarPos = O("RightMenu/TimeActivity/StarPos");
+        TimeActivityHeart = O("RightMenu/TimeActivity/Heart");
+        TimeActivityRedDot = O("RightMenu/TimeActivity/RedDot");
+        TimeActivityLight = O("RightMenu/TimeActivity/Light");
+        GuideTimeActivityImg = O("RightMenu/TimeActivity/Icon");
+
+        RightManagerBtn = F<ButtonEx>("Bottom/Manager");
+        BottomShopBtn = F<ButtonEx>("Bottom/Shop");
+        BottomDoubleBtn = F<ButtonEx>("Bottom/Double");
+        DoubleTime = F<TextEx>("Bottom/Double/Info/Time/TextEx");
+        DoubleTimeBg = F<UiImage>("Bottom/Double/Info/Time");
+        BottomStatisticsBtn = F<ButtonEx>("Bottom/Statistics");
+        BottomBuildListBtn = F<ButtonEx>("Bottom/BuildList");
+        BuildListRedDot = O("Bottom/BuildList/RedDot");
+        BottomTipBoxBtn = F<ButtonEx>("Bottom/TipBoxTips");
+        BottomTipBoxFullImg = F<UiImage>("Bottom/TipBoxTips/TipBoxFull");
+        BottomTipBoxProgressSlider = F<ProgressFill>("Bottom/TipBoxTips/TipBoxFull/Slider/Fill");
+
+        HideUI ??= O("HideUI");
+        HideObj = O("HideUI/Hide");
+        ShowObj = O("HideUI/Show");
+        TopMenu = O("TopMenu");
+        LeftMenu = O("LeftMenu");
+        RightMenu = O("RightMenu");
+        BottomMenu = O("Bottom");
+
+        RightSignInBtn ??= O("LeftMenu/Offers/SignIn");
+        RightNoAdsPackageBtn ??= O("LeftMenu/Offers/NoAds");
+        RightNoAdsPackageTxt ??= F<TextEx>("LeftMenu/Offers/NoAds/Time/Txt");
+        RightVip ??= O("RightMenu/Vip");
+        RightVipTxt ??= F<TextEx>("RightMenu/Vip/Time/Txt");
+        RightVipMark ??= O("RightMenu/Vip/Mark");
+    }
+}

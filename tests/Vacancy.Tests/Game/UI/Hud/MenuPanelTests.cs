@@ -1,0 +1,169 @@
+using System.Globalization;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Hud;
+using Vacancy.Tests.Game.Core;
+
+namespace Vacancy.Tests.Game.UI.Hud;
+
+public class MenuPanelTests
+{
+    static readonly string[] Windows = ["ShopWindow", "GuestWindow", "FacilityInfoWindow", "SettlementWindow"];
+
+    /// <summary>A hotel interface with the display built on its canvas and started.</summary>
+    static (HotelUi Ui, MenuPanel Panel) Display(Action<HotelUi>? before = null, bool finishTutorials = true)
+    {
+        var ui = new HotelUi(before, finishTutorials, Windows);
+        var panel = MenuPanel.Build(ui.Canvas.Transform);
+        ui.Frames(2);
+        return (ui, panel);
+    }
+
+    static GameObject Find(HotelUi ui, string path) => ui.Canvas.Find("MenuPanel/" + path)!;
+
+    [Theory]
+    [InlineData(11, 59, "11:59 AM")]
+    [InlineData(12, 0, "12:00 PM")]
+    [InlineData(12, 5, "12:05 PM")]
+    [InlineData(13, 5, "01:05 PM")]
+    [InlineData(0, 0, "00:00 AM")]
+    [InlineData(0, 30, "00:30 AM")]
+    [InlineData(23, 59, "11:59 PM")]
+    public void The_clock_reads_twelve_hours_with_noon_as_12(int hour, int minute, string expected) =>
+        Assert.Equal(expected, Format.Clock(hour, minute));
+
+    [Fact]
+    public void Counters_and_stars_follow_the_player_record()
+    {
+        var (ui, panel) = Display(u =>
+        {
+            var player = BeanManager.GetData<PlayerAttribute>()!;
+            var stars = player.PlayerHotelStar.ToList();
+            stars[0] = 2;
+            player.PlayerHotelStar = stars;
+        });
+        using var _ = ui;
+        Assert.Equal([true, true, false, false, false], panel.TopHotelStar.Select(b => b!.Interactable));
+        Assert.Equal(Format.N0(BeanManager.PlayerDollars(0)), panel.TopDoallerNum!.Text);
+        Assert.Equal(panel.TopDoallerNum.Text, panel.GuideTopDoallerNum!.Text);
+        BeanManager.PlayerGems = 12345.9;
+        Assert.Equal("12,345", panel.TopGemNum!.Text);
+        Assert.Matches(@"^\d+/\d+$", panel.TopPowerNum!.Text);
+        Assert.Matches(@"^\d\d:\d\d [AP]M$", panel.GameTimeTxt!.Text);
+    }
+
+    [Fact]
+    public void Buttons_open_their_windows_and_the_supply_buttons_wait_for_their_tutorial()
+    {
+        var (ui, _) = Display();
+        using var __ = ui;
+        ui.Tap("MenuPanel/TopMenu/Gems/AddBtn");
+        Assert.Equal([4], ui.Window("ShopWindow").Data!);
+        ui.Tap("MenuPanel/TopMenu/Energy/Power/AddBtn");
+        Assert.Equal([15], ui.Window("FacilityInfoWindow").Data!);
+
+        var (fresh, _) = Display(finishTutorials: false);
+        using var ___ = fresh;
+        fresh.Tap("MenuPanel/TopMenu/Energy/Water/AddBtn");
+        Assert.Equal(0, fresh.Window("FacilityInfoWindow").Showing);
+    }
+
+    [Fact]
+    public void The_help_bubble_closes_by_its_button_and_by_itself()
+    {
+        var (ui, panel) = Display();
+        using var _ = ui;
+        var bubble = panel.LeftHelpTransform!;
+        ui.Tap("MenuPanel/LeftMenu/Help");
+        ui.Run(0.5f);
+        Assert.Equal(1, bubble.LocalScale.X, 3);
+        Assert.False(panel.LeftHelpBtn!.Interactable);
+        ui.Tap("MenuPanel/LeftMenu/Help/Image/ButtonEx");
+        ui.Run(0.8f);
+        Assert.Equal(0, bubble.LocalScale.X, 3);
+        Assert.True(panel.LeftHelpBtn.Interactable);
+
+        ui.Tap("MenuPanel/LeftMenu/Help");
+        ui.Run(MenuPanel.HelpShowSeconds + 1);
+        Assert.Equal(0, bubble.LocalScale.X, 3);
+        Assert.True(panel.LeftHelpBtn.Interactable);
+    }
+
+    [Fact]
+    public void A_hotel_without_a_growth_fund_row_starts_with_the_fund_not_bought()
+    {
+        var errors = Vacancy.Engine.Log.ErrorCount;
+        var (ui, panel) = Display(_ => BeanManager.GetData<SpecialPackageAttribute>()!.Attrs.Clear());
+        using var __ = ui;
+        Assert.Equal(errors, Vacancy.Engine.Log.ErrorCount);
+        Assert.False(panel.RightVip!.ActiveSelf);
+        Assert.NotNull(panel.TopDoallerNum);
+    }
+
+    [Fact]
+    public void The_no_advert_countdown_stops_at_zero_and_its_button_goes()
+    {
+        var (ui, panel) = Display(u => SaveStore.Current.SetString(MenuPanel.NoAdsEndKey,
+            SaveStore.Now.AddSeconds(2.5).ToString(CultureInfo.InvariantCulture)));
+        using var _ = ui;
+        Assert.True(panel.RightNoAdsPackageBtn!.ActiveSelf);
+        Assert.StartsWith("00:00:0", panel.RightNoAdsPackageTxt!.Text);
+        for (var s = 0; s < 5; s++)
+        {
+            ui.State.Wall.Advance(TimeSpan.FromSeconds(1));
+            ui.Run(1);
+            Assert.DoesNotContain("-", panel.RightNoAdsPackageTxt.Text);
+        }
+        Assert.Equal("00:00:00", panel.RightNoAdsPackageTxt.Text);
+        Assert.False(panel.RightNoAdsPackageBtn.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cleaning_offer_comes_in_above_three_dirty_rooms_and_leaves_below()
+    {
+        var (ui, panel) = Display();
+        using var _ = ui;
+        var offer = panel.RightClearRoomBtn!.GameObject;
+        var expected = new[] { (4, true), (3, true), (2, false), (3, false), (5, true) };
+        foreach (var (dirty, shown) in expected)
+        {
+            MenuPanel.DirtyRoomNum = () => dirty;
+            ChangeNotify.OnDataModifyHandle(ChangeNotifys.NeedClearRoom, null);
+            ui.Run(0.6f);
+            Assert.True(shown == offer.ActiveSelf, $"{dirty} dirty rooms");
+        }
+    }
+
+    [Fact]
+    public void The_hide_toggle_takes_the_four_bars_and_the_hourly_bars_away_and_back()
+    {
+        var (ui, panel) = Display();
+        using var _ = ui;
+        string[] bars = ["TopMenu", "LeftMenu", "RightMenu", "Bottom", "InComeShow"];
+        ui.Tap("MenuPanel/HideUI");
+        Assert.True(panel.IsHideUI);
+        Assert.All(bars, b => Assert.False(Find(ui, b).ActiveSelf));
+        ui.Run(0.5f);
+        ui.Tap("MenuPanel/HideUI");
+        Assert.False(panel.IsHideUI);
+        Assert.All(bars, b => Assert.True(Find(ui, b).ActiveSelf));
+    }
+
+    [Fact]
+    public void The_stage_switch_drives_the_display_groups()
+    {
+        var (ui, _) = Display(finishTutorials: false);
+        using var __ = ui;
+        var menu = MenuManager.Instance!;
+        Assert.All(menu.StagedGroups, g => Assert.NotNull(g));
+        Assert.Same(Find(ui, "TopMenu/Dollars"), menu.DollarsGo);
+        menu.ShowGuideUI();
+        Assert.True(Find(ui, "DollarsGuide").ActiveSelf);
+        Assert.False(Find(ui, "TopMenu/Dollars").ActiveSelf);
+        menu.ShowAllUI();
+        Assert.True(Find(ui, "TopMenu/Dollars").ActiveSelf);
+        Assert.NotNull(GuideManager.Instance);
+    }
+}

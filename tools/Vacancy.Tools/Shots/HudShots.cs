@@ -1,0 +1,53 @@
+using Vacancy.Desktop.Rendering;
+using Vacancy.Engine.Audio;
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Storage;
+using Vacancy.Game;
+using Vacancy.Game.Core;
+using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Hud;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>
+/// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
+/// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
+/// no-cleaner banners.
+/// </summary>
+public sealed class HudShots : IShotSet
+{
+    public void Register() => Shots.Register("hud", ctx =>
+    {
+        var store = new MemoryStore();
+        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
+        var rt = ctx.Runtime;
+        rt.SetService(new PointerQueue());
+        rt.SetService(new KeyQueue());
+        StoreFlusher.Install(rt, store);
+        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
+        EngineServices.Install(rt, content, new SilentOutput(), ctx.Sprites.RasterScale);
+        GameEntry.Boot(rt, new GameOptions());
+        for (var i = 0; i < 60 * 20 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(1 / 60f);
+        if (rt.World.ActiveScene.Name != "Scene0") throw new InvalidOperationException("the first hotel did not load");
+        ctx.Run(2f);
+        UIManager.Instance?.HideAllWindow();
+        MenuManager.Instance?.ShowAllUI();
+        ctx.Run(1f);
+        ctx.Capture();
+
+        var panel = MenuPanel.Instance ?? throw new InvalidOperationException("the hotel has no display");
+        panel.LeftHelpBtn?.Click();
+        GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");
+        TimeAlarm.Instance?.ShowBar("Wages: 120", TimeAlarm.Instance.InComeSprite[1], 1);
+        TimeAlarm.Instance?.ShowBar("Earnings: 380", TimeAlarm.Instance.InComeSprite[0], 2);
+        ctx.Run(0.6f);
+        ctx.Capture("bubble");
+
+        panel.LeftHelpClose?.Click();
+        NotCleanerTips.ShowTips();
+        Inventory.Instance?.Star();
+        ctx.Run(0.5f);
+        ctx.Capture("banners");
+    });
+}
