@@ -32,6 +32,7 @@ public static class HotelScenes
         canvas.AddComponent<UiRect>().Stretch();
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
+        Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
 
     }

@@ -41,6 +41,7 @@ public static class EconomyGenerator
         var (main, sub) = BoardTables.Events(text);
         Put("BoardGameMainEvent", main);
         Put("BoardGameSubEvent", sub);
+        foreach (var (key, english) in plan.Text.Entries("texts")) text.Key(key, english);
         Put("Language", text.Rows());
         return files;
     }

@@ -43,6 +43,10 @@ public sealed class EconomyText
         return result;
     }
 
+    /// <summary>A section's "key = value" lines in file order; none when the section is absent.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Entries(string section) =>
+        sections.TryGetValue(section, out var s) ? s : [];
+
     public bool Has(string section) => sections.ContainsKey(section);
 
     public string Text(string section, string key) =>

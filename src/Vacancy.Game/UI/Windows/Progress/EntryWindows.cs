@@ -1,0 +1,14 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.UI.Windows.Offers;
+
+namespace Vacancy.Game.UI.Windows.Progress;
+
+/// <summary>The windows the hotel's entry opens, added to the hotel canvas's window list.</summary>
+public static class EntryWindows
+{
+    public static void AddTo(Transform windowLists)
+    {
+        OfferLayout.RegisterCoin();
+        OffLineWindow.Build(windowLists);
+    }
+}
