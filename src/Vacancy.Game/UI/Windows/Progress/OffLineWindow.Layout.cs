@@ -34,10 +34,10 @@ public sealed partial class OffLineWindow
                         Kit.Button("ShowAd", Text("key_offline_waive_ad"), Tone.Violet, 390),
                         Kit.Button("JumpAd", Text("key_offline_waive_ticket"), Tone.Teal, 390))),
                 Kit.Button("Finish", Text("key_offline_continue"), Tone.Green, 420)),
-            Kit.Card("Hire", new Node("Bg").Sized(Inner - 80, 170).Add(
-                Kit.Text("Name", "", 40, KitColors.Teal, FontWeight.Bold).With<UiRect>(r => { r.Anchor(new(0, 1)); r.AnchoredPosition = new(0, -30); }),
-                Kit.Paragraph("Desc", "", 470, 30, TextAlign.Left).With<UiRect>(r => { r.Anchor(new(0, 0)); r.AnchoredPosition = new(235, 60); }),
-                Kit.Button("HireBtn", Text("key_offline_hire"), Tone.Gold, 220, 110).With<UiRect>(r => { r.Anchor(new(1, 0.5f)); r.AnchoredPosition = new(-10, 0); })), 24));
+            Kit.Card("Hire", Kit.Column("Bg", 12,
+                Kit.Text("Name", "", 40, KitColors.Teal, FontWeight.Bold),
+                Kit.Paragraph("Desc", "", Inner - 80, 32),
+                Kit.Button("HireBtn", Text("key_offline_hire"), Tone.Gold, 260, 110)), 28));
         var go = new Node("OffLineWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
         return go.AddComponent<OffLineWindow>();
     }
