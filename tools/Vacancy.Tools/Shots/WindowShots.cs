@@ -18,15 +18,19 @@ public sealed class WindowShots : IShotSet
     {
         Window("window_offline", "OffLineWindow", () =>
             BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now - TimeSpan.FromMinutes(95)));
+        Window("window_signin", "SignInWindow", () =>
+        {
+            var progress = BeanManager.GetData<SignInAttribute>()!;
+            progress.SetRewardDays();
+            progress.SetRewardDays();
+        });
     }
 
     static void Window(string shot, string window, Action prepare) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
-        UIManager.Instance!.HideAllWindow();
-        ctx.Run(0.5f);
-        UIManager.Instance.ShowWindow("", window, []);
+        UIManager.Instance!.ShowWindow("", window, []);
         ctx.Run(0.8f);
         ctx.Capture();
     });
@@ -45,5 +49,10 @@ public sealed class WindowShots : IShotSet
         for (var i = 0; i < 40 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(0.5f);
         for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
         store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        // Let the entry open and settle its own first window, then clear it away.
+        ctx.Run(2f);
+        UIManager.Instance!.HideAllWindow();
+        ctx.Run(0.5f);
+        BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now);
     }
 }

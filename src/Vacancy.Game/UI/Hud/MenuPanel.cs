@@ -16,6 +16,9 @@ public sealed class MenuPanel : Component
     /// <summary>The button of the time-limited no-advert offer.</summary>
     public GameObject? RightNoAdsPackageBtn { get; set; }
 
+    /// <summary>The daily sign-in button, hidden for good after the seventh claim.</summary>
+    public GameObject? RightSignInBtn { get; set; }
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()

@@ -10,7 +10,11 @@ namespace Vacancy.Game.UI.Windows.Offers;
 /// <summary>Pieces the offer and reward windows share: a labelled figure row and the flying coin.</summary>
 public static class OfferLayout
 {
-    public const string Coin = "OfferCoin";
+    public const string Coin = "icon_coin";
+
+    static readonly Dictionary<string, Template> Icons = new();
+
+    static OfferLayout() => Vacancy.Game.Core.GameStatics.Register(Icons.Clear);
 
     /// <summary>A figure row "name/name/Number" with its label and an optional icon.</summary>
     public static Node Figure(string name, string label, string? icon, float width) =>
@@ -22,7 +26,13 @@ public static class OfferLayout
                     Kit.Text("Label", label, 38, KitColors.Ink, FontWeight.SemiBold).With<UiRect>(r => { r.Anchor(new Vector2(0, 0.5f)); r.AnchoredPosition = new Vector2(100, 0); }),
                     Kit.Text("Number", "0", 42, KitColors.Teal, FontWeight.Bold).With<UiRect>(r => { r.Anchor(new Vector2(1, 0.5f)); r.AnchoredPosition = new Vector2(-28, 0); })));
 
-    /// <summary>The coin icon that flies to the counter when a window pays dollars.</summary>
-    public static void RegisterCoin() => Templates.Register(Coin, parent =>
-        Kit.Picture(Coin, "icon_coin", 72).Build(parent));
+    /// <summary>Where reward icons fly to: the display's counters at the top left.</summary>
+    public static Vector2 CounterAt => new(160, Vacancy.Engine.UI.Canvas.Size.Y - 80);
+
+    /// <summary>A reward icon by kit sprite name, as it flies to its counter.</summary>
+    public static Template Icon(string sprite)
+    {
+        if (!Icons.TryGetValue(sprite, out var t)) Icons[sprite] = t = new Template(sprite, parent => Kit.Picture(sprite, sprite, 72).Build(parent));
+        return t;
+    }
 }

@@ -1,5 +1,4 @@
 using Vacancy.Engine.Scenes;
-using Vacancy.Game.UI.Windows.Offers;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -8,7 +7,7 @@ public static class EntryWindows
 {
     public static void AddTo(Transform windowLists)
     {
-        OfferLayout.RegisterCoin();
         OffLineWindow.Build(windowLists);
+        SignInWindow.Build(windowLists);
     }
 }

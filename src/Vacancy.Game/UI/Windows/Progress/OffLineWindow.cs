@@ -193,9 +193,8 @@ public sealed partial class OffLineWindow : BaseWindow
 
     void FlyCoins()
     {
-        if (Templates.Get(OfferLayout.Coin) is not { } coin || Panel is null || !GameObject.ActiveSelf) return;
-        var to = new Vector2(160, Vacancy.Engine.UI.Canvas.Size.Y - 80);
-        IconFlying.Flying(GameObject, coin, Utils.CanvasPositionOf(Panel), to, CoinsFlown);
+        if (Panel is null || !GameObject.ActiveSelf) return;
+        IconFlying.Flying(GameObject, OfferLayout.Icon(OfferLayout.Coin), Utils.CanvasPositionOf(Panel), OfferLayout.CounterAt, CoinsFlown);
     }
 
     static string Money(double value) => value.ToString("N0", CultureInfo.CurrentCulture);
