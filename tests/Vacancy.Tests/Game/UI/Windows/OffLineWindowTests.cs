@@ -1,9 +1,7 @@
 using Vacancy.Engine.Hosting;
-using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
-using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Windows.Progress;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -14,8 +12,7 @@ public class OffLineWindowTests
     static HeadlessHost ComeBackAfter(TimeSpan away, Action? before = null)
     {
         var host = TestGame.Start();
-        host.RunUntilScene("Scene0", 15);
-        for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
+        host.PastTutorials();
         host.Store.SetInt(OfflineFollowUp.FirstShownKey, 1);
         before?.Invoke();
         host.Run(0.5);
@@ -27,13 +24,6 @@ public class OffLineWindowTests
 
     static OffLineWindow Report => (OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!;
 
-    static void TapTwice(HeadlessHost host, string path)
-    {
-        var at = Canvas.CanvasToScreen(Report.GameObject.Find(path)!.GetComponent<UiRect>()!.CanvasPosition);
-        host.Tap(at);
-        host.Tap(at);
-    }
-
     [Fact]
     public void Coming_back_after_an_hour_pays_the_report_once_by_pointer()
     {
@@ -41,7 +31,7 @@ public class OffLineWindowTests
         var before = BeanManager.PlayerDollars(0);
         var profit = Report.AllEarning;
         Assert.True(profit > 0, $"profit {profit}");
-        TapTwice(host, "Panel/Floor/Finish");
+        host.TapTwice(Report, "Panel/Floor/Finish");
         host.Run(1);
         Assert.False(Report.GameObject.ActiveSelf);
         Assert.Equal(before + profit, BeanManager.PlayerDollars(0), 6);
@@ -62,7 +52,7 @@ public class OffLineWindowTests
         });
         var before = BeanManager.PlayerDollars(0);
         var profit = Report.AllEarning;
-        TapTwice(host, button);
+        host.TapTwice(Report, button);
         // An advert plays for three seconds before it answers.
         host.Run(LocalPhoneSide.AdvertSeconds + 1.5);
         Assert.False(Report.GameObject.ActiveSelf);
@@ -75,7 +65,7 @@ public class OffLineWindowTests
     {
         using var host = ComeBackAfter(TimeSpan.FromHours(1), () => BeanManager.PlayerAdRoll = 0);
         var before = BeanManager.PlayerDollars(0);
-        TapTwice(host, "Panel/Floor/Info/ButtonGroup/JumpAd");
+        host.TapTwice(Report, "Panel/Floor/Info/ButtonGroup/JumpAd");
         host.Run(1);
         Assert.True(Report.WindowShowed);
         Assert.Equal((before, 0), (BeanManager.PlayerDollars(0), BeanManager.PlayerAdRoll));

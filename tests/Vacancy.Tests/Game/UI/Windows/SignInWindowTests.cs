@@ -2,7 +2,6 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
-using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Windows.Progress;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -15,8 +14,7 @@ public class SignInWindowTests
     static HeadlessHost InHotel(int claimed)
     {
         var host = TestGame.Start();
-        host.RunUntilScene("Scene0", 15);
-        for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
+        host.PastTutorials();
         host.Run(2);
         UIManager.Instance!.HideAllWindow();
         host.Run(0.5);
@@ -25,13 +23,6 @@ public class SignInWindowTests
         UIManager.Instance.ShowWindow("", "SignInWindow", []);
         host.Run(0.8);
         return host;
-    }
-
-    static void TapTwice(HeadlessHost host, string path)
-    {
-        var at = Canvas.CanvasToScreen(Window.GameObject.Find(path)!.GetComponent<UiRect>()!.CanvasPosition);
-        host.Tap(at);
-        host.Tap(at);
     }
 
     [Theory]
@@ -44,7 +35,7 @@ public class SignInWindowTests
     {
         using var host = InHotel(claimed);
         var (d0, g0, t0) = (BeanManager.PlayerDollars(0), BeanManager.PlayerGems, BeanManager.PlayerAdRoll);
-        TapTwice(host, path);
+        host.TapTwice(Window, path);
         host.Run(2);
         Assert.Equal((d0 + dollars, g0 + gems, t0 + tickets), (BeanManager.PlayerDollars(0), BeanManager.PlayerGems, BeanManager.PlayerAdRoll));
         var paid = dollars + gems + tickets > 0;
@@ -57,14 +48,14 @@ public class SignInWindowTests
     public void After_todays_claim_the_window_only_closes_and_the_next_day_claims_the_next_reward()
     {
         using var host = InHotel(0);
-        TapTwice(host, "Panel/Header/Close");
+        host.TapTwice(Window, "Panel/Header/Close");
         host.Run(2);
         var gems = BeanManager.PlayerGems;
         UIManager.Instance!.ShowWindow("", "SignInWindow", []);
         host.Run(0.8);
         Assert.Equal("Today's reward is yours. Come back tomorrow!", Window.GameObject.Find("Panel/Body/SigninInfoTxt")!.GetComponent<UiText>()!.Text);
-        TapTwice(host, "Panel/Body/Days/Day2");
-        TapTwice(host, "Panel/Header/Close");
+        host.TapTwice(Window, "Panel/Body/Days/Day2");
+        host.TapTwice(Window, "Panel/Header/Close");
         host.Run(1);
         Assert.Equal((1, gems), (Progress.GetRewardDays(), BeanManager.PlayerGems));
 
@@ -72,7 +63,7 @@ public class SignInWindowTests
         Progress.IsTodaySignIn = false;
         UIManager.Instance.ShowWindow("", "SignInWindow", []);
         host.Run(0.8);
-        TapTwice(host, "Panel/Body/Days/Day2");
+        host.TapTwice(Window, "Panel/Body/Days/Day2");
         host.Run(2);
         Assert.Equal((2, gems + 10), (Progress.GetRewardDays(), BeanManager.PlayerGems));
     }
