@@ -18,6 +18,7 @@ public sealed class WindowShots : IShotSet
     {
         Window("window_offline", "OffLineWindow", () =>
             BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now - TimeSpan.FromMinutes(95)));
+        Window("window_noads", "NoAdsWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;

@@ -1,5 +1,7 @@
 using Vacancy.Engine.Scenes;
 
+using Vacancy.Game.UI.Windows.Offers;
+
 namespace Vacancy.Game.UI.Windows.Progress;
 
 /// <summary>The windows the hotel's entry opens, added to the hotel canvas's window list.</summary>
@@ -9,5 +11,6 @@ public static class EntryWindows
     {
         OffLineWindow.Build(windowLists);
         SignInWindow.Build(windowLists);
+        NoAdsWindow.Build(windowLists);
     }
 }
