@@ -18,6 +18,8 @@ public sealed class WindowShots : IShotSet
     {
         Window("window_offline", "OffLineWindow", () =>
             BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now - TimeSpan.FromMinutes(95)));
+        Window("window_advert", "OffLineWindow", () => { }, () =>
+            ((Vacancy.Game.UI.Windows.Progress.OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!).OnDouble());
         Window("window_noads", "NoAdsWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {
@@ -27,12 +29,17 @@ public sealed class WindowShots : IShotSet
         });
     }
 
-    static void Window(string shot, string window, Action prepare) => Shots.Register(shot, ctx =>
+    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
         UIManager.Instance!.ShowWindow("", window, []);
         ctx.Run(0.8f);
+        if (after is not null)
+        {
+            after();
+            ctx.Run(0.5f);
+        }
         ctx.Capture();
     });
 
