@@ -20,6 +20,7 @@ public sealed class WindowShots : IShotSet
             BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now - TimeSpan.FromMinutes(95)));
         Window("window_advert", "OffLineWindow", () => { }, () =>
             ((Vacancy.Game.UI.Windows.Progress.OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!).OnDouble());
+        Window("window_settings", "SettingWindow", () => BeanManager.GetData<SystemAttribute>()!.MuteSound = true);
         Window("window_noads", "NoAdsWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {

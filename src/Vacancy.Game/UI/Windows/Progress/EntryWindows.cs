@@ -4,7 +4,7 @@ using Vacancy.Game.UI.Windows.Offers;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
-/// <summary>The windows the hotel's entry opens, added to the hotel canvas's window list.</summary>
+/// <summary>The windows the hotel's entry opens, and the settings, added to the hotel canvas's window list.</summary>
 public static class EntryWindows
 {
     public static void AddTo(Transform windowLists)
@@ -12,5 +12,6 @@ public static class EntryWindows
         OffLineWindow.Build(windowLists);
         SignInWindow.Build(windowLists);
         NoAdsWindow.Build(windowLists);
+        SettingWindow.Build(windowLists);
     }
 }
