@@ -21,6 +21,7 @@ public sealed class WindowShots : IShotSet
         Window("window_advert", "OffLineWindow", () => { }, () =>
             ((Vacancy.Game.UI.Windows.Progress.OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!).OnDouble());
         Window("window_settings", "SettingWindow", () => BeanManager.GetData<SystemAttribute>()!.MuteSound = true);
+        Window("window_rateus", "RateusWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {

@@ -13,5 +13,6 @@ public static class EntryWindows
         SignInWindow.Build(windowLists);
         NoAdsWindow.Build(windowLists);
         SettingWindow.Build(windowLists);
+        RateusWindow.Build(windowLists);
     }
 }
