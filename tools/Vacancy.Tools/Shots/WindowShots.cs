@@ -22,6 +22,7 @@ public sealed class WindowShots : IShotSet
             ((Vacancy.Game.UI.Windows.Progress.OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!).OnDouble());
         Window("window_settings", "SettingWindow", () => BeanManager.GetData<SystemAttribute>()!.MuteSound = true);
         Window("window_rateus", "RateusWindow", () => { });
+        Window("window_help", "HelpWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {

@@ -14,5 +14,6 @@ public static class EntryWindows
         NoAdsWindow.Build(windowLists);
         SettingWindow.Build(windowLists);
         RateusWindow.Build(windowLists);
+        HelpWindow.Build(windowLists);
     }
 }
