@@ -31,7 +31,9 @@ public static class GameEntry
     {
         runtime.SetService(options);
         if (runtime.GetService<IContentSource>() is { } content) GameResources.Source = new ContentTextResources(content);
-        HostBridge.Side = CreatePhoneSide(runtime, options);
+        var side = CreatePhoneSide(runtime, options);
+        HostBridge.Side = side;
+        AdvertCard.Install(side);
         AnalyticsManager.Side = HostBridge.Side;
         StateWiring.Connect(options);
         RegisterScenes(runtime.World);

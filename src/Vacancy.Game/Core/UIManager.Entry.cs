@@ -122,24 +122,33 @@ public sealed partial class UIManager
         if (store.GetInt("FIRSTSHOWNOADSPACKAGE") == 0)
         {
             store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-            MenuPanel.Instance?.RightNoAdsPackageBtn?.SetActive(NoAdvertOfferRuns());
+            MenuPanel.Instance?.RightNoAdsPackageBtn?.SetActive(NoAdvertOfferRuns("UIManager(ShowOffLine)"));
             return "NoAdsWindow";
         }
+        return SignInDue(hotel) ? "SignInWindow" : null;
+    }
+
+    /// <summary>Today's sign-in is still to take: in the first hotel only once it has a star, and at most seven days.</summary>
+    public static bool SignInDue(int hotel)
+    {
         var signIn = BeanManager.GetData<SignInAttribute>()!;
         var star = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
         var started = hotel > 0 || (star.Count > 0 && star[0] >= 1);
-        return started && !signIn.IsTodaySignIn && signIn.GetRewardDays() <= 6 ? "SignInWindow" : null;
+        return started && !signIn.IsTodaySignIn && signIn.GetRewardDays() <= 6;
     }
 
-    /// <summary>The time-limited no-advert offer still runs: no end set yet, or an end ahead and the package not owned.</summary>
-    static bool NoAdvertOfferRuns()
+    /// <summary>
+    /// The time-limited no-advert offer still runs: no end set yet, or an end ahead and the package not
+    /// owned. An unreadable end is reported, naming <paramref name="reader"/>, and taken as now.
+    /// </summary>
+    public static bool NoAdvertOfferRuns(string reader)
     {
         var text = SaveStore.Current.GetString("NOADSLIMITPACKAGE");
         if (string.IsNullOrEmpty(text)) return true;
         var now = SaveStore.Now;
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
         {
-            AnalyticsManager.Event_CrashLog("!!! UIManager(ShowOffLine) NOADSLIMITPACKAGE <--> " + text + " !!!");
+            AnalyticsManager.Event_CrashLog("!!! " + reader + " NOADSLIMITPACKAGE <--> " + text + " !!!");
             end = now;
         }
         var owned = BeanManager.GetData<ShopAttribute>()?.Package(NoAdvertPackage).IsBuy ?? false;

@@ -37,6 +37,7 @@ public static class HotelScenes
         windows.AddComponent<UiRect>().Stretch();
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
+        Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
         MenuPanel.Build(canvas.Transform);
 

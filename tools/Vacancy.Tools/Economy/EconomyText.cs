@@ -43,6 +43,10 @@ public sealed class EconomyText
         return result;
     }
 
+    /// <summary>A section's "key = value" lines in file order; none when the section is absent.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Entries(string section) =>
+        sections.TryGetValue(section, out var s) ? s : [];
+
     public bool Has(string section) => sections.ContainsKey(section);
 
     public string Text(string section, string key) =>
@@ -58,10 +62,6 @@ public sealed class EconomyText
 
     public double[] Numbers(string section, string key) =>
         Array.ConvertAll(Text(section, key).Split(','), v => Cells.Double(v.Trim()));
-
-    /// <summary>Every "key = value" line of a section in file order; none when the section is missing.</summary>
-    public IEnumerable<KeyValuePair<string, string>> Entries(string section) =>
-        sections.TryGetValue(section, out var s) ? s : [];
 
     public IReadOnlyList<string[]> Rows(string section) =>
         rows.TryGetValue(section, out var list) ? list : throw new KeyNotFoundException($"economy: no rows in [{section}]");

@@ -1,17 +1,54 @@
+using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Platform;
 
 namespace Vacancy.Game.UI.Windows;
 
 /// <summary>
-/// The settings window. So far only its switch channel: raised with a switch kind, its on flag and
-/// whether to jump there without sliding, whenever the window shows.
+/// The settings: music and sound switches that save at once, the contact channel, and the terms and
+/// privacy pages. Its switch channel sets every switch of the window, without sliding when shown.
 /// </summary>
 public sealed partial class SettingWindow : BaseWindow
 {
     static SettingWindow() => GameStatics.Register(() => FuncOnOff = null);
 
     public static Action<SlideButton.SlideButtonType, bool, bool>? FuncOnOff;
+
+    protected override void Start()
+    {
+        base.Start();
+        Bind("Panel/Floor/Close", CloseWindow);
+        Bind("Panel/Header/Close", CloseWindow);
+        Bind("Panel/Floor/Other/ContactUs/ContactBtn", HostBridge.ContactUs);
+        Bind("Panel/Floor/Other/ButtonGroup/FuWuBtn", () => HostBridge.Side?.OpenPage("terms"));
+        Bind("Panel/Floor/Other/ButtonGroup/YinSiBtn", () => HostBridge.Side?.OpenPage("privacy"));
+        SlideButton.ActionChange = OnSwitch;
+    }
+
+    void Bind(string path, Action action)
+    {
+        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
+    }
+
+    /// <summary>A switch flipped by the player: music and sound save their mute flag at once.</summary>
+    public static void OnSwitch(SlideButton.SlideButtonType kind, bool on)
+    {
+        var system = BeanManager.GetData<SystemAttribute>();
+        switch (kind)
+        {
+            case SlideButton.SlideButtonType.Music:
+                if (system is not null) system.MuteMusic = !on;
+                break;
+            case SlideButton.SlideButtonType.Sound:
+                if (system is not null) system.MuteSound = !on;
+                break;
+            case SlideButton.SlideButtonType.SyncCloud:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException("_t", kind, "no such switch");
+        }
+    }
 
     public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
     public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }

@@ -1,0 +1,24 @@
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Drawing.Text;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Data.Tables;
+
+namespace Vacancy.Game.UI.Windows.Offers;
+
+public sealed partial class NoAdsWindow
+{
+    public static NoAdsWindow Build(Transform windowLists)
+    {
+        var popup = Kit.Popup(Text("key_noads_title"), Kit.Column("Body", 28,
+            Kit.Picture("Badge", "icon_star", 180),
+            Kit.Paragraph("Info", Text("key_noads_info"), 780, 38),
+            Kit.Text("TimeLeft", "", 40, KitColors.Coral, FontWeight.Bold),
+            Kit.Button("Buy", Text("key_noads_take"), Tone.Gold, 420)), 900);
+        var go = new Node("NoAdsWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+        return go.AddComponent<NoAdsWindow>();
+    }
+
+    static string Text(string key) => DataManager.GetLanguage(key);
+}

@@ -1,0 +1,19 @@
+using Vacancy.Engine.Scenes;
+
+using Vacancy.Game.UI.Windows.Offers;
+
+namespace Vacancy.Game.UI.Windows.Progress;
+
+/// <summary>The windows the hotel's entry opens, and the settings, added to the hotel canvas's window list.</summary>
+public static class EntryWindows
+{
+    public static void AddTo(Transform windowLists)
+    {
+        OffLineWindow.Build(windowLists);
+        SignInWindow.Build(windowLists);
+        NoAdsWindow.Build(windowLists);
+        SettingWindow.Build(windowLists);
+        RateusWindow.Build(windowLists);
+        HelpWindow.Build(windowLists);
+    }
+}

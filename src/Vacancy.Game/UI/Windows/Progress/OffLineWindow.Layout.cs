@@ -1,0 +1,73 @@
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Drawing.Text;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Windows.Offers;
+
+namespace Vacancy.Game.UI.Windows.Progress;
+
+public sealed partial class OffLineWindow
+{
+    const float Width = 900, Inner = 800;
+
+    /// <summary>Builds the report under the window list, hidden until the entry opens it.</summary>
+    public static OffLineWindow Build(Transform windowLists)
+    {
+        var popup = Kit.Popup(Text("key_offline_title"), Kit.Column("OfflineTime", 0,
+            Kit.Column("Image_2", 8,
+                Kit.Paragraph("OffLineTime", "", Inner, 38),
+                Kit.Paragraph("TimeLimit", "", Inner, 32).With<UiText>(t => t.Color = KitColors.Ink.WithAlpha(0.7f)))), Width);
+        popup.Children[1].Add(
+            Kit.Column("Floor", 28,
+                Kit.Column("Info", 20,
+                    OfferLayout.Figure("Shouyi", Text("key_offline_income"), "icon_coin", Inner),
+                    OfferLayout.Figure("Kaizhi", Text("key_offline_wages"), null, Inner),
+                    OfferLayout.Figure("Lirun", Text("key_offline_profit"), "icon_star", Inner),
+                    Kit.Row("ButtonGroup", 20,
+                        Kit.Button("ShowAd", Text("key_offline_double"), Tone.Violet, 250),
+                        Kit.Button("JumpAd", Text("key_offline_ticket"), Tone.Teal, 250),
+                        Kit.PriceButton("UseGem", "×3  30", "icon_gem", Tone.Gold, 260)),
+                    Kit.Row("IgnoreBtnGroup", 20,
+                        Kit.Button("ShowAd", Text("key_offline_waive_ad"), Tone.Violet, 390),
+                        Kit.Button("JumpAd", Text("key_offline_waive_ticket"), Tone.Teal, 390))),
+                Kit.Button("Finish", Text("key_offline_continue"), Tone.Green, 420)),
+            Kit.Card("Hire", Kit.Column("Bg", 12,
+                Kit.Text("Name", "", 40, KitColors.Teal, FontWeight.Bold),
+                Kit.Paragraph("Desc", "", Inner - 80, 32),
+                Kit.Button("HireBtn", Text("key_offline_hire"), Tone.Gold, 260, 110)), 28));
+        var go = new Node("OffLineWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+        return go.AddComponent<OffLineWindow>();
+    }
+
+    static string Text(string key) => DataManager.GetLanguage(key);
+
+    void ShowReport()
+    {
+        SetText("Panel/Floor/Info/Shouyi/Shouyi/Number", Money(AllInCome));
+        SetText("Panel/Floor/Info/Kaizhi/Kaizhi/Number", Money(AllCons));
+        SetText("Panel/Floor/Info/Lirun/Lirun/Number", Money(AllEarning));
+        if (Utils.Find<UiText>(this, "Panel/Floor/Info/Lirun/Lirun/Number") is { } profit) profit.Color = AllEarning < 0 ? Down : Up;
+        GameObject.Find("Panel/Floor/Info/ButtonGroup")?.SetActive(AllEarning >= 0);
+        GameObject.Find("Panel/Floor/Info/IgnoreBtnGroup")?.SetActive(AllEarning < 0);
+        var limit = Hours(OffLineTotalTime);
+        var away = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)TimeSpan.TotalHours, TimeSpan.Minutes, TimeSpan.Seconds);
+        SetText("Panel/OfflineTime/Image_2/OffLineTime", string.Format(Text(HasProManager ? "key_offlinetime3" : "key_offlinetime2"), away, limit));
+        SetText("Panel/OfflineTime/Image_2/TimeLimit", string.Format(Text("key_offlinetime1"), limit));
+        if (DataManager.GetData<ProManagerStaticData>() is { } managers)
+        {
+            SetText("Panel/Hire/Bg/Name", managers.ProManagerName(OfflineManager));
+            SetText("Panel/Hire/Bg/Desc", managers.ProManagerDescription(OfflineManager));
+        }
+        Engine.UI.LayoutRebuilder.Rebuild(GameObject);
+    }
+
+    static string Hours(double hours) => hours.ToString("0.##", System.Globalization.CultureInfo.CurrentCulture);
+
+    void SetText(string path, string text)
+    {
+        if (Utils.Find<UiText>(this, path) is { } label) label.Text = text;
+    }
+}

@@ -1,0 +1,88 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Platform;
+
+namespace Vacancy.Game.UI.Windows.Progress;
+
+/// <summary>
+/// Asks once whether the player likes the game: a yes leads to the rating request and the rating page,
+/// a no to the contact channel.
+/// </summary>
+public sealed class RateusWindow : BaseWindow
+{
+    public const float SecondPanelDelay = 0.2f;
+
+    GameObject? _evaluate, _rate;
+
+    public static RateusWindow Build(Transform windowLists)
+    {
+        var popup = Kit.Popup(Text("key_rate_title"), Kit.Column("Body", 0,
+            Kit.Column("EvaluateGo", 28,
+                Kit.Paragraph("Info", Text("key_rate_like"), 780, 40),
+                Kit.Row("Buttons", 24,
+                    Kit.Button("EvaluateCancel", Text("key_rate_no"), Tone.Cream, 340),
+                    Kit.Button("EvaluateConfirm", Text("key_rate_yes"), Tone.Green, 340))),
+            Kit.Column("RateGo", 28,
+                Kit.Paragraph("Info", Text("key_rate_ask"), 780, 40),
+                Kit.Row("Buttons", 24,
+                    Kit.Button("RateCancel", Text("key_rate_later"), Tone.Cream, 340),
+                    Kit.Button("RateConfirm", Text("key_rate_rate"), Tone.Gold, 340)))), 900);
+        var go = new Node("RateusWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+        return go.AddComponent<RateusWindow>();
+    }
+
+    static string Text(string key) => DataManager.GetLanguage(key);
+
+    protected override void Start()
+    {
+        base.Start();
+        _evaluate = GameObject.Find("Panel/Body/EvaluateGo");
+        _rate = GameObject.Find("Panel/Body/RateGo");
+        Bind("Panel/Header/Close", CloseWindow);
+        Bind("Panel/Body/EvaluateGo/Buttons/EvaluateConfirm", OnLikes);
+        Bind("Panel/Body/EvaluateGo/Buttons/EvaluateCancel", () => { CloseWindow(); HostBridge.ContactUs(); });
+        Bind("Panel/Body/RateGo/Buttons/RateConfirm", () => { CloseWindow(); HostBridge.ReportRating(); HostBridge.Comment(); });
+        Bind("Panel/Body/RateGo/Buttons/RateCancel", CloseWindow);
+    }
+
+    void Bind(string path, Action action)
+    {
+        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
+    }
+
+    public override void SetData()
+    {
+        base.SetData();
+        _evaluate ??= GameObject.Find("Panel/Body/EvaluateGo");
+        _rate ??= GameObject.Find("Panel/Body/RateGo");
+        _evaluate?.SetActive(true);
+        _rate?.SetActive(false);
+    }
+
+    void OnLikes()
+    {
+        if (_evaluate is null || !_evaluate.ActiveSelf) return;
+        Utils.PopHideWindow(_evaluate.Transform, () =>
+        {
+            _evaluate.SetActive(false);
+            Invoke(nameof(ShowRateus), SecondPanelDelay);
+        });
+    }
+
+    public void ShowRateus()
+    {
+        if (_rate is null) return;
+        _rate.Transform.LocalScale = System.Numerics.Vector2.Zero;
+        _rate.SetActive(true);
+        Utils.PopShowWindow(_rate.Transform);
+    }
+
+    public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
+    public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
+    public override void WindowShowing() { }
+    public override void WindowHiding() { }
+}

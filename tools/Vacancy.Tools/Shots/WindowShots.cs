@@ -1,0 +1,69 @@
+using Vacancy.Desktop.Rendering;
+using Vacancy.Engine.Audio;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Storage;
+using Vacancy.Game;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Tutorial;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>The hotel's windows as the running game opens them, over the first hotel, one shot each.</summary>
+public sealed class WindowShots : IShotSet
+{
+    public void Register()
+    {
+        Window("window_offline", "OffLineWindow", () =>
+            BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now - TimeSpan.FromMinutes(95)));
+        Window("window_advert", "OffLineWindow", () => { }, () =>
+            ((Vacancy.Game.UI.Windows.Progress.OffLineWindow)UIManager.Instance!.GetWindow("OffLineWindow")!).OnDouble());
+        Window("window_settings", "SettingWindow", () => BeanManager.GetData<SystemAttribute>()!.MuteSound = true);
+        Window("window_rateus", "RateusWindow", () => { });
+        Window("window_help", "HelpWindow", () => { });
+        Window("window_noads", "NoAdsWindow", () => { });
+        Window("window_signin", "SignInWindow", () =>
+        {
+            var progress = BeanManager.GetData<SignInAttribute>()!;
+            progress.SetRewardDays();
+            progress.SetRewardDays();
+        });
+    }
+
+    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
+    {
+        BootHotel(ctx);
+        prepare();
+        UIManager.Instance!.ShowWindow("", window, []);
+        ctx.Run(0.8f);
+        if (after is not null)
+        {
+            after();
+            ctx.Run(0.5f);
+        }
+        ctx.Capture();
+    });
+
+    /// <summary>The real game in memory, past its tutorials, standing in the first hotel.</summary>
+    static void BootHotel(ShotContext ctx)
+    {
+        var rt = ctx.Runtime;
+        var store = new MemoryStore();
+        StoreFlusher.Install(rt, store);
+        rt.SetService(new PointerQueue());
+        rt.SetService(new KeyQueue());
+        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
+        EngineServices.Install(rt, content, new SilentOutput(), SpriteLibrary.ScaleFor(ctx.Height, 2.5f));
+        GameEntry.Boot(rt, new GameOptions());
+        for (var i = 0; i < 40 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(0.5f);
+        for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
+        store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        // Let the entry open and settle its own first window, then clear it away.
+        ctx.Run(2f);
+        UIManager.Instance!.HideAllWindow();
+        ctx.Run(0.5f);
+        BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0, SaveStore.Now);
+    }
+}
