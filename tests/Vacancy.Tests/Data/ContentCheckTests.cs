@@ -60,6 +60,10 @@ public class ContentCheckTests
         foreach (var file in Directory.GetFiles(Path.Combine(TestTables.Content, "Datas")))
             File.Copy(file, Path.Combine(to, "Datas", Path.GetFileName(file)));
         File.Copy(Path.Combine(TestTables.Content, "economy", "economy.txt"), Path.Combine(to, "economy", "economy.txt"));
+        var texts = Path.Combine(TestTables.Content, "economy", "texts");
+        Directory.CreateDirectory(Path.Combine(to, "economy", "texts"));
+        foreach (var file in Directory.GetFiles(texts))
+            File.Copy(file, Path.Combine(to, "economy", "texts", Path.GetFileName(file)));
     }
 
     static void Edit<R>(string datas, string name, Action<List<R>> edit)

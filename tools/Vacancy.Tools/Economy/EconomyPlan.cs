@@ -67,7 +67,16 @@ public sealed class EconomyPlan
         Hotels = [.. hotels];
     }
 
-    public static EconomyPlan Load(string path) => new(EconomyText.Parse(File.ReadAllText(path)));
+    /// <summary>Reads the description and, after it, every "texts/*.txt" beside it (each window keeps its texts in its own file).</summary>
+    public static EconomyPlan Load(string path)
+    {
+        var all = new System.Text.StringBuilder(File.ReadAllText(path));
+        var texts = Path.Combine(Path.GetDirectoryName(path) ?? ".", "texts");
+        if (Directory.Exists(texts))
+            foreach (var file in Directory.GetFiles(texts, "*.txt").Order(StringComparer.Ordinal))
+                all.Append('\n').Append(File.ReadAllText(file));
+        return new(EconomyText.Parse(all.ToString()));
+    }
 
     public string KindSection(Kind kind) => $"kind {kind.Name}";
 
