@@ -32,7 +32,7 @@ public static class OfferTables
     public static List<Advertise> Adverts(TextBook text) =>
     [
         Advert(text, 0, "Investor", "A rich investor", "Watch a short film and the investor pays you a share of the day's takings.", 300, "1,1", "100,100", "100,150"),
-        Advert(text, 1, "Skip night", "Skip the night", "Skip to the morning and collect the night's earnings at once.", 0, "0,0", "100,100", "100,100"),
+        Advert(text, 1, "Skip night", "Skip the night", "Sleep through the quiet hours: the clock jumps to 07:30 and the morning guests arrive.", 0, "0,0", "100,100", "100,100"),
         Advert(text, 2, "Tour bus", "Tour bus", "A tour bus brings a group of guests who pay extra.", 240, "4,8", "80,120", "100,150"),
         Advert(text, 3, "Clean rooms", "Clean every room", "Every dirty room is cleaned at once.", 0, "0,0", "100,100", "100,100"),
         Advert(text, 4, "Cleaning boost", "Faster cleaning", "Cleaners work twice as fast for a while.", 120, "0,0", "100,100", "100,100"),
