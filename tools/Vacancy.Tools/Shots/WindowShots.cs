@@ -43,6 +43,8 @@ public sealed class WindowShots : IShotSet
             BeanManager.GetData<PlayerAttribute>()!.PlayerShowAdGetVipTime = SaveStore.Now.AddMinutes(47));
         Window("window-GetGemWindow", "GetGemWindow", () => { });
         Window("window-JumpNightWindow", "JumpNightWindow", () => { });
+        Window("window-ShopWindow", "ShopWindow", () => { });
+        Window("window-ShopWindow-gems", "ShopWindow", () => { }, () => Vacancy.Game.UI.Windows.Shop.ShopWindow.Instance!.OnToggleValueChanged(4));
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;

@@ -19,5 +19,6 @@ public static class EntryWindows
         DoubleInCome.Build(windowLists);
         GetGemWindow.Build(windowLists);
         JumpNightWindow.Build(windowLists);
+        Shop.ShopWindow.Build(windowLists);
     }
 }
