@@ -80,7 +80,7 @@ static class HotelAreas
         for (var i = 0; i < part.Looks; i++)
         {
             var look = Child(looks, N(i), area.ToHotel(part.Foot.Centre));
-            b.PlaceAll(look, PartLooks.Pieces(part, i), area.Corner);
+            b.PlaceAll(look, LookPieces(area, part, i), area.Corner);
             look.SetActive(i == 0);
         }
         Effect(go, PlanNames.LevelUp, area.ToHotel(part.Foot.Centre));
@@ -93,6 +93,14 @@ static class HotelAreas
         var posts = Child(go, PlanNames.Posts);
         foreach (var p in part.Posts) Point(posts, N(p.Index), area.ToHotel(p.Pos), area.ToHotel(p.Pos), p.Facing, anim: p.Anim);
     }
+
+    /// <summary>A part's pieces at one visual index; the car park's bays have one look per place, drawn where its car stands.</summary>
+    static IEnumerable<ArtPiece> LookPieces(AreaPlan area, PartPlan part, int look) => part.Art switch
+    {
+        PartArt.ParkingBays when look < area.Parking.Count => [YardFurniture.Bay(area.Parking[look], look)],
+        PartArt.ParkingBays => [],
+        _ => PartLooks.Pieces(part, look),
+    };
 
     /// <summary>A marker rig over a building, hidden until a building component shows it.</summary>
     public static Rig Marker(GameObject parent, string name, Vector2 cell, string skin)

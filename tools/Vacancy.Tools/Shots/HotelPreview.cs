@@ -25,7 +25,10 @@ public static class HotelPreview
             {
                 var index = look(part.Part);
                 var looks = part.Transform.Find(PlanNames.Looks)!;
-                foreach (var child in looks.Children) child.GameObject.SetActive(child.GameObject.Name == index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                // The car park's looks are its places: each level shows three more.
+                var places = part.Part.Art == PartArt.ParkingBays ? 3 * (index + 1) : 0;
+                foreach (var (child, i) in looks.Children.Select((c, i) => (c, i)))
+                    child.GameObject.SetActive(places > 0 ? i < places : i == index);
             }
             if (go.Transform.Find(PlanNames.Unlock + "/" + PlanNames.Rubbish) is { } rubbish) rubbish.GameObject.SetActive(dirty);
             if (dirty && go.Transform.Find(PlanNames.NeedClean) is { } marker) marker.GameObject.SetActive(true);
