@@ -38,7 +38,7 @@ public sealed class HotelShots : IShotSet
         camera.Transform.Position = focus is null ? at : root.Find("Buildings/" + focus)!.Transform.Position;
         camera.ClampToLimits();
         HotelPreview.Apply(root, a => { var l = look(a); return (l.Stage, l.Part, l.Dirty); });
-        root.GetComponentInChildren<HotelDaylight>()!.Hour = hour;
+        Vacancy.Game.Core.LightManager.Instance!.RefreshTimeHandle(hour / 24f);
         if (people) AddPeople(ctx, root);
         if (people && focus == "CarPark") AddCars(ctx, root);
         ctx.Run(0.3f);
