@@ -19,7 +19,7 @@ static class HotelLamps
     const float Spacing = 3f, IndoorRadius = 1.5f, IndoorIntensity = 0.4f;
 
     /// <summary>World units a street lamp lights round its post.</summary>
-    const float PoolRadius = 2.0f;
+    const float PoolRadius = 2.6f;
 
     public static void Build(HotelBuilder b, GameObject root, HotelPlan plan)
     {
