@@ -80,10 +80,11 @@ static class HotelAreas
         for (var i = 0; i < part.Looks; i++)
         {
             var look = Child(looks, N(i), area.ToHotel(part.Foot.Centre));
-            b.PlaceAll(look, PartLooks.Pieces(part, i), area.Corner);
+            b.PlaceAll(look, LookPieces(area, part, i), area.Corner);
             look.SetActive(i == 0);
         }
         Effect(go, PlanNames.LevelUp, area.ToHotel(part.Foot.Centre));
+        if (part.Rig != PartRig.None) AddPartRig(go, area, part);
         var seats = Child(go, PlanNames.Seats);
         for (var i = 0; i < part.Seats.Count; i++)
         {
@@ -93,6 +94,36 @@ static class HotelAreas
         var posts = Child(go, PlanNames.Posts);
         foreach (var p in part.Posts) Point(posts, N(p.Index), area.ToHotel(p.Pos), area.ToHotel(p.Pos), p.Facing, anim: p.Anim);
     }
+
+    /// <summary>The part's animated rig over its looks, hidden until the part is built, and one effect for each level it reaches.</summary>
+    static void AddPartRig(GameObject go, AreaPlan area, PartPlan part)
+    {
+        var at = area.ToHotel(part.Foot.Centre);
+        var holder = Child(go, PlanNames.PartRig, at);
+        holder.Transform.Z = -0.02f; // just in front of the part it stands on
+        var rig = holder.AddComponent<Rig>();
+        var worker = part.Rig == PartRig.Worker;
+        rig.Build(worker ? PartRigs.BarTable : PartRigs.Jukebox);
+        rig.SetSkin(worker ? PartRigs.Man : PartRigs.LevelSkin + "1");
+        rig.SortingLayer = HotelLayers.Floor2;
+        rig.Play(worker ? PartRigs.Idle + "1" : PartRigs.Idle);
+        holder.SetActive(false);
+        var effects = Child(go, PlanNames.LevelEffects, at);
+        for (var lv = 1; lv <= PartRigs.Levels; lv++)
+        {
+            // Each level's burst is a little wider than the last.
+            var effect = Effect(effects, N(lv - 1), at);
+            effect.Transform.LocalScale = new Vector2(0.8f + 0.08f * lv, 0.8f + 0.08f * lv);
+        }
+    }
+
+    /// <summary>A part's pieces at one visual index; the car park's bays have one look per place, drawn where its car stands.</summary>
+    static IEnumerable<ArtPiece> LookPieces(AreaPlan area, PartPlan part, int look) => part.Art switch
+    {
+        PartArt.ParkingBays when look < area.Parking.Count => [YardFurniture.Bay(area.Parking[look], look)],
+        PartArt.ParkingBays => [],
+        _ => PartLooks.Pieces(part, look),
+    };
 
     /// <summary>A marker rig over a building, hidden until a building component shows it.</summary>
     public static Rig Marker(GameObject parent, string name, Vector2 cell, string skin)

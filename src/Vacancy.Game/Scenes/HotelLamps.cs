@@ -3,55 +3,61 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Art;
 using Vacancy.Game.Art.Hotel;
+using Vacancy.Game.Core;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.HotelBuilder;
 
 namespace Vacancy.Game.Scenes;
 
-/// <summary>The sky light and the night-only lamps: street lamps, and a warm light in every building.</summary>
+/// <summary>
+/// The hotel's night lights on the scene's light rig: the street lamps with their halos, and small
+/// warm lights spread over each building and hall so the light stays indoors. All of them come on
+/// at nightfall; guest rooms light by chance, so some windows stay dark.
+/// </summary>
 static class HotelLamps
 {
-    static readonly Rgba Warm = new(1f, 0.78f, 0.46f), Window = new(1f, 0.84f, 0.56f);
+    /// <summary>Cells between the lights of a building, and the reach of each in world units.</summary>
+    const float Spacing = 3f, IndoorRadius = 1.5f, IndoorIntensity = 0.4f;
+
+    /// <summary>World units a street lamp lights round its post.</summary>
+    const float PoolRadius = 2.6f;
 
     public static void Build(HotelBuilder b, GameObject root, HotelPlan plan)
     {
-        var lights = Child(root, PlanNames.Lights);
-        var sky = Child(lights, "Sky").AddComponent<Light2D>();
-        sky.Kind = LightKind.Global;
-        var night = Child(lights, "Night");
+        // The scene's rig when the hotel scene has one; a hotel drawn alone brings its own.
+        var rig = LightManager.FindController(root.Scene)?.GameObject ?? LightRig.Build(root.Transform);
+        var halo = b.Library.Has(SiteArt.GlowSprite) ? b.Library.Get(SiteArt.GlowSprite) : b.Library.Register(SiteArt.GlowSprite, SiteArt.Glow().Svg);
         foreach (var lamp in plan.Ground.Where(g => g.Kind == GroundKind.Lamp))
         {
-            var head = PlanCells.World(lamp.Rect.Centre) + new Vector2(0, GroundArt.LampHeight * Iso.Rise);
-            Light(night, "Lamp", head, 2.4f, Warm, 1f);
-            var halo = Child(night, "Glow").AddComponent<SpriteRenderer>();
-            halo.Transform.Position = head;
-            halo.Sprite = b.Library.Has(SiteArt.GlowSprite) ? b.Library.Get(SiteArt.GlowSprite) : b.Library.Register(SiteArt.GlowSprite, SiteArt.Glow().Svg);
-            halo.Size = new Vector2(0.9f, 0.9f);
-            halo.Color = new Rgba(1f, 0.85f, 0.55f, 0.85f);
-            halo.Blend = Blend.Additive;
-            halo.SortingLayer = HotelLayers.Front;
+            var foot = PlanCells.World(lamp.Rect.Centre);
+            var head = foot + new Vector2(0, GroundArt.LampHeight * Iso.Rise);
+            // The pool lies on the ground round the post; the halo hangs at the head.
+            var light = LightRig.AddLamp(rig, foot + new Vector2(0, 0.3f), radius: PoolRadius);
+            var glow = new GameObject("Glow", light.Transform).AddComponent<SpriteRenderer>();
+            glow.Transform.Position = head;
+            glow.Sprite = halo;
+            glow.Size = new Vector2(0.9f, 0.9f);
+            glow.Blend = Blend.Additive;
+            glow.SortingLayer = HotelLayers.Front;
         }
         foreach (var area in plan.Areas)
+            Indoors(rig, area.Rect, byChance: area.Kind == AreaKind.GuestRoom);
+        foreach (var hall in plan.Halls.Where(h => h.Rect.W * h.Rect.D > 3)) Indoors(rig, hall.Rect, byChance: false);
+        // The halos came after their lamps: colour them for the hour shown.
+        if (rig.GetComponent<LightColorController>() is { } controller)
         {
-            var size = MathF.Max(area.Rect.W, area.Rect.D);
-            var c = PlanCells.World(area.Rect.Centre) + new Vector2(0, 0.5f);
-            Light(night, area.Name, c, size * 0.55f, area.Kind is AreaKind.Power or AreaKind.Water or AreaKind.CarPark ? Warm : Window, 0.6f);
+            controller.GetSetters();
+            controller.UpdateSetters();
         }
-        foreach (var hall in plan.Halls.Where(h => h.Rect.W * h.Rect.D > 3))
-            for (var x = 0f; x < hall.Rect.W; x += 5)
-                Light(night, hall.Name, PlanCells.World(hall.Rect.X + x + 2, hall.Rect.Y + hall.Rect.D / 2), 1.8f, Window, 0.5f);
-        var daylight = lights.AddComponent<HotelDaylight>();
-        daylight.Sky = sky;
-        daylight.NightLamps = night;
     }
 
-    static void Light(GameObject parent, string name, Vector2 at, float radius, Rgba color, float intensity)
+    static void Indoors(GameObject rig, CellRect rect, bool byChance)
     {
-        var l = Child(parent, name).AddComponent<Light2D>();
-        l.Transform.Position = at;
-        l.Radius = radius;
-        l.Color = color;
-        l.Intensity = intensity;
-        l.Falloff = 1f;
+        int nx = Math.Max(1, (int)MathF.Round(rect.W / Spacing)), ny = Math.Max(1, (int)MathF.Round(rect.D / Spacing));
+        for (var i = 0; i < nx; i++)
+            for (var j = 0; j < ny; j++)
+            {
+                var cell = new Vector2(rect.X + (i + 0.5f) * rect.W / nx, rect.Y + (j + 0.5f) * rect.D / ny);
+                LightRig.AddLamp(rig, PlanCells.World(cell) + new Vector2(0, 0.4f), IndoorRadius, byChance, intensity: IndoorIntensity);
+            }
     }
 }

@@ -26,6 +26,7 @@ public static class HotelScene
     {
         SortingLayers.Define(HotelLayers.All);
         GameArt.Register(library, SceneRigs.Art());
+        GameArt.Register(library, PartRigs.Art());
         var layout = HotelLayout.Derive(plan);
         var b = new HotelBuilder(library);
         var root = new GameObject(PlanNames.Hotel);

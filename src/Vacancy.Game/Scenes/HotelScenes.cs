@@ -22,7 +22,8 @@ public static class HotelScenes
 
     public static void Build(Scene scene, int hotel)
     {
-        var world = HotelWorld.Build(Grounds, System.Numerics.Vector2.Zero, zoom: 6f, minZoom: 3f, maxZoom: 10f);
+        // The plan's own limits replace these grounds once the hotel is drawn.
+        var world = HotelWorld.Build(Grounds, System.Numerics.Vector2.Zero, zoom: HotelScene.DefaultZoom, minZoom: HotelScene.ClosestZoom, maxZoom: HotelScene.FarthestZoom);
         world.Camera.Camera.Background = Lawn;
 
         var managers = new GameObject("Managers");

@@ -19,13 +19,16 @@ public static class LightRig
         sun.AddComponent<LightColorSetter>().gradient = LightGradients.Sunlight();
         var lamps = new GameObject("Lamps", root.Transform);
         lamps.AddComponent<LightColorSetter>().gradient = LightGradients.LampGlow();
+        var glows = lamps.AddComponent<GlowColorSetter>();
+        glows.gradient = LightGradients.LampGlow();
+        glows.tint = new Rgba(1f, 0.85f, 0.55f, 0.85f);
         root.AddComponent<LightColorController>();
         root.AddComponent<LightManager>();
         return root;
     }
 
     /// <summary>A warm pool of light under the rig's lamps; with <paramref name="byChance"/> it lights on about half the nights.</summary>
-    public static Light2D AddLamp(GameObject rig, Vector2 at, float radius = 2.2f, bool byChance = false, bool flicker = false)
+    public static Light2D AddLamp(GameObject rig, Vector2 at, float radius = 2.2f, bool byChance = false, bool flicker = false, float intensity = 1f)
     {
         var lamps = rig.Find("Lamps") ?? throw new ArgumentException("not a light rig", nameof(rig));
         var go = new GameObject("Lamp", lamps.Transform);
@@ -33,6 +36,7 @@ public static class LightRig
         var light = go.AddComponent<Light2D>();
         light.Radius = radius;
         light.Falloff = 0.9f;
+        light.Intensity = intensity;
         light.Color = LightGradients.LampGlow().Evaluate(0f);
         light.Enabled = false;
         go.AddComponent<VisibleOnlyDuringNight>().IsRandomVisible = byChance;

@@ -44,6 +44,28 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void The_check_draws_the_first_hotel_and_names_a_part_whose_rig_stops_short_of_its_level_cap()
+    {
+        var folder = Directory.CreateTempSubdirectory("vacancy-scene");
+        try
+        {
+            CopyContent(folder.FullName);
+            var datas = Path.Combine(folder.FullName, "Datas");
+            Edit<Facility>(datas, "Facility", rows =>
+            {
+                foreach (var row in rows.Where(r => r.Group == 101402)) row.InSceneMaxLv = "0,9";
+                var top = rows.Last(r => r.Group == 101402);
+                rows.Insert(rows.IndexOf(top) + 1, TableJson.ParseRows<Facility>("Datas/Facility", TableJson.Write(new List<Facility> { top }))[0]);
+                rows[rows.IndexOf(top) + 1].Level = 9;
+            });
+            var problems = CheckVerb.CheckTables(folder.FullName).Problems.Where(p => p.StartsWith("hotel 0 scene")).ToList();
+            Assert.Contains("hotel 0 scene: Bar/101402: the rig has no animation idle9", problems);
+            Assert.Contains("hotel 0 scene: Bar/101402: 8 level effects for 9 levels", problems);
+        }
+        finally { folder.Delete(recursive: true); }
+    }
+
+    [Fact]
     public void The_generator_writes_what_it_reads_back()
     {
         var plan = EconomyPlan.Load(Path.Combine(TestTables.Content, "economy", "economy.txt"));

@@ -58,7 +58,10 @@ public sealed class CheckVerb : IVerb
         TaskRules.Check(tables, report);
         BoardRules.Check(tables, report);
         TutorialRules.Check(tables, report);
+        var before = report.Problems.Count;
         PlanRules.Check(tables, report);
+        // Only a sound plan is worth drawing: its faults are reported already.
+        if (report.Problems.Count == before) HotelSceneRules.Check(content, tables, report);
         var music = Path.Combine(content, "sound", "music");
         foreach (var scene in Directory.Exists(music) ? tables.Scenes.GameScene : [])
             report.Expect(File.Exists(Path.Combine(music, scene.BGM + ".txt")), $"Scene.json id {scene.ID}", $"BGM \"{scene.BGM}\" is no music of sound/music");

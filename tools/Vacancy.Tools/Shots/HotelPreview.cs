@@ -1,4 +1,6 @@
+using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art.Hotel;
 using Vacancy.Game.Scenes.Plans;
 
 namespace Vacancy.Tools.Shots;
@@ -25,12 +27,27 @@ public static class HotelPreview
             {
                 var index = look(part.Part);
                 var looks = part.Transform.Find(PlanNames.Looks)!;
-                foreach (var child in looks.Children) child.GameObject.SetActive(child.GameObject.Name == index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                // The car park's looks are its places: each level shows three more.
+                var places = part.Part.Art == PartArt.ParkingBays ? 3 * (index + 1) : 0;
+                foreach (var (child, i) in looks.Children.Select((c, i) => (c, i)))
+                    child.GameObject.SetActive(places > 0 ? i < places : i == index);
+                if (part.Transform.Find(PlanNames.PartRig)?.GameObject is { } holder) ShowRig(holder, part.Part, index);
             }
             if (go.Transform.Find(PlanNames.Unlock + "/" + PlanNames.Rubbish) is { } rubbish) rubbish.GameObject.SetActive(dirty);
             if (dirty && go.Transform.Find(PlanNames.NeedClean) is { } marker) marker.GameObject.SetActive(true);
             if (go.Transform.Find(PlanNames.Unlock + "/" + PlanNames.Mask) is { } mask) mask.GameObject.SetActive(false);
         }
+    }
+
+    /// <summary>A part's rig at a level its look stands for, busy as if a guest used it.</summary>
+    static void ShowRig(GameObject holder, PartPlan part, int look)
+    {
+        holder.SetActive(look >= 0);
+        if (look < 0 || holder.GetComponent<Rig>() is not { } rig) return;
+        var level = (2 * look + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (part.Rig == PartRig.Worker) rig.SetSkin(PartRigs.Woman);
+        else rig.SetSkin(PartRigs.LevelSkin + level);
+        rig.Play(part.Rig == PartRig.Worker ? PartRigs.Working + level : PartRigs.Working);
     }
 
     static void Show(GameObject go, string child, bool shown) => go.Transform.Find(child)?.GameObject.SetActive(shown);

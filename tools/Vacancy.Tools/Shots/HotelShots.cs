@@ -25,19 +25,22 @@ public sealed class HotelShots : IShotSet
         Shot("hotel0-night", Full, zoom: 7f, at: new(-0.8f, -5.3f), hour: 22f, people: true);
         Shot("hotel0-close", Full, zoom: HotelScene.ClosestZoom, at: new(4f, -2.7f));
         Shot("hotel0-far", Half, zoom: HotelScene.FarthestZoom, at: new(2f, -6f));
+        Shot("hotel0-park-new", New, zoom: 6f, at: Vector2.Zero, focus: "CarPark");
+        Shot("hotel0-park-full", Full, zoom: 6f, at: Vector2.Zero, focus: "CarPark", people: true);
     }
 
-    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false) => Shots.Register(name, ctx =>
+    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null) => Shots.Register(name, ctx =>
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         var root = HotelScene.Build(HotelScene.PlanFor(0)!, ctx.Sprites);
         HotelScene.FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
         camera.OrthographicSize = zoom;
-        camera.Transform.Position = at;
+        camera.Transform.Position = focus is null ? at : root.Find("Buildings/" + focus)!.Transform.Position;
         camera.ClampToLimits();
         HotelPreview.Apply(root, a => { var l = look(a); return (l.Stage, l.Part, l.Dirty); });
-        root.GetComponentInChildren<HotelDaylight>()!.Hour = hour;
+        Vacancy.Game.Core.LightManager.Instance!.RefreshTimeHandle(hour / 24f);
         if (people) AddPeople(ctx, root);
+        if (people && focus == "CarPark") AddCars(ctx, root);
         ctx.Run(0.3f);
         ctx.Capture();
     });
@@ -68,6 +71,23 @@ public sealed class HotelShots : IShotSet
         Person("Buildings/Dining/obj_unlock/Parts/101301/seats/1", "dress", "sit");
         Person("Buildings/Bar/obj_unlock/Parts/101401/seats/1", "student", "sit");
         Person("Buildings/Bar/obj_unlock/Parts/101401/posts/1", "bartender1", "idle");
+    }
+
+    /// <summary>Cars in four of the six places, facing out of their bays as the parking cars stand.</summary>
+    static void AddCars(ShotContext ctx, GameObject root)
+    {
+        GameArt.Register(ctx.Sprites, VehicleArt.All());
+        var places = root.Find("Buildings/CarPark/" + PlanNames.ParkPlaces)!.Transform.Children.ToList();
+        foreach (var i in new[] { 0, 1, 3, 4 })
+        {
+            var rig = new GameObject("Car").AddComponent<Rig>();
+            rig.Build(VehicleArt.Car());
+            rig.SetSkin($"qiche{i % 5}");
+            rig.SortingLayer = HotelLayers.Floor2;
+            rig.Transform.Position = places[i].Find(PlanNames.ParkStand)!.Position;
+            rig.FlipX = i % 2 == 1;
+            rig.Play(VehicleArt.Park, loop: true);
+        }
     }
 
     /// <summary>The opening day: the buildings that start built, each with only its first part.</summary>

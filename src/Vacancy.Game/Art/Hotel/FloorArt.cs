@@ -25,7 +25,7 @@ public static class FloorArt
             case FloorKind.Tiles: Tiles(pen, w, d, accent); break;
             case FloorKind.Carpet: Carpet(pen, w, d, accent); break;
             case FloorKind.Concrete: Plain(pen, w, d, Rgba.Hex("#c9c3b8"), 1.0f, 0.015f); break;
-            case FloorKind.Asphalt: Plain(pen, w, d, Rgba.Hex("#6f7480"), 0f, 0.02f); break;
+            case FloorKind.Asphalt: Asphalt(pen, w, d); break;
             default: Gravel(pen, w, d); break;
         }
     }
@@ -65,6 +65,16 @@ public static class FloorArt
         for (var x = 0.6f; x < w - 0.4f; x += 0.7f)
             for (var y = 0.6f; y < d - 0.4f; y += 0.7f)
                 pen.Top(x - 0.06f, y - 0.06f, 0.001f, 0.12f, 0.12f, Rgba.Lerp(accent, Cream, 0.45f), 0.01f);
+    }
+
+    /// <summary>Asphalt with a dashed lane line down its middle and arrows leading in from the barrier.</summary>
+    static void Asphalt(IsoPen pen, float w, float d)
+    {
+        Plain(pen, w, d, Rgba.Hex("#6f7480"), 0f, 0.02f);
+        var paint = Rgba.Hex("#f3eee2");
+        for (var y = 0.4f; y < d - 0.4f; y += 0.9f) pen.Plane(w / 2 - 0.05f, y, 0.1f, 0.45f, paint);
+        for (var y = 2.0f; y < d - 2f; y += 3.5f)
+            pen.Canvas.Polygon([pen.At(w / 2 - 0.55f, y), pen.At(w / 2 - 0.25f, y + 0.5f), pen.At(w / 2 - 0.55f, y + 0.35f), pen.At(w / 2 - 0.85f, y + 0.5f)], paint, 0.01f);
     }
 
     static void Plain(IsoPen pen, float w, float d, Rgba c, float seams, float speck)

@@ -45,8 +45,8 @@ public static partial class PartLooks
             case PartArt.Stove: return ServiceFurniture.Stove(part, t);
             case PartArt.BarCounter: return ServiceFurniture.BarCounter(part, t);
             case PartArt.BarStool: return ServiceFurniture.HighTable(part, t);
-            case PartArt.ParkingBays: return [Solo(p => YardFurniture.Bays(p, t, w, d), layer: HotelLayers.Background, order: HotelLayers.Rug)];
-            case PartArt.Barrier: return [];
+            // Bays are drawn place by place (YardFurniture.Bay); the barrier is a rig.
+            case PartArt.ParkingBays or PartArt.Barrier: return [];
             default: return [Solo(p => Generic.Draw(p, part.Art, t, w, d), slice: w + d > 2.6f)];
         }
     }

@@ -170,10 +170,13 @@ public static class SceneRigs
         yield return SiteArt.Glow();
     }
 
-    static ArtSprite Canvas(string name, Action<SvgCanvas> draw)
+    static ArtSprite Canvas(string name, Action<SvgCanvas> draw) => Picture(P + name, draw);
+
+    /// <summary>A flat rig picture drawn in world units about its pivot.</summary>
+    internal static ArtSprite Picture(string sprite, Action<SvgCanvas> draw)
     {
         var c = new SvgCanvas { Margin = 3 };
         draw(c);
-        return ArtSprite.From(P + name, c);
+        return ArtSprite.From(sprite, c);
     }
 }

@@ -1,4 +1,5 @@
 using Vacancy.Engine.Rigs;
+using Vacancy.Game.Scenes.Plans;
 
 namespace Vacancy.Game.Hotel.Buildings;
 
@@ -11,7 +12,8 @@ public abstract class AdornAnimatedControl : AdornControl
     public override void BindParts()
     {
         base.BindParts();
-        rig ??= GameObject.RigNamed("rig") ?? GameObject.GetComponentInChildren<Rig>(true);
+        // Only the part's own rig: any other rig below it is an effect.
+        rig ??= GameObject.RigNamed(PlanNames.PartRig);
     }
 
     protected string Level => GetLevel().ToString(System.Globalization.CultureInfo.InvariantCulture);

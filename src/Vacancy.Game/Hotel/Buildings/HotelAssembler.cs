@@ -81,6 +81,8 @@ public static class HotelAssembler
             (AreaKind.GuestRoom, _) => obj.AddComponent<RoomAdornControl>(),
             (AreaKind.CarPark, PartArt.ParkingBays) => obj.AddComponent<ParkingControl>(),
             (AreaKind.CarPark, _) => obj.AddComponent<AdornParkingControl>(),
+            _ when part.Rig == PartRig.Worker => Animated(obj.AddComponent<AdornJZControl>()),
+            _ when part.Rig == PartRig.Levels => Animated(obj.AddComponent<AdornRigControl>()),
             _ => obj.AddComponent<AdornControl>(),
         };
         adorn.groupId = part.Name;
@@ -97,6 +99,13 @@ public static class HotelAssembler
             itemPos = area.ToWorld(p.Pos),
             anim = p.Anim,
         }).ToArray();
+    }
+
+    static AdornAnimatedControl Animated(AdornAnimatedControl part)
+    {
+        part.anim_idle = Art.Hotel.PartRigs.Idle;
+        part.anim_working = Art.Hotel.PartRigs.Working;
+        return part;
     }
 
     /// <summary>

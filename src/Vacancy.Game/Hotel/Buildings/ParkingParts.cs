@@ -3,6 +3,7 @@ using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Scenes.Plans;
 
 namespace Vacancy.Game.Hotel.Buildings;
 
@@ -92,7 +93,8 @@ public sealed class AdornParkingControl : AdornBase
     public override void BindParts()
     {
         base.BindParts();
-        rig_parking ??= GameObject.RigNamed("rig_parking") ?? GameObject.GetComponentInChildren<Rig>(true);
+        // The decoration is the lot's barrier, unless the part brings a rig of its own; never its level-up effect.
+        rig_parking ??= GameObject.RigNamed("rig_parking") ?? GameObject.GetComponentInParent<ParkManager>()?.GameObject.RigNamed(PlanNames.Lever);
         // Its looks are skins of the rig: with visuals of its own the skin would never be set.
         adornsLv = [];
     }

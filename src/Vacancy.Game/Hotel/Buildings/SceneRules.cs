@@ -97,6 +97,20 @@ public static class SceneRules
             }
         }
         if (part is ParkingControl bays && bays.eff_buildList.Length < bays.adornsLv.Length) problems.Add($"{name}: fewer build effects than places");
+        if (part.eff_buildAndLvUps.Length is > 0 and var effects && effects < max) problems.Add($"{name}: {effects} level effects for {max} levels");
+        if (part is AdornAnimatedControl animated) CheckRig(animated, name, max, problems);
+    }
+
+    /// <summary>A part's rig has what every level up to the cap plays: skins and animations carry the level, not the look.</summary>
+    static void CheckRig(AdornAnimatedControl part, string name, int max, List<string> problems)
+    {
+        if (part.rig?.Definition is not { } rig) { problems.Add($"{name}: no rig"); return; }
+        var lv = Enumerable.Range(1, max).Select(l => l.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        var (skins, animations) = part is AdornJZControl
+            ? (new[] { "nan", "nv" }, lv.SelectMany(l => new[] { part.anim_idle + l, part.anim_working + l }))
+            : (lv.Select(l => "dengji" + l).ToArray(), new[] { part.anim_idle, part.anim_working });
+        foreach (var skin in skins.Where(k => rig.FindSkin(k) is null)) problems.Add($"{name}: the rig has no skin {skin}");
+        foreach (var animation in animations.Where(a => rig.FindAnimation(a) is null)) problems.Add($"{name}: the rig has no animation {animation}");
     }
 
     static void CheckParking(ParkManager lot, List<string> problems)

@@ -84,11 +84,12 @@ static class Hotel0Services
             },
             Part(101402, PartArt.BarStool, 3.4f, 4.4f, 0.8f, 0.8f) with
             {
+                Rig = PartRig.Worker,
                 Seats = [Seat(3.0f, 4.8f, 3.2f, 4.8f, FrontRight), Seat(4.6f, 4.8f, 4.4f, 4.8f, BackLeft), Seat(3.8f, 5.6f, 3.8f, 5.4f, BackRight)],
             },
             Part(101403, PartArt.CocktailShelf, 1.3f, 0.05f, 4.3f, 0.35f),
             Part(101404, PartArt.LoungeSofa, 6.05f, 4.0f, 0.8f, 2.0f) with { Turned = true },
-            Part(101405, PartArt.Jukebox, 6.2f, 2.4f, 0.6f, 0.6f),
+            Part(101405, PartArt.Jukebox, 6.2f, 2.4f, 0.6f, 0.6f) with { Rig = PartRig.Levels },
             Part(101406, PartArt.NeonSign, 2.4f, 0.0f, 2.0f, 0.1f, solid: false),
         ],
         CleanPoints = [V(2.5f, 3.6f)],

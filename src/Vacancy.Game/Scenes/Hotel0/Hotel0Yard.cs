@@ -58,7 +58,8 @@ static class Hotel0Yard
             Walls = WallSides.None,
             Parts =
             [
-                Part(102001, PartArt.ParkingBays, 0, 0, 8, 12.5f, solid: false) with { Looks = 3 },
+                // The bays part has one look per place: each shows once a level grants it.
+                Part(102001, PartArt.ParkingBays, 0, 0, 8, 12.5f, solid: false) with { Looks = places.Count },
                 Part(102002, PartArt.Barrier, 4.85f, 11.2f, 0.4f, 0.4f) with { Looks = 0 },
             ],
             Parking = places,

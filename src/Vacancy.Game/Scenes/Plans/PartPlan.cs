@@ -14,6 +14,9 @@ public enum PartArt
     BarCounter, BarStool, CocktailShelf, Jukebox, NeonSign,
 }
 
+/// <summary>An animated rig on a part: none, one that serves a guest and wears the guest's sex, or one that wears the level.</summary>
+public enum PartRig { None, Worker, Levels }
+
 /// <summary>
 /// One facility part: a counter, table, machine, bed. <paramref name="Group"/> is its facility group;
 /// in a guest room it is the furniture id added to the room's prefix. <paramref name="Foot"/> is in
@@ -23,6 +26,7 @@ public enum PartArt
 public sealed record PartPlan(int Group, PartArt Art, CellRect Foot)
 {
     public bool Solid { get; init; } = true;
+    public PartRig Rig { get; init; }
     public int Looks { get; init; } = 4;
 
     /// <summary>Every visual from the first up to the current one shows (stacked decorations).</summary>

@@ -35,7 +35,7 @@ public static class PlanNames
         Status = "BuildStatus", StatusOpen = "obj_open", StatusOpenTime = "t_openTime",
         NeedEmployee = "rig_needEmployee", BuildDone = "eff_buildDone";
 
-    public const string Parts = "Parts", Looks = "adornsLv", LevelUp = "eff_buildAndLvUp", Seats = "seats", SeatEnter = "enter", Posts = "posts";
+    public const string Parts = "Parts", Looks = "adornsLv", LevelUp = "eff_buildAndLvUp", LevelEffects = "eff_buildAndLvUps", PartRig = "rig", Seats = "seats", SeatEnter = "enter", Posts = "posts";
 
     public const string PathPoint = "pathPoint", Toilet = "mtData", Bath = "bathData", BedHead = "bedHeadData", Bed = "bedData",
         Chair = "chairData", Bathtub = "bathtubData", CleanPos = "cleanPos", Rubbish = "obj_rubbish", Mask = "_objmask",

@@ -197,6 +197,7 @@ public sealed class StateFixture : IDisposable
             GuestLimit = 100,
             DayGuestLimitMin = 80,
             DayGuestParaZ = 200.0,
+            GuestParaF = "80,120",
             BGM = "Bgm0",
             GuestRefreshInterval = 2.0,
             DayGuestRefreshAllTime = 30.0,

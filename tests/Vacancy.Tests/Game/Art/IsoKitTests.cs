@@ -48,7 +48,13 @@ public class IsoKitTests
     [Fact]
     public void Every_generated_picture_is_well_formed_svg_carrying_its_pivot()
     {
-        foreach (var art in Vacancy.Game.Scenes.DemoRoom.Art())
+        // The first hotel's furniture at every look, its rigs, and the people.
+        var plan = Vacancy.Game.Scenes.HotelScene.PlanFor(0)!;
+        var furniture = plan.Areas.SelectMany(a => a.Parts).SelectMany(p => Enumerable.Range(0, 4).SelectMany(look => Vacancy.Game.Art.Hotel.PartLooks.Pieces(p, look)));
+        var pictures = furniture.Select(piece => piece.Draw())
+            .Concat(Vacancy.Game.Art.Hotel.SceneRigs.Art()).Concat(Vacancy.Game.Art.Hotel.PartRigs.Art()).Concat(PeopleArt.All()).ToList();
+        Assert.True(pictures.Count > 300, $"{pictures.Count} pictures");
+        foreach (var art in pictures)
         {
             var doc = System.Xml.Linq.XDocument.Parse(art.Svg);
             Assert.Equal("svg", doc.Root!.Name.LocalName);

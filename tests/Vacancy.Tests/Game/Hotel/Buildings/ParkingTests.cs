@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vacancy.Engine.Rigs;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
@@ -76,5 +77,40 @@ public class ParkingTests
             t += Vacancy.Engine.Hosting.HeadlessHost.FrameSeconds;
         }
         Assert.Equal(lasts, t, 1);
+    }
+}
+
+public class FirstHotelParkingTests
+{
+    const int Lot = 23, BaysGroup = 102001, BarrierGroup = 102002;
+
+    [Fact]
+    public void Each_of_the_six_places_has_its_own_picture_shown_by_level_and_the_barrier_wears_its_levels_skin()
+    {
+        using var game = new HotelGame(firstHotel: true);
+        var park = game.Area("CarPark");
+        var parts = park.Named(PlanNames.Parts)!;
+        var looks = parts.Named($"{BaysGroup}")!.Named(PlanNames.Looks)!.Transform.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal(6, looks.Count);
+        var pictures = looks.Select(l => l.GetComponentInChildren<Vacancy.Engine.Drawing.SpriteRenderer>(true)!.Sprite!.Name).ToList();
+        Assert.Equal(6, pictures.Distinct().Count());
+        // Each place's picture lies under the spot its car stands on.
+        var stands = park.Named(PlanNames.ParkPlaces)!.Transform.Children.Select(c => c.GameObject.Named(PlanNames.ParkStand)!.Transform.Position).ToList();
+        for (var i = 0; i < 6; i++) Assert.True(Vector2.Distance(stands[i], looks[i].Transform.GetChild(0).Position) < 1.2f, $"place {i}");
+
+        foreach (var level in new[] { 1, 2 })
+        {
+            while (game.Facilities.FacilityLevel(Lot, BaysGroup) < level) game.Facilities.AddFacilityLevel(Lot, BaysGroup, 1);
+            game.Host.Step();
+            Assert.Equal(ParkManager.instance!.GetAllParkingSpace(), looks.Count(l => l.ActiveSelf));
+        }
+        Assert.Equal(6, looks.Count(l => l.ActiveSelf));
+
+        while (game.Facilities.FacilityLevel(Lot, BarrierGroup) < 1) game.Facilities.AddFacilityLevel(Lot, BarrierGroup, 1);
+        game.Host.Step();
+        var barrier = parts.Named($"{BarrierGroup}")!;
+        Assert.Equal("2yougan", park.Named(PlanNames.Lever)!.GetComponent<Rig>()!.Skin);
+        Assert.Equal(Vacancy.Game.Art.Hotel.SceneRigs.EffectSkin, barrier.Named(PlanNames.LevelUp)!.GetComponent<Rig>()!.Skin);
+        Assert.Equal(0, game.Host.ErrorsLogged);
     }
 }

@@ -29,9 +29,7 @@ public class SceneRulesTests
     public void The_first_hotel_as_drawn_meets_the_rules()
     {
         using var game = new HotelGame(firstHotel: true);
-        // The car park's bays are drawn as one look per level, not one object per place, for now.
-        var known = new[] { "CarPark: 3 place looks for 6 places" };
-        Assert.Equal("", string.Join("\n", SceneRules.Problems(game.Hotel).Except(known)));
+        Assert.Equal("", string.Join("\n", SceneRules.Problems(game.Hotel)));
         Assert.Equal(0, game.Host.ErrorsLogged);
     }
 
