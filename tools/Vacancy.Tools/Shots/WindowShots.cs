@@ -32,7 +32,7 @@ public sealed class WindowShots : IShotSet
         });
     }
 
-    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
+    internal static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
