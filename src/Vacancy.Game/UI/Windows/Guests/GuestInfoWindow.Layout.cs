@@ -19,7 +19,7 @@ public sealed partial class GuestInfoWindow
     {
         var levels = Enumerable.Range(1, GuestItem.HeartCount).Select(GuestLevelItem.Row).ToArray();
         var window = WindowFrame.Build<GuestInfoWindow>(
-            Window(WindowName, Width, 1520,
+            Window(WindowName, Width, 1400,
                 TitleBar(Inner, "", close: true),
                 new Node("Head").Sized(Body, 330).Add(
                     GuestPortrait.Node("GuestIcon", 320, GuestItem.Backdrop).At(new Vector2(0, 0.5f), Vector2.Zero),
@@ -31,7 +31,7 @@ public sealed partial class GuestInfoWindow
                         .At(new Vector2(1, 0.5f), Vector2.Zero)),
                 Kit.Paragraph("GuestDesc", "", Body, 38),
                 Kit.Tabs("Toggles", Text("key_guestbook_profile"), Text("key_guestbook_rewards")),
-                new Node("Pages").Sized(Body, 640).Add(
+                new Node("Pages").Sized(Body, 630).Add(
                     Kit.Column("Page0", 20,
                         Habit("Character", "key_guestbook_character", "Habits0Txt"),
                         Habit("Spending", "key_guestbook_spending", "Habits1Txt")).At(new Vector2(0.5f, 1), Vector2.Zero),

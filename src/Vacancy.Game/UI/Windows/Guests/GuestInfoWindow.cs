@@ -4,6 +4,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
 
@@ -13,7 +14,7 @@ namespace Vacancy.Game.UI.Windows.Guests;
 /// One guest kind in detail: level and experience, what they need and spend, and the level rewards.
 /// It also pays the reputation of every level a kind reaches, shown or not.
 /// </summary>
-public sealed partial class GuestInfoWindow : BaseWindow
+public sealed partial class GuestInfoWindow : PreparedWindow
 {
     public const string WindowName = "GuestInfoWindow";
 
@@ -25,18 +26,8 @@ public sealed partial class GuestInfoWindow : BaseWindow
     public List<GameObject> ToggleInfo { get; } = new();
     public int GuestGroup { get; private set; } = -1;
 
-    bool _prepared;
-
-    protected override void Start()
+    protected override void Prepare()
     {
-        base.Start();
-        Prepare();
-    }
-
-    void Prepare()
-    {
-        if (_prepared) return;
-        _prepared = true;
         for (var i = 0; i < Toggles.Count; i++)
         {
             var idx = i;
@@ -48,40 +39,34 @@ public sealed partial class GuestInfoWindow : BaseWindow
     public override void SetData()
     {
         base.SetData();
-        Prepare();
         if (Message is not { Count: > 0 } args) return;
         GuestGroup = int.Parse(Convert.ToString(args[0], CultureInfo.InvariantCulture)!, CultureInfo.InvariantCulture);
         var g = GuestGroup;
         var table = Tables.Guest;
         var level = BeanManager.Instance.GuestAttribute.GuestLevel(g);
-        Set(Shushidu, N0(table.GuestSatisfaction(g, level)));
-        Set(GuestName, table.GuestName(g));
-        Set(GuestDesc, table.GuestDesc(g));
+        WindowFrame.Put(Shushidu, Format.N0(table.GuestSatisfaction(g, level)));
+        WindowFrame.Put(GuestName, table.GuestName(g));
+        WindowFrame.Put(GuestDesc, table.GuestDesc(g));
         GuestIcon?.Show(g, locked: false);
-        Set(Habits0Txt, "\u201C" + Text(table.GuestCharacterDesc(g)) + "\u201D");
-        Set(Habits1Txt, string.Format(CultureInfo.InvariantCulture, Text("key_xiaofeixgms"), table.GuestTip(g, level)));
+        WindowFrame.Put(Habits0Txt, "\u201C" + Text(table.GuestCharacterDesc(g)) + "\u201D");
+        WindowFrame.Put(Habits1Txt, string.Format(CultureInfo.InvariantCulture, Text("key_xiaofeixgms"), table.GuestTip(g, level)));
         if (Toggles.Count == 2)
         {
             Toggles[0].IsOn = true;
             Toggles[1].IsOn = false;
         }
         foreach (var row in GuestLevelGo) row.SetData(g);
-        Set(GuestLvTxt, "Lv " + Key(level));
+        WindowFrame.Put(GuestLvTxt, "Lv " + Key(level));
         var max = table.GuestMaxLv(g);
         var exp = BeanManager.Instance.GuestAttribute.GuestExp(g);
         // At the top level the bar shows the last threshold on both sides, full.
         var need = table.GuestBaseExp(g, level < max ? level : 4);
         var have = level < max ? exp : need;
-        Set(GuestExpTxt, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need));
+        WindowFrame.Put(GuestExpTxt, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need));
         if (GuestProgressImg is not null) GuestProgressImg.Value = need > 0 ? (float)Math.Clamp(have / need, 0, 1) : 1;
         var brought = 0;
         for (var l = 1; l <= level; l++) brought += table.GetGuestGiveKoubei(g, l);
-        Set(KouBei, brought.ToString("N0", CultureInfo.InvariantCulture));
-    }
-
-    static void Set(UiText? label, string text)
-    {
-        if (label is not null) label.Text = text;
+        WindowFrame.Put(KouBei, brought.ToString("N0", CultureInfo.InvariantCulture));
     }
 
     public void OnToggleValueChange(int idx, bool on)
@@ -110,6 +95,4 @@ public sealed partial class GuestInfoWindow : BaseWindow
         if (kind != ChangeNotifys.GuestLvUp || record is not GuestAttribute.GuestAttr guest) return;
         BeanManager.AddPlayerKoubeis(BeanManager.CurrentScene, Tables.Guest.GetGuestGiveKoubei(guest.Group, guest.Level));
     }
-
-    public override void WindowHiding() { }
 }

@@ -4,6 +4,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
 
 namespace Vacancy.Game.UI.Windows.Guests;
@@ -28,8 +29,12 @@ public sealed partial class GuestLevelItem : Component
     public int CurrentGuestLv { get; private set; }
     public int CurrentGuestGroup { get; private set; } = -1;
 
-    protected override void Awake()
+    protected override void Awake() => Find();
+
+    /// <summary>Finds the row's controls once; a row on a hidden page is filled before it first wakes.</summary>
+    void Find()
     {
+        if (GetRewardBtn is not null) return;
         RewardDollarTxt = GameObject.Find<UiText>("Reward/Value");
         RewardIcon = GameObject.Find<UiImage>("Reward/Icon");
         RewardExpTxt = GameObject.Find<UiText>("Exp/Value");
@@ -41,6 +46,7 @@ public sealed partial class GuestLevelItem : Component
 
     public void SetData(int guestGroup)
     {
+        Find();
         CurrentGuestGroup = guestGroup;
         CurrentGuestLv = BeanManager.Instance.GuestAttribute.GuestLevel(guestGroup);
         GetRewardBtn?.GameObject.SetActive(true);
@@ -49,10 +55,10 @@ public sealed partial class GuestLevelItem : Component
         foreach (var t in new[] { RewardDollarTxt, RewardExpTxt, RewardKoubeiTxt }) if (t is not null) t.Text = "";
         var table = Tables.Guest;
         var (kind, amount) = table.GuestLevelUpReward(guestGroup, Level);
-        if (RewardDollarTxt is not null) RewardDollarTxt.Text = "x " + WindowFrame.N0(amount);
+        if (RewardDollarTxt is not null) RewardDollarTxt.Text = "x " + Format.N0(amount);
         if (RewardIcon is not null && kind >= 0 && kind < CurrencyType.Length) RewardIcon.Sprite = Kit.Sprites[CurrencyType[kind]];
-        if (RewardExpTxt is not null) RewardExpTxt.Text = "x " + WindowFrame.N0(table.GetGuestGiveExp(guestGroup, Level));
-        if (RewardKoubeiTxt is not null) RewardKoubeiTxt.Text = "x " + WindowFrame.N0(table.GetGuestGiveKoubei(guestGroup, Level));
+        if (RewardExpTxt is not null) RewardExpTxt.Text = "x " + Format.N0(table.GetGuestGiveExp(guestGroup, Level));
+        if (RewardKoubeiTxt is not null) RewardKoubeiTxt.Text = "x " + Format.N0(table.GetGuestGiveKoubei(guestGroup, Level));
         if (GetRewardBtn is not null) GetRewardBtn.Interactable = CurrentGuestLv >= Level;
         if (!Claimed) return;
         GetRewardBtn?.GameObject.SetActive(false);

@@ -16,15 +16,13 @@ namespace Vacancy.Game.UI.Windows.Guests;
 /// The popup that greets a guest kind unlocked for the first time, a second after the unlock, once the
 /// staff tutorial is done and no tutorial runs; a kind that comes at a bad moment is not shown later.
 /// </summary>
-public sealed class GuestNewWindow : BaseWindow
+public sealed class GuestNewWindow : PreparedWindow
 {
     public const string WindowName = "GuestNewWindow";
     public const float ShowDelay = 1f;
 
     public NewGuestItem? GuestItem { get; private set; }
     public int GuestGroup { get; private set; } = -1;
-
-    bool _prepared;
 
     public static GuestNewWindow Build(Transform windowLists) => WindowFrame.Build<GuestNewWindow>(
         new Node(WindowName).With<UiRect>(r => r.Stretch()).Add(
@@ -42,16 +40,8 @@ public sealed class GuestNewWindow : BaseWindow
                     Kit.Button("Confirm", Text("key_guestnew_ok"), Tone.Green, 500).At(new Vector2(0.5f, 0), new Vector2(0, 20))))),
         windowLists);
 
-    protected override void Start()
+    protected override void Prepare()
     {
-        Prepare();
-        base.Start();
-    }
-
-    void Prepare()
-    {
-        if (_prepared) return;
-        _prepared = true;
         var item = GameObject.Find("Panel/NewGuestItem");
         GuestItem = item?.GetComponent<NewGuestItem>() ?? item?.AddComponent<NewGuestItem>();
         Bind(this, "Panel/NewGuestItem/Confirm", CloseWindow);
@@ -60,7 +50,6 @@ public sealed class GuestNewWindow : BaseWindow
     public override void SetData()
     {
         base.SetData();
-        Prepare();
         GuestItem?.RefreshData(GuestGroup);
     }
 
@@ -79,7 +68,4 @@ public sealed class GuestNewWindow : BaseWindow
         UIManager.Instance?.ShowWindow("", WindowName, []);
     }
 
-    public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
-    public override void WindowShowing() { }
-    public override void WindowHiding() { }
 }

@@ -2,12 +2,13 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
 
 namespace Vacancy.Game.UI.Windows.Guests;
 
 /// <summary>The guest book: every guest kind of the game, one row each in table order, and the player's reputation.</summary>
-public sealed partial class GuestWindow : BaseWindow
+public sealed partial class GuestWindow : PreparedWindow
 {
     public const string WindowName = "GuestWindow";
     const string ContentPath = "Panel/Floor/Scroll View/Viewport/Content";
@@ -17,19 +18,8 @@ public sealed partial class GuestWindow : BaseWindow
     public List<GuestItem> GuestItems { get; } = new();
     public UiText? KoubeiNum { get; private set; }
 
-    bool _prepared;
-
-    protected override void Start()
+    protected override void Prepare()
     {
-        Prepare();
-        base.Start();
-    }
-
-    /// <summary>Finds the controls and makes the rows; the first showing may come before the window's start.</summary>
-    void Prepare()
-    {
-        if (_prepared) return;
-        _prepared = true;
         CloseBtn = Utils.Find<Button>(this, "Panel/Floor/Close");
         GuestContent = GameObject.Find(ContentPath)?.Transform;
         KoubeiNum = Utils.Find<UiText>(this, "Panel/Floor/Reputation/Value");
@@ -55,8 +45,7 @@ public sealed partial class GuestWindow : BaseWindow
     public override void SetData()
     {
         base.SetData();
-        Prepare();
-        if (KoubeiNum is not null) KoubeiNum.Text = WindowFrame.N0(BeanManager.PlayerKoubeis(BeanManager.CurrentScene));
+        if (KoubeiNum is not null) KoubeiNum.Text = Format.N0(BeanManager.PlayerKoubeis(BeanManager.CurrentScene));
         var guests = BeanManager.Instance.GuestAttribute;
         foreach (var item in GuestItems)
         {
@@ -72,8 +61,4 @@ public sealed partial class GuestWindow : BaseWindow
         UIManager.Instance?.ShowWindow("", "HelpWindow", []);
     }
 
-    public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
-    public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
-    public override void WindowShowing() { }
-    public override void WindowHiding() { }
 }

@@ -13,7 +13,7 @@ using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
 namespace Vacancy.Game.UI.Windows.Guests;
 
 /// <summary>What the signs of the facility window mean, one line each.</summary>
-public sealed class LegendWindow : BaseWindow
+public sealed class LegendWindow : PreparedWindow
 {
     public const string WindowName = "LegendWindow";
 
@@ -41,14 +41,5 @@ public sealed class LegendWindow : BaseWindow
             HudNodes.Pic("Icon", icon, 72).At(new Vector2(0, 0.5f), new Vector2(20, 0)),
             LeftLabel("Text", Text(key), 660, 38, KitColors.Ink).At(new Vector2(0, 0.5f), new Vector2(116, 0)));
 
-    protected override void Start()
-    {
-        base.Start();
-        Bind(this, "Panel/Background/Close", CloseWindow);
-    }
-
-    public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
-    public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
-    public override void WindowShowing() { }
-    public override void WindowHiding() { }
+    protected override void Prepare() => Bind(this, "Panel/Background/Close", CloseWindow);
 }

@@ -12,5 +12,8 @@ public static class GuestBookWindows
         GuestInfoWindow.Build(windowLists);
         GuestNewWindow.Build(windowLists);
         LegendWindow.Build(windowLists);
+        ChangeSceneWindow.Build(windowLists);
+        OpenTimeWindow.Build(windowLists);
+        TipsBoxWindow.Build(windowLists);
     }
 }

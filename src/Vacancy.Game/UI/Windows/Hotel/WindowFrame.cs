@@ -68,15 +68,13 @@ public static class WindowFrame
 
     public static string Key(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static string N0(double value) => value.ToString("N0", CultureInfo.InvariantCulture);
-
     /// <summary>Builds the window under the hotel's window list and gives it its behaviour.</summary>
     public static T Build<T>(Node window, Transform windowLists) where T : BaseWindow, new() =>
         window.Build(windowLists).AddComponent<T>();
 
-    public static void SetText(Component owner, string path, string text)
+    public static void Put(UiText? label, string text)
     {
-        if (Utils.Find<UiText>(owner, path) is { } label) label.Text = text;
+        if (label is not null) label.Text = text;
     }
 
     public static void Bind(Component owner, string path, Action action)
