@@ -35,7 +35,7 @@ public sealed partial class GuestWindow : PreparedWindow
         foreach (var row in Tables.Guest.GetAllGuests())
         {
             if (GuestItems.Exists(i => i.GuestGroup == row.Group)) continue;
-            var item = GuestItem.Row().Build(GuestContent).AddComponent<GuestItem>();
+            var item = GuestItem.Row($"GuestItem{row.Group}").Build(GuestContent).AddComponent<GuestItem>();
             item.Transform.LocalScale = System.Numerics.Vector2.One;
             item.RefreshItemData(row.Group);
             GuestItems.Add(item);

@@ -38,7 +38,7 @@ public sealed class ChangeSceneWindow : PreparedWindow
         if (ChangeSceneItemViews is null) return;
         foreach (var scene in Tables.Scene.GetAllScene())
         {
-            var item = ChangeSceneItem.Row().Build(ChangeSceneItemViews).AddComponent<ChangeSceneItem>();
+            var item = ChangeSceneItem.Row($"ChangeSceneItem{scene.ID}").Build(ChangeSceneItemViews).AddComponent<ChangeSceneItem>();
             item.RefreshItemData(scene.ID);
             ChangeSceneItems.Add(item);
         }

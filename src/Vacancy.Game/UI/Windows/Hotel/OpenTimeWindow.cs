@@ -48,7 +48,7 @@ public sealed class OpenTimeWindow : PreparedWindow
         {
             // The hotel cell must be exactly this hotel: a building shared by two is not listed.
             if (row.OpenTimeLimt == 0 || row.UseScene != hotel) continue;
-            var item = OpenTimeItem.Row().Build(content).AddComponent<OpenTimeItem>();
+            var item = OpenTimeItem.Row($"OpenTimeItem{row.ID}").Build(content).AddComponent<OpenTimeItem>();
             item.Transform.LocalScale = Vector2.One;
             item.RefreshItemData(row.ID);
             OpenTimeItems.Add(item);
