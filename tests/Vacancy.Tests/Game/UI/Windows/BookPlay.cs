@@ -3,6 +3,7 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
 using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -14,6 +15,7 @@ static class BookPlay
     {
         var host = TestGame.Start(store);
         host.PastTutorials();
+        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
         host.Run(2);
         UIManager.Instance!.HideAllWindow();
         host.Run(0.5);
