@@ -23,6 +23,8 @@ public sealed class UiRigParts : IRigPartFactory
     {
         var image = new GameObject(bone.Name + "Image", rig.Transform).AddComponent<UiImage>();
         image.RaycastTarget = false;
+        // A part no skin ever fills (the root) would otherwise draw a plain square.
+        image.Enabled = false;
         return new Part(rig, bone.Transform, image);
     }
 

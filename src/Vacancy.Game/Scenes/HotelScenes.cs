@@ -41,8 +41,16 @@ public static class HotelScenes
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);
+        Vacancy.Game.UI.Windows.Hotel.GuestBookWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
         MenuPanel.Build(canvas.Transform);
+        // Windows cover the display; the floating tips stay above both, as windows raise tips too.
+        windows.Transform.SetAsLastSibling();
+        if (canvas.Find("MenuPanel/Tips") is { } tips)
+        {
+            tips.Transform.SetParent(canvas.Transform);
+            tips.Transform.SetAsLastSibling();
+        }
 
         if (HotelScene.PlanFor(hotel) is not { } plan) return;
         HotelScene.Build(scene, plan);

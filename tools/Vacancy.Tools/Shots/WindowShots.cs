@@ -62,11 +62,11 @@ public sealed class WindowShots : IShotSet
         });
     }
 
-    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
+    internal static void Window(string shot, string window, Action prepare, Action? after = null, object[]? args = null) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
-        UIManager.Instance!.ShowWindow("", window, []);
+        UIManager.Instance!.ShowWindow("", window, args ?? []);
         ctx.Run(0.8f);
         if (after is not null)
         {
