@@ -24,6 +24,18 @@ public sealed class WindowShots : IShotSet
         Window("window_rateus", "RateusWindow", () => { });
         Window("window_help", "HelpWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
+        Window("window-BuildInfoWindow", "BuildInfoWindow", () => { }, args: [26]);
+        Window("window-BuildInfoWindow-building", "BuildInfoWindow", () =>
+        {
+            var records = BeanManager.GetData<BuildAttribute>()!;
+            records.BuilderBuildTime(26, SaveStore.Now.AddMinutes(42).AddSeconds(15), SaveStore.Now);
+        }, args: [26]);
+        Window("window-BuildListWindow", "BuildListWindow", () =>
+        {
+            BeanManager.SetHotelFinishPoint(0, 12);
+            BeanManager.GetData<BuildAttribute>()!.BuilderBuildTime(26, SaveStore.Now.AddSeconds(95), SaveStore.Now);
+        });
+        Window("window-ClearRoomWindow", "ClearRoomWindow", () => { });
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;
@@ -32,11 +44,11 @@ public sealed class WindowShots : IShotSet
         });
     }
 
-    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
+    static void Window(string shot, string window, Action prepare, Action? after = null, object[]? args = null) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
-        UIManager.Instance!.ShowWindow("", window, []);
+        UIManager.Instance!.ShowWindow("", window, args ?? []);
         ctx.Run(0.8f);
         if (after is not null)
         {

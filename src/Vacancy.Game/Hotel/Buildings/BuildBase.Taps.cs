@@ -26,24 +26,8 @@ public abstract partial class BuildBase : IPointerClickHandler
         SceneTap.OpenWindow("FacilityInfoWindow", buildId);
     }
 
-    /// <summary>
-    /// The lock's answer to a tap: the points tip while points are short, the star tip while the star
-    /// is short, and silence while the prerequisite stands unbuilt. True when none of these holds.
-    /// </summary>
-    protected bool LockLetsTapThrough()
-    {
-        if (HotelProgress.Points < HotelProgress.NeedPoints(buildId))
-        {
-            GameTips.ShowFinishPoint(HotelProgress.NeedPoints(buildId).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return false;
-        }
-        if (HotelProgress.Star < HotelProgress.StarLimit(buildId))
-        {
-            SceneTap.ShowStarTip(HotelProgress.StarLimit(buildId));
-            return false;
-        }
-        return HotelProgress.PrerequisiteMet(buildId);
-    }
+    /// <summary>The lock's answer to a tap; true when every lock is open.</summary>
+    protected bool LockLetsTapThrough() => BuildLocks.LetThrough(buildId);
 
     /// <summary>The early tutorials keep the player to the building they are about.</summary>
     bool FacilityWindowAllowed(GuideManager guide)
