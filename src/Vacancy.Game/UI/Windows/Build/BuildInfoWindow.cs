@@ -81,7 +81,7 @@ public sealed partial class BuildInfoWindow : BaseWindow
     /// <summary>Shows the finish-now price and countdown while the window is open; a construction that ends closes it.</summary>
     protected override void Update()
     {
-        if (!WindowShowed || !_hasBuilding || SavedState != BuildBase.Building) return;
+        if (!WindowShowed || IsAnimating || !_hasBuilding || SavedState != BuildBase.Building) return;
         var left = Records.BuilderBuildTime(BuildID) - SaveStore.Now;
         if (left <= TimeSpan.Zero)
         {
