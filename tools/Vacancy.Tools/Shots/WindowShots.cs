@@ -29,12 +29,15 @@ public sealed class WindowShots : IShotSet
         {
             var records = BeanManager.GetData<BuildAttribute>()!;
             records.BuilderBuildTime(26, SaveStore.Now.AddMinutes(42).AddSeconds(15), SaveStore.Now);
+            BeanManager.PlayerGems = 120;
         }, args: [26]);
         Window("window-BuildListWindow", "BuildListWindow", () =>
         {
             BeanManager.SetHotelFinishPoint(0, 12);
             BeanManager.GetData<BuildAttribute>()!.BuilderBuildTime(26, SaveStore.Now.AddSeconds(95), SaveStore.Now);
         });
+        Window("window-BuildListWindow-services", "BuildListWindow", () => BeanManager.SetHotelFinishPoint(0, 12), () =>
+            ((Vacancy.Game.UI.Windows.Build.BuildListWindow)UIManager.Instance!.GetWindow("BuildListWindow")!).ToggleGroup[1].IsOn = true);
         Window("window-ClearRoomWindow", "ClearRoomWindow", () => { });
         Window("window-XuanChuanWindows", "XuanChuanWindows", () => BeanManager.PlayerLvUpStaffExps = 40);
         Window("window-XuanChuanWindows-adverts", "XuanChuanWindows", () => { }, () =>

@@ -45,10 +45,10 @@ public sealed partial class BuildInfoWindow
             BuildLayout.PriceButton("BuildEnable", DataManager.GetLanguage("key_build_start"), Tone.Green, 520),
             BuildLayout.PriceButton("BuildEnable_Guide", DataManager.GetLanguage("key_build_start"), Tone.Green, 520),
             Kit.Column("SpeedFinishGroup", 20,
-                BuildLayout.PriceButton("SpeedBtn_Gems", DataManager.GetLanguage("key_build_finishnow"), Tone.Violet, 620, "Gems", "icon_gem"),
+                BuildLayout.FigureButton("SpeedBtn_Gems", DataManager.GetLanguage("key_build_finishnow"), Tone.Violet, 620, "Gems", HudNodes.Icon("gem")),
                 Kit.Row("Speed_AD", 20,
-                    BuildLayout.FigureButton("SpeedBtn_AD", null, Tone.Teal, 390, "Gems", HudNodes.Icon("eye")),
-                    BuildLayout.FigureButton("JumpAd", null, Tone.Gold, 390, "Gems", HudNodes.Icon("noads"))),
+                    BuildLayout.FigureButton("SpeedBtn_AD", null, Tone.Teal, 390, "Gems", BuildLayout.Art("advert")),
+                    BuildLayout.FigureButton("JumpAd", null, Tone.Gold, 390, "Gems", BuildLayout.Art("ticket"))),
                 Kit.Button("FreeSpeedBtn", "", Tone.Green, 300).With(go => go.SetActive(false))));
         var panel = new Node("Panel").Sized(Width, 400)
             .With<UiImage>(i => { i.Sprite = Kit.Sprites["card"]; i.Type = ImageType.Sliced; })

@@ -51,6 +51,9 @@ static class BuildLayout
                 .With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 6)));
     }
 
+    /// <summary>A drawing of the building windows' own, from content/art/ui/build.</summary>
+    public static Sprite? Art(string name) => Sprites.Get("ui/build/" + name);
+
     public static Node Pic(string name, Sprite? sprite, float size) =>
         new Node(name).Sized(size, size).With<UiImage>(i => { i.Sprite = sprite; i.PreserveAspect = true; i.RaycastTarget = false; });
 }

@@ -25,15 +25,15 @@ public sealed partial class ClearRoomWindow
             new Node("Bg").Sized(760, 300)
                 .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = Rgba.Hex("#DDF0EC"); i.RaycastTarget = false; })
                 .Add(
-                    BuildLayout.Pic("Icon1", HudNodes.Icon("clearroom"), 230).At(new Vector2(0.5f, 0.5f), new Vector2(-60, 0)),
-                    BuildLayout.Pic("Icon2", HudNodes.Icon("clean"), 130).At(new Vector2(0.5f, 0.5f), new Vector2(150, -50)),
+                    BuildLayout.Pic("Icon1", BuildLayout.Art("clean_room"), 300).At(new Vector2(0.5f, 0.5f), Vector2.Zero),
+                    BuildLayout.Pic("Icon2", HudNodes.Icon("clearroom"), 96).At(new Vector2(1, 1), new Vector2(-20, -20)),
                     Kit.Label("Number", "", 36, KitColors.Ink).Sized(200, 60).With(go => go.SetActive(false))),
             Kit.Paragraph("Text", "", 760, 40),
             new Node("Offers").Sized(Inner, 130),
             Kit.Button("Cancel", DataManager.GetLanguage("key_clearroom_later"), Tone.Cream, 320, 104),
-            BuildLayout.FigureButton("ShowAd", DataManager.GetLanguage("key_clearroom_watch"), Tone.Teal, 390, "Ad", HudNodes.Icon("eye"))
+            BuildLayout.FigureButton("ShowAd", DataManager.GetLanguage("key_clearroom_watch"), Tone.Teal, 390, "Ad", BuildLayout.Art("advert"))
                 .Ignored(new Vector2(0.5f, 0), new Vector2(-205, ButtonsUp), new Vector2(0.5f, 0)),
-            BuildLayout.FigureButton("JumpAd", DataManager.GetLanguage("key_clearroom_ticket"), Tone.Gold, 390, "Ticket", HudNodes.Icon("noads"))
+            BuildLayout.FigureButton("JumpAd", DataManager.GetLanguage("key_clearroom_ticket"), Tone.Gold, 390, "Ticket", BuildLayout.Art("ticket"))
                 .Ignored(new Vector2(0.5f, 0), new Vector2(205, ButtonsUp), new Vector2(0.5f, 0)),
             new Node("Travel").Sized(10, 10).With(go => go.SetActive(false)).Add(Kit.Label("Number", "", 36, KitColors.Ink)));
         var panel = new Node("Panel").Sized(Width, 400)

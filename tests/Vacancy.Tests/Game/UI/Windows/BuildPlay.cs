@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Hosting;
-using Vacancy.Engine.Input;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
@@ -41,15 +40,7 @@ static class BuildPlay
     /// <summary>Scrolls the camera over a building, as a player would, and taps it.</summary>
     public static void TapBuilding(this HeadlessHost host, int id)
     {
-        var building = BuildItemTransform.Instance!.GetBuilderInfo(id).BuilderObject!;
-        var shape = building.GetComponentInChildren<HitShape>()!;
-        var local = shape switch
-        {
-            HitPolygon p => p.Points.Aggregate(Vector2.Zero, (a, b) => a + b) / p.Points.Length,
-            HitBox box => box.Offset,
-            _ => Vector2.Zero,
-        };
-        var world = shape.Transform.TransformPoint(local);
+        var world = Hotel.Buildings.HotelGame.TapPoint(BuildItemTransform.Instance!.GetBuilderInfo(id).BuilderObject!);
         var camera = Camera.Main!;
         camera.Transform.Position = world;
         host.Step();
