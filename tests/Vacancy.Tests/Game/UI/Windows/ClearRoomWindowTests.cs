@@ -51,16 +51,47 @@ public class ClearRoomWindowTests
         Assert.Equal(0, BeanManager.PlayerAdRoll);
     }
 
+    /// <summary>The facility window, or a stand-in that records its arguments where the hotel has none yet.</summary>
+    static BaseWindow Facility()
+    {
+        var ui = UIManager.Instance!;
+        if (ui.GetWindow("FacilityInfoWindow") is { } real) return real;
+        var stub = new Vacancy.Engine.Scenes.GameObject("FacilityInfoWindow", ui.GameObject.Find("WindowLists")!.Transform).AddComponent<StubWindow>();
+        ui.WindowLists.Add("FacilityInfoWindow", stub);
+        return stub;
+    }
+
     [Fact]
-    public void Opened_from_a_room_it_remembers_the_room_until_paid()
+    public void Opened_from_a_room_leaving_unpaid_opens_the_room_and_paying_opens_nothing()
     {
         using var host = Builder();
+        var facility = Facility();
+        host.Step();
         UIManager.Instance!.ShowWindow("", "ClearRoomWindow", [27, 0, 27]);
         host.WaitShown(Offer);
         Assert.Equal((27, 0, 27), (Offer.BuildID, Offer.ToggleIdx, Offer.GroupID));
-        host.TapControl(Offer, P.JumpAd);
+        host.TapControl(Offer, P.Cancel);
         host.Run(1);
-        Assert.Equal((-1, -1, -1), (Offer.BuildID, Offer.ToggleIdx, Offer.GroupID));
+        Assert.True(facility.GameObject.ActiveSelf);
+        Assert.Equal([27, 0, 27], facility.Message!.Cast<int>());
+        Assert.False(MenuPanel.BeginClearRoomTime);
+        UIManager.Instance.HideAllWindow();
+        host.Run(1);
+
+        UIManager.Instance.ShowWindow("", "ClearRoomWindow", [27, 0, 27]);
+        host.WaitShown(Offer);
+        host.TapTwice(Offer, P.JumpAd);
+        host.Run(1);
         Assert.True(MenuPanel.BeginClearRoomTime);
+        Assert.False(facility.GameObject.ActiveSelf);
+        Assert.Equal(2, BeanManager.PlayerAdRoll);
+    }
+
+    sealed class StubWindow : BaseWindow
+    {
+        public override void CloseWindow() => HideWindow();
+        public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
+        public override void WindowShowing() { }
+        public override void WindowHiding() { }
     }
 }
