@@ -31,6 +31,7 @@ public sealed class WindowShots : IShotSet
             records.BuilderBuildTime(26, SaveStore.Now.AddMinutes(42).AddSeconds(15), SaveStore.Now);
             BeanManager.PlayerGems = 120;
         }, args: [26]);
+        Window("window-BuildInfoWindow-short", "BuildInfoWindow", () => BeanManager.PlayerPowers(0, 0), args: [18]);
         Window("window-BuildListWindow", "BuildListWindow", () =>
         {
             BeanManager.SetHotelFinishPoint(0, 12);

@@ -24,6 +24,7 @@ public sealed partial class BuildInfoWindow
         public const string AdGroup = "Panel/Floor/SpeedFinishGroup/Speed_AD", SpeedAd = "Panel/Floor/SpeedFinishGroup/Speed_AD/SpeedBtn_AD", AdLabel = "Panel/Floor/SpeedFinishGroup/Speed_AD/SpeedBtn_AD/Gems/Num";
         public const string JumpAd = "Panel/Floor/SpeedFinishGroup/Speed_AD/JumpAd", TicketLabel = "Panel/Floor/SpeedFinishGroup/Speed_AD/JumpAd/Gems/Num";
         public const string Free = "Panel/Floor/SpeedFinishGroup/FreeSpeedBtn";
+        public const string NoteRoom = "Panel/Floor/NoteRoom";
         public const string AwardGroup = "Panel/Floor/Image", Award = "Panel/Floor/Image/TextEx";
     }
 
@@ -36,6 +37,7 @@ public sealed partial class BuildInfoWindow
             Kit.Label("BuildTitle", "", 52, Rgba.White, FontWeight.Bold).Sized(Inner - 260, 130),
             Kit.CloseButton().Ignored(new Vector2(1, 1), new Vector2(-17, -17), new Vector2(1, 1)),
             Picture(),
+            new Node("NoteRoom").Sized(Inner, 84),
             PointsAward().Ignored(new Vector2(0, 1), new Vector2(40, -168), new Vector2(0, 1)),
             Kit.Paragraph("Desc", "", 760, 38).With<UiText>(t => t.Color = KitColors.Ink.WithAlpha(0.8f)),
             Kit.Row("NeedBar", 20,
@@ -59,14 +61,14 @@ public sealed partial class BuildInfoWindow
         return go.AddComponent<BuildInfoWindow>();
     }
 
-    /// <summary>The building's picture, with the worker badge and the shortage note over its foot.</summary>
+    /// <summary>The building's picture, with the worker badge, and the shortage note hanging below it into its own room.</summary>
     static Node Picture() =>
         new Node("BuildIcon").Sized(420, 400).With<UiImage>(i => { i.PreserveAspect = true; i.RaycastTarget = false; })
             .Add(
                 Kit.Badge("Image", "1").With<UiRect>(r => { r.Anchor(new Vector2(1, 1)); r.AnchoredPosition = new Vector2(-30, -30); })
                     .Add(Kit.Label("WorksNum", "", 30, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch())),
                 new Node("Image1").Sized(Inner - 100, 104)
-                    .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 4); })
+                    .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -6); })
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Coral; i.RaycastTarget = false; })
                     .Add(
                         Kit.Label("NotEnough", "", 36, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(32, 6, 200, 6)),

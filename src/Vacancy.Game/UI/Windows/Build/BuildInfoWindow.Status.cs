@@ -37,7 +37,7 @@ public sealed partial class BuildInfoWindow
     public void CheckStatus()
     {
         Status = SavedState;
-        Show(Paths.Note, false);
+        ShowNote(false);
         Show(Paths.Free, false);
         Show(Paths.Worker, false);
         SetText(Paths.WorkerNum, "");
@@ -68,9 +68,18 @@ public sealed partial class BuildInfoWindow
             : (null, 0);
         GoToType = go;
         if (key is null || Status != BuildBase.NotBuilt) return;
-        Show(Paths.Note, true);
+        ShowNote(true);
         SetText(Paths.NoteText, DataManager.GetLanguage(key));
         Show(Paths.GoTo, go != 0);
+        // The note centres in the pill, beside the go-to button when there is one.
+        GameObject.Find(Paths.NoteText)?.GetComponent<UiRect>()?.Stretch(32, 6, go != 0 ? 200 : 32, 6);
+    }
+
+    void ShowNote(bool on)
+    {
+        Show(Paths.Note, on);
+        Show(Paths.NoteRoom, on);
+        Engine.UI.LayoutRebuilder.Rebuild(GameObject);
     }
 
     bool SuppliesSuffice()

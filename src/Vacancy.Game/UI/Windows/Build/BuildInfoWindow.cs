@@ -55,7 +55,7 @@ public sealed partial class BuildInfoWindow : BaseWindow
         _offer.Bind(this, Paths.SpeedAd, OnSpeedAdConfirm);
         _offer.Bind(this, Paths.JumpAd, OnSpeedJumpAd);
         Bind(Paths.GoTo, OnGoToTarget);
-        Show(Paths.Note, false);
+        ShowNote(false);
         Show(Paths.Worker, false);
     }
 

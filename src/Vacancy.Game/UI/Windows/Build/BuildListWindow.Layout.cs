@@ -21,7 +21,7 @@ public sealed partial class BuildListWindow
                 foreach (var tab in go.Transform.Children)
                 {
                     tab.GameObject.GetComponent<UiRect>()!.SizeDelta = new Vector2(228, 100);
-                    Kit.Badge("RedDot").With<UiRect>(r => { r.Anchor(new Vector2(1, 1)); r.AnchoredPosition = new Vector2(-14, -12); }).Build(tab);
+                    Kit.Badge("RedDot").With<UiRect>(r => { r.Anchor(new Vector2(1, 1), new Vector2(0.5f, 0.5f)); r.AnchoredPosition = new Vector2(-8, -6); }).Build(tab);
                 }
             }),
             new Node("ScrollView").Sized(ListWidth, ListHeight)
