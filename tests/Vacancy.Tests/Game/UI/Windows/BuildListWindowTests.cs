@@ -76,6 +76,8 @@ public class BuildListWindowTests
         host.Drag(at, at + new System.Numerics.Vector2(0, -150));
         host.Run(1);
         Assert.NotEqual(wheeled, view.Offset.Y, 1);
+        // A drag that starts on a row scrolls; it is not a tap on the row.
+        Assert.True(List.WindowShowed);
         var tab = List.ToggleGroup[1];
         host.Tap(Canvas.CanvasToScreen(tab.GameObject.GetComponent<UiRect>()!.CanvasPosition));
         host.Step();
