@@ -42,6 +42,7 @@ public static class HotelScenes
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);
         Vacancy.Game.UI.Windows.Hotel.GuestBookWindows.AddTo(windows.Transform);
+        Vacancy.Game.UI.Windows.Build.BuildWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
         MenuPanel.Build(canvas.Transform);
         // Windows cover the display; the floating tips stay above both, as windows raise tips too.

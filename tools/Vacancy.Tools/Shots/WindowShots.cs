@@ -24,6 +24,22 @@ public sealed class WindowShots : IShotSet
         Window("window_rateus", "RateusWindow", () => { });
         Window("window_help", "HelpWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
+        Window("window-BuildInfoWindow", "BuildInfoWindow", () => { }, args: [26]);
+        Window("window-BuildInfoWindow-building", "BuildInfoWindow", () =>
+        {
+            var records = BeanManager.GetData<BuildAttribute>()!;
+            records.BuilderBuildTime(26, SaveStore.Now.AddMinutes(42).AddSeconds(15), SaveStore.Now);
+            BeanManager.PlayerGems = 120;
+        }, args: [26]);
+        Window("window-BuildInfoWindow-short", "BuildInfoWindow", () => BeanManager.PlayerPowers(0, 0), args: [18]);
+        Window("window-BuildListWindow", "BuildListWindow", () =>
+        {
+            BeanManager.SetHotelFinishPoint(0, 12);
+            BeanManager.GetData<BuildAttribute>()!.BuilderBuildTime(26, SaveStore.Now.AddSeconds(95), SaveStore.Now);
+        });
+        Window("window-BuildListWindow-services", "BuildListWindow", () => BeanManager.SetHotelFinishPoint(0, 12), () =>
+            ((Vacancy.Game.UI.Windows.Build.BuildListWindow)UIManager.Instance!.GetWindow("BuildListWindow")!).ToggleGroup[1].IsOn = true);
+        Window("window-ClearRoomWindow", "ClearRoomWindow", () => { });
         Window("window-XuanChuanWindows", "XuanChuanWindows", () => BeanManager.PlayerLvUpStaffExps = 40);
         Window("window-XuanChuanWindows-adverts", "XuanChuanWindows", () => { }, () =>
         {

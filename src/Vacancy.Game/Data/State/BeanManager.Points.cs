@@ -87,23 +87,43 @@ public sealed partial class BeanManager
     {
         var build = Tables.Build;
         var money = build.BuilderBuildCostType(_buildID) != 0 ? PlayerGems : PlayerDollars(CurrentScene);
-        double usedPower = 0, usedWater = 0;
+        var used = SuppliesInUse();
+        var scene = CurrentScene;
+        return PlayerPowers(scene) >= used.Power + _needPower
+            && money >= build.BuilderBuildCost(_buildID)
+            && PlayerWaters(scene) >= used.Water + _needWater
+            && GetHotelFinishPoint(scene) >= build.BuildierUnLockNeedPoint(_buildID)
+            && Star >= build.BuilderHotelStarLimit(_buildID);
+    }
+
+    /// <summary>Power and water the current hotel's built and building parts take, at their levels.</summary>
+    public static (double Power, double Water) SuppliesInUse()
+    {
+        double power = 0, water = 0;
         foreach (var row in HotelRows)
         {
             if (string.IsNullOrEmpty(row.Facility) || !(Buildings.GetIsBuilded(row.ID) || Buildings.GetBuildStatus(row.ID) == 2)) continue;
             foreach (var (group, level) in Levels(row.ID))
             {
                 if (level < 1) continue;
-                usedPower += Tables.Facility.FacilityPowerNeed(group, level);
-                usedWater += Tables.Facility.FacilityWaterNeed(group, level);
+                power += Tables.Facility.FacilityPowerNeed(group, level);
+                water += Tables.Facility.FacilityWaterNeed(group, level);
             }
         }
-        var scene = CurrentScene;
-        return PlayerPowers(scene) >= usedPower + _needPower
-            && money >= build.BuilderBuildCost(_buildID)
-            && PlayerWaters(scene) >= usedWater + _needWater
-            && GetHotelFinishPoint(scene) >= build.BuildierUnLockNeedPoint(_buildID)
-            && Star >= build.BuilderHotelStarLimit(_buildID);
+        return (power, water);
+    }
+
+    /// <summary>Power and water a building's starting parts will take once it stands.</summary>
+    public static (double Power, double Water) InitialNeeds(int _buildID)
+    {
+        double power = 0, water = 0;
+        var (groups, levels) = Tables.Build.BuilderInitialFacilityAndLv(_buildID);
+        for (var i = 0; groups is not null && i < groups.Length; i++)
+        {
+            power += Tables.Facility.FacilityPowerNeed(Cells.Int(groups[i]), levels![i]);
+            water += Tables.Facility.FacilityWaterNeed(Cells.Int(groups[i]), levels[i]);
+        }
+        return (power, water);
     }
 
     /// <summary>
@@ -117,13 +137,7 @@ public sealed partial class BeanManager
         {
             if (string.IsNullOrEmpty(row.Facility)) continue;
             remembered.Add((row, Levels(row.ID).Sum(p => p.Level)));
-            double needPower = 0, needWater = 0;
-            var (groups, levels) = Tables.Build.BuilderInitialFacilityAndLv(row.ID);
-            for (var i = 0; groups is not null && i < groups.Length; i++)
-            {
-                needPower += Tables.Facility.FacilityPowerNeed(Cells.Int(groups[i]), levels![i]);
-                needWater += Tables.Facility.FacilityWaterNeed(Cells.Int(groups[i]), levels[i]);
-            }
+            var (needPower, needWater) = InitialNeeds(row.ID);
             if (CanBuild(row.ID, needPower, needWater)) return row.ID;
         }
         return remembered.Count == 0 ? -1 : remembered.OrderBy(r => r.Row.BuildFuncType).ThenBy(r => r.Total).First().Row.ID;

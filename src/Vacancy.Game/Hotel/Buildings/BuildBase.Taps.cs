@@ -26,8 +26,8 @@ public abstract partial class BuildBase : IPointerClickHandler
         SceneTap.OpenWindow("FacilityInfoWindow", buildId);
     }
 
-    /// <summary>The lock's answer to a tap on this building (<see cref="SceneTap.LockLetsTapThrough"/>).</summary>
-    protected bool LockLetsTapThrough() => SceneTap.LockLetsTapThrough(buildId);
+    /// <summary>The lock's answer to a tap; true when every lock is open.</summary>
+    protected bool LockLetsTapThrough() => BuildLocks.LetThrough(buildId);
 
     /// <summary>The early tutorials keep the player to the building they are about.</summary>
     bool FacilityWindowAllowed(GuideManager guide)

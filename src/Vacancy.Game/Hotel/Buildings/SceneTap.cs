@@ -27,26 +27,6 @@ public static class SceneTap
         }
     }
 
-    /// <summary>
-    /// The lock's answer to a tap on a building, from the scene or from a list: the points tip while points
-    /// are short, the star tip while the star is short, and silence while the prerequisite stands unbuilt.
-    /// True when none of these holds.
-    /// </summary>
-    public static bool LockLetsTapThrough(int buildId)
-    {
-        if (HotelProgress.Points < HotelProgress.NeedPoints(buildId))
-        {
-            GameTips.ShowFinishPoint(HotelProgress.NeedPoints(buildId).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return false;
-        }
-        if (HotelProgress.Star < HotelProgress.StarLimit(buildId))
-        {
-            ShowStarTip(HotelProgress.StarLimit(buildId));
-            return false;
-        }
-        return HotelProgress.PrerequisiteMet(buildId);
-    }
-
     /// <summary>Whether any window of the manager is showing.</summary>
     public static bool AnyWindowShown()
     {

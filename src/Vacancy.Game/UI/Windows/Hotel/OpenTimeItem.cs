@@ -77,7 +77,7 @@ public sealed partial class OpenTimeItem : Component
             UIManager.Instance?.ShowWindow("", "FacilityInfoWindow", [BuildID]);
             return;
         }
-        if (!SceneTap.LockLetsTapThrough(BuildID) || GuideManager.Instance?.IsRunGuide == true) return;
+        if (!BuildLocks.LetThrough(BuildID) || GuideManager.Instance?.IsRunGuide == true) return;
         UIManager.Instance?.ShowWindow("", "BuildInfoWindow", [BuildID]);
     }
 }

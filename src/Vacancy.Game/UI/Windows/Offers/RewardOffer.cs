@@ -24,6 +24,14 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
 
     static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
 
+    /// <summary>Wires an offer button found below a window: its tap runs the action, and paying disables it.</summary>
+    public void Bind(Vacancy.Engine.Scenes.Component window, string path, Action action)
+    {
+        if (Utils.Find<Button>(window, path) is not { } button) return;
+        button.Clicked += action;
+        Buttons.Add(button);
+    }
+
     /// <summary>The once-per-opening report that the offer was seen.</summary>
     public void Shown() => HostBridge.Instance?.EventShowAdsButton(Page);
 

@@ -96,7 +96,10 @@ public sealed class HotelGame : IDisposable
     public Vector2 ScreenOf(Vector2 world) => Camera.WorldToScreen(world);
 
     /// <summary>A point inside an object's tap shape, in window pixels.</summary>
-    public Vector2 ScreenOf(GameObject obj)
+    public Vector2 ScreenOf(GameObject obj) => ScreenOf(TapPoint(obj));
+
+    /// <summary>The world point in the middle of an object's tap shape.</summary>
+    public static Vector2 TapPoint(GameObject obj)
     {
         var shape = obj.GetComponentInChildren<HitShape>()!;
         var local = shape switch
@@ -105,8 +108,7 @@ public sealed class HotelGame : IDisposable
             HitBox box => box.Offset,
             _ => Vector2.Zero,
         };
-        var world = shape.Transform.TransformPoint(local);
-        return ScreenOf(world);
+        return shape.Transform.TransformPoint(local);
     }
 
     /// <summary>Brings an object into view, as a player scrolling to it would, and taps it.</summary>
