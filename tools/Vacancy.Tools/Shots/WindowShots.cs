@@ -24,6 +24,7 @@ public sealed class WindowShots : IShotSet
         Window("window_rateus", "RateusWindow", () => { });
         Window("window_help", "HelpWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
+        FacilityShots.Register(Window);
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;
@@ -32,11 +33,13 @@ public sealed class WindowShots : IShotSet
         });
     }
 
-    static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
+    static void Window(string shot, string window, Action prepare, Action? after = null) => Window(shot, window, [], prepare, after);
+
+    static void Window(string shot, string window, object[] args, Action prepare, Action? after) => Shots.Register(shot, ctx =>
     {
         BootHotel(ctx);
         prepare();
-        UIManager.Instance!.ShowWindow("", window, []);
+        UIManager.Instance!.ShowWindow("", window, args);
         ctx.Run(0.8f);
         if (after is not null)
         {

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Game.Art;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Hotel.Buildings;
+
+namespace Vacancy.Game.UI.Windows.Facility;
+
+/// <summary>
+/// Pictures of parts, buildings and staff for the windows, taken from the hotel itself: a part is
+/// shown by the furniture the scene draws for it at that level, a staff member by the figure that
+/// walks the hotel in that uniform.
+/// </summary>
+public static class PartPictures
+{
+    /// <summary>The part's look at <paramref name="level"/> (its first level while unbuilt); null outside a hotel.</summary>
+    public static Sprite? Part(int buildId, int group, int level)
+    {
+        var adorn = Adorn(buildId, group);
+        if (adorn is null) return null;
+        adorn.BindParts();
+        var looks = adorn.GetAdornsLv;
+        var facility = DataManager.GetData<FacilityStaticData>();
+        var index = facility is not null && facility.HasFacility(group, Math.Max(1, level)) ? facility.FacilityShowLv(group, Math.Max(1, level)) : 0;
+        var holder = looks.Length == 0 ? adorn.GameObject : looks[Math.Clamp(index, 0, looks.Length - 1)];
+        return Largest(holder);
+    }
+
+    /// <summary>The building's picture: its first part's finished look.</summary>
+    public static Sprite? Building(int buildId)
+    {
+        var groups = DataManager.GetData<BuildStaticData>()?.BuilderFacilitys(buildId);
+        if (groups is null || groups.Length == 0) return null;
+        var group = Cells.Int(groups[0]);
+        var max = DataManager.GetData<FacilityStaticData>()!.FacilitySceneMaxLv(group, Data.State.BeanManager.CurrentScene);
+        return Part(buildId, group, Math.Max(1, max));
+    }
+
+    public static AdornBase? Adorn(int buildId, int group)
+    {
+        var build = BuildItemTransform.Instance?.GetBuilderInfo(buildId).BuildManager;
+        if (build is null) return null;
+        if (!build.ownAdornList.TryGetValue(group.ToString(CultureInfo.InvariantCulture), out var part))
+            part = build.GameObject.GetComponentsInChildren<AdornBase>(true).FirstOrDefault(a => a.groupId == group.ToString(CultureInfo.InvariantCulture))?.Transform;
+        return part?.GameObject.GetComponent<AdornBase>();
+    }
+
+    /// <summary>The biggest drawn piece below an object: a bathroom's tub rather than its mat.</summary>
+    static Sprite? Largest(GameObject holder) =>
+        holder.GetComponentsInChildren<SpriteRenderer>(true)
+            .Select(r => r.Sprite)
+            .Where(s => s is not null)
+            .OrderByDescending(s => s!.Rect.Width * s.Rect.Height)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// A staff member's figure standing in a picture frame: the staff skin named by the icon cell
+    /// ("staff_qiantai1" wears skin "qiantai1"), drawn by interface images.
+    /// </summary>
+    public static void ShowStaff(GameObject frame, string iconName)
+    {
+        var skin = iconName.StartsWith("staff_", StringComparison.Ordinal) ? iconName["staff_".Length..] : iconName;
+        var figure = frame.Find("Figure");
+        Rig? rig;
+        if (figure is null)
+        {
+            figure = new GameObject("Figure", frame.Transform);
+            var rect = figure.AddComponent<UiRect>();
+            var size = frame.GetComponent<UiRect>()?.Size ?? new Vector2(140);
+            rect.SizeDelta = Vector2.Zero;
+            rect.Anchor(new Vector2(0.5f, 0));
+            rect.AnchoredPosition = new Vector2(0, size.Y * 0.06f);
+            figure.Transform.LocalScale = new Vector2(size.Y * 0.52f);
+            rig = figure.AddComponent<Rig>();
+            rig.Build(StaffLooks.Definition(), UiRigParts.Instance);
+        }
+        else rig = figure.GetComponent<Rig>();
+        if (rig is null) return;
+        rig.SetSkin(skin);
+        rig.SetToSetupPose();
+    }
+}
