@@ -40,7 +40,7 @@ public sealed partial class FacilityInfoWindow
         Txt("Panel/FacilityInfo/Desc").Text = Parts.FacilityDesc(tile.Group);
         Txt("Panel/FacilityInfo/Conform/TextEx").Text = Text(offer.Level == 0 ? "key_buildtitle" : "key_levelup");
         Txt("Panel/FacilityInfo/Conform/Dollars/Num").Text = offer.Price.ToString("N0", Invariant);
-        _itemInfo.Find<UiImage>("Conform/Dollars/Icon")!.Sprite = ResourcesManager.Exists ? ResourcesManager.Instance.GetCurrencyType(offer.Currency) : null;
+        _itemInfo.Find<UiImage>("Conform/Dollars/Icon")!.Sprite = CurrencyIcon(offer.Currency);
         ShowValues(offer);
         if (tile != SelectedFacilityItem)
         {

@@ -15,15 +15,18 @@ namespace Vacancy.Game.UI.Windows.Facility;
 /// </summary>
 public sealed partial class FacilityInfoWindow
 {
-    public const float Width = 1080, Height = 1010, BodyTop = 390;
+    public const float Width = 1080, Height = 1100, BodyTop = 390;
+
+    /// <summary>Room under the sheet: the window slides in with its foot below the screen, and the display's bottom bar sits there.</summary>
+    public const float BottomGap = 170;
 
     public static FacilityInfoWindow Build(Transform windowLists)
     {
         var root = new Node("FacilityInfoWindow").With<UiRect>(r => r.Stretch()).Add(
             new Node("ShieldImg").With<UiRect>(r => r.Stretch()).With<UiImage>(i => i.Color = Rgba.Clear).With<Button>(b => b.StateTints = [Rgba.White, Rgba.White, Rgba.White, Rgba.White]),
-            new Node("Panel").Sized(Width, Height)
-                .With<UiImage>(i => { i.Sprite = Kit.Sprites["card"]; i.Type = ImageType.Sliced; })
+            new Node("Panel").Sized(Width, Height + BottomGap)
                 .Add(
+                    new Node("Sheet").Sized(Width, Height).At(0, 0).With<UiImage>(i => { i.Sprite = Kit.Sprites["card"]; i.Type = ImageType.Sliced; }),
                     InfoBar("FacilityRoomInfoBar", room: true),
                     InfoBar("FacilityFuncInfoBar", room: false),
                     Toggles().At(24, 290),
@@ -34,9 +37,9 @@ public sealed partial class FacilityInfoWindow
                                 .With<ContentFit>(f => f.Horizontal = false))
                             .Then(go => go.AddComponent<ScrollView>().Content = go.Find<UiRect>("Content")!)),
                     FacilityInfo().At(530, BodyTop),
-                    Note().At(546, BodyTop + 352),
+                    Note().At(546, BodyTop + 462),
                     NewStaffInfo.Layout(Width - 40, Height - BodyTop - 30).At(20, BodyTop),
-                    Kit.IconButton("Legend", "icon_star", Tone.Gold, 96).AtRight(140, 12),
+                    Kit.IconButton("Legend", "icon_star", Tone.Violet, 96).AtRight(140, 12),
                     Kit.CloseButton().AtRight(24, 12),
                     ChangeRoom().AtRight(270, 12)));
         var go = root.Build(windowLists);
@@ -118,8 +121,8 @@ public sealed partial class FacilityInfoWindow
                     Chip("Jiedaikeren", "JiedaikerenTxt", "GuestNumber"), Chip("Power", "PowerTxt", "Power"),
                     Chip("Water", "WaterTxt", "Water"), Chip("Time", "TimeTxt", "ServerTime"),
                     Chip("Manyidu", "ManyiduTxt", "Satisfaction"), Chip("Yuangongshu", "YuangongshuTxt", "GuestNumber")),
-            ConfirmButton("Conform").At(105, Height - BodyTop - 30 - 128),
-            ConfirmButton("Conform_1").At(105, Height - BodyTop - 30 - 128));
+            ConfirmButton("Conform").At(105, Height - BodyTop - 30 - 124),
+            ConfirmButton("Conform_1").At(105, Height - BodyTop - 30 - 124));
     }
 
     static Node ConfirmButton(string name) =>

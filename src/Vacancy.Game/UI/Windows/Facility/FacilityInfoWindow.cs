@@ -152,6 +152,8 @@ public sealed partial class FacilityInfoWindow : BaseWindow
         foreach (var g in Builds.BuilderFacilitys(BuildID) ?? [])
         {
             var tile = _pool.Count > 0 ? _pool.Pop() : FacilityInfoItem.Create(_content);
+            // Named by place, so a tutorial or a test finds the second tile as "FacilityInfoItem_1".
+            tile.GameObject.Name = "FacilityInfoItem_" + ShowFacilityInfoItems.Count.ToString(CultureInfo.InvariantCulture);
             tile.GameObject.SetActive(true);
             tile.Transform.SetAsLastSibling();
             tile.Transform.LocalScale = System.Numerics.Vector2.One;

@@ -57,5 +57,8 @@ public static class FacilityLayout
     public static Node TextButton(string name, string label, Tone tone, float width, float height = 110) =>
         Kit.Button(name, label, tone, width, height).Then(go => go.Find("Label")!.Name = "TextEx");
 
+    /// <summary>The kit's coin for dollars, its gem for gems.</summary>
+    public static Sprite CurrencyIcon(int code) => Kit.Sprites[code == 1 ? "icon_gem" : "icon_coin"];
+
     public static string Text(string key) => DataManager.GetLanguage(key);
 }

@@ -39,10 +39,8 @@ public sealed class NewStaffInfo : Component
                         new Node("Lock").Sized(30, 30).AtRight(-6, -6).With<UiImage>(img => { img.Sprite = Kit.Sprites["dot"]; img.Color = KitColors.Coral; img.RaycastTarget = false; }))).ToArray()),
             new Node("StaffScrollView").Sized(width, height - 90).At(0, 90).Add(
                 new Node("Viewport").With<UiRect>(r => r.Stretch()).With<UiImage>(i => i.Color = Rgba.Clear)
-                    .Add(new Node("Content").Sized(width, 100).With<UiRect>(r => r.Anchor(new Vector2(0, 1)))
-                        .With<Column>(c => { c.Spacing = 14; c.ChildAlign = ChildAlign.Top; c.Padding = new Padding(12, 0, 0, 0); })
-                        .With<ContentFit>(f => f.Horizontal = false)
-                        .Add(Enumerable.Range(0, 4).Select(NewStaffItem.Layout).ToArray()))
+                    .Add(new Node("Content").Sized(width, 4 * (NewStaffItem.RowHeight + 14)).With<UiRect>(r => r.Anchor(new Vector2(0, 1)))
+                        .Add(Enumerable.Range(0, 4).Select(i => NewStaffItem.Layout(i).At(12, i * (NewStaffItem.RowHeight + 14))).ToArray()))
                     .Then(go => go.AddComponent<ScrollView>().Content = go.Find<UiRect>("Content")!)))
             .Then(go => go.AddComponent<NewStaffInfo>());
 

@@ -72,8 +72,7 @@ public sealed partial class NewStaffItem : Component
         (UnlockNumber, UnlockNumberType) = Staff.NewStaffUnlockWorkNum(t.ID);
         UnlockCostIcon.Sprite = Currency(UnlockNumberType);
         UnlockBtnNum.Text = UnlockNumber.ToString(CultureInfo.InvariantCulture);
-        // Only a dollar price can be short here; a gem price stays tappable and leads to the shop.
-        UnlockBtn.Interactable = UnlockNumberType != 0 || BeanManager.PlayerDollars(Scene) >= UnlockNumber;
+        UnlockBtn.Interactable = UnlockEnabled(UnlockNumberType, UnlockNumber, BeanManager.PlayerDollars(Scene));
 
         var comfort = Staff.NewStaffSatisfaction(id, Slots.GetStaffLevel(BuildID, ItemIdx));
         SatisfactionObj.SetActive(comfort > 0);
@@ -112,6 +111,9 @@ public sealed partial class NewStaffItem : Component
             }
         }
     }
+
+    /// <summary>Only a dollar price can be short on the button; a gem price stays tappable and leads to the shop.</summary>
+    public static bool UnlockEnabled(int currency, int amount, double dollars) => currency != 0 || dollars >= amount;
 
     /// <summary>The unlock button's price look, or the tutorial's free look.</summary>
     void UnlockPriced(bool priced)
@@ -159,7 +161,7 @@ public sealed partial class NewStaffItem : Component
         AttrNum_2.Text = num2;
     }
 
-    static Engine.Drawing.Sprite? Currency(int code) => ResourcesManager.Exists ? ResourcesManager.Instance.GetCurrencyType(code) : null;
+    static Engine.Drawing.Sprite Currency(int code) => FacilityLayout.CurrencyIcon(code);
 
     void Refresh()
     {
