@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Vacancy.Engine.Drawing;
-using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Art;
@@ -58,29 +57,34 @@ public static class PartPictures
             .FirstOrDefault();
 
     /// <summary>
-    /// A staff member's figure standing in a picture frame: the staff skin named by the icon cell
-    /// ("staff_qiantai1" wears skin "qiantai1"), drawn by interface images.
+    /// A staff member's bust in a picture frame: the uniform, face and hair of the staff skin named by
+    /// the icon cell ("staff_qiantai1" wears skin "qiantai1").
     /// </summary>
     public static void ShowStaff(GameObject frame, string iconName)
     {
-        var skin = iconName.StartsWith("staff_", StringComparison.Ordinal) ? iconName["staff_".Length..] : iconName;
-        var figure = frame.Find("Figure");
-        Rig? rig;
-        if (figure is null)
+        var name = iconName.StartsWith("staff_", StringComparison.Ordinal) ? iconName["staff_".Length..] : iconName;
+        var skin = StaffLooks.Skins().FirstOrDefault(s => s.Name == name);
+        var size = frame.GetComponent<UiRect>()?.Size.X ?? 140;
+        Part(frame, "Body", skin?.SpriteOf("body"), new Vector2(0, -size * 0.22f), size * 0.62f);
+        Part(frame, "Head", skin?.SpriteOf("head"), new Vector2(0, size * 0.14f), size * 0.46f);
+        Part(frame, "Hair", skin?.SpriteOf("hair"), new Vector2(0, size * 0.2f), size * 0.5f);
+    }
+
+    static void Part(GameObject frame, string name, string? sprite, Vector2 at, float size)
+    {
+        var go = frame.Find(name);
+        if (go is null)
         {
-            figure = new GameObject("Figure", frame.Transform);
-            var rect = figure.AddComponent<UiRect>();
-            var size = frame.GetComponent<UiRect>()?.Size ?? new Vector2(140);
-            rect.SizeDelta = Vector2.Zero;
-            rect.Anchor(new Vector2(0.5f, 0));
-            rect.AnchoredPosition = new Vector2(0, size.Y * 0.06f);
-            figure.Transform.LocalScale = new Vector2(size.Y * 0.52f);
-            rig = figure.AddComponent<Rig>();
-            rig.Build(StaffLooks.Definition(), UiRigParts.Instance);
+            go = new GameObject(name, frame.Transform);
+            var rect = go.AddComponent<UiRect>();
+            rect.SizeDelta = new Vector2(size);
+            rect.AnchoredPosition = at;
+            var image = go.AddComponent<UiImage>();
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
         }
-        else rig = figure.GetComponent<Rig>();
-        if (rig is null) return;
-        rig.SetSkin(skin);
-        rig.SetToSetupPose();
+        var img = go.GetComponent<UiImage>()!;
+        img.Sprite = string.IsNullOrEmpty(sprite) ? null : Sprites.Get(sprite);
+        img.Enabled = img.Sprite is not null;
     }
 }
