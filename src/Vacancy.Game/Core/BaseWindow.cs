@@ -78,7 +78,7 @@ public abstract class BaseWindow : Component
         if (_inputGate is not null) _inputGate.Interactable = !on;
     }
 
-    float ShieldAlpha => GameObject.Name switch { "XuanChuanWindows" => 0.1f, "FacilityInfoWindow" => 0f, _ => 0.7f };
+    float ShieldAlpha => GameObject.Name switch { "XuanChuanWindows" => 0.1f, "FacilityInfoWindow" => 1f, _ => 0.7f };
 
     public void ShowWindow()
     {

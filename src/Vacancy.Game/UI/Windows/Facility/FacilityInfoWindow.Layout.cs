@@ -23,7 +23,8 @@ public sealed partial class FacilityInfoWindow
     public static FacilityInfoWindow Build(Transform windowLists)
     {
         var root = new Node("FacilityInfoWindow").With<UiRect>(r => r.Stretch()).Add(
-            new Node("ShieldImg").With<UiRect>(r => r.Stretch()).With<UiImage>(i => i.Color = Rgba.Clear).With<Button>(b => b.StateTints = [Rgba.White, Rgba.White, Rgba.White, Rgba.White]),
+            // The shield takes the taps outside the sheet but draws nothing (an empty fill), so the part stays in view.
+            new Node("ShieldImg").With<UiRect>(r => r.Stretch()).With<UiImage>(i => { i.Type = ImageType.Filled; i.FillAmount = 0; }).With<Button>(b => b.StateTints = [Rgba.White, Rgba.White, Rgba.White, Rgba.White]),
             new Node("Panel").Sized(Width, Height + BottomGap)
                 .Add(
                     new Node("Sheet").Sized(Width, Height).At(0, 0).With<UiImage>(i => { i.Sprite = Kit.Sprites["card"]; i.Type = ImageType.Sliced; }),

@@ -70,6 +70,14 @@ public static class PartPictures
         Part(frame, "Hair", skin?.SpriteOf("hair"), new Vector2(0, size * 0.2f), size * 0.5f);
     }
 
+    /// <summary>A people picture, drawn into the library the first time a window asks for it.</summary>
+    static Sprite? PeopleSprite(string name)
+    {
+        if (Sprites.Library is not { } library) return null;
+        if (!library.Has(name) && GameArt.People().FirstOrDefault(a => a.Name == name) is { } art) GameArt.Register(library, [art]);
+        return library.Get(name);
+    }
+
     static void Part(GameObject frame, string name, string? sprite, Vector2 at, float size)
     {
         var go = frame.Find(name);
@@ -84,7 +92,7 @@ public static class PartPictures
             image.RaycastTarget = false;
         }
         var img = go.GetComponent<UiImage>()!;
-        img.Sprite = string.IsNullOrEmpty(sprite) ? null : Sprites.Get(sprite);
+        img.Sprite = string.IsNullOrEmpty(sprite) ? null : PeopleSprite(sprite);
         img.Enabled = img.Sprite is not null;
     }
 }
