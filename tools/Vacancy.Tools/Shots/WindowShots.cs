@@ -40,6 +40,7 @@ public sealed class WindowShots : IShotSet
         Window("window-BuildListWindow-services", "BuildListWindow", () => BeanManager.SetHotelFinishPoint(0, 12), () =>
             ((Vacancy.Game.UI.Windows.Build.BuildListWindow)UIManager.Instance!.GetWindow("BuildListWindow")!).ToggleGroup[1].IsOn = true);
         Window("window-ClearRoomWindow", "ClearRoomWindow", () => { });
+        FacilityShots.Register(Window);
         Window("window-XuanChuanWindows", "XuanChuanWindows", () => BeanManager.PlayerLvUpStaffExps = 40);
         Window("window-XuanChuanWindows-adverts", "XuanChuanWindows", () => { }, () =>
         {
@@ -77,6 +78,8 @@ public sealed class WindowShots : IShotSet
             progress.SetRewardDays();
         });
     }
+
+    static void Window(string shot, string window, object[] args, Action prepare, Action? after) => Window(shot, window, prepare, after, args);
 
     internal static void Window(string shot, string window, Action prepare, Action? after = null, object[]? args = null) => Shots.Register(shot, ctx =>
     {

@@ -1,0 +1,154 @@
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.UI;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Facility;
+
+namespace Vacancy.Tests.Game.UI.Windows;
+
+public class FacilityInfoWindowTests
+{
+    static FacilityInfoWindow Window => (FacilityInfoWindow)UIManager.Instance!.GetWindow("FacilityInfoWindow")!;
+
+    /// <summary>The first hotel past its tutorials, rich, with the window open on a building.</summary>
+    static HeadlessHost Open(params object[] args)
+    {
+        var host = TestGame.Start().PastTutorials();
+        host.Run(2);
+        UIManager.Instance!.HideAllWindow();
+        host.Run(0.5);
+        BeanManager.PlayerDollars(0, 100000);
+        BeanManager.PlayerGems = 500;
+        UIManager.Instance.ShowWindow("", "FacilityInfoWindow", args);
+        host.Run(1);
+        return host;
+    }
+
+    static void Built(params int[] ids)
+    {
+        var builds = BeanManager.GetData<BuildAttribute>()!;
+        foreach (var id in ids)
+        {
+            builds.SetIsBuilded(id, true);
+            builds.SetBuildStatus(id, 1);
+        }
+    }
+
+    static int Level(int build, int group) => BeanManager.GetData<FacilityAttribute>()!.FacilityLevel(build, group);
+
+    [Fact]
+    public void A_double_click_on_upgrade_pays_once_raises_one_level_and_shows_the_gains_on_the_part()
+    {
+        using var host = Open(25);
+        var tile = Window.ShowFacilityInfoItems[1];
+        host.TapTwice(Window, $"Panel/Facility/Viewport/Content/{tile.GameObject.Name}/FacilityItemBtn");
+        Assert.Same(tile, Window.SelectedFacilityItem);
+        var before = Level(25, tile.Group);
+        var price = PartOffer.Of(25, tile.Group)!.Price;
+        var dollars = BeanManager.PlayerDollars(0);
+        var raised = new List<(Dictionary<FacilityLvUpType, double> Gains, string Key)>();
+        AdornBase.FacilityLvUp += (g, k) => raised.Add((g, k));
+
+        host.TapTwice(Window, "Panel/FacilityInfo/Conform");
+        host.Run(0.2);
+
+        Assert.Equal(before + 1, Level(25, tile.Group));
+        Assert.Equal(dollars - price, BeanManager.PlayerDollars(0));
+        var (gains, key) = Assert.Single(raised);
+        Assert.Equal("25" + tile.Group, key);
+        Assert.NotEmpty(gains);
+        Assert.Equal((before + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), tile.LevelNum.Text);
+        Assert.Contains("Lv " + (before + 1), Window.GameObject.Find("Panel/FacilityInfo/Level/Level")!.GetComponent<UiText>()!.Text);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    static string Row(int i) => $"Panel/NewStaff/StaffScrollView/Viewport/Content/Item_{i}";
+
+    [Fact]
+    public void A_station_is_unlocked_and_its_staff_hired_by_pointer_each_paid_once()
+    {
+        using var host = Open(17, 2);
+        Assert.True(Window.StaffViewShow);
+        var flags = BeanManager.GetData<BuildAttribute>()!;
+        var slots = BeanManager.GetData<NewStaffAttribute>()!;
+        Assert.NotEqual(1, flags.BuilderWorkerNumber(17)![1]);
+        var gems = BeanManager.PlayerGems;
+        var (amount, currency) = Tables().NewStaffUnlockWorkNum(slots.GetStaffID(17, 1));
+        Assert.Equal(1, currency);
+
+        host.TapTwice(Window, Row(1) + "/UnlockObj/UnlockBtn");
+        host.Run(0.6);
+        Assert.Equal(1, flags.BuilderWorkerNumber(17)![1]);
+        Assert.Equal(gems - amount, BeanManager.PlayerGems);
+
+        var dollars = BeanManager.PlayerDollars(0);
+        host.TapTwice(Window, Row(1) + "/LockObj/Recruit");
+        host.Run(0.6);
+        Assert.True(slots.GetStaffHasOffer(17, 1));
+        Assert.Equal(dollars - Tables().NewStaffRecruit(slots.GetStaffID(17, 1)), BeanManager.PlayerDollars(0));
+        Assert.True(Window.GameObject.Find(Row(1) + "/LockObj/Fire")!.ActiveSelf);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    static Vacancy.Game.Data.Tables.NewStaffStaticData Tables() =>
+        Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.NewStaffStaticData>()!;
+
+    [Fact]
+    public void A_dollar_unlock_is_no_gem_use()
+    {
+        using var host = Open(17, 2);
+        var side = (LocalPhoneSide)HostBridge.Side!;
+        var gemUses = side.Analytics("Event_gemuse").Count();
+        var workspace = side.Analytics("Event_workspace").Count();
+        var slots = BeanManager.GetData<NewStaffAttribute>()!;
+        var (amount, currency) = Tables().NewStaffUnlockWorkNum(slots.GetStaffID(17, 2));
+        Assert.Equal(0, currency);
+        var dollars = BeanManager.PlayerDollars(0);
+        var gems = BeanManager.PlayerGems;
+        host.TapTwice(Window, Row(2) + "/UnlockObj/UnlockBtn");
+        host.Run(0.6);
+        Assert.Equal(1, BeanManager.GetData<BuildAttribute>()!.BuilderWorkerNumber(17)![2]);
+        Assert.Equal(dollars - amount, BeanManager.PlayerDollars(0));
+        Assert.Equal(gems, BeanManager.PlayerGems);
+        Assert.Equal(gemUses, side.Analytics("Event_gemuse").Count());
+        Assert.Equal(workspace + 1, side.Analytics("Event_workspace").Count());
+    }
+
+    [Theory]
+    [InlineData(0, 3000, 2999, false)]
+    [InlineData(0, 3000, 3000, true)]
+    [InlineData(1, 40, 0, true)] // a gem price leads to the shop when short, so it stays tappable
+    public void The_unlock_button_is_held_back_only_by_a_dollar_price(int currency, int amount, double dollars, bool enabled) =>
+        Assert.Equal(enabled, NewStaffItem.UnlockEnabled(currency, amount, dollars));
+
+    [Fact]
+    public void Stepping_to_the_next_room_selects_its_first_part_and_floor_ends_stop_the_arrows()
+    {
+        using var host = Open(25);
+        Built(26, 30, 33);
+        UIManager.Instance!.HideAllWindow();
+        host.Run(0.6);
+        UIManager.Instance.ShowWindow("", "FacilityInfoWindow", [25]);
+        host.Run(1);
+        host.TapTwice(Window, $"Panel/Facility/Viewport/Content/{Window.ShowFacilityInfoItems[4].GameObject.Name}/FacilityItemBtn");
+        host.Run(0.5);
+        host.TapTwice(Window, "Panel/ChangeRoom/Next");
+        host.Run(0.5);
+        Assert.Equal(26, Window.BuildID);
+        Assert.Same(Window.ShowFacilityInfoItems[0], Window.SelectedFacilityItem);
+        Assert.True(Window.ShowFacilityInfoItems[0].IsSelect);
+
+        UIManager.Instance.HideAllWindow();
+        host.Run(0.6);
+        UIManager.Instance.ShowWindow("", "FacilityInfoWindow", [30]);
+        host.Run(1);
+        Assert.False(Window.GameObject.Find("Panel/ChangeRoom/Next")!.GetComponent<Button>()!.Interactable);
+        UIManager.Instance.HideAllWindow();
+        host.Run(0.6);
+        UIManager.Instance.ShowWindow("", "FacilityInfoWindow", [33]);
+        host.Run(1);
+        Assert.False(Window.GameObject.Find("Panel/ChangeRoom/Previous")!.GetComponent<Button>()!.Interactable);
+    }
+}
