@@ -38,6 +38,7 @@ public static class HotelScenes
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);
+        Vacancy.Game.UI.Windows.Rewards.ProgressWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
         MenuPanel.Build(canvas.Transform);
 

@@ -30,6 +30,7 @@ public sealed class WindowShots : IShotSet
             progress.SetRewardDays();
             progress.SetRewardDays();
         });
+        ProgressShots.Register();
     }
 
     static void Window(string shot, string window, Action prepare, Action? after = null) => Shots.Register(shot, ctx =>
@@ -47,7 +48,7 @@ public sealed class WindowShots : IShotSet
     });
 
     /// <summary>The real game in memory, past its tutorials, standing in the first hotel.</summary>
-    static void BootHotel(ShotContext ctx)
+    internal static void BootHotel(ShotContext ctx)
     {
         var rt = ctx.Runtime;
         var store = new MemoryStore();

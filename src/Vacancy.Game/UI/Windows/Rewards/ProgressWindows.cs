@@ -1,0 +1,17 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.UI.Windows.Points;
+using Vacancy.Game.UI.Windows.Stars;
+
+namespace Vacancy.Game.UI.Windows.Rewards;
+
+/// <summary>The star, points, task, activity and accounts windows, added to the hotel canvas's window list.</summary>
+public static class ProgressWindows
+{
+    public static void AddTo(Transform windowLists)
+    {
+        HotelStarWindow.Build(windowLists);
+        HotelNewStarWindow.Build(windowLists);
+        HotelStarLvUpWindow.Build(windowLists);
+        FinishPointWindow.Build(windowLists);
+    }
+}

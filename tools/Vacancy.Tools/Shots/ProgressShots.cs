@@ -1,0 +1,49 @@
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>The star, points, task, activity and accounts windows, each filled as a player in mid-game sees it.</summary>
+public static class ProgressShots
+{
+    public static void Register()
+    {
+        Window("window_star", "HotelStarWindow", () => Stars(2, 1, 120));
+        Window("window_star0", "HotelStarWindow", () => Stars(0, 0, 30));
+        Window("window_star5", "HotelStarWindow", () => Stars(5, 4, 400));
+        Window("window_newstar", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 4f);
+        Window("window_newstar_fly", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 2.2f);
+        Window("window_starlvup", "HotelStarLvUpWindow", () => { }, args: ["17,18"]);
+        Window("window_finishpoint", "FinishPointWindow", () => Points(130, claimed: 1));
+    }
+
+    static void Window(string shot, string window, Action prepare, object[]? args = null, float settle = 0.8f) => Shots.Register(shot, ctx =>
+    {
+        WindowShots.BootHotel(ctx);
+        prepare();
+        UIManager.Instance!.ShowWindow("", window, args ?? []);
+        ctx.Run(settle);
+        ctx.Capture();
+    });
+
+    static PlayerAttribute Player => BeanManager.GetData<PlayerAttribute>()!;
+
+    /// <summary>The first hotel at <paramref name="star"/> stars with rewards claimed up to <paramref name="claimed"/>.</summary>
+    static void Stars(int star, int claimed, int points)
+    {
+        var stars = Player.PlayerHotelStar;
+        stars[0] = star;
+        Player.PlayerHotelStar = stars;
+        SaveStore.Current.SetInt(Vacancy.Game.UI.Windows.Stars.HotelStarWindow.ClaimedKey(0), claimed);
+        BeanManager.SetHotelFinishPoint(0, points);
+        BeanManager.PlayerKoubeis(0, 14);
+    }
+
+    static void Points(int points, int claimed)
+    {
+        BeanManager.SetHotelFinishPoint(0, points);
+        var saved = BeanManager.GetData<FinishPointAttribute>()!;
+        foreach (var row in Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.FinishPointStaticData>()!.GetAllFinishPoints(0).Take(claimed))
+            saved.SetIsGetReward(row.ID, true);
+    }
+}
