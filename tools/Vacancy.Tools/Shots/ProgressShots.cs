@@ -13,15 +13,17 @@ public static class ProgressShots
         Window("window_star5", "HotelStarWindow", () => Stars(5, 4, 400));
         Window("window_newstar", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 4f);
         Window("window_newstar_fly", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 2.2f);
-        Window("window_starlvup", "HotelStarLvUpWindow", () => { }, args: ["17,18"]);
+        Window("window_starlvup", "HotelStarLvUpWindow", () => { }, args: () => ["17,18"]);
         Window("window_finishpoint", "FinishPointWindow", () => Points(130, claimed: 1));
+        Window("window_tasks", "TaskListWindow", () => FinishTasks(1));
+        Window("window_taskfinish", "TaskFinishWindow", () => { }, args: () => [Tasks[0]]);
     }
 
-    static void Window(string shot, string window, Action prepare, object[]? args = null, float settle = 0.8f) => Shots.Register(shot, ctx =>
+    static void Window(string shot, string window, Action prepare, Func<object[]>? args = null, float settle = 0.8f) => Shots.Register(shot, ctx =>
     {
         WindowShots.BootHotel(ctx);
         prepare();
-        UIManager.Instance!.ShowWindow("", window, args ?? []);
+        UIManager.Instance!.ShowWindow("", window, args?.Invoke() ?? []);
         ctx.Run(settle);
         ctx.Capture();
     });
@@ -39,8 +41,22 @@ public static class ProgressShots
         BeanManager.PlayerKoubeis(0, 14);
     }
 
+    static List<MainTaskAttribute.MainTaskAttr> Tasks => BeanManager.GetData<MainTaskAttribute>()!.GetUnGetRewardTaskAttr(0);
+
+    /// <summary>The first <paramref name="count"/> open tasks done and waiting for their rewards; the next half way.</summary>
+    static void FinishTasks(int count)
+    {
+        var open = Tasks;
+        for (var i = 0; i < open.Count && i <= count; i++)
+        {
+            open[i].FinishTask = i < count;
+            if (i == count) open[i].ProgressVal = 0;
+        }
+    }
+
     static void Points(int points, int claimed)
     {
+        Stars(2, 2, points);
         BeanManager.SetHotelFinishPoint(0, points);
         var saved = BeanManager.GetData<FinishPointAttribute>()!;
         foreach (var row in Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.FinishPointStaticData>()!.GetAllFinishPoints(0).Take(claimed))

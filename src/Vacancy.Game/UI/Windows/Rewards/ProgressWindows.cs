@@ -1,6 +1,7 @@
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.UI.Windows.Points;
 using Vacancy.Game.UI.Windows.Stars;
+using Vacancy.Game.UI.Windows.Tasks;
 
 namespace Vacancy.Game.UI.Windows.Rewards;
 
@@ -13,5 +14,7 @@ public static class ProgressWindows
         HotelNewStarWindow.Build(windowLists);
         HotelStarLvUpWindow.Build(windowLists);
         FinishPointWindow.Build(windowLists);
+        TaskListWindow.Build(windowLists);
+        TaskFinishWindow.Build(windowLists);
     }
 }
