@@ -14,6 +14,9 @@ public static class WindowParts
 {
     public static string Text(string key) => DataManager.GetLanguage(key);
 
+    /// <summary>A fraction as a percent figure of at most two decimals ("10", never "10.000000000000002").</summary>
+    public static string Percent(double fraction) => Math.Round(fraction * 100, 2).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>A window object "name" holding the kit popup's "ShieldImg" and "Panel".</summary>
     public static GameObject Build(Transform windowLists, string name, string titleKey, Node body, float width = 900)
     {

@@ -62,7 +62,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         Show(this, Body + "/CloseBtn", false);
         SetText(this, Body + "/Info1", Text("key_facilitylvmax") + ": " + string.Format(CultureInfo.InvariantCulture, Text("key_levellevel"), Table.FacilityMaxLv(Hotel, s)));
         var kind = s > 3 ? 1 : 0;
-        SetText(this, Body + "/Info2", string.Format(CultureInfo.InvariantCulture, "{0} : + {1}%", Text(kind == 1 ? "key_allincom" : "key_roomincome"), Table.GetInCome(Hotel, s, kind) * 100));
+        SetText(this, Body + "/Info2", string.Format(CultureInfo.InvariantCulture, "{0} : + {1}%", Text(kind == 1 ? "key_allincom" : "key_roomincome"), Percent(Table.GetInCome(Hotel, s, kind))));
         LightPips(this, Body + "/Stars", s - 1);
         LightPips(this, "TopStar/StarsTip", s - 1);
         SetFill(this, Body + "/Programmer", (s - 2) * 0.25f);

@@ -90,7 +90,7 @@ public sealed partial class HotelStarWindow : BaseWindow
         SetText(this, $"{at}/{number}", string.Format(CultureInfo.InvariantCulture, Text("key_levellevel"), Table.FacilityMaxLv(Hotel, t)));
         var kind = t > 3 ? 1 : 0;
         SetText(this, $"{at}/{name2}", Text(kind == 1 ? "key_allincom" : "key_roomincome"));
-        SetText(this, $"{at}/{number2}", string.Format(CultureInfo.InvariantCulture, "+{0}%", Table.GetInCome(Hotel, t, kind) * 100));
+        SetText(this, $"{at}/{number2}", string.Format(CultureInfo.InvariantCulture, "+{0}%", Percent(Table.GetInCome(Hotel, t, kind))));
     }
 
     void Tasks(int s)
