@@ -15,6 +15,11 @@ public static class ProgressShots
         Window("window_newstar_fly", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 2.2f);
         Window("window_starlvup", "HotelStarLvUpWindow", () => { }, args: () => ["17,18"]);
         Window("window_finishpoint", "FinishPointWindow", () => Points(130, claimed: 1));
+        Window("window_settlement", "SettlementWindow", Yesterday, settle: 4f);
+        Window("window_statistics", "StatisticalWindow", Yesterday, args: () => [1]);
+        Window("window_statistics_yesterday", "StatisticalWindow", Yesterday, args: () => [1, true]);
+        Window("window_campaigns", "StatisticalWindow", () => { }, args: () => [0]);
+        Window("window_guestflow", "JingyingWindows", () => { });
         Window("window_tasks", "TaskListWindow", () => FinishTasks(1));
         Window("window_taskfinish", "TaskFinishWindow", () => { }, args: () => [Tasks[0]]);
     }
@@ -52,6 +57,20 @@ public static class ProgressShots
             open[i].FinishTask = i < count;
             if (i == count) open[i].ProgressVal = 0;
         }
+    }
+
+    /// <summary>A busy day behind the hotel and a quieter one under way.</summary>
+    static void Yesterday()
+    {
+        var today = DynamicMemory.Instance;
+        today.RoomIncome = 1860;
+        today.BuilderIncome = 420;
+        today.ParkInCome = 90;
+        today.StaffWage = 300;
+        today.BuilderUsedTime[0] = 14;
+        today.BuilderUsedTime[1] = 9;
+        today.ParkUsedTime = 6;
+        DynamicMemory.YesterdayDatas = new DynamicMemory.YesterdayData(11, 5, 6, 0, 640, 250, 780, 160, 3120, [21, 15, 8, 0, 0, 0, 0]);
     }
 
     static void Points(int points, int claimed)

@@ -1,4 +1,5 @@
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.UI.Windows.Accounts;
 using Vacancy.Game.UI.Windows.Points;
 using Vacancy.Game.UI.Windows.Stars;
 using Vacancy.Game.UI.Windows.Tasks;
@@ -16,5 +17,8 @@ public static class ProgressWindows
         FinishPointWindow.Build(windowLists);
         TaskListWindow.Build(windowLists);
         TaskFinishWindow.Build(windowLists);
+        SettlementWindow.Build(windowLists);
+        StatisticalWindow.Build(windowLists);
+        JingyingWindows.Build(windowLists);
     }
 }

@@ -88,4 +88,25 @@ public static class WindowParts
     public static Node Panel(string name, float width, float height, Rgba? color = null) =>
         new Node(name).Sized(width, height)
             .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = color ?? KitColors.Line; i.RaycastTarget = false; });
+
+    /// <summary>A figure line: display icon, label on the left and its value on the right ("Icon", "Label", "Value").</summary>
+    public static Node Figure(string name, string label, string hudIcon, float width = 860) =>
+        Panel(name, width, 96, Rgba.White).Add(
+            Icon("Icon", hudIcon, 64).At(new System.Numerics.Vector2(0, 0.5f), new System.Numerics.Vector2(20, 0)),
+            Line("Label", label, width - 400, 36, KitColors.Ink).At(new System.Numerics.Vector2(0, 0.5f), new System.Numerics.Vector2(100, 0)),
+            Line("Value", "", 280, 40, KitColors.Teal, FontWeight.Bold, TextAlign.Right).At(new System.Numerics.Vector2(1, 0.5f), new System.Numerics.Vector2(-24, 0)));
+
+    /// <summary>
+    /// Moves the popup's close button from its header into <paramref name="into"/> (where a window's code
+    /// looks for it), keeping it in the header's corner.
+    /// </summary>
+    public static void MoveClose(GameObject window, string into)
+    {
+        var close = window.Find("Panel/Header/Close")!;
+        close.Transform.SetParent(window.Find(into)!.Transform, false);
+        close.AddComponent<LayoutElement>().IgnoreLayout = true;
+        var rect = close.GetComponent<UiRect>()!;
+        rect.Anchor(new System.Numerics.Vector2(1, 1), new System.Numerics.Vector2(1, 0.5f));
+        rect.AnchoredPosition = new System.Numerics.Vector2(-16, 97);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
@@ -38,13 +37,8 @@ public sealed class TaskListWindow : BaseWindow
             Kit.Label("Finish", Text("key_task_alldone"), 38, KitColors.Teal).Sized(860, 90));
         var go = WindowParts.Build(windowLists, "TaskListWindow", "key_tasktitle", floor);
         // The title bar and the close button sit where the task window's other code looks for them.
-        var header = go.Find("Panel/Header")!;
-        header.Name = "TitleBar";
-        var close = go.Find("Panel/TitleBar/Close")!;
-        close.Transform.SetParent(go.Find("Panel/Floor")!.Transform, false);
-        close.AddComponent<LayoutElement>().IgnoreLayout = true;
-        close.GetComponent<UiRect>()!.Anchor(new Vector2(1, 1), new Vector2(1, 0.5f));
-        close.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(-16, 97);
+        MoveClose(go, "Panel/Floor");
+        go.Find("Panel/Header")!.Name = "TitleBar";
         return go.AddComponent<TaskListWindow>();
     }
 
