@@ -20,6 +20,8 @@ public static class ProgressShots
         Window("window_statistics_yesterday", "StatisticalWindow", Yesterday, args: () => [1, true]);
         Window("window_campaigns", "StatisticalWindow", () => { }, args: () => [0]);
         Window("window_guestflow", "JingyingWindows", () => { });
+        Window("window_activity", "TimedActivityWindow", () => Activity(showHowTo: false));
+        Window("window_activity_howto", "TimedActivityWindow", () => Activity(showHowTo: true));
         Window("window_tasks", "TaskListWindow", () => FinishTasks(1));
         Window("window_taskfinish", "TaskFinishWindow", () => { }, args: () => [Tasks[0]]);
     }
@@ -71,6 +73,19 @@ public static class ProgressShots
         today.BuilderUsedTime[1] = 9;
         today.ParkUsedTime = 6;
         DynamicMemory.YesterdayDatas = new DynamicMemory.YesterdayData(11, 5, 6, 0, 640, 250, 780, 160, 3120, [21, 15, 8, 0, 0, 0, 0]);
+    }
+
+    /// <summary>A period under way: five hours left, 40 happy guests, step 1 collected.</summary>
+    static void Activity(bool showHowTo)
+    {
+        var state = BeanManager.GetData<TimeActivityAttribute>()!;
+        state.IsFirst = true;
+        state.CurrentStep = 1;
+        state.SatisfactionCount = 40;
+        state.EndTime = SaveStore.Now + TimeSpan.FromHours(5);
+        state.SetCanGetReward(1, false);
+        state.SetIsGetReward(1, true);
+        SaveStore.Current.SetInt(Vacancy.Game.UI.Windows.Activity.TimedActivityWindow.HowToFlag, showHowTo ? 0 : 1);
     }
 
     static void Points(int points, int claimed)

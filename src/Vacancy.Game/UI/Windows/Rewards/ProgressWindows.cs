@@ -1,5 +1,6 @@
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.UI.Windows.Accounts;
+using Vacancy.Game.UI.Windows.Activity;
 using Vacancy.Game.UI.Windows.Points;
 using Vacancy.Game.UI.Windows.Stars;
 using Vacancy.Game.UI.Windows.Tasks;
@@ -20,5 +21,6 @@ public static class ProgressWindows
         SettlementWindow.Build(windowLists);
         StatisticalWindow.Build(windowLists);
         JingyingWindows.Build(windowLists);
+        TimedActivityWindow.Build(windowLists);
     }
 }
