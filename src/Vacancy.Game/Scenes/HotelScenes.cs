@@ -44,6 +44,7 @@ public static class HotelScenes
         Vacancy.Game.UI.Windows.Hotel.GuestBookWindows.AddTo(windows.Transform);
         Vacancy.Game.UI.Windows.Build.BuildWindows.AddTo(windows.Transform);
         Vacancy.Game.UI.Windows.Facility.FacilityWindows.AddTo(windows.Transform);
+        Vacancy.Game.UI.Windows.Rewards.ProgressWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
         MenuPanel.Build(canvas.Transform);
         // Windows cover the display; the floating tips stay above both, as windows raise tips too.

@@ -77,6 +77,7 @@ public sealed class WindowShots : IShotSet
             progress.SetRewardDays();
             progress.SetRewardDays();
         });
+        ProgressShots.Register();
     }
 
     static void Window(string shot, string window, object[] args, Action prepare, Action? after) => Window(shot, window, prepare, after, args);
@@ -96,7 +97,7 @@ public sealed class WindowShots : IShotSet
     });
 
     /// <summary>The real game in memory, past its tutorials, standing in the first hotel.</summary>
-    static void BootHotel(ShotContext ctx)
+    internal static void BootHotel(ShotContext ctx)
     {
         var rt = ctx.Runtime;
         var store = new MemoryStore();

@@ -40,6 +40,7 @@ public sealed partial class MenuPanel
         On(TopWaterAddBtn, () => OpenSupply(Hotel == 1 ? 2 : 16));
         On(TopOpenGameBtn, () => Open("OpenTimeWindow"));
         On(TopHotelStarBtn, () => Open("HotelStarWindow"));
+        On(TopHotelFinishPointBtn, () => Open("FinishPointWindow"));
         On(keliuliangbtn, () => { if (!GuideRuns) Open("JingyingWindows"); });
         On(RightSettingBtn, () => Open("SettingWindow"));
         On(RightSceneMapBtn, () => Open("ChangeSceneWindow"));

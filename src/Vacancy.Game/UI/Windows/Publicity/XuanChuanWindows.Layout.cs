@@ -112,7 +112,7 @@ public sealed partial class XuanChuanWindows
                 At(Kit.Picture("Icon", Art(MediaArt[i]), 120), new Vector2(0.5f, 0.5f), new Vector2(0, 22)),
                 At(Kit.Label("Label", Text(XuanChuan.Titles[i]), 28, KitColors.Ink, FontWeight.Bold).Sized(190, 44), new Vector2(0.5f, 0), new Vector2(0, 32)));
 
-    static Node AdvertPage() =>
+    internal static Node AdvertPage() =>
         Kit.Column("AdvertPage", 22,
             new Node("Media").With<ToggleGroup>(_ => { }).With<Row>(r => r.Spacing = 20).With<ContentFit>(_ => { })
                 .Add(Enumerable.Range(0, XuanChuan.Media).Select(Medium).ToArray()),
@@ -137,7 +137,7 @@ public sealed partial class XuanChuanWindows
                 At(Kit.Picture("Clock", HudArt("clock"), 56), new Vector2(0, 0), new Vector2(480, 34)),
                 At(Kit.Text("HasXuanChuanCost", "", 36, KitColors.Teal, FontWeight.Bold), new Vector2(0, 0), new Vector2(552, 40))));
 
-    static void WireAdverts(GameObject page)
+    internal static void WireAdverts(GameObject page)
     {
         var p = page.AddComponent<XuanChuan>();
         p.PaperToggle = page.Find<Toggle>("Media/PaperToggle");

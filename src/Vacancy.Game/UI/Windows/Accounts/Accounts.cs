@@ -1,0 +1,14 @@
+using Vacancy.Game.Data.State;
+
+namespace Vacancy.Game.UI.Windows.Accounts;
+
+/// <summary>The day's money in the order the accounts windows show it.</summary>
+public readonly record struct Accounts(double Rooms, double Services, double Parking, double Wages, double Publicity)
+{
+    /// <summary>Income less wages and publicity.</summary>
+    public double Profit => Rooms + Parking + Services - Wages - Publicity;
+
+    public static Accounts Today(DynamicMemory day) => new(day.RoomIncome, day.BuilderIncome, day.ParkInCome, day.StaffWage, day.Publicity);
+
+    public static Accounts Yesterday(DynamicMemory.YesterdayData day) => new(day.RoomIncome, day.BuilderIncome, day.ParkInCome, day.StaffWage, day.Publicity);
+}

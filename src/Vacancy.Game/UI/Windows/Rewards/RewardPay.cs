@@ -1,0 +1,73 @@
+using System.Numerics;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Offers;
+
+namespace Vacancy.Game.UI.Windows.Rewards;
+
+/// <summary>How reward kinds are drawn.</summary>
+public static class RewardIcons
+{
+    /// <summary>The kit icon a reward kind is drawn with.</summary>
+    public static string Icon(int kind) => kind switch { RewardKind.Gems => "icon_gem", RewardKind.AdTickets or RewardKind.GoldCoupons => "icon_star", _ => "icon_coin" };
+}
+
+/// <summary>
+/// Pays a reward of the progress windows: adds it to the player's purse, reports it and sends ten
+/// icons flying from the place of the gain to the counter of that quantity.
+/// </summary>
+public static class RewardPay
+{
+    public const int IconsFlown = 10;
+
+    /// <summary>Adds <paramref name="amount"/> of <paramref name="kind"/>; false (and nothing paid) for a kind the game does not know.</summary>
+    public static bool Grant(int kind, double amount, ResType source)
+    {
+        switch (kind)
+        {
+            case RewardKind.Dollars:
+                BeanManager.AddPlayerDollars(BeanManager.CurrentScene, amount);
+                AnalyticsManager.Event_cashget((int)amount, source);
+                return true;
+            case RewardKind.Gems:
+                BeanManager.PlayerGems += amount;
+                AnalyticsManager.Event_gemget(source, (int)amount);
+                return true;
+            case RewardKind.GoldCoupons:
+                BeanManager.PlayerGoldRoll += amount;
+                AnalyticsManager.Evnet_gold_ticketget(source, (int)amount);
+                return true;
+            case RewardKind.AdTickets:
+                BeanManager.PlayerAdRoll += (int)amount;
+                AnalyticsManager.Event_ticketget("", (int)amount, source);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Grants and, when paid and the window is on screen, flies the icons from <paramref name="from"/>.</summary>
+    public static bool Pay(int kind, double amount, ResType source, Component window, Transform? from, Vector2? to = null)
+    {
+        if (!Grant(kind, amount, source)) return false;
+        Fly(kind, window, from, to);
+        return true;
+    }
+
+    public static void Fly(int kind, Component window, Transform? from, Vector2? to = null)
+    {
+        if (from is null || !window.GameObject.ActiveInHierarchy) return;
+        var (icon, counter) = kind switch
+        {
+            RewardKind.Gems => (MenuManager.FlyGemsGo, MenuManager.GemPos),
+            RewardKind.AdTickets => (MenuManager.FlyAdRollsGo, MenuManager.AdRollPos),
+            RewardKind.GoldCoupons => (MenuManager.FlyGoldRollsGo, MenuManager.AdRollPos),
+            _ => (MenuManager.FlyCoinsGo, MenuManager.CoinPos),
+        };
+        var target = to ?? (counter is not null ? Utils.CanvasPositionOf(counter) : OfferLayout.CounterAt);
+        IconFlying.Flying(window.GameObject, icon ?? OfferLayout.Icon(RewardIcons.Icon(kind)), Utils.CanvasPositionOf(from), target, IconsFlown);
+    }
+}
