@@ -23,6 +23,8 @@ public sealed class UiRigParts : IRigPartFactory
     {
         var image = new GameObject(bone.Name + "Image", rig.Transform).AddComponent<UiImage>();
         image.RaycastTarget = false;
+        // A part shows once it is posed; a part with no picture never does.
+        image.Enabled = false;
         return new Part(rig, bone.Transform, image);
     }
 

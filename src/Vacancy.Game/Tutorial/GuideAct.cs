@@ -82,7 +82,33 @@ public abstract class GuideAct
     protected Transform? Target => GuideTargets.Resolve(GuideDatas);
 
     /// <summary>Points the finger at the current step's target.</summary>
-    protected void Finger(bool hint = false, bool longPress = false) => Panel?.ShowFinger(Target, hint, longPress);
+    protected void Finger(bool hint = false, bool longPress = false) => PointAt(Target, hint, longPress);
+
+    /// <summary>
+    /// Points the finger at a target. The camera is held during tutorials, so a world target out of
+    /// view is first brought into it; otherwise the player could never reach it.
+    /// </summary>
+    protected void PointAt(Transform? target, bool hint = false, bool longPress = false)
+    {
+        if (Panel is not { } panel) return;
+        if (target is null || target.GameObject.GetComponent<Vacancy.Engine.UI.UiRect>() is not null || InView(target.Position) || ZoomInOut.Instance is not { } zoom)
+        {
+            panel.ShowFinger(target, hint, longPress);
+            return;
+        }
+        var step = Step;
+        panel.ShowFinger(null);
+        zoom.FocusTargetForGuide(target, () => { if (Manager.GuideAct == this && Step == step) panel.ShowFinger(target, hint, longPress); });
+    }
+
+    /// <summary>Inside the middle of the camera's view, clear of the display's bars and the dialog.</summary>
+    static bool InView(System.Numerics.Vector2 world)
+    {
+        if (Vacancy.Engine.Drawing.Camera.Main is not { } camera) return true;
+        var view = camera.ViewBounds;
+        view.Inflate(-view.Width * 0.15f, -view.Height * 0.2f);
+        return view.Contains(world.X, world.Y);
+    }
 
     protected void HideFinger() => Panel?.HideFinger();
 

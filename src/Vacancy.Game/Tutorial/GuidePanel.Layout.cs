@@ -34,7 +34,7 @@ public sealed partial class GuidePanel
             Blocker("LowMaskPanel"),
             Blocker("FingerMaskPanel").With<EventPenetrate>(_ => { }),
             new Node("FingerMask").Sized(DefaultCutOut.X, DefaultCutOut.Y).At(Vector2.Zero)
-                .With<UiImage>(i => { i.Sprite = Pic("cutout"); i.Type = ImageType.Sliced; i.RaycastTarget = false; }),
+                .With<UiImage>(i => { i.Sprite = Pic("cutout"); i.RaycastTarget = false; }),
             new Node("Finger").Sized(0, 0).At(Vector2.Zero).Add(
                 new Node("FingerAni").Sized(0, 0), new Node("HintAni").Sized(0, 0), new Node("LongClickAni").Sized(0, 0)),
             new Node("FingerHidePos").Sized(0, 0).At(new Vector2(-600, -600)),
@@ -56,7 +56,7 @@ public sealed partial class GuidePanel
             new Node("Mentor").Sized(0, 0).With<UiRect>(r => { r.Anchor(Vector2.Zero); r.AnchoredPosition = new Vector2(MentorHiddenX, 0); }),
             new Node("DialogBg").Sized(BubbleSize.X, BubbleSize.Y)
                 .With<UiRect>(r => { r.Anchor(Vector2.Zero, new Vector2(0, 0.5f)); r.AnchoredPosition = new Vector2(340, 100 + BubbleSize.Y / 2); })
-                .With<UiImage>(i => { i.Sprite = Pic("bubble"); i.Type = ImageType.Sliced; i.RaycastTarget = false; })
+                .With<UiImage>(i => { i.Sprite = Kit.Sprites["card"]; i.Type = ImageType.Sliced; i.RaycastTarget = false; })
                 .Add(
                     new Node("Tail").Sized(60, 60).With<UiRect>(r => { r.Anchor(new Vector2(0, 0.32f), new Vector2(1, 0.5f)); r.AnchoredPosition = new Vector2(8, 0); })
                         .With<UiImage>(i => { i.Sprite = Pic("bubble_tail"); i.RaycastTarget = false; }),

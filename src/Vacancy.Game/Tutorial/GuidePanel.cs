@@ -169,6 +169,12 @@ public sealed partial class GuidePanel : Component
         NextMark?.SetActive(true);
     }
 
+    /// <summary>
+    /// The running step has a dialog of its own. A dialog left up by a step that came less than a
+    /// second earlier belongs to that step, and a click on it must not skip the event this one waits for.
+    /// </summary>
+    static bool SpeaksForTheStep => GuideManager.Instance?.GuideAct?.GuideDatas is not { } record || record.LanguageKey.Length > 0;
+
     public void OnDialogClick()
     {
         SoundManager.PlaySound(SoundName.Click);
@@ -177,7 +183,7 @@ public sealed partial class GuidePanel : Component
             typing.FinishEffect();
             return;
         }
-        if (!CanClickDialog) return;
+        if (!CanClickDialog || !SpeaksForTheStep) return;
         Log.Info("<color=red> >>>>> GUIDECLICKDIALOG <<<<< </color>");
         GuideManager.Instance?.NextAction?.Invoke();
     }

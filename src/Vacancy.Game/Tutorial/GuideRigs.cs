@@ -75,7 +75,7 @@ public static class GuideRigs
     }
 
     static RigAnimation Breathing(RigAnimation a) =>
-        a.Move("body", ScaleY, 1, 1.02f, 1).Move("head", Y, 1.6f, 1.625f, 1.6f).Move("armBack", Rotation, -8, -5, -8);
+        a.Move("body", ScaleY, 1, 1.02f, 1).Move("head", Y, 0, 0.025f, 0).Move("armBack", Rotation, -8, -5, -8);
 
     /// <summary>The pointing hand, its fingertip at the rig's origin: "dian" taps, "jingzhi" rests.</summary>
     public static RigDefinition Finger()

@@ -42,7 +42,7 @@ public sealed class ClearRoomGuide : GuideAct
     {
         _room = DirtyRoom();
         if (_room is null) Manager.NextStep();
-        else Panel?.ShowFinger(PointOf(_room), isLongClick: true);
+        else PointAt(PointOf(_room), longPress: true);
     }
 
     /// <summary>A cleaner may take the room meanwhile: point at another, or move on when none is left.</summary>

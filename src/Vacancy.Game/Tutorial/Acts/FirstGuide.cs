@@ -51,7 +51,7 @@ public sealed class FirstGuide : GuideAct
             case 14:
                 BeanManager.PlayerDollars(BeanManager.CurrentScene, Gift);
                 BuildManager.instance?.UpdateBuildOpenStatus();
-                Panel?.ShowFinger(FacilityInfoItem is { } tile && tile.GameObject ? tile : null);
+                PointAt(FacilityInfoItem is { } tile && tile.GameObject ? tile : null);
                 break;
             case 15: Finger(); break;
             case 16:

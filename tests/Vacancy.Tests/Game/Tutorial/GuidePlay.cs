@@ -40,4 +40,33 @@ static class GuidePlay
         host.Pointers.Enqueue(new PointerEvent(PointerAction.Up, 0, at));
         host.Step();
     }
+
+    /// <summary>The dialog waits for the player's click, its text typed, and it speaks for the step.</summary>
+    public static bool DialogWaits =>
+        GuideManager.Instance.GuidePanel is { CanClickDialog: true, IsTyping: false } && GuideManager.Instance.GuideAct?.GuideDatas?.LanguageKey is { Length: > 0 };
+
+    /// <summary>The finger has arrived and its cut-out is open.</summary>
+    public static bool FingerWaits => GuideManager.Instance.GuidePanel is { FingerFinishMove: true, CutOut: not null };
+
+    /// <summary>
+    /// Plays as the player would until <paramref name="done"/> holds: clicks a waiting dialog, taps
+    /// where the finger points, or presses and holds where the press-and-hold finger points.
+    /// </summary>
+    public static void PlayUntil(this HeadlessHost host, Func<bool> done, double within, string what)
+    {
+        var end = host.Clock.Now + within;
+        while (!done())
+        {
+            if (host.Clock.Now > end) throw new TimeoutException($"{what} did not come within {within} s; tutorial {GuideManager.Instance.GuidType} waits at step {GuideManager.Instance.Step}");
+            if (DialogWaits) host.TapDialog();
+            else if (FingerWaits && Panel.HintAni!.GameObject.ActiveSelf) host.Step();
+            else if (FingerWaits && Panel.LongClickAni!.GameObject.ActiveSelf) host.HoldCutOut(3.5);
+            else if (FingerWaits)
+            {
+                host.TapCutOut();
+                host.Run(0.5);
+            }
+            host.Step();
+        }
+    }
 }
