@@ -7,7 +7,7 @@ namespace Vacancy.Game.Scenes;
 /// What each tutorial step of a hotel scene says and points at: one record per step, by tutorial.
 /// A target is "@id" (a building), "spot:name" (a marker of the hotel), or a path under the canvas
 /// where "*" stands for any depth; "" points at nothing. Steps whose target a window sets at run time
-/// leave it empty here.
+/// leave it empty here. Hint and resting targets are labels, never buttons: the cut-out lets taps through.
 /// </summary>
 public static class GuideRecords
 {
@@ -18,12 +18,12 @@ public static class GuideRecords
     public static readonly IReadOnlyDictionary<GUIDTYPE, (string Key, string Target)[]> Hotel0 = new Dictionary<GUIDTYPE, (string, string)[]>
     {
         [GUIDTYPE.FIRST] = Steps("first", 17, [1, 2, 3, 4, 7, 9, 12, 13, 16],
-            (4, "spot:guest_spawn"), (10, "@25"), (11, Facility + "Facility"), (15, Facility + "FacilityInfo/Conform")),
+            (4, "spot:guest_spawn"), (10, "@25"), (11, Facility + "FacilityRoomInfoBar"), (15, Facility + "FacilityInfo/Conform")),
         [GUIDTYPE.STAFF] = Steps("staff", 14, [1, 2, 7, 9, 11, 12],
             (3, "@17"), (4, Facility + "ToggleGroup/Staff"), (5, Stations + "UnlockBtn"), (6, Stations + "Recruit_1"),
             (8, Facility + "Close"), (13, "MenuPanel/InComeShow/Bar1/Bar")),
         [GUIDTYPE.POWERWATER] = Steps("powerwater", 17, [1, 2, 4, 10, 15],
-            (3, "@15"), (7, Facility + "Close"), (8, "@16"), (9, "@16"), (13, Facility + "Close"), (14, "MenuPanel/TopMenu/Energy")),
+            (3, "@15"), (7, Facility + "Close"), (8, "@16"), (9, "@16"), (13, Facility + "Close"), (14, "MenuPanel/TopMenu/Energy/Power/Num")),
         [GUIDTYPE.PARKING] = Steps("parking", 15, [1, 3, 4, 6, 8, 11, 13, 14],
             (2, "MenuPanel/LeftMenu/Guest"), (5, "WindowLists/StatisticsWindow/Panel/Parking"), (7, "WindowLists/StatisticsWindow/Panel/Close"),
             (9, "@23"), (12, "@23")),
@@ -32,9 +32,9 @@ public static class GuideRecords
             (3, "MenuPanel/RightMenu/Offers/SkipNight"), (4, "WindowLists/JumpNightWindow/Panel/Close")),
         [GUIDTYPE.GuestHappy] = Steps("guesthappy", 3, [1, 2]),
         [GUIDTYPE.HotelStarUp] = Steps("hotelstarup", 8, [1, 2, 7],
-            (3, "MenuPanel/TopMenu/HotelStar"), (4, "WindowLists/HotelStarUpWindow/*/GetReward"), (6, "MenuPanel/TopMenu/Star")),
+            (3, "MenuPanel/TopMenu/HotelStar"), (4, "WindowLists/HotelStarUpWindow/*/GetReward"), (6, "MenuPanel/TopMenu/Exps/Num")),
         [GUIDTYPE.BarStaff] = Steps("barstaff", 10, [1, 5, 7],
-            (2, "@18"), (3, Facility + "ToggleGroup/Staff"), (4, Stations + "Recruit_1"), (6, "MenuPanel/TopMenu/GuestNums"),
+            (2, "@18"), (3, Facility + "ToggleGroup/Staff"), (4, Stations + "Recruit_1"), (6, "MenuPanel/TopMenu/Dollars/Num"),
             (8, Facility + "NewStaff/*/1/*/UnlockBtn"), (9, Facility + "NewStaff/*/1/*/Recruit")),
         [GUIDTYPE.HotelFinishPoint] = Steps("hotelfinishpoint", 4, [1, 2, 3]),
         [GUIDTYPE.Scene2Open] = Steps("scene2open", 5, [1, 2, 3, 4]),

@@ -29,6 +29,25 @@ public class GuidePanelTests
     }
 
     [Fact]
+    public void Every_tutorial_has_a_record_per_step_its_end_step_is_silent_and_every_text_is_written()
+    {
+        using var host = InFirstHotel();
+        var directory = Vacancy.Game.Hotel.Buildings.BuildItemTransform.Instance!;
+        int[] counts = [17, 14, 17, 15, 7, 5, 3, 8, 10, 4, 5, 14, 5, 10, 3, 3];
+        for (var kind = 0; kind < counts.Length; kind++)
+        {
+            var type = (GuideManager.GUIDTYPE)kind;
+            Assert.Equal(counts[kind], directory.GuideDataCount(type));
+            Assert.Equal(GuideActs.Steps[kind].EndsAt, counts[kind]);
+            Assert.Equal("", directory.GuideData(type, counts[kind] - 1)!.LanguageKey);
+        }
+        foreach (var key in Vacancy.Game.Scenes.GuideRecords.TextKeys)
+            Assert.NotEqual(key, Vacancy.Game.Data.Tables.DataManager.GetLanguage(key));
+        foreach (var path in new[] { "@25", "@17", "@15", "@16", "spot:guest_spawn", "MenuPanel/InComeShow/Bar1/Bar", "MenuPanel/TopMenu/Energy/Power/Num" })
+            Assert.NotNull(GuideTargets.Resolve(new() { TargetPath = path }));
+    }
+
+    [Fact]
     public void The_first_launch_greets_with_the_concierge_and_a_typed_text_that_a_click_moves_on()
     {
         using var host = InFirstHotel();
