@@ -70,8 +70,21 @@ public sealed partial class GuidePanel
         FingerAni?.Advance(0);
     }
 
+    /// <summary>Seconds the bare blocker may stay up with no tutorial running (it is shown just before one starts).</summary>
+    public const float IdleBlockSeconds = 1.5f;
+
+    float _idle;
+
     protected override void Update()
     {
+        // A tutorial that was to follow the blocker did not start: never leave the player locked out.
+        _idle = GuideManager.Instance is { IsRunGuide: true } || DialogShown || FingerShown ? 0 : _idle + Vacancy.Engine.Timing.Time.UnscaledDeltaTime;
+        if (_idle > IdleBlockSeconds)
+        {
+            _idle = 0;
+            HidePanel();
+            return;
+        }
         if (Target is null || !FingerFinishMove) return;
         if (!Target.GameObject) { Target = null; return; }
         var at = TargetPoint(Target);

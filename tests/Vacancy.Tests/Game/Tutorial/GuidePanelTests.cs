@@ -9,13 +9,17 @@ namespace Vacancy.Tests.Game.Tutorial;
 
 public class GuidePanelTests
 {
-    /// <summary>The first hotel with its first tutorial ended, the overlay shown and idle.</summary>
+    /// <summary>The first hotel with its opening tutorials ended, the overlay shown and idle.</summary>
     static HeadlessHost Quiet()
     {
         var host = InFirstHotel();
         host.RunUntil(() => GuideManager.Instance.IsRunGuide, 5, "the first tutorial");
-        GuideManager.Instance.FinishStep(GuideManager.Instance.GuidType);
-        host.Run(0.5);
+        // The first tutorial's end starts the staff one: end that too.
+        for (var i = 0; i < 2; i++)
+        {
+            if (GuideManager.Instance.IsRunGuide) GuideManager.Instance.FinishStep(GuideManager.Instance.GuidType);
+            host.Run(0.5);
+        }
         Vacancy.Game.Core.MenuManager.Instance!.ShowAllUI();
         Panel.ShowPanel();
         return host;
@@ -45,6 +49,17 @@ public class GuidePanelTests
             Assert.NotEqual(key, Vacancy.Game.Data.Tables.DataManager.GetLanguage(key));
         foreach (var path in new[] { "@25", "@17", "@15", "@16", "spot:guest_spawn", "MenuPanel/InComeShow/Bar1/Bar", "MenuPanel/TopMenu/Energy/Power/Num" })
             Assert.NotNull(GuideTargets.Resolve(new() { TargetPath = path }));
+    }
+
+    [Fact]
+    public void The_blocker_shown_before_a_tutorial_that_never_starts_goes_away()
+    {
+        using var host = Quiet();
+        Panel.HidePanel();
+        GuideManager.Instance.TempGuideShow();
+        Assert.True(Panel.LowMaskShown);
+        host.Run(GuidePanel.IdleBlockSeconds + 0.2);
+        Assert.False(Panel.PanelShown);
     }
 
     [Fact]
