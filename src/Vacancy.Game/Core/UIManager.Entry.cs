@@ -98,7 +98,14 @@ public sealed partial class UIManager
         }
         yield return Wait.Seconds(0.3f);
         var hotel = BeanManager.CurrentScene;
-        if (!guide.IsFinish(GUIDTYPE.FIRST) && guide.GetGuideStep(GUIDTYPE.FIRST) == 1) guide.StartStep(GUIDTYPE.FIRST);
+        // The first tutorial's guest is gone after a quit, so a first tutorial left midway starts over.
+        if (hotel == 0 && !guide.IsFinish(GUIDTYPE.FIRST))
+        {
+            if (guide.GetGuideStep(GUIDTYPE.FIRST) > 1) GuideManager.SaveStep(GUIDTYPE.FIRST, 1);
+            guide.StartStep(GUIDTYPE.FIRST);
+        }
+        // A quit between the first tutorial and the staff one would leave the hotel without guests for good.
+        else if (hotel == 0 && !guide.IsFinish(GUIDTYPE.STAFF) && guide.GetGuideStep(GUIDTYPE.STAFF) == 1) guide.StartStep(GUIDTYPE.STAFF);
         if (hotel == 1 && !guide.IsFinish(GUIDTYPE.Scene2Open) && guide.GetGuideStep(GUIDTYPE.Scene2Open) == 1) guide.StartStep(GUIDTYPE.Scene2Open);
         yield return Wait.Seconds(0.8f);
         if (guide.IsRunGuide) yield break;

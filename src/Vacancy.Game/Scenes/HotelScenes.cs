@@ -54,9 +54,18 @@ public static class HotelScenes
             tips.Transform.SetParent(canvas.Transform);
             tips.Transform.SetAsLastSibling();
         }
+        // The tutorial's overlay lies over everything, windows and tips included.
+        Tutorial.GuidePanel.Build(canvas.Transform);
 
-        if (HotelScene.PlanFor(hotel) is not { } plan) return;
+        if (HotelScene.PlanFor(hotel) is not { } plan)
+        {
+            // A hotel still without a plan keeps its tutorial steps all the same.
+            GuideRecords.Install(new GameObject("Directory").AddComponent<BuildItemTransform>());
+            return;
+        }
         HotelScene.Build(scene, plan);
-        HotelAssembler.Assemble(scene.Find(PlanNames.Hotel)!, plan);
+        var hotelRoot = scene.Find(PlanNames.Hotel)!;
+        HotelAssembler.Assemble(hotelRoot, plan);
+        GuideRecords.Install(hotelRoot.GetComponent<BuildItemTransform>()!);
     }
 }

@@ -1,12 +1,12 @@
 using Vacancy.Engine;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Core;
+using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
 
 namespace Vacancy.Game.Tutorial;
-
-/// <summary>One guide record of a step: the dialog's text key (empty for none) and what the step points at.</summary>
-public sealed record GuideData(string LanguageKey, Vacancy.Engine.Scenes.Transform? Target, string AnimationName = "");
 
 /// <summary>
 /// The step script of one tutorial. The base shows each step's dialog and reports it; a script adds
@@ -17,7 +17,7 @@ public abstract class GuideAct
     public GuideManager Manager { get; private set; } = null!;
     public int Step { get; protected set; }
     public int MaxStep { get; protected set; } = 101;
-    public GuideData? GuideDatas { get; protected set; }
+    public GuideDataTmp.GuideDatas? GuideDatas { get; protected set; }
 
     public int GetStep => Step;
     public int GetMaxStep => MaxStep;
@@ -27,9 +27,13 @@ public abstract class GuideAct
 
     internal void Attach(GuideManager manager) => Manager = manager;
 
+    /// <summary>The game clock stands still from the start until the end.</summary>
+    protected virtual bool StopsClock => false;
+
     public virtual void StartGuide(GuideManager manager)
     {
         Manager = manager;
+        if (StopsClock) GameManager.Instance.GameTimeStart = false;
         Log.Info("<color=green>Start " + GetType().Name + "</color>");
         Step = manager.GetGuideStep(Kind);
         if (Step < MaxStep) DoGuide();
@@ -54,17 +58,64 @@ public abstract class GuideAct
         }
     }
 
+    /// <summary>Advances: saves the new step (or 100 once the tutorial counts as finished), then runs it.</summary>
     public virtual void NextStep()
     {
         Step++;
+        var (endsAt, finishAfter) = GuideActs.Steps[(int)Kind];
+        // Saved before the step runs, so an end step that finishes the tutorial leaves its 100 in place.
+        GuideManager.SaveStep(Kind, Step >= endsAt || (finishAfter >= 0 && Step > finishAfter) ? GuideManager.Finished : Step);
         if (GuideSteps.Count(Kind) > 0) DoGuide();
     }
 
-    /// <summary>Saves the step, or 100 once it is past <paramref name="finishAfter"/>.</summary>
-    protected void SaveStep(int finishAfter) =>
-        GuideManager.SaveStep(Kind, Step > finishAfter ? GuideManager.Finished : Step);
+    /// <summary>The step at which this tutorial ends.</summary>
+    protected int EndsAt => GuideActs.Steps[(int)Kind].EndsAt;
 
     public abstract void EndGuide();
 
     public virtual void OnUpdate() { }
+
+    /// <summary>The overlay of the current hotel scene, if it has one.</summary>
+    protected GuidePanel? Panel => Manager.GuidePanel is { } p && p ? p : null;
+
+    /// <summary>The current step's target.</summary>
+    protected Transform? Target => GuideTargets.Resolve(GuideDatas);
+
+    /// <summary>Points the finger at the current step's target.</summary>
+    protected void Finger(bool hint = false, bool longPress = false) => PointAt(Target, hint, longPress);
+
+    /// <summary>
+    /// Points the finger at a target. The camera is held during tutorials, so a world target out of
+    /// view is first brought into it; otherwise the player could never reach it.
+    /// </summary>
+    protected void PointAt(Transform? target, bool hint = false, bool longPress = false)
+    {
+        if (Panel is not { } panel) return;
+        if (target is null || target.GameObject.GetComponent<Vacancy.Engine.UI.UiRect>() is not null || InView(target.Position) || ZoomInOut.Instance is not { } zoom)
+        {
+            panel.ShowFinger(target, hint, longPress);
+            return;
+        }
+        var step = Step;
+        panel.ShowFinger(null);
+        zoom.FocusTargetForGuide(target, () => { if (Manager.GuideAct == this && Step == step) panel.ShowFinger(target, hint, longPress); });
+    }
+
+    /// <summary>Inside the middle of the camera's view, clear of the display's bars and the dialog.</summary>
+    static bool InView(System.Numerics.Vector2 world)
+    {
+        if (Vacancy.Engine.Drawing.Camera.Main is not { } camera) return true;
+        var view = camera.ViewBounds;
+        view.Inflate(-view.Width * 0.15f, -view.Height * 0.2f);
+        return view.Contains(world.X, world.Y);
+    }
+
+    protected void HideFinger() => Panel?.HideFinger();
+
+    /// <summary>Glides the camera onto the step's target, then runs <paramref name="arrived"/>.</summary>
+    protected void Focus(Action? arrived = null)
+    {
+        if (Target is { } t && ZoomInOut.Instance is { } zoom) zoom.FocusTargetForGuide(t, arrived);
+        else arrived?.Invoke();
+    }
 }

@@ -1,3 +1,5 @@
+using Vacancy.Game.Hotel.Buildings;
+
 namespace Vacancy.Game.Tutorial;
 
 /// <summary>
@@ -13,12 +15,16 @@ public static class GuideActs
         (10, 8), (4, 3), (5, 4), (14, 13), (5, 4), (10, 9), (3, 2), (3, 2),
     ];
 
-    static readonly Dictionary<GuideManager.GUIDTYPE, Func<GuideAct>> Scripts = new();
-
-    public static void Register(GuideManager.GUIDTYPE kind, Func<GuideAct> create) => Scripts[kind] = create;
-
-    public static GuideAct Create(GuideManager.GUIDTYPE kind) =>
-        Scripts.TryGetValue(kind, out var make) ? make() : new PlainGuideAct(kind);
+    public static GuideAct Create(GuideManager.GUIDTYPE kind) => kind switch
+    {
+        GuideManager.GUIDTYPE.FIRST => new FirstGuide(),
+        GuideManager.GUIDTYPE.STAFF => new StaffGuide(),
+        GuideManager.GUIDTYPE.POWERWATER => new PowerWaterGuide(),
+        GuideManager.GUIDTYPE.PARKING => new ParkingGuide(),
+        GuideManager.GUIDTYPE.CLEARROOM => new ClearRoomGuide(),
+        GuideManager.GUIDTYPE.JUMPNIGHT => new JumpNightGuide(),
+        _ => new PlainGuideAct(kind),
+    };
 }
 
 /// <summary>A tutorial of dialog steps only: each click advances, the end step ends it.</summary>
@@ -26,31 +32,22 @@ public sealed class PlainGuideAct(GuideManager.GUIDTYPE kind) : GuideAct
 {
     public override GuideManager.GUIDTYPE Kind => kind;
 
-    (int EndsAt, int FinishAfter) Limits => GuideActs.Steps[(int)kind];
-
-    public override void NextStep()
+    public override void DoGuide()
     {
-        base.NextStep();
-        var (endsAt, finishAfter) = Limits;
-        SaveStep(finishAfter < 0 ? endsAt - 1 : finishAfter);
-        if (Step >= endsAt) Manager.FinishStep(kind);
+        base.DoGuide();
+        if (Step >= EndsAt) Manager.FinishStep(kind);
     }
 
     public override void EndGuide() => GuideManager.SaveStep(kind, GuideManager.Finished);
 }
 
-/// <summary>The scene's guide records per tutorial: step n reads record n − 1.</summary>
+/// <summary>The scene's guide records per tutorial, from its directory: step n reads record n − 1.</summary>
 public static class GuideSteps
 {
-    static readonly Dictionary<GuideManager.GUIDTYPE, IReadOnlyList<GuideData>> Records = new();
+    static BuildItemTransform? Directory => BuildItemTransform.Instance is { } d && d ? d : null;
 
-    static GuideSteps() => Core.GameStatics.Register(Records.Clear);
+    public static int Count(GuideManager.GUIDTYPE kind) => Directory?.GuideDataCount(kind) ?? 0;
 
-    public static void Set(GuideManager.GUIDTYPE kind, IReadOnlyList<GuideData> records) => Records[kind] = records;
-    public static void Clear() => Records.Clear();
-
-    public static int Count(GuideManager.GUIDTYPE kind) => Records.TryGetValue(kind, out var r) ? r.Count : 0;
-
-    public static GuideData? Get(GuideManager.GUIDTYPE kind, int index) =>
-        Records.TryGetValue(kind, out var r) && index >= 0 && index < r.Count ? r[index] : null;
+    public static GuideDataTmp.GuideDatas? Get(GuideManager.GUIDTYPE kind, int index) =>
+        index >= 0 && index < Count(kind) ? Directory!.GuideData(kind, index) : null;
 }

@@ -97,6 +97,7 @@ public sealed partial class GuideManager : Component
         NextAction += OnNextAction;
         IsRunGuide = true;
         GuidePanel?.ShowPanel();
+        UI.Hud.MenuPanel.Instance?.ShowHiddenUI();
         GuidType = kind;
         Invoke(nameof(HideWindow), 0.2f);
         if (kind == GUIDTYPE.FIRST) MenuManager.Instance?.ShowGuideUI();

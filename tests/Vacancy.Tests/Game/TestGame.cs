@@ -19,8 +19,8 @@ public static class TestGame
         GameEntry.Boot(runtime, options ?? new GameOptions());
     }
 
-    public static HeadlessHost Start(MemoryStore? store = null, ulong seed = 1, DateTime? start = null) =>
-        new(rt => Boot(rt), seed, start, store);
+    public static HeadlessHost Start(MemoryStore? store = null, ulong seed = 1, DateTime? start = null, int width = 1080, int height = 1920) =>
+        new(rt => Boot(rt), seed, start, store, width, height);
 
     /// <summary>Runs until the named scene is the active one.</summary>
     public static void RunUntilScene(this HeadlessHost host, string scene, double within = 30) =>

@@ -1,9 +1,4 @@
-using Vacancy.Desktop.Rendering;
-using Vacancy.Engine.Audio;
-using Vacancy.Engine.Hosting;
-using Vacancy.Engine.Input;
 using Vacancy.Engine.Storage;
-using Vacancy.Game;
 using Vacancy.Game.Core;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
@@ -21,15 +16,7 @@ public sealed class HudShots : IShotSet
     {
         var store = new MemoryStore();
         foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
-        var rt = ctx.Runtime;
-        rt.SetService(new PointerQueue());
-        rt.SetService(new KeyQueue());
-        StoreFlusher.Install(rt, store);
-        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
-        EngineServices.Install(rt, content, new SilentOutput(), ctx.Sprites.RasterScale);
-        GameEntry.Boot(rt, new GameOptions());
-        for (var i = 0; i < 60 * 20 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(1 / 60f);
-        if (rt.World.ActiveScene.Name != "Scene0") throw new InvalidOperationException("the first hotel did not load");
+        ShotHotel.Boot(ctx, store);
         ctx.Run(2f);
         UIManager.Instance?.HideAllWindow();
         MenuManager.Instance?.ShowAllUI();

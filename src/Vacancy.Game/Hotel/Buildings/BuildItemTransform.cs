@@ -15,6 +15,9 @@ public sealed class GuideDataTmp
         public string LanguageKey = "";
         public string AnimationName = "";
         public Transform? Target;
+
+        /// <summary>Where to find the target when none is set: see the scene's guide records for the forms.</summary>
+        public string TargetPath = "";
     }
 
     public GUIDTYPE GuidType;

@@ -87,6 +87,9 @@ public sealed partial class RoomNewManager
     bool HasCleaner => _cleanerControl is not null && _cleanerControl;
     static bool FirstHotel => BeanManager.CurrentScene == 0;
 
+    /// <summary>Dirty, showing its marker, and no cleaner on the way: a press and hold would clean it.</summary>
+    public bool CanCleanByHand => isBuild && isDirtyRoom && NeedCleanShown && !HasCleaner;
+
     static bool ClearRoomGuideAt(int atMost)
     {
         var g = GuideManager.Instance;

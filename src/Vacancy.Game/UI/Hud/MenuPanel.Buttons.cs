@@ -117,6 +117,12 @@ public sealed partial class MenuPanel
         else Open("TipsBoxWindow");
     }
 
+    /// <summary>Brings back a display the player hid, so nothing points at a hidden control.</summary>
+    public void ShowHiddenUI()
+    {
+        if (IsHideUI) ToggleHide();
+    }
+
     void ToggleHide()
     {
         IsHideUI = !IsHideUI;

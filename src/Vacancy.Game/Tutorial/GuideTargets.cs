@@ -1,0 +1,81 @@
+using System.Numerics;
+using Vacancy.Engine;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Scenes.Plans;
+
+namespace Vacancy.Game.Tutorial;
+
+/// <summary>
+/// Finds what a guide record points at. Windows come and go, so a record may name its target by
+/// path and it is looked up when its step comes: "@id" a building (at a point inside its tap area),
+/// "spot:name" a marker of the hotel, anything else a path under the hotel's canvas, "*" standing
+/// for any depth.
+/// </summary>
+public static class GuideTargets
+{
+    public const string GuidePoint = "GuidePoint";
+
+    public static Transform? Resolve(GuideDataTmp.GuideDatas? record)
+    {
+        if (record is null) return null;
+        if (record.Target is { } t && t.GameObject) return t;
+        var path = record.TargetPath;
+        if (string.IsNullOrEmpty(path)) return null;
+        var found = path[0] == '@' && int.TryParse(path.AsSpan(1), out var id) ? Building(id)
+            : path.StartsWith("spot:", StringComparison.Ordinal) ? Spot(path[5..])
+            : Ui(path);
+        if (found is null) Log.Warning($"guide target {path} is not in the scene");
+        return found;
+    }
+
+    /// <summary>A point of the building's tap area, so a tap in the middle of the cut-out opens it.</summary>
+    public static Transform? Building(int id)
+    {
+        if (BuildItemTransform.Instance?.GetBuilderInfo(id).BuilderObject is not { } site || !site) return null;
+        if (site.Find(GuidePoint) is { } point) return point.Transform;
+        var marker = new GameObject(GuidePoint, site.Transform);
+        marker.Transform.Position = TapMiddle(site);
+        return marker.Transform;
+    }
+
+    static Vector2 TapMiddle(GameObject site)
+    {
+        if ((site.GetComponent<HitShape>() ?? site.GetComponentInChildren<HitShape>(true)) is not { } shape) return site.Transform.Position;
+        var local = shape switch
+        {
+            HitPolygon p when p.Points.Length > 0 => p.Points.Aggregate(Vector2.Zero, (a, b) => a + b) / p.Points.Length,
+            HitBox box => box.Offset,
+            _ => Vector2.Zero,
+        };
+        return shape.Transform.TransformPoint(local);
+    }
+
+    static Transform? Spot(string name) =>
+        Runtime.Current.World.ActiveScene.Find(PlanNames.Hotel + "/" + PlanNames.Spots + "/" + name)?.Transform;
+
+    /// <summary>A control under the hotel canvas; "*" matches any chain of children, active or not.</summary>
+    public static Transform? Ui(string path)
+    {
+        var canvas = Canvas.All.Select(c => c.Transform).FirstOrDefault(c => c.GameObject.Find("WindowLists") is not null);
+        return canvas is null ? null : Walk(canvas, path.Split('/'), 0);
+    }
+
+    static Transform? Walk(Transform at, string[] parts, int i)
+    {
+        if (i == parts.Length) return at;
+        if (parts[i] != "*") return at.Find(parts[i]) is { } next ? Walk(next, parts, i + 1) : null;
+        foreach (var d in Descendants(at))
+            if (Walk(d, parts, i + 1) is { } hit) return hit;
+        return null;
+    }
+
+    static IEnumerable<Transform> Descendants(Transform t)
+    {
+        yield return t;
+        foreach (var c in t.Children)
+            foreach (var d in Descendants(c)) yield return d;
+    }
+}

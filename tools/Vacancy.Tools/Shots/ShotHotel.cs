@@ -1,0 +1,35 @@
+using Vacancy.Desktop.Rendering;
+using Vacancy.Engine.Audio;
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.Input;
+using Vacancy.Engine.Storage;
+using Vacancy.Game;
+
+namespace Vacancy.Tools.Shots;
+
+/// <summary>Boots the real game from a save and waits in its first hotel.</summary>
+static class ShotHotel
+{
+    public static void Boot(ShotContext ctx, MemoryStore store)
+    {
+        var rt = ctx.Runtime;
+        rt.SetService(new PointerQueue());
+        rt.SetService(new KeyQueue());
+        StoreFlusher.Install(rt, store);
+        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
+        EngineServices.Install(rt, content, new SilentOutput(), ctx.Sprites.RasterScale);
+        GameEntry.Boot(rt, new GameOptions());
+        for (var i = 0; i < 60 * 20 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(1 / 60f);
+        if (rt.World.ActiveScene.Name != "Scene0") throw new InvalidOperationException("the first hotel did not load");
+    }
+
+    /// <summary>Runs until a condition holds, or fails the shot after <paramref name="seconds"/>.</summary>
+    public static void RunUntil(this ShotContext ctx, Func<bool> condition, float seconds, string what)
+    {
+        for (var t = 0f; !condition(); t += 1 / 60f)
+        {
+            if (t > seconds) throw new InvalidOperationException($"{what} did not happen within {seconds} s");
+            ctx.Run(1 / 60f);
+        }
+    }
+}
