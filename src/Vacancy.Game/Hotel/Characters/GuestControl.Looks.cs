@@ -150,6 +150,14 @@ public sealed partial class GuestControl
         if (clothes == GuestClothes.shuijiao && roomControl is { } room) SpecialAnimation.SetFlipX(clothes, room.bedData.FilpX is 1 or -1 ? room.bedData.FilpX : 1);
     }
 
+    /// <summary>Finds the main rig again and puts the guest's own skin and the activity skins back on.</summary>
+    public void ReloadRig()
+    {
+        rigAnimation = GameObject.GetComponentInChildren<Engine.Rigs.Rig>(true);
+        SetRigSkin(_playerSkin);
+        SpecialAnimation.SetSkin(_playerSex == PlayerSex.man);
+    }
+
     public void SetRigActivite(bool show)
     {
         if (rigAnimation) rigAnimation!.GameObject.SetActive(show);
