@@ -12,6 +12,7 @@ public sealed partial class Rig
         var anim = _player.Current;
         if (anim is null) { SetToSetupPose(); return; }
         var t = _player.Time;
+        var binding = Binding(anim);
         for (var i = 0; i < _parts.Length; i++)
         {
             var b = _definition.Bones[i];
@@ -19,9 +20,11 @@ public sealed partial class Rig
             _parts[i].LocalRotation = b.Rotation;
             _parts[i].LocalScale = new Vector2(b.ScaleX, b.ScaleY);
         }
-        foreach (var track in anim.Tracks)
+        var tracks = anim.Tracks;
+        for (var k = 0; k < tracks.Count; k++)
         {
-            var p = _parts[_definition.IndexOf(track.Bone)];
+            var track = tracks[k];
+            var p = _parts[binding.TrackParts[k]];
             var v = track.Curve.Sample(t);
             switch (track.Channel)
             {
@@ -34,6 +37,27 @@ public sealed partial class Rig
         }
         _mix.Apply(_parts);
         ShowParts(anim);
+        _poseStale = false;
+    }
+
+    string?[] _shownKey = [];
+    RigView[] _shownView = [];
+    Sprite?[] _shownSprite = [];
+
+    void ForgetShown()
+    {
+        _shownKey = new string?[_parts.Length];
+        _shownView = new RigView[_parts.Length];
+        _shownSprite = new Sprite?[_parts.Length];
+    }
+
+    RigAnimation? _bound;
+    RigBinding? _binding;
+
+    RigBinding Binding(RigAnimation anim)
+    {
+        if (_bound != anim || _binding is null) (_bound, _binding) = (anim, _definition!.Bind(anim));
+        return _binding;
     }
 
     void ShowParts(RigAnimation? anim)
@@ -42,18 +66,24 @@ public sealed partial class Rig
         var view = anim?.View ?? RigView.Front;
         var order = view == RigView.Back ? def.BackOrder : def.FrontOrder;
         var t = _player.Time;
+        var binding = anim is null ? null : Binding(anim);
         for (var k = 0; k < order.Count; k++)
         {
             var i = order[k];
-            var bone = def.Bones[i].Name;
-            var key = bone;
+            var key = def.Bones[i].Name;
             var color = _color;
-            if (anim is not null)
+            if (binding is not null)
             {
-                foreach (var s in anim.Swaps) if (s.Bone == bone) key = s.Sample(t);
-                foreach (var c in anim.Colors) if (c.Bone == bone) color *= c.Sample(t);
+                if (binding.SwapOf[i] is var s and >= 0) key = anim!.Swaps[s].Sample(t);
+                foreach (var c in binding.TintOf[i]) color *= anim!.Colors[c].Sample(t);
             }
-            _views[i].Show(SpriteFor(key, view), color, k);
+            // Most frames show the picture of the frame before: compare by reference before hashing.
+            if (!ReferenceEquals(_shownKey[i], key) || _shownView[i] != view)
+            {
+                _shownSprite[i] = SpriteFor(key, view);
+                (_shownKey[i], _shownView[i]) = (key, view);
+            }
+            _views[i].Show(_shownSprite[i], color, k);
         }
     }
 

@@ -68,8 +68,23 @@ public sealed class BenchVerb : IVerb
         Print("engine_quads_drawn", drawn);
         Print("engine_frame_ms", ms);
         Print("engine_frame_bytes", bytes);
+        Hotel();
         return 0;
     }
+
+    /// <summary>The full hotel: a hundred characters, simulation only.</summary>
+    static void Hotel()
+    {
+        using var bench = new HotelBench();
+        bench.Fill(HotelFillFrames);
+        var (ms, bytes, fewest) = bench.Measure(Environment.GetEnvironmentVariable("PROBE") == "1" ? 30000 : HotelFrames);
+        Print("hotel_characters", fewest);
+        Print("hotel_frame_ms", ms);
+        Print("hotel_frame_bytes", bytes);
+    }
+
+    const int HotelFillFrames = 60 * 90;
+    const int HotelFrames = 1200;
 
     static void Print(string name, double value) =>
         Console.WriteLine($"{name}: {value.ToString(value % 1 == 0 ? "0" : "0.000", CultureInfo.InvariantCulture)}");
