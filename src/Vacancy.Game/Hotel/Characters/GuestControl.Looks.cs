@@ -1,6 +1,7 @@
 using System.Collections;
 using Vacancy.Engine;
 using Vacancy.Engine.Timing;
+using Vacancy.Engine.Tweens;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Tutorial;
@@ -81,17 +82,19 @@ public sealed partial class GuestControl
         if (clothes == GuestClothes.shuijiao && !isChange) GuideCleanRoom();
         var activityRig = SpecialAnimation.RigOf(clothes);
         SetRigActivite(!isChange || activityRig is null);
-        SpecialAnimation.SetRigActive(clothes, isChange);
+        SpecialAnimation.SetRigActive(clothes, isChange, rigAnimation);
         Clothes = isChange ? clothes : GuestClothes.none;
         var activity = RigNames.Animation(GuestSpecialAnimation.ActivityOf(clothes));
         if (isChange)
         {
             if (activityRig is not null && activityRig.HasAnimation(activity)) activityRig.Play(activity, true);
             else if (clothes != GuestClothes.none) SetRigAnimation(activity + (flipY > 0 ? RigNames.BackSuffix : ""), true);
+            if (clothes == GuestClothes.youyong) StartSwim(activityRig ?? rigAnimation);
             ShowEffYan();
             isSleep = clothes == GuestClothes.shuijiao;
             return;
         }
+        Transform.KillTweens();
         SetRigAnimation(_playerAnim.idle, true);
         ShowEffYan();
         isSleep = false;

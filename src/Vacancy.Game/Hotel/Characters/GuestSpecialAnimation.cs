@@ -1,4 +1,5 @@
 using Vacancy.Engine.Rigs;
+using Vacancy.Game.Art;
 using Vacancy.Game.Hotel.Buildings;
 
 namespace Vacancy.Game.Hotel.Characters;
@@ -11,10 +12,12 @@ public sealed class GuestSpecialAnimation
 {
     public Rig? rig_bath, rig_anmo, rig_paozao, rig_paobu, rig_quanji, rig_sleep, rig_youyong, rig_tennis;
 
+    // Several outfits may share one rig (all the swimwear, say): each rig once.
     IEnumerable<Rig> All()
     {
+        var seen = new HashSet<Rig>();
         foreach (var r in new[] { rig_bath, rig_anmo, rig_paozao, rig_paobu, rig_quanji, rig_sleep, rig_youyong, rig_tennis })
-            if (r) yield return r!;
+            if (r && seen.Add(r!)) yield return r!;
     }
 
     public Rig? RigOf(GuestClothes clothes) => clothes switch
@@ -28,6 +31,14 @@ public sealed class GuestSpecialAnimation
         GuestClothes.youyong => rig_youyong,
         GuestClothes.wangqiu => rig_tennis,
         _ => null,
+    };
+
+    /// <summary>What an outfit is worn for: the rig that wears it shows that kind of clothes.</summary>
+    public static ActivityWear WearOf(GuestClothes clothes) => clothes switch
+    {
+        GuestClothes.paobu or GuestClothes.quanji or GuestClothes.wangqiu => ActivityWear.Sport,
+        GuestClothes.shuijiao => ActivityWear.Night,
+        _ => ActivityWear.Water,
     };
 
     /// <summary>The animation an outfit's activity plays.</summary>
@@ -50,14 +61,17 @@ public sealed class GuestSpecialAnimation
         foreach (var r in All()) r.GameObject.SetActive(false);
     }
 
-    public void SetRigActive(GuestClothes clothes, bool show)
+    /// <summary>Shows the outfit's rig (sorted where <paramref name="sortAs"/> is) or hides them all.</summary>
+    public void SetRigActive(GuestClothes clothes, bool show, Rig? sortAs = null)
     {
         if (!show)
         {
             Deactive();
             return;
         }
-        if (RigOf(clothes) is { } rig && rig) rig.GameObject.SetActive(true);
+        if (RigOf(clothes) is not { } rig || !rig) return;
+        if (sortAs) (rig.SortingLayer, rig.SortingOrder) = (sortAs!.SortingLayer, sortAs.SortingOrder);
+        rig.GameObject.SetActive(true);
     }
 
     public void SetFlipX(GuestClothes clothes, int flipX)

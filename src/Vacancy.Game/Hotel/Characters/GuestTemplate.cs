@@ -25,6 +25,21 @@ public static class GuestTemplate
         foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
+        var looks = guest.SpecialAnimation;
+        looks.rig_bath = looks.rig_anmo = looks.rig_paozao = looks.rig_youyong = Activity(go, ActivityWear.Water);
+        looks.rig_paobu = looks.rig_quanji = looks.rig_tennis = Activity(go, ActivityWear.Sport);
+        looks.rig_sleep = Activity(go, ActivityWear.Night);
         return guest;
+    }
+
+    /// <summary>A hidden rig in one kind of leisure wear, shown in place of the guest's own while it is worn.</summary>
+    static Rig Activity(GameObject guest, ActivityWear wear)
+    {
+        var go = new GameObject($"rig_{wear.ToString().ToLowerInvariant()}", guest.Transform);
+        go.SetActive(false);
+        var rig = go.AddComponent<Rig>();
+        rig.Build(ActivityOutfits.Definition(wear));
+        rig.SortingLayer = nameof(SceneLayerName.Floor_1);
+        return rig;
     }
 }

@@ -21,18 +21,18 @@ public static class RigNames
         ["topHappy"] = "cheer",
         ["kanbao"] = "sit",
         ["phone"] = "talk",
-        // Activities: a shower standing, massage and swimming lying, a bubble bath seated, running, boxing, tennis.
+        // Activities; in the pool "_shang" is the swim away from the viewer, seen from the back.
         ["sleep"] = "sleep",
-        ["bath"] = "idle",
-        ["anmo"] = "sleep",
-        ["paozao"] = "sit",
-        ["paobu"] = "walk",
-        ["quanji"] = "cheer",
-        ["youyong"] = "sleep",
-        ["youyong_shang"] = "sleep",
-        ["piao"] = "sleep",
-        ["piao_shang"] = "sleep",
-        ["tennis"] = "cheer",
+        ["bath"] = "shower",
+        ["anmo"] = "massage",
+        ["paozao"] = "soak",
+        ["paobu"] = "run",
+        ["quanji"] = "box",
+        ["youyong"] = "swim",
+        ["youyong_shang"] = "swim" + PersonRig.Back,
+        ["piao"] = "float",
+        ["piao_shang"] = "float" + PersonRig.Back,
+        ["tennis"] = "swing",
         // Staff.
         ["zhaoshou"] = "talk",
         ["cabeizi"] = "clean",
@@ -52,7 +52,9 @@ public static class RigNames
     public static string Animation(string name)
     {
         if (Animations.TryGetValue(name, out var own)) return own;
-        if (name.StartsWith("zhan_", StringComparison.Ordinal)) return "idle";
+        // Standing in the pool, "zhan_z_3" facing the viewer and "zhan_b_3" turned away: the third way of wading.
+        if (name.Length == 8 && name.StartsWith("zhan_", StringComparison.Ordinal) && name[5] is 'z' or 'b' && name[7] is >= '1' and <= '6')
+            return "wade" + name[7] + (name[5] == 'b' ? PersonRig.Back : "");
         return PersonRig.Animations.Contains(name) ? name : "idle";
     }
 
