@@ -69,7 +69,30 @@ public sealed class BenchVerb : IVerb
         Print("engine_frame_ms", ms);
         Print("engine_frame_bytes", bytes);
         Hotel();
-        return 0;
+        return Render();
+    }
+
+    /// <summary>The full hotel drawn at 1280x800; needs a display (software GL under a virtual one will do).</summary>
+    static int Render()
+    {
+        try
+        {
+            using var game = new RenderBench();
+            game.Run();
+            if (game.Failure is not null)
+            {
+                Console.Error.WriteLine($"bench: drawing failed: {game.Failure}");
+                return 1;
+            }
+            Print("render_quads", game.Quads);
+            Print("render_frame_ms", game.MedianMs);
+            return 0;
+        }
+        catch (Exception e) when (e.GetType().Name.Contains("NoSuitableGraphicsDevice", StringComparison.Ordinal) || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
+        {
+            Console.Error.WriteLine($"bench: no display to draw on ({e.Message}), so render_frame_ms is not measured; run under xvfb-run.");
+            return 1;
+        }
     }
 
     /// <summary>The full hotel: a hundred characters, simulation only.</summary>

@@ -26,8 +26,10 @@ public sealed class HotelBench : IDisposable
     readonly PlayHotel _hotel;
     int _hour = -1;
 
-    public HotelBench()
+    /// <param name="beforeHotel">Runs on the new engine before the hotel is built (a drawing bench sets its sprites up here).</param>
+    public HotelBench(Action<Runtime>? beforeHotel = null)
     {
+        beforeHotel?.Invoke(_host.Runtime);
         var content = new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
         _hotel = PlayHotel.Build(_host.Runtime, content, startHour: 10, number: 1);
         PlayStaff.Lay(_hotel);
