@@ -24,6 +24,21 @@ public sealed class WindowShots : IShotSet
         Window("window_rateus", "RateusWindow", () => { });
         Window("window_help", "HelpWindow", () => { });
         Window("window_noads", "NoAdsWindow", () => { });
+        Window("window-XuanChuanWindows", "XuanChuanWindows", () => BeanManager.PlayerLvUpStaffExps = 40);
+        Window("window-XuanChuanWindows-adverts", "XuanChuanWindows", () => { }, () =>
+        {
+            var w = (Vacancy.Game.UI.Windows.Publicity.XuanChuanWindows)UIManager.Instance!.GetWindow("XuanChuanWindows")!;
+            w.GuanggaoToggle!.IsOn = true;
+            BeanManager.GetData<PlayerAttribute>()!.SetPlayerPublicity(1);
+            BeanManager.GetData<PlayerAttribute>()!.SetPlayerPublicityEndTime(70);
+            w.gos[1].GetComponent<Vacancy.Game.UI.Windows.Publicity.XuanChuan>()!.SetData();
+        });
+        Window("window-XuanChuanWindows-board", "XuanChuanWindows", () =>
+        {
+            var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
+            stars[0] = 2;
+            BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar = stars;
+        }, () => ((Vacancy.Game.UI.Windows.Publicity.XuanChuanWindows)UIManager.Instance!.GetWindow("XuanChuanWindows")!).BoardGameToggle!.IsOn = true);
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;

@@ -15,5 +15,6 @@ public static class EntryWindows
         SettingWindow.Build(windowLists);
         RateusWindow.Build(windowLists);
         HelpWindow.Build(windowLists);
+        Publicity.XuanChuanWindows.Build(windowLists);
     }
 }
