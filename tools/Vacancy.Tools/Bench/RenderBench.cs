@@ -8,9 +8,9 @@ using Vacancy.Game.Art;
 namespace Vacancy.Tools.Bench;
 
 /// <summary>
-/// Draws the benched hotel through the desktop renderer into a 1280x800 target, frame after frame, and
-/// times each frame's drawing alone: the draw list collected, rendered, and waited for (one pixel read back,
-/// so the GL work is counted and not just queued). The simulation between frames is not timed.
+/// Draws the benched hotel through the desktop renderer into a 1280x800 window, frame after frame, and
+/// times each frame's drawing alone: the draw list collected, rendered and presented (the swap waits for
+/// the GL work, so it is counted and not just queued). The simulation between frames is not timed.
 /// </summary>
 internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 {
@@ -22,7 +22,14 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 
     public RenderBench()
     {
-        _graphics = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 320, PreferredBackBufferHeight = 200 };
+        // As the desktop game draws, to the window's back buffer, but unpaced so that every frame is counted.
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Width,
+            PreferredBackBufferHeight = Height,
+            SynchronizeWithVerticalRetrace = false,
+            HardwareModeSwitch = false,
+        };
         Window.Title = "Vacancy bench";
     }
 
@@ -54,11 +61,9 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         });
         Shots.GuestShots.Floors(Sprites.Library!);
         bench.Fill(60 * 90);
-        using var target = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
-        using var renderer = new MonoGameRenderer(GraphicsDevice) { Target = target };
+        using var renderer = new MonoGameRenderer(GraphicsDevice);
         var frame = new FrameDrawing();
         var collector = new DrawCollector();
-        var pixel = new Color[1];
         var times = new List<double>();
         for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
         {
@@ -67,8 +72,7 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
             frame.Clear();
             collector.Collect(frame);
             renderer.Render(frame, textures);
-            GraphicsDevice.SetRenderTarget(null);
-            target.GetData(0, new Rectangle(Width / 2, Height / 2, 1, 1), pixel, 0, 1);
+            GraphicsDevice.Present();
             if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         Quads = frame.World.Count;
