@@ -11,29 +11,13 @@ public sealed partial class Rig
         if (_definition is null) return;
         var anim = _player.Current;
         if (anim is null) { SetToSetupPose(); return; }
-        var t = _player.Time;
         var binding = Binding(anim);
+        Span<PartPose> pose = stackalloc PartPose[_parts.Length];
+        binding.Pose(_player.Time, pose);
         for (var i = 0; i < _parts.Length; i++)
         {
-            var b = _definition.Bones[i];
-            _parts[i].LocalPosition = new Vector2(b.X, b.Y);
-            _parts[i].LocalRotation = b.Rotation;
-            _parts[i].LocalScale = new Vector2(b.ScaleX, b.ScaleY);
-        }
-        var tracks = anim.Tracks;
-        for (var k = 0; k < tracks.Count; k++)
-        {
-            var track = tracks[k];
-            var p = _parts[binding.TrackParts[k]];
-            var v = track.Curve.Sample(t);
-            switch (track.Channel)
-            {
-                case RigChannel.Rotation: p.LocalRotation += v; break;
-                case RigChannel.X: p.LocalPosition += new Vector2(v, 0); break;
-                case RigChannel.Y: p.LocalPosition += new Vector2(0, v); break;
-                case RigChannel.ScaleX: p.LocalScale *= new Vector2(v, 1); break;
-                case RigChannel.ScaleY: p.LocalScale *= new Vector2(1, v); break;
-            }
+            var p = pose[i];
+            _parts[i].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
         }
         _mix.Apply(_parts);
         ShowParts(anim);

@@ -28,6 +28,9 @@ public sealed partial class Rig : Component
 
     public RigDefinition? Definition => _definition;
     public string Skin => _skin.Name;
+
+    /// <summary>The skin worn: which picture each part shows.</summary>
+    public RigSkin CurrentSkin => _skin;
     public string? CurrentAnimation => _player.Current?.Name;
     public bool IsLooping => _player.Loop;
     public float AnimationTime => _player.Time;

@@ -20,7 +20,43 @@ public sealed class GuestSpecialAnimation
             if (r && seen.Add(r!)) yield return r!;
     }
 
-    public Rig? RigOf(GuestClothes clothes) => clothes switch
+    /// <summary>
+    /// Makes the rig for a kind of wear the first time an outfit of it is worn, so that a guest who never
+    /// swims carries no swimwear; null keeps the rigs the template gave.
+    /// </summary>
+    public Func<ActivityWear, Rig>? Wardrobe;
+
+    bool? _isMan;
+
+    /// <summary>The outfit's rig: the template's, or one the wardrobe makes now for it and the outfits worn alike.</summary>
+    public Rig? RigOf(GuestClothes clothes)
+    {
+        var rig = Given(clothes);
+        if (rig || Wardrobe is null || clothes is GuestClothes.none or GuestClothes.juzhong or GuestClothes.seat) return rig;
+        var wear = WearOf(clothes);
+        rig = Wardrobe(wear);
+        if (_isMan is { } man) Dress(rig, man);
+        foreach (var other in Enum.GetValues<GuestClothes>())
+            if (other is not (GuestClothes.none or GuestClothes.juzhong or GuestClothes.seat) && WearOf(other) == wear && !Given(other)) Set(other, rig);
+        return rig;
+    }
+
+    void Set(GuestClothes clothes, Rig rig)
+    {
+        switch (clothes)
+        {
+            case GuestClothes.bath: rig_bath = rig; break;
+            case GuestClothes.anmo: rig_anmo = rig; break;
+            case GuestClothes.paozao: rig_paozao = rig; break;
+            case GuestClothes.paobu: rig_paobu = rig; break;
+            case GuestClothes.quanji: rig_quanji = rig; break;
+            case GuestClothes.shuijiao: rig_sleep = rig; break;
+            case GuestClothes.youyong: rig_youyong = rig; break;
+            case GuestClothes.wangqiu: rig_tennis = rig; break;
+        }
+    }
+
+    Rig? Given(GuestClothes clothes) => clothes switch
     {
         GuestClothes.bath => rig_bath,
         GuestClothes.anmo => rig_anmo,
@@ -81,10 +117,13 @@ public sealed class GuestSpecialAnimation
 
     public void SetSkin(bool isMan)
     {
-        foreach (var r in All())
-        {
-            RigNames.ApplySkin(r, isMan ? "nan" : "nv");
-            r.SetToSetupPose();
-        }
+        _isMan = isMan;
+        foreach (var r in All()) Dress(r, isMan);
+    }
+
+    static void Dress(Rig rig, bool isMan)
+    {
+        RigNames.ApplySkin(rig, isMan ? "nan" : "nv");
+        rig.SetToSetupPose();
     }
 }

@@ -25,10 +25,8 @@ public static class GuestTemplate
         foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
-        var looks = guest.SpecialAnimation;
-        looks.rig_bath = looks.rig_anmo = looks.rig_paozao = looks.rig_youyong = Activity(go, ActivityWear.Water);
-        looks.rig_paobu = looks.rig_quanji = looks.rig_tennis = Activity(go, ActivityWear.Sport);
-        looks.rig_sleep = Activity(go, ActivityWear.Night);
+        // The leisure wear is made when first worn: most guests never change.
+        guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;
     }
 

@@ -75,8 +75,11 @@ public static class RigNames
         return new PersonLook(n % 6 + 1, n / kinds.Count % 2 == 0 ? baseLook.Hair : other.Hair, baseLook.Outfit);
     }
 
-    /// <summary>Skins a person rig by any character skin name: staff uniforms by name, guests by icon.</summary>
-    public static void ApplySkin(Engine.Rigs.Rig rig, string skin) => rig.SetSkin(Skin(skin));
+    /// <summary>
+    /// Skins a person rig by any character skin name: a skin of the rig's own first (the leisure wear's
+    /// "nan" and "nv"), then staff uniforms by name, guests by icon.
+    /// </summary>
+    public static void ApplySkin(Engine.Rigs.Rig rig, string skin) => rig.SetSkin(rig.Definition?.FindSkin(skin) ?? Skin(skin));
 
     static readonly Dictionary<string, Engine.Rigs.RigSkin> Skins = new();
 

@@ -1,3 +1,4 @@
+using Vacancy.Game.Art;
 using System.Numerics;
 using Vacancy.Engine.Behaviours;
 using Vacancy.Game.Data.Tables;
@@ -109,6 +110,8 @@ public class DeskAndLookTests
             Assert.False(rig.GameObject.ActiveSelf);
             Assert.Equal(RigNames.Animation(GuestSpecialAnimation.ActivityOf(clothes)), worn.CurrentAnimation);
             Assert.NotEqual(worn.Definition, rig.Definition);
+            var wear = GuestSpecialAnimation.WearOf(clothes) switch { ActivityWear.Water => "swim_", ActivityWear.Sport => "gym_", _ => "pj_" };
+            Assert.Contains(wear, worn.CurrentSkin.SpriteOf("body"));
             var before = worn.Definition!.Bones.Select(b => (worn.Part(b.Name)!.LocalPosition, worn.Part(b.Name)!.LocalRotation)).ToList();
             scene.Run(0.3);
             Assert.NotEqual(before, worn.Definition.Bones.Select(b => (worn.Part(b.Name)!.LocalPosition, worn.Part(b.Name)!.LocalRotation)).ToList());
