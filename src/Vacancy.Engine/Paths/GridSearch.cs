@@ -63,7 +63,7 @@ sealed class GridSearch
         return null;
     }
 
-    void Prepare(WalkGrid grid)
+    public void Prepare(WalkGrid grid)
     {
         if (_grid == grid) return;
         _grid = grid;

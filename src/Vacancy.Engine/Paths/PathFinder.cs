@@ -47,7 +47,17 @@ public sealed class PathFinder : IFrameSystem
     public FramePhase Phase => FramePhase.Input;
 
     /// <summary>The walkable area of the current scene; with none, every request is answered with an error.</summary>
-    public WalkGrid? Grid { get; set; }
+    public WalkGrid? Grid
+    {
+        get => _grid;
+        set
+        {
+            _grid = value;
+            // The search's working arrays are the grid's size: made now, not in the middle of play at the first walk.
+            if (value is not null) _search.Prepare(value);
+        }
+    }
+    WalkGrid? _grid;
 
     /// <summary>Search work per frame, in cells examined; a frame always answers at least one request.</summary>
     public int CellsPerFrame { get; set; } = 40_000;

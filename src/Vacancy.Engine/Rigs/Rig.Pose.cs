@@ -11,29 +11,37 @@ public sealed partial class Rig
         if (_definition is null) return;
         var anim = _player.Current;
         if (anim is null) { SetToSetupPose(); return; }
-        var t = _player.Time;
+        var binding = Binding(anim);
+        Span<PartPose> pose = stackalloc PartPose[_parts.Length];
+        binding.Pose(_player.Time, pose);
         for (var i = 0; i < _parts.Length; i++)
         {
-            var b = _definition.Bones[i];
-            _parts[i].LocalPosition = new Vector2(b.X, b.Y);
-            _parts[i].LocalRotation = b.Rotation;
-            _parts[i].LocalScale = new Vector2(b.ScaleX, b.ScaleY);
-        }
-        foreach (var track in anim.Tracks)
-        {
-            var p = _parts[_definition.IndexOf(track.Bone)];
-            var v = track.Curve.Sample(t);
-            switch (track.Channel)
-            {
-                case RigChannel.Rotation: p.LocalRotation += v; break;
-                case RigChannel.X: p.LocalPosition += new Vector2(v, 0); break;
-                case RigChannel.Y: p.LocalPosition += new Vector2(0, v); break;
-                case RigChannel.ScaleX: p.LocalScale *= new Vector2(v, 1); break;
-                case RigChannel.ScaleY: p.LocalScale *= new Vector2(1, v); break;
-            }
+            var p = pose[i];
+            _parts[i].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
         }
         _mix.Apply(_parts);
         ShowParts(anim);
+        _poseStale = false;
+    }
+
+    string?[] _shownKey = [];
+    RigView[] _shownView = [];
+    Sprite?[] _shownSprite = [];
+
+    void ForgetShown()
+    {
+        _shownKey = new string?[_parts.Length];
+        _shownView = new RigView[_parts.Length];
+        _shownSprite = new Sprite?[_parts.Length];
+    }
+
+    RigAnimation? _bound;
+    RigBinding? _binding;
+
+    RigBinding Binding(RigAnimation anim)
+    {
+        if (_bound != anim || _binding is null) (_bound, _binding) = (anim, _definition!.Bind(anim));
+        return _binding;
     }
 
     void ShowParts(RigAnimation? anim)
@@ -42,18 +50,24 @@ public sealed partial class Rig
         var view = anim?.View ?? RigView.Front;
         var order = view == RigView.Back ? def.BackOrder : def.FrontOrder;
         var t = _player.Time;
+        var binding = anim is null ? null : Binding(anim);
         for (var k = 0; k < order.Count; k++)
         {
             var i = order[k];
-            var bone = def.Bones[i].Name;
-            var key = bone;
+            var key = def.Bones[i].Name;
             var color = _color;
-            if (anim is not null)
+            if (binding is not null)
             {
-                foreach (var s in anim.Swaps) if (s.Bone == bone) key = s.Sample(t);
-                foreach (var c in anim.Colors) if (c.Bone == bone) color *= c.Sample(t);
+                if (binding.SwapOf[i] is var s and >= 0) key = anim!.Swaps[s].Sample(t);
+                foreach (var c in binding.TintOf[i]) color *= anim!.Colors[c].Sample(t);
             }
-            _views[i].Show(SpriteFor(key, view), color, k);
+            // Most frames show the picture of the frame before: compare by reference before hashing.
+            if (!ReferenceEquals(_shownKey[i], key) || _shownView[i] != view)
+            {
+                _shownSprite[i] = SpriteFor(key, view);
+                (_shownKey[i], _shownView[i]) = (key, view);
+            }
+            _views[i].Show(_shownSprite[i], color, k);
         }
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Rig : Component
 
     public RigDefinition? Definition => _definition;
     public string Skin => _skin.Name;
+
+    /// <summary>The skin worn: which picture each part shows.</summary>
+    public RigSkin CurrentSkin => _skin;
     public string? CurrentAnimation => _player.Current?.Name;
     public bool IsLooping => _player.Loop;
     public float AnimationTime => _player.Time;
@@ -111,6 +114,8 @@ public sealed partial class Rig : Component
             _parts[i] = new GameObject(bones[i].Name, parent).Transform;
             _views[i] = parts.Create(this, _parts[i].GameObject);
         }
+        InWorld = parts is SpriteRigParts;
+        ForgetShown();
         ApplyPose();
     }
 
@@ -134,6 +139,7 @@ public sealed partial class Rig : Component
     {
         _skin = skin;
         _sprites.Clear();
+        if (_parts.Length > 0) ForgetShown();
         SetToSetupPose();
     }
 
@@ -176,8 +182,25 @@ public sealed partial class Rig : Component
         ShowParts(null);
     }
 
+    /// <summary>Drawn in the world (culled by the camera's view), not in the interface.</summary>
+    internal bool InWorld { get; private set; }
+
+    // The clock ran while nobody could see the rig; its parts still show an older moment.
+    bool _poseStale;
+
+    /// <summary>The parts show an older moment than the clock: the rig has been out of view.</summary>
+    public bool PoseStale => _poseStale;
+
     /// <summary>Runs the clock by <paramref name="seconds"/> of game time and poses the parts; the rig system calls it each frame.</summary>
-    public void Advance(float seconds)
+    public void Advance(float seconds) => Advance(seconds, pose: true);
+
+    /// <summary>
+    /// Runs the clock only, events and completions and all, for a rig out of the camera's view; the parts
+    /// are posed again when it comes back into view.
+    /// </summary>
+    internal void AdvanceUnseen(float seconds) => Advance(seconds, pose: false);
+
+    void Advance(float seconds, bool pose)
     {
         var anim = _player.Current;
         var rate = TimeScale;
@@ -185,7 +208,8 @@ public sealed partial class Rig : Component
         if (seconds * rate > 0) _player.Advance(seconds * rate);
         if (_player.Current != anim) _mix.Begin(_parts); // a queued animation took over
         else _mix.Step(seconds * TimeScale);
-        ApplyPose();
+        if (pose) ApplyPose();
+        else _poseStale = true;
     }
 
     protected override void OnEnable() => RigSystem.For(Runtime.Current).Add(this);

@@ -66,6 +66,18 @@ public sealed class RigDefinition
         return this;
     }
 
+    readonly Dictionary<RigAnimation, RigBinding> _bindings = new();
+
+    /// <summary>The animation resolved to this definition's parts; made once per animation.</summary>
+    internal RigBinding Bind(RigAnimation animation)
+    {
+        lock (_bindings)
+        {
+            if (!_bindings.TryGetValue(animation, out var binding)) _bindings[animation] = binding = new RigBinding(this, animation);
+            return binding;
+        }
+    }
+
     public RigSkin? FindSkin(string name) => _skins.GetValueOrDefault(name);
     public RigAnimation? FindAnimation(string name) => _animations.GetValueOrDefault(name);
 

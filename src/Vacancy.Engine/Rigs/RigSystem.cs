@@ -21,18 +21,39 @@ public sealed class RigSystem : IFrameSystem
         return system;
     }
 
+    /// <summary>How far a figure may stand outside the view and still show part of itself, in world units.</summary>
+    public const float ViewMargin = 1.5f;
+
+    /// <summary>The main camera's view widened by the margin; with no camera every rig counts as seen.</summary>
+    static Area? SeenArea()
+    {
+        if (Drawing.Camera.Main is not { } camera) return null;
+        var b = camera.ViewBounds;
+        return new Area(b.Left - ViewMargin, b.Top - ViewMargin, b.Right + ViewMargin, b.Bottom + ViewMargin);
+    }
+
+    readonly record struct Area(float X0, float Y0, float X1, float Y1)
+    {
+        public bool Contains(System.Numerics.Vector2 p) => p.X >= X0 && p.X <= X1 && p.Y >= Y0 && p.Y <= Y1;
+    }
+
     internal void Add(Rig rig) => _rigs.Add(rig);
     internal void Remove(Rig rig) => _rigs.Remove(rig);
 
     public void Tick()
     {
         var dt = Timing.Time.DeltaTime;
+        var seen = SeenArea();
         _ticking.Clear();
         _ticking.AddRange(_rigs);
         foreach (var rig in _ticking)
         {
             if (!rig.IsActiveAndEnabled) continue;
-            try { rig.Advance(dt); }
+            try
+            {
+                if (rig.InWorld && seen is { } area && !area.Contains(rig.Transform.Position)) rig.AdvanceUnseen(dt);
+                else rig.Advance(dt);
+            }
             catch (Exception e) { Log.Exception(e, $"rig on {rig.GameObject.Transform.PathName}"); }
         }
     }

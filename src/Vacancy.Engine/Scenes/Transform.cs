@@ -43,6 +43,15 @@ public sealed class Transform
     public float LocalRotation { get => _localRotation; set { _localRotation = value; MarkDirty(); } }
     public Vector2 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
 
+    /// <summary>Position, rotation and scale at once (a posed rig part), marking the subtree moved once.</summary>
+    public void SetLocal(Vector2 position, float rotation, Vector2 scale)
+    {
+        _localPosition = position;
+        _localRotation = rotation;
+        _localScale = scale;
+        MarkDirty();
+    }
+
     /// <summary>Extra depth used only for ordering world sprites that share a layer and order.</summary>
     public float Z { get; set; }
 

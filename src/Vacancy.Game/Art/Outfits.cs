@@ -200,4 +200,7 @@ public static class Outfits
     ];
 
     public static Outfit Get(string name) => All.First(o => o.Name == name);
+
+    /// <summary>Every outfit the person rig can wear: the everyday ones and the leisure ones.</summary>
+    public static IEnumerable<Outfit> Everything => All.Concat(ActivityOutfits.All);
 }

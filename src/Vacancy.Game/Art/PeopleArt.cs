@@ -33,7 +33,7 @@ public static class PeopleArt
             yield return Art($"hair_{h.Name}", c => h.Draw(c, false));
             yield return Art($"hair_{h.Name}_back", c => h.Draw(c, true));
         }
-        foreach (var o in Outfits.All)
+        foreach (var o in Outfits.Everything)
         {
             yield return Art($"body_{o.Name}", c => o.DrawBody(c, false));
             yield return Art($"body_{o.Name}_back", c => o.DrawBody(c, true));

@@ -29,7 +29,7 @@ public static class PeopleLooks
         .Set("legFront.sit", P($"leg_{outfit}_sit")).Set("legBack.sit", P($"leg_{outfit}_sit"))
         .Set("prop", "").Set("prop.broom", P("prop_broom")).Set("prop.carry", P("prop_box"))
         .Set("prop.suitcase", P("prop_suitcase")).Set("prop.tray", P("prop_tray")).Set("prop.phone", P("prop_phone"))
-        .Set("prop.newspaper", P("prop_newspaper")).Set("prop.cup", P("prop_cup"));
+        .Set("prop.newspaper", P("prop_newspaper")).Set("prop.cup", P("prop_cup")).Set("prop.racket", P("prop_racket"));
 
     public static RigSkin Skin(string name, PersonLook look) =>
         RigSkin.Combine(name, Tone(look.Tone), Hair(look.Hair), Outfit(look.Outfit));

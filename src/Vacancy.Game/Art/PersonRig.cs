@@ -7,12 +7,12 @@ namespace Vacancy.Game.Art;
 /// The person rig: parts, drawing orders, and the standard animations, each in a front and a
 /// back ("_back") version. About 0.8 world units tall, feet at the origin, facing left.
 /// </summary>
-public static class PersonRig
+public static partial class PersonRig
 {
     public const string Name = "person";
 
     /// <summary>The standard animations; add <see cref="Back"/> for the back view.</summary>
-    public static readonly IReadOnlyList<string> Animations = ["idle", "walk", "sit", "sleep", "work", "clean", "carry", "talk", "cheer"];
+    public static readonly IReadOnlyList<string> Animations = ["idle", "walk", "sit", "sleep", "work", "clean", "carry", "talk", "cheer", .. ActivityAnimations];
 
     public const string Back = "_back";
 
@@ -42,7 +42,7 @@ public static class PersonRig
         foreach (var view in new[] { RigView.Front, RigView.Back })
         {
             var suffix = view == RigView.Back ? Back : "";
-            foreach (var anim in Build(view, suffix)) def.Add(anim);
+            foreach (var anim in Build(view, suffix).Concat(Activities(view, suffix))) def.Add(anim);
         }
         foreach (var skin in PeopleLooks.Skins()) def.Add(skin);
         return def;

@@ -49,6 +49,13 @@ public static class Props
             Rect(c, -0.11f, -0.06f, 0.02f, 0.1f, Rgba.Hex("#f1ede4"), 0.005f);
             for (var y = 0.07f; y > -0.04f; y -= 0.025f) c.Line([new Vector2(-0.095f, y), new Vector2(0.005f, y)], Rgba.Hex("#9aa0ad"), 0.006f);
         }),
+        Prop("racket", c =>
+        {
+            c.Line([new Vector2(0, 0.03f), new Vector2(0, -0.1f)], Palette.Ink, 0.018f);
+            c.Ellipse(new Vector2(0, -0.17f), 0.055f, 0.075f, Rgba.Hex("#e85d6b"));
+            c.Ellipse(new Vector2(0, -0.17f), 0.042f, 0.062f, Rgba.Hex("#f4efe6"));
+            for (var x = -0.03f; x <= 0.031f; x += 0.015f) c.Line([new Vector2(x, -0.115f), new Vector2(x, -0.225f)], Rgba.Hex("#c9ced8"), 0.004f);
+        }),
         Prop("cup", c => { c.Ellipse(new Vector2(0.03f, 0.03f), 0.018f, 0.022f, Palette.Cream); Rect(c, -0.025f, -0.01f, 0.025f, 0.06f, Palette.Linen, 0.012f); }),
     ];
 }

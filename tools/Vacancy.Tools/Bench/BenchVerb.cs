@@ -68,8 +68,46 @@ public sealed class BenchVerb : IVerb
         Print("engine_quads_drawn", drawn);
         Print("engine_frame_ms", ms);
         Print("engine_frame_bytes", bytes);
-        return 0;
+        Hotel();
+        return Render();
     }
+
+    /// <summary>The full hotel drawn at 1280x800; needs a display (software GL under a virtual one will do).</summary>
+    static int Render()
+    {
+        try
+        {
+            using var game = new RenderBench();
+            game.Run();
+            if (game.Failure is not null)
+            {
+                Console.Error.WriteLine($"bench: drawing failed: {game.Failure}");
+                return 1;
+            }
+            Print("render_quads", game.Quads);
+            Print("render_frame_ms", game.MedianMs);
+            return 0;
+        }
+        catch (Exception e) when (e.GetType().Name.Contains("NoSuitableGraphicsDevice", StringComparison.Ordinal) || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
+        {
+            Console.Error.WriteLine($"bench: no display to draw on ({e.Message}), so render_frame_ms is not measured; run under xvfb-run.");
+            return 1;
+        }
+    }
+
+    /// <summary>The full hotel: a hundred characters, simulation only.</summary>
+    static void Hotel()
+    {
+        using var bench = new HotelBench();
+        bench.Fill(HotelFillFrames);
+        var (ms, bytes, fewest) = bench.Measure(Environment.GetEnvironmentVariable("PROBE") == "1" ? 30000 : HotelFrames);
+        Print("hotel_characters", fewest);
+        Print("hotel_frame_ms", ms);
+        Print("hotel_frame_bytes", bytes);
+    }
+
+    const int HotelFillFrames = 60 * 90;
+    const int HotelFrames = 1200;
 
     static void Print(string name, double value) =>
         Console.WriteLine($"{name}: {value.ToString(value % 1 == 0 ? "0" : "0.000", CultureInfo.InvariantCulture)}");

@@ -107,7 +107,8 @@ public sealed class PlayHotel
     void Lay(Runtime runtime, bool leisure)
     {
         Root = new GameObject("Hotel");
-        Grid = new WalkGrid(new Vector2(-1, -1), 0.25f, 296, 32);
+        // Tall enough for the leisure yard behind the desk, which reaches past y 10.
+        Grid = new WalkGrid(new Vector2(-1, -1), 0.25f, 296, 48);
         foreach (var (_, x0, x1) in Areas) Grid.SetRect(new Vector2(x0, 0), new Vector2(x1, 6), true);
         // Behind the front desk, the yard of the leisure buildings.
         if (leisure) Grid.SetRect(new Vector2(0, 6), new Vector2(12, 6.4f + LeisureDepth), true);
@@ -214,6 +215,8 @@ public sealed class PlayHotel
                 new ItemData { itemPos = new Vector2(px, y + 4.0f), FilpX = 1, isForward = true, clothes = Clothes(kind) },
                 new ItemData { itemPos = new Vector2(px + 0.8f, y + 4.0f), FilpX = -1, isForward = true, clothes = Clothes(kind) },
             ];
+            // The pool's first seat swims lengths down a diagonal lane; the second stands in the water.
+            if (kind == BuildType.pool) part.seatDatas[0].swimTo = part.seatDatas[0].itemPos + new Vector2(-1.2f, -0.8f);
             controls.Add(part);
         }
         building.adornControls = controls.ToArray();

@@ -59,10 +59,18 @@ public static class PlayStaff
         // The second hotel keeps its cleaning room among the guest rooms.
         if (hotel.Hotel.Hotel == 0) Kind(EmployeeType.baojie, new Vector2(11.8f, 5.8f), new(10.2f, 5.4f), new(10.7f, 5.4f), new(11.2f, 5.4f), new(11.7f, 5.4f));
         else Kind(EmployeeType.baojie, new Vector2(31.8f, 5.8f), new(29.6f, 5.7f), new(30.2f, 5.7f), new(30.8f, 5.7f), new(31.4f, 5.7f));
-        staff.Kind(EmployeeType.qiantai).idleArea = Point(root, "randomPos_lobby", new Vector2(6, 5.7f));
+        var lobbyArea = Point(root, "randomPos_lobby", new Vector2(6, 5.7f));
+        Point(lobbyArea, "0", new Vector2(5.5f, 5.8f));
+        staff.Kind(EmployeeType.qiantai).idleArea = lobbyArea;
+        if (hotel.Leisure) Leisure(root, staff);
         // The registry's first pass ran before the staff were here: whoever is on duty now goes straight to work.
-        foreach (var (id, kind) in new[] { (builds.lobby_buildId, EmployeeType.qiantai), (builds.dining_buildId, EmployeeType.chushi), (builds.bar_buildId, EmployeeType.jiubao), (cleaning, EmployeeType.baojie) })
-            if (builds.IsEmpDuty(id)) staff.SetDuty(true, kind, true);
+        foreach (var (id, kind) in new[]
+        {
+            (builds.lobby_buildId, EmployeeType.qiantai), (builds.dining_buildId, EmployeeType.chushi), (builds.bar_buildId, EmployeeType.jiubao),
+            (cleaning, EmployeeType.baojie), (builds.fitness_buildId, EmployeeType.jiaolian), (builds.pool_buildId, EmployeeType.anquanyuan),
+            (builds.spa_buildId, EmployeeType.anmo), (builds.tennis_buildId, EmployeeType.caipan),
+        })
+            if (id != -1 && builds.IsEmpDuty(id)) staff.SetDuty(true, kind, true);
 
         var park = new GameObject("CarPark", root).AddComponent<ParkManager>();
         park.buildId = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!.BuildIdOfFuncType(Vacancy.Game.Data.State.BeanManager.CurrentScene, Vacancy.Game.Data.Tables.BuildFuncType.ParkingLot);
@@ -98,6 +106,42 @@ public static class PlayStaff
         girl.Transform.Position = visitors.girlSpawnPos.Position;
         girl.SetActive(true);
         return new Layout(staff, cars, park, visitors, girl.GetComponent<BunnyGirlControl>()!);
+    }
+
+    /// <summary>
+    /// The leisure yard behind the desk (gym, pool, spa, tennis court at x 1.5, 4.5, 7.5, 10.5), on the strip of
+    /// it the walk grid covers: four posts each (the pool's and the court's on their first part), an exit at the
+    /// yard's front, and a walk area for the kind and for each slot.
+    /// </summary>
+    static void Leisure(Transform root, EmployeeManager staff)
+    {
+        var yard = new (EmployeeType Kind, float X, AdornControl[]? Parts)[]
+        {
+            (EmployeeType.jiaolian, 1.5f, null), (EmployeeType.anquanyuan, 4.5f, PoolManager.instance?.adornControls),
+            (EmployeeType.anmo, 7.5f, null), (EmployeeType.caipan, 10.5f, WangQiuManager.instance?.adornControls),
+        };
+        foreach (var (kind, x, parts) in yard)
+        {
+            var k = staff.Kind(kind);
+            var posts = Enumerable.Range(0, 4).Select(i => new Vector2(x - 0.9f + i * 0.6f, 6.75f)).ToArray();
+            if (parts is { Length: > 0 })
+            {
+                parts[0].empWorkDatas = posts.Select((p, i) => new EmpItemData { itemPos = p, anim = i % 2 == 0 ? "zuo" : "idle", isForward = true, FilpX = i < 2 ? 1 : -1 }).ToArray();
+                k.parts = parts;
+            }
+            else k.posts = Posts(root, $"{kind}Pos", posts);
+            k.exit = Point(root, $"outp_{kind}", new Vector2(x, 6.1f));
+            k.idleArea = Point(root, $"randomPos_{kind}", new Vector2(x, 6.4f));
+            Point(k.idleArea, "0", new Vector2(x - 0.5f, 6.3f));
+            Point(k.idleArea, "1", new Vector2(x + 0.5f, 6.5f));
+            k.slotAreas = Enumerable.Range(0, 4).Select(slot =>
+            {
+                var area = Point(root, $"randPos_{kind}{slot}", new Vector2(x, 6.4f));
+                Point(area, "a", new Vector2(x - 1 + slot * 0.6f, 6.2f));
+                Point(area, "b", new Vector2(x - 1 + slot * 0.6f, 6.55f));
+                return area;
+            }).ToArray();
+        }
     }
 
     /// <summary>Hires or dismisses a slot as the staff window does: saved, then announced.</summary>

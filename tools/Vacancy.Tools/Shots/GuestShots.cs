@@ -72,7 +72,7 @@ public sealed class GuestShots : IShotSet
     }
 
     /// <summary>Plain floors for the four areas, so the walkers can be followed.</summary>
-    static void Floors(SpriteLibrary sprites)
+    internal static void Floors(SpriteLibrary sprites)
     {
         var floor = sprites.Register("play/floor", """
             <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16"><rect width="16" height="16" fill="#EADBC4"/></svg>

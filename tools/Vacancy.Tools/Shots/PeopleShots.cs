@@ -3,65 +3,99 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Art;
+using Vacancy.Game.Hotel.Characters;
 
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
-/// "people": every ready-made look, front above and back below. "poses": each standard animation
-/// in a row, two moments of the front view then two of the back view.
+/// "people": every skin a character wears (the guests' and passers-by's by icon number, the staff
+/// uniforms, the leisure wear), each as a front and a back view side by side. "poses": a strip for each
+/// animation the characters play, four moments of its cycle in front view then four in back view; the
+/// everyday moves in "poses", the leisure ones in "poses_leisure".
 /// </summary>
 public sealed class PeopleShots : IShotSet
 {
+    /// <summary>Guests' and passers-by's skins by their icon names.</summary>
+    static IEnumerable<string> GuestSkins => Enumerable.Range(1, 20).Select(i => $"kr_0{i}");
+
     public void Register()
     {
         Shots.Register("people", ctx =>
         {
-            var def = Setup(ctx, 3.3f, new Vector2(0, 0.1f));
-            var names = PeopleLooks.Ready.Keys.ToList();
+            Setup(ctx, 4.2f, new Vector2(0, 0.2f));
+            var looks = GuestSkins.Select(s => (GuestTemplate.Person, s))
+                .Concat(PeopleLooks.GuestKinds.Select(s => (GuestTemplate.Person, s)))
+                .Concat(StaffLooks.Skins().Select(s => (StaffLooks.Definition(), s.Name)))
+                .Concat(Enum.GetValues<ActivityWear>().SelectMany(w => new[] { (ActivityOutfits.Definition(w), "nan"), (ActivityOutfits.Definition(w), "nv") }))
+                .ToList();
             const int perRow = 10;
-            for (var i = 0; i < names.Count; i++)
-                for (var back = 0; back < 2; back++)
-                {
-                    var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.62f, 2.4f - (i / perRow) * 1.05f - back * 3.3f);
-                    Person(def, names[i], back == 1 ? "idle" + PersonRig.Back : "idle", at, 0);
-                }
-            ctx.Run(0.1f);
+            for (var i = 0; i < looks.Count; i++)
+            {
+                var (def, skin) = looks[i];
+                var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.95f, 3.2f - i / perRow * 1.05f);
+                Person(def, skin, "idle", at - new Vector2(0.22f, 0));
+                Person(def, skin, "idle" + PersonRig.Back, at + new Vector2(0.22f, 0));
+            }
             ctx.Capture();
         });
         Shots.Register("poses", ctx =>
         {
-            var def = Setup(ctx, 4.6f, new Vector2(0.2f, 0));
-            var anims = PersonRig.Animations;
-            for (var i = 0; i < anims.Count; i++)
-                for (var f = 0; f < 4; f++)
-                {
-                    var name = anims[i] + (f > 1 ? PersonRig.Back : "");
-                    var at = new Vector2(f * 0.8f - 1.2f + (f > 1 ? 0.4f : 0), 3.6f - i * 0.95f);
-                    var rig = Person(def, i % 2 == 0 ? "waiter1" : "sporty", name, at, 0);
-                    rig.Advance(def.FindAnimation(name)!.Duration * (f % 2) * 0.5f + 0.01f);
-                }
+            Setup(ctx, 4.7f, new Vector2(0.2f, 0));
+            string[] everyday = ["idle", "walk", "sit", "work", "carry", "talk", "cheer", "clean", "sleep"];
+            Strips(everyday.Select((a, i) => (i % 2 == 0 ? GuestTemplate.Person : StaffLooks.Definition(), i % 2 == 0 ? "kr_05" : "jiaolian2", a)).ToList());
             ctx.Capture();
+            foreach (var rig in ctx.Runtime.World.ActiveScene.FindAll<Rig>()) Vacancy.Engine.Scenes.EngineObject.DestroyImmediate(rig.GameObject);
+            Strips(PersonRig.ActivityAnimations.Select((a, i) => (ActivityOutfits.Definition(Wear(a)), i % 2 == 0 ? "nan" : "nv", a)).ToList());
+            ctx.Capture("leisure");
         });
     }
 
-    static RigDefinition Setup(ShotContext ctx, float size, Vector2 centre)
+    static ActivityWear Wear(string animation) => animation switch
+    {
+        "run" or "box" or "swing" => ActivityWear.Sport,
+        _ => ActivityWear.Water,
+    };
+
+    /// <summary>One row per animation, top down, in two panels when there are many; a row holds four moments front, then four back.</summary>
+    static void Strips(IReadOnlyList<(RigDefinition Def, string Skin, string Animation)> rows)
+    {
+        var panels = rows.Count > 9 ? 2 : 1;
+        var perPanel = (rows.Count + panels - 1) / panels;
+        var step = Math.Min(1.0f, 8.4f / perPanel);
+        var width = panels == 1 ? 0.8f : 0.76f;
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var (def, skin, name) = rows[r];
+            var left = panels == 1 ? -3.2f : r / perPanel == 0 ? -6.3f : 0.7f;
+            for (var f = 0; f < 8; f++)
+            {
+                var anim = name + (f >= 4 ? PersonRig.Back : "");
+                var at = new Vector2(left + f * width + (f >= 4 ? 0.15f : 0), 3.4f - r % perPanel * step);
+                var rig = Person(def, skin, anim, at);
+                rig.Advance(def.FindAnimation(anim)!.Duration * (f % 4) / 4f + 0.01f);
+            }
+        }
+    }
+
+    static void Setup(ShotContext ctx, float size, Vector2 centre)
     {
         GameArt.Register(ctx.Sprites, GameArt.People());
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = size;
         camera.Transform.Position = centre;
         camera.Background = Rgba.Hex("#FFF8EC");
-        return PersonRig.Create();
     }
 
-    static Rig Person(RigDefinition def, string skin, string animation, Vector2 at, float time)
+    static Rig Person(RigDefinition def, string skin, string animation, Vector2 at)
     {
         var rig = new GameObject(skin).AddComponent<Rig>();
         rig.Transform.Position = at;
         rig.Build(def);
-        rig.SetSkin(skin);
+        rig.MixDuration = 0; // each figure shows its moment, not the blend out of the set-up pose
+        // Guests and passers-by are skinned by icon name, as the game does it; everyone else by the rig's own skins.
+        if (def.FindSkin(skin) is null) RigNames.ApplySkin(rig, skin);
+        else rig.SetSkin(skin);
         rig.Play(animation);
-        rig.Advance(time);
         return rig;
     }
 }

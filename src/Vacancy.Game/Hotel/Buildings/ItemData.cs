@@ -15,6 +15,9 @@ public sealed class ItemData
     public Vector2 itemPos;
     public GuestClothes clothes;
     public bool isUse;
+
+    /// <summary>A pool seat's far end of its lane: the swimmer does lengths between it and the seat; with none it stands in the water.</summary>
+    public Vector2? swimTo;
 }
 
 /// <summary>A reserved seat: the part and the seat's index; index -1 and no part when none was free.</summary>

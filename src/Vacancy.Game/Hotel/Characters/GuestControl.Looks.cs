@@ -1,6 +1,7 @@
 using System.Collections;
 using Vacancy.Engine;
 using Vacancy.Engine.Timing;
+using Vacancy.Engine.Tweens;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Tutorial;
@@ -81,17 +82,19 @@ public sealed partial class GuestControl
         if (clothes == GuestClothes.shuijiao && !isChange) GuideCleanRoom();
         var activityRig = SpecialAnimation.RigOf(clothes);
         SetRigActivite(!isChange || activityRig is null);
-        SpecialAnimation.SetRigActive(clothes, isChange);
+        SpecialAnimation.SetRigActive(clothes, isChange, rigAnimation);
         Clothes = isChange ? clothes : GuestClothes.none;
         var activity = RigNames.Animation(GuestSpecialAnimation.ActivityOf(clothes));
         if (isChange)
         {
             if (activityRig is not null && activityRig.HasAnimation(activity)) activityRig.Play(activity, true);
             else if (clothes != GuestClothes.none) SetRigAnimation(activity + (flipY > 0 ? RigNames.BackSuffix : ""), true);
+            if (clothes == GuestClothes.youyong) StartSwim(activityRig ?? rigAnimation);
             ShowEffYan();
             isSleep = clothes == GuestClothes.shuijiao;
             return;
         }
+        Transform.KillTweens();
         SetRigAnimation(_playerAnim.idle, true);
         ShowEffYan();
         isSleep = false;
@@ -148,6 +151,14 @@ public sealed partial class GuestControl
     public void SetSpecialRigFlipX(GuestClothes clothes)
     {
         if (clothes == GuestClothes.shuijiao && roomControl is { } room) SpecialAnimation.SetFlipX(clothes, room.bedData.FilpX is 1 or -1 ? room.bedData.FilpX : 1);
+    }
+
+    /// <summary>Finds the main rig again and puts the guest's own skin and the activity skins back on.</summary>
+    public void ReloadRig()
+    {
+        rigAnimation = GameObject.GetComponentInChildren<Engine.Rigs.Rig>(true);
+        SetRigSkin(_playerSkin);
+        SpecialAnimation.SetSkin(_playerSex == PlayerSex.man);
     }
 
     public void SetRigActivite(bool show)

@@ -58,6 +58,7 @@ public sealed partial class GuestControl : PlayerBaseNew
         SetRigSkin(_playerSkin);
         rigAnimation?.SetToSetupPose();
         SpecialAnimation.Deactive();
+        SpecialAnimation.SetSkin(_playerSex == PlayerSex.man);
         if (rig_face) rig_face!.GameObject.SetActive(false);
         _buildUses = BuildManager.instance?.GetBuildUses(isVisitor, groupId) ?? [];
     }

@@ -25,6 +25,19 @@ public static class GuestTemplate
         foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
+        // The leisure wear is made when first worn: most guests never change.
+        guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;
+    }
+
+    /// <summary>A hidden rig in one kind of leisure wear, shown in place of the guest's own while it is worn.</summary>
+    static Rig Activity(GameObject guest, ActivityWear wear)
+    {
+        var go = new GameObject($"rig_{wear.ToString().ToLowerInvariant()}", guest.Transform);
+        go.SetActive(false);
+        var rig = go.AddComponent<Rig>();
+        rig.Build(ActivityOutfits.Definition(wear));
+        rig.SortingLayer = nameof(SceneLayerName.Floor_1);
+        return rig;
     }
 }

@@ -21,18 +21,18 @@ public static class RigNames
         ["topHappy"] = "cheer",
         ["kanbao"] = "sit",
         ["phone"] = "talk",
-        // Activities: lying, kneading, soaking, running, punching, swimming, playing.
+        // Activities; in the pool "_shang" is the swim away from the viewer, seen from the back.
         ["sleep"] = "sleep",
-        ["bath"] = "sit",
-        ["anmo"] = "sleep",
-        ["paozao"] = "sit",
-        ["paobu"] = "walk",
-        ["quanji"] = "cheer",
-        ["youyong"] = "walk",
-        ["youyong_shang"] = "walk",
-        ["piao"] = "sleep",
-        ["piao_shang"] = "sleep",
-        ["tennis"] = "cheer",
+        ["bath"] = "shower",
+        ["anmo"] = "massage",
+        ["paozao"] = "soak",
+        ["paobu"] = "run",
+        ["quanji"] = "box",
+        ["youyong"] = "swim",
+        ["youyong_shang"] = "swim" + PersonRig.Back,
+        ["piao"] = "float",
+        ["piao_shang"] = "float" + PersonRig.Back,
+        ["tennis"] = "swing",
         // Staff.
         ["zhaoshou"] = "talk",
         ["cabeizi"] = "clean",
@@ -52,7 +52,9 @@ public static class RigNames
     public static string Animation(string name)
     {
         if (Animations.TryGetValue(name, out var own)) return own;
-        if (name.StartsWith("zhan_", StringComparison.Ordinal)) return "idle";
+        // Standing in the pool, "zhan_z_3" facing the viewer and "zhan_b_3" turned away: the third way of wading.
+        if (name.Length == 8 && name.StartsWith("zhan_", StringComparison.Ordinal) && name[5] is 'z' or 'b' && name[7] is >= '1' and <= '6')
+            return "wade" + name[7] + (name[5] == 'b' ? PersonRig.Back : "");
         return PersonRig.Animations.Contains(name) ? name : "idle";
     }
 
@@ -73,8 +75,11 @@ public static class RigNames
         return new PersonLook(n % 6 + 1, n / kinds.Count % 2 == 0 ? baseLook.Hair : other.Hair, baseLook.Outfit);
     }
 
-    /// <summary>Skins a person rig by any character skin name: staff uniforms by name, guests by icon.</summary>
-    public static void ApplySkin(Engine.Rigs.Rig rig, string skin) => rig.SetSkin(Skin(skin));
+    /// <summary>
+    /// Skins a person rig by any character skin name: a skin of the rig's own first (the leisure wear's
+    /// "nan" and "nv"), then staff uniforms by name, guests by icon.
+    /// </summary>
+    public static void ApplySkin(Engine.Rigs.Rig rig, string skin) => rig.SetSkin(rig.Definition?.FindSkin(skin) ?? Skin(skin));
 
     static readonly Dictionary<string, Engine.Rigs.RigSkin> Skins = new();
 

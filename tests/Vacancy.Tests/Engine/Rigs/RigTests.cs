@@ -176,4 +176,33 @@ public sealed class RigTests : IDisposable
         rig.SetSkin("red", "bald");
         Assert.False(Image("head").Enabled);
     }
+
+    [Fact]
+    public void Out_of_the_cameras_view_a_rig_keeps_time_and_events_but_is_posed_only_when_seen_again()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.OrthographicSize = 2;
+        var rig = NewRig();
+        rig.MixDuration = 0;
+        rig.Transform.Position = new Vector2(50, 0);
+        var events = 0;
+        var def = rig.Definition!;
+        def.FindAnimation("walk")!.Event(0.5f, "step");
+        rig.EventFired += (_, _) => events++;
+        rig.Play("walk");
+        Frame(0.02f);
+        var start = rig.AnimationTime;
+        for (var i = 0; i < 12; i++) Frame(0.02f);
+        Assert.True(rig.PoseStale);
+        Assert.Equal(start + 0.24f, rig.AnimationTime, 3);
+        Assert.Equal(0f, rig.Part("arm")!.LocalRotation); // still the pose it was shown in
+        for (var i = 0; i < 15; i++) Frame(0.02f);
+        Assert.Equal(1, events);
+
+        rig.Transform.Position = new Vector2(1, 0);
+        Frame(0.02f);
+        Assert.False(rig.PoseStale);
+        var t = rig.AnimationTime;
+        Assert.Equal(20 * (1 - MathF.Cos(t * 2 * MathF.PI)), rig.Part("arm")!.LocalRotation, 1); // 0 to 40 and back, smoothly
+    }
 }

@@ -11,7 +11,7 @@ public sealed class IsNeedOfPortal : PlayerCondition
 {
     public RegionName goRegion;
     public Shared<Vector2> target = "Target";
-    public Shared<RegionName> sharedRegionName = "Region";
+    public SharedRegionName sharedRegionName = "Region";
 
     AccessPoint _portal;
 
@@ -34,7 +34,7 @@ public sealed class IsNeedOfPortal : PlayerCondition
 /// <summary>Passes the portal found last: out at its exit, into the region, onto its sorting layer.</summary>
 public sealed class GuestPortal : PlayerAction
 {
-    public Shared<RegionName> sharedRegionName = "Region";
+    public SharedRegionName sharedRegionName = "Region";
 
     public override void OnStart()
     {

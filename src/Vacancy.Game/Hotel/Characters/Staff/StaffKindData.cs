@@ -80,7 +80,8 @@ public sealed class StaffKindData(EmployeeType kind)
         NumberPartPosts();
         foreach (var part in parts)
         {
-            if (!part || part.isLock) continue;
+            // Read the level itself: a part that has not started yet still carries its first lock.
+            if (!part || (part.groupId.Length > 0 ? part.GetLevel() == 0 : part.isLock)) continue;
             foreach (var post in part.empWorkDatas)
                 if (PostPoint(part, post).ChildCount == 0) return post;
         }

@@ -1,3 +1,4 @@
+using Vacancy.Game.Art;
 using System.Numerics;
 using Vacancy.Engine.Behaviours;
 using Vacancy.Game.Data.Tables;
@@ -98,12 +99,26 @@ public class DeskAndLookTests
         var guest = Guest(scene);
         guest.DisableAllBTS();
         var rig = guest.rigAnimation!;
-        guest.ChangeClothes(GuestClothes.shuijiao, true);
-        Assert.True(guest.IsSleep());
-        Assert.Equal("sleep", rig.CurrentAnimation);
-        guest.ChangeClothes(GuestClothes.bath, true);
-        Assert.False(guest.IsSleep());
-        guest.ChangeClothes(GuestClothes.bath, false);
+        scene.Run(0.1); // past the guest's first frame, which dresses it in its own clothes
+        // Each outfit hides the guest's own rig and shows one in that wear, playing the activity and moving.
+        foreach (var clothes in new[] { GuestClothes.bath, GuestClothes.anmo, GuestClothes.paozao, GuestClothes.paobu, GuestClothes.quanji, GuestClothes.shuijiao, GuestClothes.youyong, GuestClothes.wangqiu })
+        {
+            guest.ChangeClothes(clothes, true);
+            Assert.Equal(clothes == GuestClothes.shuijiao, guest.IsSleep());
+            var worn = guest.SpecialAnimation.RigOf(clothes)!;
+            Assert.True(worn.GameObject.ActiveInHierarchy, $"{clothes} shows no rig");
+            Assert.False(rig.GameObject.ActiveSelf);
+            Assert.Equal(RigNames.Animation(GuestSpecialAnimation.ActivityOf(clothes)), worn.CurrentAnimation);
+            Assert.NotEqual(worn.Definition, rig.Definition);
+            var wear = GuestSpecialAnimation.WearOf(clothes) switch { ActivityWear.Water => "swim_", ActivityWear.Sport => "gym_", _ => "pj_" };
+            Assert.Contains(wear, worn.CurrentSkin.SpriteOf("body"));
+            var before = worn.Definition!.Bones.Select(b => (worn.Part(b.Name)!.LocalPosition, worn.Part(b.Name)!.LocalRotation)).ToList();
+            scene.Run(0.3);
+            Assert.NotEqual(before, worn.Definition.Bones.Select(b => (worn.Part(b.Name)!.LocalPosition, worn.Part(b.Name)!.LocalRotation)).ToList());
+            guest.ChangeClothes(clothes, false);
+            Assert.False(worn.GameObject.ActiveSelf);
+            Assert.True(rig.GameObject.ActiveSelf);
+        }
         Assert.Equal(guest._playerAnim.idle, rig.CurrentAnimation);
 
         // Every one of the eight animations plays, and moves the rig.

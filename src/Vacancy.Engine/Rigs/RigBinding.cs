@@ -1,0 +1,107 @@
+namespace Vacancy.Engine.Rigs;
+
+/// <summary>
+/// An animation's tracks, swaps and tints resolved to part indices of one rig definition, worked out
+/// once so that posing a rig each frame looks nothing up by name.
+/// </summary>
+sealed class RigBinding
+{
+    readonly RigDefinition _definition;
+    readonly RigAnimation _animation;
+
+    public RigBinding(RigDefinition definition, RigAnimation animation)
+    {
+        _definition = definition;
+        _animation = animation;
+        TrackParts = new int[animation.Tracks.Count];
+        for (var i = 0; i < TrackParts.Length; i++) TrackParts[i] = definition.IndexOf(animation.Tracks[i].Bone);
+        SwapOf = new int[definition.Bones.Count];
+        Array.Fill(SwapOf, -1);
+        for (var i = 0; i < animation.Swaps.Count; i++) SwapOf[definition.IndexOf(animation.Swaps[i].Bone)] = i;
+        TintOf = new int[definition.Bones.Count][];
+        for (var b = 0; b < TintOf.Length; b++)
+        {
+            var name = definition.Bones[b].Name;
+            TintOf[b] = Enumerable.Range(0, animation.Colors.Count).Where(i => animation.Colors[i].Bone == name).ToArray();
+        }
+    }
+
+    /// <summary>The part each track moves, in track order.</summary>
+    public int[] TrackParts { get; }
+
+    /// <summary>Per part, the last swap curve naming it, or −1.</summary>
+    public int[] SwapOf { get; }
+
+    /// <summary>Per part, the tint curves naming it (usually none).</summary>
+    public int[][] TintOf { get; }
+
+    /// <summary>Samples a second of the cached pose; between samples the parts move in straight lines.</summary>
+    public const int SampleRate = 60;
+
+    const int Channels = 5; // x, y, rotation, scale x, scale y
+
+    // Made on first use; tests may pose the same shared animation from several threads, and a race only samples twice.
+    float[]? _pose;
+
+    /// <summary>
+    /// Every part's pose at <paramref name="time"/>: the set-up pose plus the tracks, read from the animation
+    /// sampled once at <see cref="SampleRate"/> (the first rig to play it pays), so posing samples no curves.
+    /// </summary>
+    public void Pose(float time, Span<PartPose> into)
+    {
+        var pose = _pose ??= Sample();
+        var parts = into.Length;
+        var samples = pose.Length / (parts * Channels);
+        var at = Math.Clamp(time, 0, _animation.Duration) * SampleRate;
+        var f0 = Math.Min((int)at, samples - 1);
+        var f1 = Math.Min(f0 + 1, samples - 1);
+        var a = Math.Min(1, at - f0);
+        for (var i = 0; i < parts; i++)
+        {
+            var p = (f0 * parts + i) * Channels;
+            var q = (f1 * parts + i) * Channels;
+            into[i] = new PartPose(
+                Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
+                Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
+        }
+    }
+
+    static float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    float[] Sample()
+    {
+        var bones = _definition.Bones;
+        var parts = bones.Count;
+        var samples = Math.Max(2, (int)MathF.Ceiling(_animation.Duration * SampleRate) + 1);
+        var pose = new float[samples * parts * Channels];
+        for (var f = 0; f < samples; f++)
+        {
+            var t = Math.Min(_animation.Duration, f / (float)SampleRate);
+            var at = f * parts * Channels;
+            for (var i = 0; i < parts; i++)
+            {
+                var b = bones[i];
+                var k = at + i * Channels;
+                (pose[k], pose[k + 1], pose[k + 2], pose[k + 3], pose[k + 4]) = (b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY);
+            }
+            for (var n = 0; n < _animation.Tracks.Count; n++)
+            {
+                var track = _animation.Tracks[n];
+                var k = at + TrackParts[n] * Channels;
+                var v = track.Curve.Sample(t);
+                switch (track.Channel)
+                {
+                    case RigChannel.X: pose[k] += v; break;
+                    case RigChannel.Y: pose[k + 1] += v; break;
+                    case RigChannel.Rotation: pose[k + 2] += v; break;
+                    case RigChannel.ScaleX: pose[k + 3] *= v; break;
+                    case RigChannel.ScaleY: pose[k + 4] *= v; break;
+                }
+            }
+        }
+        return pose;
+    }
+}
+
+/// <summary>One part's place in a pose, relative to its parent part.</summary>
+readonly record struct PartPose(float X, float Y, float Rotation, float ScaleX, float ScaleY);
