@@ -43,6 +43,8 @@ public static class HotelScenes
 
         if (HotelScene.PlanFor(hotel) is not { } plan) return;
         HotelScene.Build(scene, plan);
-        HotelAssembler.Assemble(scene.Find(PlanNames.Hotel)!, plan);
+        var hotelRoot = scene.Find(PlanNames.Hotel)!;
+        HotelAssembler.Assemble(hotelRoot, plan);
+        HotelCast.Place(hotelRoot, plan);
     }
 }

@@ -8,7 +8,7 @@ namespace Vacancy.Tools.Play;
 /// What must always hold in a running hotel: every walker on the ground, nobody standing still longer than
 /// its stage allows, and every desk place, room, seat and served count held by a living guest.
 /// </summary>
-public sealed class HotelWatch(PlayHotel hotel)
+public sealed class HotelWatch(IPlayedHotel hotel)
 {
     /// <summary>Seconds a guest may stand still in one tree: a night's sleep, an hourly stay, a lost-item search.</summary>
     public static float StillLimit(GuestTreeName tree) => tree switch

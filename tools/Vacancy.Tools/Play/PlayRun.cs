@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine;
+using Vacancy.Engine.Audio;
 using Vacancy.Engine.Hosting;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
@@ -29,10 +30,17 @@ public sealed class PlayRun
         var run = new PlayRun();
         Log.ResetCounts();
         DirtySince.Clear();
-        using var host = new HeadlessHost(seed: (ulong)seed);
-        var content = tables ?? new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
-        var hotel = PlayHotel.Build(host.Runtime, content, number: hotelNumber);
-        PlayStaff.Lay(hotel);
+        var folder = ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found");
+        using var host = new HeadlessHost(rt => EngineServices.Install(rt, folder, new SilentOutput()), seed: (ulong)seed);
+        var content = tables ?? new ContentTextResources(folder);
+        IPlayedHotel hotel;
+        if (PlayScene.Has(hotelNumber)) hotel = PlayScene.Build(host.Runtime, content, hotelNumber);
+        else
+        {
+            var laid = PlayHotel.Build(host.Runtime, content, number: hotelNumber);
+            PlayStaff.Lay(laid);
+            hotel = laid;
+        }
         var watch = new HotelWatch(hotel);
         var staffWatch = new StaffWatch(hotel);
         var end = days * DaySeconds;
@@ -53,7 +61,7 @@ public sealed class PlayRun
             if (t < nextCheck) continue;
             nextCheck += 1;
             run.Clock();
-            Housekeeping(hotel, t);
+            if (hotel is PlayHotel laidOut) Housekeeping(laidOut, t);
             watch.Check(t);
             staffWatch.Check(t);
             if (host.ErrorsLogged > 0 || watch.Faults.Count > 0 || staffWatch.Faults.Count > 0) break;
@@ -95,7 +103,7 @@ public sealed class PlayRun
         Array.Clear(today);
     }
 
-    /// <summary>Cleaners are not part of this hotel: a room left dirty is clean again a minute later.</summary>
+    /// <summary>The hotel laid out in code has no cleaning room of its own: a room left dirty is clean again a minute later.</summary>
     static void Housekeeping(PlayHotel hotel, double now)
     {
         foreach (var room in hotel.RoomList.roomManagers)
@@ -113,10 +121,9 @@ public sealed class PlayRun
     static readonly Dictionary<Vacancy.Game.Hotel.Buildings.RoomNewManager, double> DirtySince = new();
 
     /// <summary>One change of the kind a player makes: hire or fire a member of staff, or upgrade a part.</summary>
-    static void Change(PlayHotel hotel)
+    static void Change(IPlayedHotel hotel)
     {
-        var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        var building = Rand.Range(0, hotel.Staffed.Length + 1) is var pick && pick < hotel.Staffed.Length ? hotel.Staffed[pick] : PlayStaff.CleaningOf(hotel);
+        var building = Rand.Range(0, hotel.Staffed.Length + 1) is var pick && pick < hotel.Staffed.Length ? hotel.Staffed[pick] : hotel.Cleaning;
         switch (Rand.Range(0, 3))
         {
             case 0:

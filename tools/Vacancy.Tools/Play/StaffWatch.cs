@@ -13,7 +13,7 @@ namespace Vacancy.Tools.Play;
 /// walks off gone within a minute, every parking place held by exactly its filed car, and no car left
 /// parked once its guest has gone.
 /// </summary>
-public sealed class StaffWatch(PlayHotel hotel)
+public sealed class StaffWatch(IPlayedHotel hotel)
 {
     /// <summary>Seconds a member of staff may stand still on a walk, and a cleaner over one room.</summary>
     public const float WalkStill = 30, CleanLimit = 180, WalkOffLimit = 60, CarLeaveLimit = 10;

@@ -92,7 +92,8 @@ public sealed class AdornParkingControl : AdornBase
     public override void BindParts()
     {
         base.BindParts();
-        rig_parking ??= GameObject.RigNamed("rig_parking") ?? GameObject.GetComponentInChildren<Rig>(true);
+        // The barrier part's look is the car park's lever; its own only rig is the level-up effect.
+        rig_parking ??= GameObject.RigNamed("rig_parking") ?? GameObject.GetComponentInParent<ParkManager>()?.GameObject.RigNamed("rig_parkingLever");
         // Its looks are skins of the rig: with visuals of its own the skin would never be set.
         adornsLv = [];
     }

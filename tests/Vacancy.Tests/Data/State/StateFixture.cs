@@ -200,6 +200,7 @@ public sealed class StateFixture : IDisposable
             BGM = "Bgm0",
             GuestRefreshInterval = 2.0,
             DayGuestRefreshAllTime = 30.0,
+            GuestParaF = "80,120",
         }));
         res.Files["Datas/Builder"] = Json(new[]
         {

@@ -31,7 +31,7 @@ public class LostItemTests
         return hud.AddComponent<EventMgr>();
     }
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void A_search_by_pointer_pays_once_however_often_the_item_is_tapped_and_cannot_run_out_in_flight()
     {
         using var game = new HotelGame();

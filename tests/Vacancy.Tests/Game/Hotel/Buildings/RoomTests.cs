@@ -15,7 +15,7 @@ public class RoomTests
 
     static int NeedClearRoomCount(List<ChangeNotifys> seen) => seen.Count(k => k == ChangeNotifys.NeedClearRoom);
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void Holding_a_finger_on_a_dirty_room_for_three_seconds_cleans_it_and_the_desk_counts_it_free_again()
     {
         using var game = new HotelGame();

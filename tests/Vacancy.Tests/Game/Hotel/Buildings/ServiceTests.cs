@@ -97,7 +97,7 @@ public class ServiceTests
         Assert.Equal(game.Area("Lobby").Named(PlanNames.GuestPlaces)!.Transform.GetChild(1).Position, desk.GetPlacePos(1));
     }
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void The_door_line_drops_guests_that_left_the_scene()
     {
         using var game = new HotelGame();

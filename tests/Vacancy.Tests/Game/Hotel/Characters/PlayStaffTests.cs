@@ -16,7 +16,7 @@ public class PlayStaffTests
         (PlayHotel.Desk, EmployeeType.qiantai), (PlayHotel.Dining, EmployeeType.chushi), (PlayHotel.Bar, EmployeeType.jiubao), (PlayStaff.Cleaning, EmployeeType.baojie),
     ];
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void A_day_of_hires_and_dismissals_keeps_one_character_per_hired_slot_on_duty_and_leaves_nobody_behind()
     {
         using var scene = new HotelScene(startHour: 6, seed: 3, batches: true);

@@ -70,7 +70,7 @@ public class StaffTreesTests
         return b;
     }
 
-    [Theory(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Theory]
     [InlineData(EmployeeType.jiubao, Bar, "work")]
     [InlineData(EmployeeType.chushi, Dining, "work")]
     [InlineData(EmployeeType.jiaolian, Gym, "talk")]
@@ -107,7 +107,7 @@ public class StaffTreesTests
         Assert.Equal(0, f.Host.ErrorsLogged);
     }
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void Lifeguards_stroll_round_their_own_slots_area_and_come_back_to_the_post()
     {
         using var f = new StaffSceneFixture(12, 0);
