@@ -80,7 +80,8 @@ public sealed class StaffKindData(EmployeeType kind)
         NumberPartPosts();
         foreach (var part in parts)
         {
-            if (!part || part.isLock) continue;
+            // The part's own lock flag is only set at its start, which may come after this first pass.
+            if (!part || part.GetLevel() == 0) continue;
             foreach (var post in part.empWorkDatas)
                 if (PostPoint(part, post).ChildCount == 0) return post;
         }

@@ -57,6 +57,6 @@ public class PlayStaffTests
             for (var i = 0; i < 4; i++) PlayStaff.SetHired(id, i, false);
         foreach (var c in CarManager.carControls.Values.ToList()) c.SetTreeEnable(CarTreeName.Leave);
         scene.RunUntil(() => !scene.Hotel.Root.GetComponentsInChildren<EmployeeBase>(true).Any(e => e), 60, "every member of staff gone");
-        scene.RunUntil(() => CarManager.carControls.Count == 0 && layout.Park.FreePlaces == layout.Park.parkDatas.Length, 60, "the car park empty");
+        scene.RunUntil(() => CarManager.carControls.Count == 0 && layout.Park.parkDatas.All(p => !p.isUsed), 60, "the car park empty");
     }
 }

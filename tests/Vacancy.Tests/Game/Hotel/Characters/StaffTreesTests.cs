@@ -50,6 +50,7 @@ public class StaffTreesTests
             Assert.Equal(1, BeanManager.GetData<FacilityAttribute>()!.FacilityLevel(id.ToString(CultureInfo.InvariantCulture), group));
             var part = new GameObject("part", go.Transform).AddComponent<AdornControl>();
             part.groupId = group;
+            part.PBuildID = id;
             part.empWorkDatas =
             [
                 new EmpItemData { itemPos = new Vector2(2, 1), anim = "zuo", isForward = true, FilpX = -1 },
