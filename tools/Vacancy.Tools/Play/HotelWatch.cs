@@ -15,6 +15,8 @@ public sealed class HotelWatch(IPlayedHotel hotel)
     {
         GuestTreeName.Sleep => 420,
         GuestTreeName.InHourRoom => 420,
+        // A stay may use the same spot (the toilet) up to three times running, 80 s each in a suite.
+        GuestTreeName.InRoom => 300,
         _ => 240,
     };
 
@@ -47,7 +49,7 @@ public sealed class HotelWatch(IPlayedHotel hotel)
                 t.Tree = g.currentTree;
                 t.Since = now;
             }
-            else if (now - t.Since > StillLimit(g.currentTree)) Fault($"{Name(g)} stuck in {g.currentTree} at {at} for {now - t.Since:0} s");
+            else if (now - t.Since > StillLimit(g.currentTree)) Fault($"{Name(g)} stuck in {g.currentTree} at {at} for {now - t.Since:0} s, running {RunningSteps.Of(g.GameObject)}");
             if (now - t.Born > LifeLimit) Fault($"{Name(g)} still in the hotel after {now - t.Born:0} s, in {g.currentTree}");
         }
         foreach (var gone in _tracks.Keys.Where(k => !live.Contains(k)).ToList()) _tracks.Remove(gone);

@@ -63,7 +63,7 @@ public sealed class StaffWatch(IPlayedHotel hotel)
         {
             if (still > WalkOffLimit) Fault($"{name} still walking off after {still:0} s at {at}");
         }
-        else if (Walking(e.currTreeName) && !moved && still > WalkStill) Fault($"{name} stuck in {e.currTreeName} at {at} for {still:0} s");
+        else if (Walking(e.currTreeName) && !moved && still > WalkStill) Fault($"{name} stuck in {e.currTreeName} at {at} for {still:0} s, running {RunningSteps.Of(e.GameObject)}");
         else if (e.currTreeName == EmployeeTreeName.Working && e is CleanerControl && still > CleanLimit)
             Fault($"{name} over one room for {still:0} s");
     }
