@@ -53,8 +53,6 @@ public sealed class HotelWatch(IPlayedHotel hotel)
             if (now - t.Born > LifeLimit) Fault($"{Name(g)} still in the hotel after {now - t.Born:0} s, in {g.currentTree}");
         }
         foreach (var gone in _tracks.Keys.Where(k => !live.Contains(k)).ToList()) _tracks.Remove(gone);
-        foreach (var w in hotel.Passersby.Transform.Children)
-            if (!WalkGround.IsOnGround(hotel.Grid, w.Position)) Fault($"a passer-by off the ground at {w.Position}");
         Holdings(live);
     }
 

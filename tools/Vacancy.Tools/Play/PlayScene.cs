@@ -3,6 +3,7 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Paths;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
@@ -58,6 +59,11 @@ public sealed class PlayScene : IPlayedHotel
         PlayRecords.Start(runtime, tables, startHour, number);
         var staffed = plan.Areas.Where(a => a.Kind is AreaKind.Lobby or AreaKind.Dining or AreaKind.Bar or AreaKind.Cleaning).Select(a => a.BuildId);
         PlayRecords.Furnish(plan.Areas.Select(a => a.BuildId), staffed);
+        // A hotel with a star, which the venture visitor waits for.
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        var stars = player.PlayerHotelStar.ToList();
+        stars[number] = Math.Max(stars[number], 1);
+        player.PlayerHotelStar = stars;
 
         var managers = new GameObject("Managers");
         managers.AddComponent<GuestsManager>();

@@ -27,6 +27,10 @@ public sealed class StaffWatch(IPlayedHotel hotel)
 
     readonly Dictionary<EmployeeBase, Track> _staff = new();
     readonly Dictionary<CarControl, double> _orphans = new();
+    readonly HashSet<CarControl> _cars = new();
+
+    /// <summary>Guest cars seen so far.</summary>
+    public int CarsSeen => _cars.Count;
     public readonly List<string> Faults = new();
 
     static bool Walking(EmployeeTreeName t) => t is EmployeeTreeName.OnDuty or EmployeeTreeName.OffDuty or EmployeeTreeName.Sack
@@ -79,6 +83,7 @@ public sealed class StaffWatch(IPlayedHotel hotel)
         var guests = GuestsManager.guestList.Where(g => g).Select(g => g.parkIndex).ToHashSet();
         foreach (var (key, car) in CarManager.carControls)
         {
+            if (car) _cars.Add(car);
             if (!car || car.TreeName == CarTreeName.Leave || car.rig_car.CurrentAnimation != VehicleArt.Park || guests.Contains(car.parkingIndex)) { _orphans.Remove(car); continue; }
             if (!_orphans.TryGetValue(car, out var since)) _orphans[car] = since = now;
             if (now - since > CarLeaveLimit) Fault($"the car at place {key} still parked {now - since:0} s after its guest left");
