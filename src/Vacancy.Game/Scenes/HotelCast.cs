@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Paths;
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Staff;
@@ -12,7 +14,7 @@ using Vacancy.Game.Scenes.Plans;
 namespace Vacancy.Game.Scenes;
 
 /// <summary>
-/// Puts the people on an assembled hotel, all from its plan: the walk grid and the road, the portals
+/// Puts the people on an assembled hotel, all from its plan: their art, the walk grid and the road, the portals
 /// and leave points, the waiting lines, the guests' spawn points, the passers-by's routes, each staff
 /// kind's posts and exit, the car and bus points, the visitors' stands and the mascot.
 /// </summary>
@@ -23,6 +25,8 @@ public static class HotelCast
 
     public static GameObject Place(GameObject hotel, HotelPlan plan)
     {
+        if (Sprites.Library is { } library)
+            GameArt.Register(library, GameArt.People().Concat(GameArt.Vehicles()).Where(a => !library.Has(a.Name)));
         var layout = hotel.GetComponent<HotelSite>()?.Layout ?? HotelLayout.Derive(plan);
         PathFinder.Current.Grid = layout.Grid;
         var cast = new GameObject(Cast, hotel.Transform);

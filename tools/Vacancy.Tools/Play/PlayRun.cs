@@ -92,8 +92,8 @@ public sealed class PlayRun
             _hour = now.Hour;
             ChangeNotify.OnTimeAlarm();
         }
-        // The clock's opening-hours pass: buildings open and close, staff come and go.
-        Vacancy.Game.Hotel.Buildings.BuildManager.instance?.UpdateBuildOpenStatus();
+        // The clock's opening-hours pass, where the hotel has no clock of its own: buildings open and close, staff come and go.
+        if (TimeManager.Instance is null) Vacancy.Game.Hotel.Buildings.BuildManager.instance?.UpdateBuildOpenStatus();
         if (now.Day == _day || now.Hour < 6) return;
         _day = now.Day;
         Bank();

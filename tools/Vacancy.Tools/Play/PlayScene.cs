@@ -53,7 +53,8 @@ public sealed class PlayScene : IPlayedHotel
     public static bool Has(int number) => HotelScene.PlanFor(number) is not null;
 
     /// <summary>Sets up the records, then builds the hotel with its people in the active scene; the clock reads <paramref name="startHour"/>:00.</summary>
-    public static PlayScene Build(Runtime runtime, ITextResources tables, int number = 0, int startHour = 8)
+    /// <param name="library">The sprites the hotel is drawn with; the running game's by default.</param>
+    public static PlayScene Build(Runtime runtime, ITextResources tables, int number = 0, int startHour = 8, SpriteLibrary? library = null)
     {
         var plan = HotelScene.PlanFor(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "this hotel has no floor plan");
         PlayRecords.Start(runtime, tables, startHour, number);
@@ -66,10 +67,12 @@ public sealed class PlayScene : IPlayedHotel
         player.PlayerHotelStar = stars;
 
         var managers = new GameObject("Managers");
+        // The clock's pass opens and closes the buildings and brings the staff on and off duty.
+        managers.AddComponent<TimeManager>();
         managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
         new GameObject("ZoomInOut").AddComponent<ZoomInOut>();
-        var root = HotelScene.Build(plan, Sprites.Library ?? throw new InvalidOperationException("the hotel needs the sprite library"));
+        var root = HotelScene.Build(plan, library ?? Sprites.Library ?? throw new InvalidOperationException("the hotel needs the sprite library"));
         HotelAssembler.Assemble(root, plan);
         var cast = HotelCast.Place(root, plan);
         return new PlayScene(number, root, root.GetComponent<HotelSite>()!.Layout, cast);

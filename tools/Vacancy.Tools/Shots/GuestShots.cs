@@ -6,13 +6,15 @@ using Vacancy.Engine.Storage;
 using Vacancy.Game.Art;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Scenes;
+using Vacancy.Game.Scenes.Plans;
 using Vacancy.Tools.Play;
 
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// "guests": the look of every guest row and every passer-by skin, front above and back below.
-/// "hotel0-busy": the first hotel laid out in code after an hour of play, its areas side by side.
+/// "hotel0-busy": the first hotel, fully built, with its guests, staff, cars and passers-by at work.
 /// </summary>
 public sealed class GuestShots : IShotSet
 {
@@ -41,18 +43,16 @@ public sealed class GuestShots : IShotSet
         });
         Shots.Register("hotel0-busy", ctx =>
         {
-            GameArt.Register(ctx.Sprites, GameArt.People());
             ctx.Runtime.SetService<IKeyValueStore>(new MemoryStore());
-            var hotel = PlayHotel.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 11);
-            Floors(ctx.Sprites);
-            var camera = new GameObject("Camera").AddComponent<Camera>();
-            camera.OrthographicSize = 3.4f;
-            camera.Transform.Position = new Vector2(6, 3);
-            camera.Background = Rgba.Hex("#9CC58A");
-            // Late morning: the first batches are at the door and the desk.
-            ctx.Run(75f);
+            var hotel = PlayScene.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 9, library: ctx.Sprites);
+            var camera = new GameObject("Main Camera").AddComponent<Camera>();
+            HotelScene.FitCamera(camera, hotel.Root.GetComponent<HotelSite>()!.Layout);
+            camera.OrthographicSize = 6.5f;
+            camera.Transform.Position = new Vector2(-0.5f, -6.2f);
+            camera.ClampToLimits();
+            // Half past noon: guests queue, check in, eat and drink, staff work, cars park.
+            ctx.Run(300f);
             ctx.Capture();
-            _ = hotel;
         });
     }
 
@@ -69,30 +69,5 @@ public sealed class GuestShots : IShotSet
         var text = new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!).Text("Datas/Guest") ?? "[]";
         using var doc = System.Text.Json.JsonDocument.Parse(text);
         return doc.RootElement.EnumerateArray().Select(r => r.GetProperty("ResIcon").GetString() ?? "").ToList();
-    }
-
-    /// <summary>Plain floors for the four areas, so the walkers can be followed.</summary>
-    static void Floors(SpriteLibrary sprites)
-    {
-        var floor = sprites.Register("play/floor", """
-            <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16"><rect width="16" height="16" fill="#EADBC4"/></svg>
-            """);
-        foreach (var (x0, x1, colour) in new[] { (0f, 12f, "#D9CBB3"), (20f, 32f, "#E7D2C9"), (40f, 48f, "#F0E2B8"), (60f, 68f, "#D6C9E3") })
-        {
-            var r = new GameObject("Floor").AddComponent<SpriteRenderer>();
-            r.Sprite = floor;
-            r.Size = new Vector2(x1 - x0, 6);
-            r.Transform.Position = new Vector2((x0 + x1) / 2, 3);
-            r.Color = Rgba.Hex(colour);
-            r.SortingLayer = "Background";
-        }
-        // The front desk's counter, where the walk grid is blocked.
-        var desk = new GameObject("Desk").AddComponent<SpriteRenderer>();
-        desk.Sprite = floor;
-        desk.Size = new Vector2(3, 0.6f);
-        desk.Transform.Position = new Vector2(6, 5.1f);
-        desk.Color = Rgba.Hex("#8A5A3C");
-        desk.SortingLayer = "Background";
-        desk.SortingOrder = 1;
     }
 }
