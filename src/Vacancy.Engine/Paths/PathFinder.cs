@@ -34,6 +34,7 @@ public sealed class PathFinder : IFrameSystem
         public required object Requester;
         public Vector2 From, To;
         public required Action<PathResult> Done;
+        public WalkGrid? Grid;
         public long Frame;
         public bool Cancelled;
     }
@@ -78,10 +79,11 @@ public sealed class PathFinder : IFrameSystem
     public static PathFinder Current => Install(Runtime.Current);
 
     /// <summary>Asks for a walk; <paramref name="done"/> is called on a later frame unless superseded or the requester is destroyed.</summary>
-    public void RequestPath(object requester, Vector2 from, Vector2 to, Action<PathResult> done)
+    /// <param name="grid">The ground to plan on (a road for vehicles); the scene's <see cref="Grid"/> when null.</param>
+    public void RequestPath(object requester, Vector2 from, Vector2 to, Action<PathResult> done, WalkGrid? grid = null)
     {
         if (_latest.TryGetValue(requester, out var older)) older.Cancelled = true;
-        var request = new Request { Requester = requester, From = from, To = to, Done = done, Frame = Time.FrameCount };
+        var request = new Request { Requester = requester, From = from, To = to, Done = done, Grid = grid, Frame = Time.FrameCount };
         _latest[requester] = request;
         _queue.Enqueue(request);
     }
@@ -106,7 +108,7 @@ public sealed class PathFinder : IFrameSystem
             if (request.Cancelled) continue;
             _latest.Remove(request.Requester);
             if (request.Requester is EngineObject o && !o) continue;
-            var result = FindNow(request.From, request.To);
+            var result = FindNow(request.From, request.To, request.Grid);
             budget -= Math.Max(1, _search.Expanded);
             try { request.Done(result); }
             catch (Exception e) { Log.Exception(e, $"path answer for {request.Requester}"); }
@@ -114,9 +116,9 @@ public sealed class PathFinder : IFrameSystem
     }
 
     /// <summary>Plans at once (tools and tests; the game asks through <see cref="RequestPath"/>).</summary>
-    public PathResult FindNow(Vector2 from, Vector2 to)
+    public PathResult FindNow(Vector2 from, Vector2 to, WalkGrid? on = null)
     {
-        var grid = Grid;
+        var grid = on ?? Grid;
         if (grid is null) return new PathResult([], "no walk grid");
         if (!grid.TryNearestWalkable(from, out var startCell)) return new PathResult([], "nowhere to walk");
         grid.TryNearestWalkable(to, out var goalCell);

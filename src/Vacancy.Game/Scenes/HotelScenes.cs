@@ -67,5 +67,6 @@ public static class HotelScenes
         var hotelRoot = scene.Find(PlanNames.Hotel)!;
         HotelAssembler.Assemble(hotelRoot, plan);
         GuideRecords.Install(hotelRoot.GetComponent<BuildItemTransform>()!);
+        HotelCast.Place(hotelRoot, plan);
     }
 }

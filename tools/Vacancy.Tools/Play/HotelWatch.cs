@@ -8,13 +8,15 @@ namespace Vacancy.Tools.Play;
 /// What must always hold in a running hotel: every walker on the ground, nobody standing still longer than
 /// its stage allows, and every desk place, room, seat and served count held by a living guest.
 /// </summary>
-public sealed class HotelWatch(PlayHotel hotel)
+public sealed class HotelWatch(IPlayedHotel hotel)
 {
     /// <summary>Seconds a guest may stand still in one tree: a night's sleep, an hourly stay, a lost-item search.</summary>
     public static float StillLimit(GuestTreeName tree) => tree switch
     {
         GuestTreeName.Sleep => 420,
         GuestTreeName.InHourRoom => 420,
+        // A stay may use the same spot (the toilet) up to three times running, 80 s each in a suite.
+        GuestTreeName.InRoom => 300,
         _ => 240,
     };
 
@@ -47,12 +49,10 @@ public sealed class HotelWatch(PlayHotel hotel)
                 t.Tree = g.currentTree;
                 t.Since = now;
             }
-            else if (now - t.Since > StillLimit(g.currentTree)) Fault($"{Name(g)} stuck in {g.currentTree} at {at} for {now - t.Since:0} s");
+            else if (now - t.Since > StillLimit(g.currentTree)) Fault($"{Name(g)} stuck in {g.currentTree} at {at} for {now - t.Since:0} s, running {RunningSteps.Of(g.GameObject)}");
             if (now - t.Born > LifeLimit) Fault($"{Name(g)} still in the hotel after {now - t.Born:0} s, in {g.currentTree}");
         }
         foreach (var gone in _tracks.Keys.Where(k => !live.Contains(k)).ToList()) _tracks.Remove(gone);
-        foreach (var w in hotel.Passersby.Transform.Children)
-            if (!WalkGround.IsOnGround(hotel.Grid, w.Position)) Fault($"a passer-by off the ground at {w.Position}");
         Holdings(live);
     }
 

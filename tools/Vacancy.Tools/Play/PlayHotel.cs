@@ -18,7 +18,7 @@ namespace Vacancy.Tools.Play;
 /// tennis court behind it), the guest-room floor, the restaurant and the bar, each an area of its own
 /// joined by portals. Tutorials count as done. World units, y up.
 /// </summary>
-public sealed class PlayHotel
+public sealed class PlayHotel : IPlayedHotel
 {
     /// <summary>The building ids of a hotel laid out here; the gym, pool, spa and tennis court are the second hotel's.</summary>
     public sealed record Ids(int Hotel, int Desk, int Dining, int Bar, int[] Rooms, int Gym = 7, int Pool = 8, int Spa = 9, int Tennis = 24)
@@ -38,6 +38,10 @@ public sealed class PlayHotel
     public int[] Staffed => Leisure ? Hotel.Staffed : [Hotel.Desk, Hotel.Dining, Hotel.Bar];
 
     public bool Leisure { get; private set; }
+
+    public int Number => Hotel.Hotel;
+    public int Cleaning => PlayStaff.CleaningOf(this);
+    IEnumerable<(BuildBase Building, BuildType Kind, AdornControl[] Parts)> IPlayedHotel.Services => Services;
 
     // Each area's walkable floor: x from, x to; all run from y 0 to 6.
     static readonly (RegionName Area, float X0, float X1)[] Areas =
@@ -64,44 +68,11 @@ public sealed class PlayHotel
     {
         var ids = number switch { 0 => First, 1 => Second, _ => throw new ArgumentOutOfRangeException(nameof(number), number, "only hotels 0 and 1 are laid out") };
         leisure |= number == 1;
-        var store = runtime.Service<IKeyValueStore>();
-        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
-        GameResources.Source = tables;
-        GameTime.StartTime = GameTime.RealNow;
-        GameTime.StartGameTime = new GameTime(0, startHour, 0);
-
-        var root = new GameObject("GameManager");
-        root.DontDestroyOnLoad();
-        root.AddComponent<DataManager>();
-        root.AddComponent<BeanManager>();
-        root.AddComponent<GuideManager>();
-        DataManager.Instance.LoadTaskData();
-        BeanManager.Instance.LoadTaskBean();
-        BeanManager.Instance.LoadSomeBean();
-        BeanManager.CurrentScene = ids.Hotel;
-        if (!BeanManager.OpenedScene.Contains(ids.Hotel)) BeanManager.OpenedScene = [.. BeanManager.OpenedScene, ids.Hotel];
+        PlayRecords.Start(runtime, tables, startHour, ids.Hotel);
         var hotel = new PlayHotel { Hotel = ids, Leisure = leisure };
-        Furnish(ids, hotel.Staffed);
+        PlayRecords.Furnish(ids.Rooms.Concat(hotel.Staffed), hotel.Staffed);
         hotel.Lay(runtime, leisure);
         return hotel;
-    }
-
-    /// <summary>Every building of the hotel built, every part at level 1, two of each staff hired.</summary>
-    static void Furnish(Ids ids, int[] staffed)
-    {
-        var builds = BeanManager.GetData<BuildAttribute>()!;
-        var parts = BeanManager.GetData<FacilityAttribute>()!;
-        var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        foreach (var id in ids.Rooms.Concat(staffed))
-        {
-            builds.SetIsBuilded(id, true);
-            builds.SetBuildStatus(id, BuildBase.Built);
-            foreach (var group in DataManager.GetData<BuildStaticData>()!.BuilderFacilitys(id) ?? [])
-                if (parts.FacilityLevel(id.ToString(), group) < 1) parts.FacilityLevel(id.ToString(), group, 1);
-            BeanManager.BuilderUsingTime(id);
-        }
-        foreach (var id in staffed)
-            for (var slot = 0; slot < 2; slot++) staff.SetStaffHasOffer(id, slot, true);
     }
 
     void Lay(Runtime runtime, bool leisure)

@@ -2,11 +2,14 @@ using System.Globalization;
 using System.Text;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine;
+using Vacancy.Engine.Audio;
 using Vacancy.Engine.Hosting;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Vehicles;
+using Vacancy.Game.Hotel.Characters.Visitors;
 
 namespace Vacancy.Tools.Play;
 
@@ -29,12 +32,20 @@ public sealed class PlayRun
         var run = new PlayRun();
         Log.ResetCounts();
         DirtySince.Clear();
-        using var host = new HeadlessHost(seed: (ulong)seed);
-        var content = tables ?? new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
-        var hotel = PlayHotel.Build(host.Runtime, content, number: hotelNumber);
-        PlayStaff.Lay(hotel);
+        var folder = ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found");
+        using var host = new HeadlessHost(rt => EngineServices.Install(rt, folder, new SilentOutput()), seed: (ulong)seed);
+        var content = tables ?? new ContentTextResources(folder);
+        IPlayedHotel hotel;
+        if (PlayScene.Has(hotelNumber)) hotel = PlayScene.Build(host.Runtime, content, hotelNumber);
+        else
+        {
+            var laid = PlayHotel.Build(host.Runtime, content, number: hotelNumber);
+            PlayStaff.Lay(laid);
+            hotel = laid;
+        }
         var watch = new HotelWatch(hotel);
         var staffWatch = new StaffWatch(hotel);
+        var visitorWatch = new VisitorWatch(hotel);
         var end = days * DaySeconds;
         var nextCheck = 1.0;
         double nextChange = Rand.Range(20f, 90f);
@@ -46,23 +57,25 @@ public sealed class PlayRun
             host.Runtime.Frame();
             if (t >= nextChange)
             {
-                Change(hotel);
+                run.Change(hotel);
                 changes++;
                 nextChange = t + Rand.Range(20f, 90f);
             }
             if (t < nextCheck) continue;
             nextCheck += 1;
             run.Clock();
-            Housekeeping(hotel, t);
+            if (hotel is PlayHotel laidOut) Housekeeping(laidOut, t);
             watch.Check(t);
             staffWatch.Check(t);
-            if (host.ErrorsLogged > 0 || watch.Faults.Count > 0 || staffWatch.Faults.Count > 0) break;
+            visitorWatch.Check(t);
+            if (host.ErrorsLogged > 0 || watch.Faults.Count > 0 || staffWatch.Faults.Count > 0 || visitorWatch.Faults.Count > 0) break;
         }
         foreach (var e in Log.Snapshot().Where(e => e.Level == LogLevel.Error)) run.Faults.Add("error: " + e.Message + (e.StackTrace is { } st ? "\n" + st : ""));
         run.Faults.AddRange(watch.Faults);
         run.Faults.AddRange(staffWatch.Faults);
+        run.Faults.AddRange(visitorWatch.Faults);
         run.Bank();
-        run.Report(seed, days, hotelNumber, changes);
+        run.Report(seed, days, hotelNumber, changes, staffWatch, visitorWatch);
         host.Runtime.Shutdown();
         return run;
     }
@@ -79,8 +92,8 @@ public sealed class PlayRun
             _hour = now.Hour;
             ChangeNotify.OnTimeAlarm();
         }
-        // The clock's opening-hours pass: buildings open and close, staff come and go.
-        Vacancy.Game.Hotel.Buildings.BuildManager.instance?.UpdateBuildOpenStatus();
+        // The clock's opening-hours pass, where the hotel has no clock of its own: buildings open and close, staff come and go.
+        if (TimeManager.Instance is null) Vacancy.Game.Hotel.Buildings.BuildManager.instance?.UpdateBuildOpenStatus();
         if (now.Day == _day || now.Hour < 6) return;
         _day = now.Day;
         Bank();
@@ -95,7 +108,7 @@ public sealed class PlayRun
         Array.Clear(today);
     }
 
-    /// <summary>Cleaners are not part of this hotel: a room left dirty is clean again a minute later.</summary>
+    /// <summary>The hotel laid out in code has no cleaning room of its own: a room left dirty is clean again a minute later.</summary>
     static void Housekeeping(PlayHotel hotel, double now)
     {
         foreach (var room in hotel.RoomList.roomManagers)
@@ -112,13 +125,29 @@ public sealed class PlayRun
 
     static readonly Dictionary<Vacancy.Game.Hotel.Buildings.RoomNewManager, double> DirtySince = new();
 
-    /// <summary>One change of the kind a player makes: hire or fire a member of staff, or upgrade a part.</summary>
-    static void Change(PlayHotel hotel)
+    /// <summary>Tour buses sent for.</summary>
+    int Buses;
+
+    /// <summary>One change of the kind a player makes: hire or fire a member of staff, upgrade a part, send the investor off or send for a tour bus.</summary>
+    void Change(IPlayedHotel hotel)
     {
-        var staff = BeanManager.GetData<NewStaffAttribute>()!;
-        var building = Rand.Range(0, hotel.Staffed.Length + 1) is var pick && pick < hotel.Staffed.Length ? hotel.Staffed[pick] : PlayStaff.CleaningOf(hotel);
-        switch (Rand.Range(0, 3))
+        var building = Rand.Range(0, hotel.Staffed.Length + 1) is var pick && pick < hotel.Staffed.Length ? hotel.Staffed[pick] : hotel.Cleaning;
+        switch (Rand.Range(0, 5))
         {
+            case 4:
+                // A tour bus the player sent for, unless one is on its way.
+                if (CarManager.instance is { } cars && cars.GameObject.GetComponentInChildren<BusControl>() is null)
+                {
+                    CarManager.BusSpawnGuestsCount = Rand.Range(3, 7);
+                    cars.SpawnBus();
+                    Buses++;
+                }
+                break;
+            case 3:
+                // The player closes the investment window: a waiting investor walks back to his car.
+                if (SpceialGuestsManager.richmanControl is { } investor && investor && investor.TreeName == GuestTreeName.Lobby)
+                    ChangeNotify.OnDataModifyHandle(ChangeNotifys.InvestHide, null);
+                break;
             case 0:
                 PlayStaff.SetHired(building, Rand.Range(0, 4), true);
                 break;
@@ -134,7 +163,7 @@ public sealed class PlayRun
         }
     }
 
-    void Report(int seed, double days, int hotel, int changes)
+    void Report(int seed, double days, int hotel, int changes, StaffWatch staff, VisitorWatch visitors)
     {
         Add("seed", seed);
         Add("days", days);
@@ -149,6 +178,10 @@ public sealed class PlayRun
         Add("pool_uses", _uses[4]);
         Add("spa_uses", _uses[5]);
         Add("tennis_uses", _uses[6]);
+        Add("guest_cars", staff.CarsSeen);
+        Add("tour_buses", Buses);
+        Add("investor_visits", visitors.InvestorVisits);
+        Add("venture_visits", visitors.VentureVisits);
         Add("changes", changes);
         Add("dollars", Math.Round(BeanManager.PlayerDollars(BeanManager.CurrentScene)));
         Add("faults", Faults.Count);

@@ -13,7 +13,7 @@ namespace Vacancy.Tools.Play;
 /// walks off gone within a minute, every parking place held by exactly its filed car, and no car left
 /// parked once its guest has gone.
 /// </summary>
-public sealed class StaffWatch(PlayHotel hotel)
+public sealed class StaffWatch(IPlayedHotel hotel)
 {
     /// <summary>Seconds a member of staff may stand still on a walk, and a cleaner over one room.</summary>
     public const float WalkStill = 30, CleanLimit = 180, WalkOffLimit = 60, CarLeaveLimit = 10;
@@ -27,6 +27,10 @@ public sealed class StaffWatch(PlayHotel hotel)
 
     readonly Dictionary<EmployeeBase, Track> _staff = new();
     readonly Dictionary<CarControl, double> _orphans = new();
+    readonly HashSet<CarControl> _cars = new();
+
+    /// <summary>Guest cars seen so far.</summary>
+    public int CarsSeen => _cars.Count;
     public readonly List<string> Faults = new();
 
     static bool Walking(EmployeeTreeName t) => t is EmployeeTreeName.OnDuty or EmployeeTreeName.OffDuty or EmployeeTreeName.Sack
@@ -63,7 +67,7 @@ public sealed class StaffWatch(PlayHotel hotel)
         {
             if (still > WalkOffLimit) Fault($"{name} still walking off after {still:0} s at {at}");
         }
-        else if (Walking(e.currTreeName) && !moved && still > WalkStill) Fault($"{name} stuck in {e.currTreeName} at {at} for {still:0} s");
+        else if (Walking(e.currTreeName) && !moved && still > WalkStill) Fault($"{name} stuck in {e.currTreeName} at {at} for {still:0} s, running {RunningSteps.Of(e.GameObject)}");
         else if (e.currTreeName == EmployeeTreeName.Working && e is CleanerControl && still > CleanLimit)
             Fault($"{name} over one room for {still:0} s");
     }
@@ -79,6 +83,7 @@ public sealed class StaffWatch(PlayHotel hotel)
         var guests = GuestsManager.guestList.Where(g => g).Select(g => g.parkIndex).ToHashSet();
         foreach (var (key, car) in CarManager.carControls)
         {
+            if (car) _cars.Add(car);
             if (!car || car.TreeName == CarTreeName.Leave || car.rig_car.CurrentAnimation != VehicleArt.Park || guests.Contains(car.parkingIndex)) { _orphans.Remove(car); continue; }
             if (!_orphans.TryGetValue(car, out var since)) _orphans[car] = since = now;
             if (now - since > CarLeaveLimit) Fault($"the car at place {key} still parked {now - since:0} s after its guest left");

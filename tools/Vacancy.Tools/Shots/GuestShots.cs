@@ -6,13 +6,15 @@ using Vacancy.Engine.Storage;
 using Vacancy.Game.Art;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Scenes;
+using Vacancy.Game.Scenes.Plans;
 using Vacancy.Tools.Play;
 
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// "guests": the look of every guest row and every passer-by skin, front above and back below.
-/// "hotel0-busy": the first hotel laid out in code after an hour of play, its areas side by side.
+/// "hotel0-busy": the first hotel, fully built, with its guests, staff, cars and passers-by at work.
 /// </summary>
 public sealed class GuestShots : IShotSet
 {
@@ -41,18 +43,16 @@ public sealed class GuestShots : IShotSet
         });
         Shots.Register("hotel0-busy", ctx =>
         {
-            GameArt.Register(ctx.Sprites, GameArt.People());
             ctx.Runtime.SetService<IKeyValueStore>(new MemoryStore());
-            var hotel = PlayHotel.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 11);
-            Floors(ctx.Sprites);
-            var camera = new GameObject("Camera").AddComponent<Camera>();
-            camera.OrthographicSize = 3.4f;
-            camera.Transform.Position = new Vector2(6, 3);
-            camera.Background = Rgba.Hex("#9CC58A");
-            // Late morning: the first batches are at the door and the desk.
-            ctx.Run(75f);
+            var hotel = PlayScene.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 9, library: ctx.Sprites);
+            var camera = new GameObject("Main Camera").AddComponent<Camera>();
+            HotelScene.FitCamera(camera, hotel.Root.GetComponent<HotelSite>()!.Layout);
+            camera.OrthographicSize = 6.5f;
+            camera.Transform.Position = new Vector2(-0.5f, -6.2f);
+            camera.ClampToLimits();
+            // Half past noon: guests queue, check in, eat and drink, staff work, cars park.
+            ctx.Run(300f);
             ctx.Capture();
-            _ = hotel;
         });
     }
 

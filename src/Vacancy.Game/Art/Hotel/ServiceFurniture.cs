@@ -14,11 +14,11 @@ static class ServiceFurniture
 {
     static string Key(PartPlan p, int t, string what) => $"hotel/part/{p.Art}/{what}{t}";
 
-    /// <summary>A seat's chair or stool; it sorts behind a guest facing forward and in front of one facing away.</summary>
+    /// <summary>A seat's chair or stool; it sorts behind its sitter, but a chair's back hides a sitter who faces away.</summary>
     static ArtPiece SeatPiece(PartPlan part, int t, SeatPlan seat, string kind, Action<IsoPen> draw) =>
         ArtPiece.Of($"{Key(part, t, kind)}_{(seat.Facing.FlipX > 0 ? "l" : "r")}{(seat.Facing.Forward ? "f" : "b")}",
             new CellRect(seat.Pos.X - 0.25f, seat.Pos.Y - 0.25f, 0.5f, 0.5f), HotelLayers.Floor2, draw) with
-        { SortNudge = seat.Facing.Forward ? -0.08f : 0.08f };
+        { SortNudge = seat.Facing.Forward || kind == "stool" ? -0.08f : 0.08f };
 
     /// <summary>Dining tables of two: bare with stools, clothed with chairs, round with cushions and a candle, then flowers and wine.</summary>
     public static IEnumerable<ArtPiece> DiningTables(PartPlan part, int t)

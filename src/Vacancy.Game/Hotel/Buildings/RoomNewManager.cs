@@ -141,6 +141,16 @@ public sealed partial class RoomNewManager : BuildBase
 
     public Vector2 GetBuildPos() => pathPoint?.Position ?? Transform.Position;
     public Vector2 GetRandomPos() => cleanPos.Length == 0 ? GetBuildPos() : cleanPos[Rand.Range(0, cleanPos.Length)];
+
+    /// <summary>A cleaning point away from <paramref name="notNear"/> (the one a walker stands at), when the room has another.</summary>
+    public Vector2 GetRandomPos(Vector2 notNear)
+    {
+        var away = cleanPos.Where(p => Vector2.Distance(p, notNear) > NearSpot).ToArray();
+        return away.Length == 0 ? GetRandomPos() : away[Rand.Range(0, away.Length)];
+    }
+
+    /// <summary>World units within which a walker counts as standing at a point.</summary>
+    const float NearSpot = 0.2f;
     public ItemData GetMTData() => mtData;
     public ItemData GetBathData() => bathData;
     public ItemData GetBedData() => bedData;

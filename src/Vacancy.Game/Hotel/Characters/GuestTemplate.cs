@@ -20,7 +20,7 @@ public static class GuestTemplate
         go.SetActive(false);
         var rig = new GameObject("rig_player", go.Transform).AddComponent<Rig>();
         rig.Build(Person);
-        rig.SortingLayer = nameof(SceneLayerName.Floor_1);
+        rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>();
         foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
         var guest = go.AddComponent<GuestControl>();

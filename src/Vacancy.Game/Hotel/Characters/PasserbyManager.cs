@@ -7,6 +7,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Game.Core;
 using Vacancy.Game.Tutorial;
+using Vacancy.Game.Art;
 
 namespace Vacancy.Game.Hotel.Characters;
 
@@ -59,7 +60,7 @@ public sealed class PasserbyManager : Component
         go.SetActive(false);
         var rig = new GameObject("rig_player", go.Transform).AddComponent<Rig>();
         rig.Build(GuestTemplate.Person);
-        rig.SortingLayer = nameof(SceneLayerName.Floor_1);
+        rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>();
         var walker = go.AddComponent<PasserbyControl>();
         walker.rigAnimation = rig;

@@ -27,6 +27,9 @@ public sealed class PathAgent : Component
 
     public bool isPaused;
 
+    /// <summary>The ground this agent plans on; null for the scene's walkable ground (vehicles keep to the road).</summary>
+    public WalkGrid? ground;
+
     IReadOnlyList<Vector2>? _path;
     int _currentWaypoint;
     bool _reachedEndofPath;
@@ -45,7 +48,7 @@ public sealed class PathAgent : Component
         destination = target;
         _reachedEndofPath = false;
         _requests++;
-        PathFinder.Current.RequestPath(this, Transform.Position, target, _onPathComplete);
+        PathFinder.Current.RequestPath(this, Transform.Position, target, _onPathComplete, ground);
     }
 
     /// <summary>A failed plan is dropped: the agent keeps whatever it was doing.</summary>

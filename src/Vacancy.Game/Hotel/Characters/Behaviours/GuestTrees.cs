@@ -1,5 +1,6 @@
 using Vacancy.Engine.Behaviours;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Tutorial;
 using static Vacancy.Engine.Behaviours.TreeBuilder;
 
 namespace Vacancy.Game.Hotel.Characters.Behaviours;
@@ -38,6 +39,8 @@ public static class GuestTrees
 
     /// <summary>Door line, desk, room or not, payment: a new guest's arrival.</summary>
     public static Tree Lobby() => Tree(GuestTreeName.Lobby, Sequence(
+        // The first tutorial's guest: its arrival moves the tutorial on, then it waits for the camera.
+        new SetNextGuideStep(),
         new GuideGuestStop(),
         Selector(
             Sequence(
@@ -52,7 +55,6 @@ public static class GuestTrees
     static Step CheckIn() => Sequence(
         new GetTargetPoint { targetRegion = RegionName.lobby, target = "Desk" },
         new ActionMySeek { target = "Desk" },
-        new SetNextGuideStep(),
         new SetGuestForward { isForwrad = false },
         new SetGuestAnimation { playerAnim = PlayerAnimEnum.idle, filpX = 0 },
         new MyWait { timeType = TimeType.login },
@@ -64,10 +66,23 @@ public static class GuestTrees
                 new SetGuestFace { face = PlayerFace.rz_succ },
                 new SetNextGuideStep(),
                 new PayMoeny { buildType = BuildType.lobby },
-                new ReleasePlace { regionName = RegionName.lobby },
                 new SetNextGuideStep(),
+                TutorialEncore(),
+                new ReleasePlace { regionName = RegionName.lobby },
                 Then(GuestTreeName.GoRoom)),
             Sequence(new SetGuestFace { face = PlayerFace.rz_fail }, new ReleasePlace { regionName = RegionName.lobby }, Then(GuestTreeName.Leave))));
+
+    /// <summary>
+    /// In the first tutorial the guest stays at the desk while the player upgrades it; at the tutorial's
+    /// closing step it books in again, is pleased and rates the desk, which ends the tutorial.
+    /// </summary>
+    static Step TutorialEncore() => ReturnSuccess(Sequence(
+        new IsCurrentGuide { guideType = GuideManager.GUIDTYPE.FIRST },
+        new WaitGuideStep { guideType = GuideManager.GUIDTYPE.FIRST, step = WaitGuideStep.FirstEncore },
+        new MyWait { timeType = TimeType.login },
+        new SetGuestFace { face = PlayerFace.pj_happy },
+        new AddBuilderSatisfaction { buildType = BuildType.lobby },
+        new SetNextGuideStep()));
 
     /// <summary>The decision: what next.</summary>
     public static Tree Normal() => Tree(GuestTreeName.Normal, new GoRandomBuild());

@@ -40,7 +40,8 @@ public sealed class GetInRoomPos : GuestAction
             RoomPoint.bedhead => room.bedHeadData,
             RoomPoint.bed => room.bedData.itemPos,
             RoomPoint.chair => room.IsChairUnlock() ? room.chairData.itemPos : null,
-            RoomPoint.phone => room.GetRandomPos(),
+            // Somewhere else in the room, so a guest on the phone again is seen to move.
+            RoomPoint.phone => room.GetRandomPos(Transform.Position),
             _ => room.IsBathtubUnlock() ? room.bathtubData.itemPos : null,
         };
         if (at is { } point) target.Value = point;

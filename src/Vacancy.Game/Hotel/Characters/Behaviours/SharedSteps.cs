@@ -89,6 +89,25 @@ public sealed class IsCurrentGuide : ConditionStep
         GuideManager.Instance is { } g && g.GuidType == guideType ? StepStatus.Success : StepStatus.Failure;
 }
 
+/// <summary>
+/// Running until the tutorial of <see cref="guideType"/> reaches <see cref="step"/>; fails once that
+/// tutorial no longer runs, so a guest is never held by a tutorial that ended.
+/// </summary>
+public sealed class WaitGuideStep : ActionStep
+{
+    /// <summary>The first tutorial's step where its guest books in once more after the upgrade.</summary>
+    public const int FirstEncore = 16;
+
+    public GuideManager.GUIDTYPE guideType;
+    public int step;
+
+    public override StepStatus OnUpdate() => GuideManager.Instance switch
+    {
+        { IsRunGuide: true } g when g.GuidType == guideType => g.Step >= step ? StepStatus.Success : StepStatus.Running,
+        _ => StepStatus.Failure,
+    };
+}
+
 /// <summary>Moves the first tutorial on by one step when it runs.</summary>
 public sealed class SetNextGuideStep : ActionStep
 {

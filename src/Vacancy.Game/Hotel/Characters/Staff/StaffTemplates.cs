@@ -21,7 +21,7 @@ public static class StaffTemplates
         var rigObject = new GameObject("rig", go.Transform);
         var rig = rigObject.AddComponent<Rig>();
         rig.Build(StaffLooks.Definition());
-        rig.SortingLayer = "Floor_1";
+        rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>();
         EmployeeBase emp = kind switch
         {

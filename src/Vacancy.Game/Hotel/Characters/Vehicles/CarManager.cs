@@ -40,6 +40,9 @@ public sealed class CarManager : Component
     public Func<GameObject> CreateBus { get; set; } = VehicleTemplates.Bus;
     public Func<GameObject> CreateRichmanCar { get; set; } = VehicleTemplates.RichmanCar;
 
+    /// <summary>The road vehicles drive on: the street, the drive and the car park; null drives on the walkable ground.</summary>
+    public Vacancy.Engine.Paths.WalkGrid? road;
+
     public float RefreshCarTime;
     public CarBase? richmanCar;
 
@@ -81,6 +84,7 @@ public sealed class CarManager : Component
     {
         go.Transform.SetParent(Transform);
         go.Transform.Position = at?.Position ?? Transform.Position;
+        if (go.GetComponent<PathAgent>() is { } agent) agent.ground = road;
         go.SetActive(true);
         return go;
     }

@@ -49,7 +49,7 @@ public static class VehicleTemplates
         var rig = new GameObject("rig_car", go.Transform).AddComponent<Rig>();
         rig.Build(body);
         rig.SetSkin(body.Skins.First().Name);
-        rig.SortingLayer = "Floor_1";
+        rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>().speed = DriveSpeed;
         component = go.AddComponent<T>();
         component.rig_car = rig;

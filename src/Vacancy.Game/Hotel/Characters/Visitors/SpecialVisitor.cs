@@ -25,8 +25,11 @@ public abstract class SpecialVisitor : PlayerBaseNew, IPointerClickHandler
         SceneTap.OpenWindow(name);
     }
 
-    /// <summary>The tree last switched on.</summary>
-    public GuestTreeName TreeName => _treeName;
+    /// <summary>The tree that runs: the template's start tree until one is switched on, then the last switched on.</summary>
+    public GuestTreeName TreeName =>
+        GameObject.GetComponents<BehaviourTree>().FirstOrDefault(t => t.Enabled) is { } running && Enum.TryParse<GuestTreeName>(running.TreeName, out var name)
+            ? name
+            : _treeName;
 
     public override void SetTreeEnable(GuestTreeName name)
     {

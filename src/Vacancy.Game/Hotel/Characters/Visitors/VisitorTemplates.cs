@@ -55,12 +55,12 @@ public static class VisitorTemplates
         var rig = new GameObject("rig", go.Transform).AddComponent<Rig>();
         rig.Build(VisitorLooks.Definition());
         rig.SetSkin(skin);
-        rig.SortingLayer = "Floor_1";
+        rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>();
         var hit = go.AddComponent<HitBox>();
         hit.Size = TapSize;
         hit.Offset = new Vector2(0, TapSize.Y / 2);
-        hit.SortingLayer = "Floor_1";
+        hit.SortingLayer = HotelLayers.Floor2;
         component = go.AddComponent<T>();
         component.rigAnimation = rig;
         foreach (var tree in trees) BehaviourTree.Attach(go, tree, enabled: start?.ToString() == tree.Name);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vacancy.Engine.Paths;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
@@ -97,16 +99,20 @@ public class ServiceTests
         Assert.Equal(game.Area("Lobby").Named(PlanNames.GuestPlaces)!.Transform.GetChild(1).Position, desk.GetPlacePos(1));
     }
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void The_door_line_drops_guests_that_left_the_scene()
     {
         using var game = new HotelGame();
         var desk = LobbyManager.instance!;
+        // Newcomers walk to the tail before they join, so the line lies on open ground.
+        PathFinder.Current.Grid = new WalkGrid(new Vector2(-4, -4), 0.25f, 32, 32, walkable: true);
         desk.queue = new Vacancy.Engine.Scenes.GameObject("line").AddComponent<QueueForGlidePath>();
+        desk.queue.GlidePath = new Polyline(new Vector2(0, 0), new Vector2(0, -2));
         var gone = new Vacancy.Engine.Scenes.GameObject("gone").AddComponent<GuestControl>();
         var stays = new Vacancy.Engine.Scenes.GameObject("stays").AddComponent<GuestControl>();
         desk.EnqueueGuest(gone);
         desk.EnqueueGuest(stays);
+        game.Host.RunUntil(() => desk.GetQueueCount() == 2, 10, "both in line");
         Vacancy.Engine.Scenes.EngineObject.Destroy(gone.GameObject);
         game.Host.Run(0.6);
         Assert.Equal(1, desk.GetQueueCount());

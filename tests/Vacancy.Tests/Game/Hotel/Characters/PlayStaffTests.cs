@@ -16,7 +16,7 @@ public class PlayStaffTests
         (PlayHotel.Desk, EmployeeType.qiantai), (PlayHotel.Dining, EmployeeType.chushi), (PlayHotel.Bar, EmployeeType.jiubao), (PlayStaff.Cleaning, EmployeeType.baojie),
     ];
 
-    [Fact(Skip = "Fails since the characters met the real buildings; to mend with the characters issue")]
+    [Fact]
     public void A_day_of_hires_and_dismissals_keeps_one_character_per_hired_slot_on_duty_and_leaves_nobody_behind()
     {
         using var scene = new HotelScene(startHour: 6, seed: 3, batches: true);
@@ -57,6 +57,6 @@ public class PlayStaffTests
             for (var i = 0; i < 4; i++) PlayStaff.SetHired(id, i, false);
         foreach (var c in CarManager.carControls.Values.ToList()) c.SetTreeEnable(CarTreeName.Leave);
         scene.RunUntil(() => !scene.Hotel.Root.GetComponentsInChildren<EmployeeBase>(true).Any(e => e), 60, "every member of staff gone");
-        scene.RunUntil(() => CarManager.carControls.Count == 0 && layout.Park.FreePlaces == layout.Park.parkDatas.Length, 60, "the car park empty");
+        scene.RunUntil(() => CarManager.carControls.Count == 0 && layout.Park.parkDatas.All(p => !p.isUsed), 60, "the car park empty");
     }
 }

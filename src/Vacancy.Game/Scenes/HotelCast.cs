@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Numerics;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Paths;
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Staff;
+using Vacancy.Game.Hotel.Characters.Vehicles;
+using Vacancy.Game.Hotel.Characters.Visitors;
+using Vacancy.Game.Scenes.Plans;
+
+namespace Vacancy.Game.Scenes;
+
+/// <summary>
+/// Puts the people on an assembled hotel, all from its plan: their art, the walk grid and the road, the portals
+/// and leave points, the waiting lines, the guests' spawn points, the passers-by's routes, each staff
+/// kind's posts and exit, the car and bus points, the visitors' stands and the mascot.
+/// </summary>
+public static class HotelCast
+{
+    /// <summary>The object under the hotel holding the character managers.</summary>
+    public const string Cast = "Cast";
+
+    public static GameObject Place(GameObject hotel, HotelPlan plan)
+    {
+        if (Sprites.Library is { } library)
+            GameArt.Register(library, GameArt.People().Concat(GameArt.Vehicles()).Where(a => !library.Has(a.Name)));
+        var layout = hotel.GetComponent<HotelSite>()?.Layout ?? HotelLayout.Derive(plan);
+        PathFinder.Current.Grid = layout.Grid;
+        var cast = new GameObject(Cast, hotel.Transform);
+        var spots = hotel.Named(PlanNames.Spots)!;
+        Vector2 Spot(string name) => PlanCells.World(plan.Spot(name).Cell);
+        Transform SpotT(string name) => spots.Named(name)!.Transform;
+
+        // Each manager on its own object: what it makes lives under it.
+        T Manager<T>() where T : Component, new() => new GameObject(typeof(T).Name, cast.Transform).AddComponent<T>();
+        Portals(Manager<RegionManager>(), plan, Spot);
+        Lines(hotel, plan);
+
+        var guests = GuestsManager.Instance ?? Manager<GuestsManager>();
+        guests.spawnPoint = [Spot("guest_spawn")];
+
+        var walkers = Manager<PasserbyManager>();
+        (walkers.enter_pos1, walkers.out_pos1) = (Spot("pass_0_a"), Spot("pass_0_b"));
+        (walkers.enter_pos2, walkers.out_pos2) = (Spot("pass_1_a"), Spot("pass_1_b"));
+        (walkers.enter_pos3, walkers.out_pos3) = (Spot("pass_2_a"), Spot("pass_2_b"));
+
+        Staff(hotel, Manager<EmployeeManager>(), SpotT("staff_exit"));
+
+        var cars = Manager<CarManager>();
+        cars.road = Road(plan, layout);
+        cars.spawnPoint = SpotT("car_spawn");
+        cars.enterPoint = SpotT("car_enter");
+        cars.leavePoint = SpotT("car_leave");
+        cars.busSpawnPoint = SpotT("bus_spawn");
+        cars.busSpawnGuestPoint = SpotT("bus_guest");
+        cars.busStopPoint = SpotT("bus_pos_stop");
+        cars.busOutPoint = SpotT("bus_pos_out");
+        cars.busWaitPoint = SpotT("bus_pos_wait");
+
+        var visitors = Manager<SpceialGuestsManager>();
+        visitors.spawnRichmanPos = SpotT("investor_spawn");
+        visitors.richman_standPos = SpotT("investor_stand");
+        visitors.trampSpawnPos = SpotT("venture_spawn");
+        visitors.trampStandPos = SpotT("venture_stand");
+        visitors.girlSpawnPos = SpotT("mascot_spawn");
+        visitors.girlStandPos = SpotT("mascot_stand");
+        var mascot = VisitorTemplates.Mascot();
+        mascot.Transform.SetParent(cast.Transform);
+        mascot.Transform.Position = visitors.girlSpawnPos.Position;
+        mascot.SetActive(true);
+        return cast;
+    }
+
+    /// <summary>Every region lies on the one walk grid, so people stay on the floor they stand on.</summary>
+    static void Portals(RegionManager regions, HotelPlan plan, Func<string, Vector2> spot)
+    {
+        foreach (var p in plan.Portals)
+        {
+            var from = Enum.Parse<RegionName>(p.From);
+            var to = Enum.Parse<RegionName>(p.To);
+            regions.Area(from)!.Set(to, new AccessPoint(SceneLayerName.Floor_2, 0, PlanCells.World(p.Exit), PlanCells.World(p.Entry)));
+        }
+        regions.outPoint = plan.Spots.Where(s => s.Name.StartsWith("guest_leave", StringComparison.Ordinal)).Select(s => PlanCells.World(s.Cell)).ToArray();
+        if (regions.outPoint.Length == 0) regions.outPoint = [spot("guest_spawn")];
+    }
+
+    static void Lines(GameObject hotel, HotelPlan plan)
+    {
+        var lines = hotel.Named(PlanNames.Lines)!;
+        foreach (var line in plan.Lines)
+        {
+            var queue = lines.Named(line.Name)!.AddComponent<QueueForGlidePath>();
+            queue.queueType = Enum.Parse<QueueType>(line.Name == "lobby" ? nameof(QueueType.door) : line.Name);
+            queue.Space = line.Space;
+            queue.Capacity = line.Capacity;
+            queue.GlidePath = new Polyline(line.Points.Select(PlanCells.World).ToArray());
+            switch (queue.queueType)
+            {
+                case QueueType.door: if (LobbyManager.instance is { } desk) desk.queue = queue; break;
+                case QueueType.dining: if (DiningManager.instance is { } dining) dining.queue = queue; break;
+                case QueueType.bar: if (BarManager.instance is { } bar) bar.queue = queue; break;
+            }
+        }
+    }
+
+    /// <summary>Each kind's posts in post order, the exit they come and go by, and the receptionists' idle spot.</summary>
+    static void Staff(GameObject hotel, EmployeeManager staff, Transform exit)
+    {
+        var buildings = hotel.Named(PlanNames.Buildings)!;
+        Transform[] PostsOf(string area) => buildings.Named(area) is not { } site ? [] :
+            site.GetComponentsInChildren<PointSite>(true).Select(p => p.Transform)
+                .Where(t => t.Parent?.GameObject.Name == PlanNames.Posts)
+                .OrderBy(t => int.Parse(t.GameObject.Name, CultureInfo.InvariantCulture)).ToArray();
+        var desk = LobbyManager.instance;
+        foreach (var (kind, posts) in new[]
+        {
+            (EmployeeType.qiantai, desk?.empPoints ?? []),
+            (EmployeeType.chushi, PostsOf("Dining")),
+            (EmployeeType.jiubao, PostsOf("Bar")),
+            (EmployeeType.baojie, PostsOf("Cleaning")),
+        })
+        {
+            var k = staff.Kind(kind);
+            k.posts = posts;
+            k.exit = exit;
+        }
+        if (desk is { empPoints.Length: > 0 })
+        {
+            var idle = new GameObject("randomPos_lobby", desk.Transform).Transform;
+            idle.Position = desk.empPoints.Aggregate(Vector2.Zero, (a, t) => a + t.Position) / desk.empPoints.Length;
+            staff.Kind(EmployeeType.qiantai).idleArea = idle;
+        }
+    }
+
+    /// <summary>Where vehicles drive: the street, the car park's drive across the pavement, and the car park.</summary>
+    static WalkGrid Road(HotelPlan plan, HotelLayout layout)
+    {
+        var ground = plan.Ground.Where(g => g.Kind is GroundKind.Street or GroundKind.Crossing || (g.Kind == GroundKind.Path && g.Walkable)).Select(g => g.Rect);
+        var parks = plan.Areas.Where(a => a.Kind == AreaKind.CarPark).Select(a => a.Rect);
+        return WalkGrid.FromPolygons(layout.Plan.WalkCell * 2, ground.Concat(parks).Select(r => (IReadOnlyList<Vector2>)r.World()));
+    }
+}
