@@ -23,6 +23,7 @@ public sealed class CheckVerb : IVerb
     {
         var report = CheckTables(content);
         foreach (var line in report.Problems) Console.WriteLine(line);
+        Console.WriteLine($"windows_checked: {WindowRules.Opened}");
         Console.WriteLine($"table_problems: {report.Problems.Count}");
         return report.Clean ? 0 : 1;
     }
@@ -62,6 +63,7 @@ public sealed class CheckVerb : IVerb
         PlanRules.Check(tables, report);
         // Only a sound plan is worth drawing: its faults are reported already.
         if (report.Problems.Count == before) HotelSceneRules.Check(content, tables, report);
+        if (report.Problems.Count == before) WindowRules.Check(report);
         var music = Path.Combine(content, "sound", "music");
         foreach (var scene in Directory.Exists(music) ? tables.Scenes.GameScene : [])
             report.Expect(File.Exists(Path.Combine(music, scene.BGM + ".txt")), $"Scene.json id {scene.ID}", $"BGM \"{scene.BGM}\" is no music of sound/music");

@@ -88,9 +88,12 @@ public class QuickOfferTests
         Open(host, "JumpNightWindow");
         var window = UIManager.Instance!.GetWindow("JumpNightWindow")!;
         host.TapTwice(window, "Panel/Floor/JumpAd");
-        host.Run(0.5);
+        host.Run(0.8);
         Assert.Equal(hour, GameTime.Now.Hour);
         Assert.True(window.WindowShowed);
+        Assert.True(UIManager.Instance.GetWindow("ShopWindow")!.WindowShowed);
+        UIManager.Instance.HideWindow("ShopWindow");
+        host.Run(0.8);
 
         BeanManager.PlayerAdRoll = 1;
         host.TapTwice(window, "Panel/Floor/JumpAd");
