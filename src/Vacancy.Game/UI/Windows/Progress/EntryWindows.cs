@@ -20,5 +20,9 @@ public static class EntryWindows
         GetGemWindow.Build(windowLists);
         JumpNightWindow.Build(windowLists);
         Shop.ShopWindow.Build(windowLists);
+        InvestWindow.Build(windowLists);
+        TravelWindow.Build(windowLists);
+        VentureCapitalWindows.Build(windowLists);
+        Fund.VipGrowUpWindow.Build(windowLists);
     }
 }
