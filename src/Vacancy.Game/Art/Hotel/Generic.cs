@@ -85,7 +85,13 @@ static class Generic
                 {
                     var x = i * (w / 2);
                     pen.Box(x, 0, 0, w / 2 - 0.04f + (t == 0 ? w / 2 : 0), d, 0.8f, Rgba.White, Rgba.Hex("#f2f3f5"));
-                    pen.OnWall(true, d + 0.004f, x + 0.08f, 0.2f, 0.25f, 0.25f, t >= 2 ? Rgba.Hex("#7fc3d6") : Rgba.Hex("#aab4c0"), 0.12f);
+                    // A round porthole door in a chrome ring, and a control strip with a dial and a lamp.
+                    pen.OnWall(true, d + 0.004f, x + 0.1f, 0.14f, 0.26f, 0.26f, Rgba.Hex("#c9ced6"), 0.13f);
+                    pen.OnWall(true, d + 0.006f, x + 0.14f, 0.18f, 0.18f, 0.18f, t >= 2 ? Rgba.Hex("#7fc3d6") : Rgba.Hex("#9aa6b4"), 0.09f);
+                    pen.OnWall(true, d + 0.008f, x + 0.16f, 0.28f, 0.06f, 0.05f, Rgba.White, 0.025f, 0.7f);
+                    pen.OnWall(true, d + 0.004f, x + 0.06f, 0.6f, 0.32f, 0.12f, Rgba.Hex("#dfe3ea"), 0.03f);
+                    pen.OnWall(true, d + 0.006f, x + 0.08f, 0.62f, 0.08f, 0.08f, Rgba.Hex("#5b6474"), 0.04f);
+                    pen.OnWall(true, d + 0.006f, x + 0.3f, 0.64f, 0.05f, 0.05f, Rgba.Hex("#4cb963"), 0.025f);
                 }
                 if (t >= 2) pen.Box(0.05f, 0.05f, 0.8f, w - 0.1f, d - 0.1f, 0.6f, Rgba.White);
                 if (t == 3) pen.Box(0.1f, 0.1f, 1.4f, w - 0.2f, d - 0.3f, 0.15f, Rgba.Hex("#9fc7d9"));
