@@ -2,6 +2,8 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Staff;
 
+using Vacancy.Game.Data.Tables;
+
 namespace Vacancy.Game.Hotel.Buildings;
 
 /// <summary>Opening hours and staff duty: opening and closing times per kind, and the pass the clock runs each second.</summary>
@@ -63,12 +65,18 @@ public sealed partial class BuildManager
 
     public bool IsEmpDuty(int buildId) => Within(GetOpenTime(buildId, true), GetCloseTime(buildId));
 
-    /// <summary>Both ends count; hours that cross midnight are open from the start until the end of the next morning.</summary>
     static bool Within(GameTime from, GameTime to)
     {
         var now = GameTime.Now;
-        return from > to ? now >= from || now <= to : from <= now && now <= to;
+        return OpenAt(new TimeOfDay(from.Hour, from.Minute), new TimeOfDay(to.Hour, to.Minute), new TimeOfDay(now.Hour, now.Minute));
     }
+
+    /// <summary>
+    /// The opening-hours rule of every building: both ends count, and hours that cross midnight are open
+    /// from the start until the end of the next morning.
+    /// </summary>
+    public static bool OpenAt(TimeOfDay open, TimeOfDay close, TimeOfDay now) =>
+        open > close ? now >= open || now <= close : open <= now && now <= close;
 
     /// <summary>Opens and closes the buildings of the scene and sends their staff on and off duty.</summary>
     public void UpdateBuildOpenStatus()

@@ -54,7 +54,7 @@ public sealed class TimeAlarm : Component
     /// than their start run across midnight.
     /// </summary>
     public static bool IsOpen(TimeOfDay open, TimeOfDay close, TimeOfDay now) =>
-        open > close ? now >= open || now <= close : open <= now && now <= close;
+        Hotel.Buildings.BuildManager.OpenAt(open, close, now);
 
     /// <summary>The wages of the hired staff of the hotel's open service buildings.</summary>
     public static double HourlyWages(int hotel, TimeOfDay now)

@@ -64,7 +64,7 @@ public sealed class GuestNewWindow : PreparedWindow
     public void ShowNewGuest()
     {
         var guide = GuideManager.Instance;
-        if (guide is null || !guide.IsFinish(GuideManager.GUIDTYPE.STAFF) || guide.IsRunGuide || GameObject.ActiveSelf && WindowShowed) return;
+        if (guide is null || !guide.IsFinish(GuideManager.GUIDTYPE.STAFF) || guide.IsRunGuide || GameObject.ActiveSelf) return;
         UIManager.Instance?.ShowWindow("", WindowName, []);
     }
 

@@ -52,7 +52,12 @@ public sealed partial class ChangeSceneItem : Component
             }
         foreach (var name in new[] { "GotoBtnEnable", "GotoBtnDisable", "InHere" })
             if (GameObject.Find(name) is { } go) GotoBtn.Add(go);
-        if (GotoBtn.Count > 0 && GotoBtn[0].GetComponent<Button>() is { } go1) go1.Clicked += () => Invoke(nameof(ChangeScene), GoDelay);
+        if (GotoBtn.Count > 0 && GotoBtn[0].GetComponent<Button>() is { } go1) go1.Clicked += () =>
+        {
+            // A double click still goes once.
+            CancelInvoke(nameof(ChangeScene));
+            Invoke(nameof(ChangeScene), GoDelay);
+        };
         foreach (var go in GotoBtn) go.SetActive(false);
         RedDot?.SetActive(false);
     }

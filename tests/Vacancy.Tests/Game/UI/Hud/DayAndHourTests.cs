@@ -42,6 +42,31 @@ public class DayAndHourTests
         Assert.Equal(1, ui.Window("SettlementWindow").Showing);
     }
 
+    [Theory]
+    // a tutorial starts before midnight or while the banner runs → the banner ran and the day closed
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_tutorial_holds_back_the_days_accounts_and_one_running_at_midnight_also_keeps_the_day_open(bool before, bool closes)
+    {
+        var (ui, _) = Display();
+        using var __ = ui;
+        var guide = Vacancy.Game.Tutorial.GuideManager.Instance;
+        var kind = Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.PARKING;
+        Vacancy.Game.Tutorial.GuideManager.SaveStep(kind, 1);
+        if (before) guide.StartStep(kind);
+        GameTime.Restart(0);
+        ui.Frames(1);
+        if (!before)
+        {
+            ui.Run(0.5f);
+            guide.StartStep(kind);
+        }
+        ui.Run(2);
+        Assert.Equal(closes, DynamicMemory.Instance.IsNight);
+        Assert.Equal(closes, Inventory.Instance!.GameObject.ActiveSelf);
+        Assert.Equal(0, ui.Window("SettlementWindow").Showing);
+    }
+
     [Fact]
     public void An_hour_with_no_staff_on_duty_and_no_campaign_shows_only_the_earnings_bar()
     {

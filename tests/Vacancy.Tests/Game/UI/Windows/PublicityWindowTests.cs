@@ -38,6 +38,8 @@ public class PublicityWindowTests
     {
         var host = TestGame.Start();
         host.PastTutorials();
+        // The no-advert offer of the first entry would stand over the display's board button.
+        Vacancy.Game.Data.State.SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
         host.Run(2);
         UIManager.Instance!.HideAllWindow();
         host.Run(0.5);

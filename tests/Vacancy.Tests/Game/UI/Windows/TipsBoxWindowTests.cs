@@ -2,6 +2,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Windows.Hotel;
+using Vacancy.Game.UI.Windows.Shop;
 
 namespace Vacancy.Tests.Game.UI.Windows;
 
@@ -12,12 +13,12 @@ public class TipsBoxWindowTests
     static TipBoxAttribute Box => BeanManager.GetData<TipBoxAttribute>()!;
 
     [Theory]
-    // level, dollars, gems → level after one upgrade, dollars and gems after it
-    [InlineData(1, 1000, 0, 2, 760, 0)]
-    [InlineData(1, 100, 0, 1, 100, 0)]
-    [InlineData(2, 0, 25, 3, 0, 15)]
-    [InlineData(2, 0, 5, 2, 0, 5)]
-    public void An_upgrade_is_paid_in_its_currency_and_a_short_purse_changes_nothing(int level, double dollars, double gems, int after, double dollarsAfter, double gemsAfter)
+    // level, dollars, gems → level after one upgrade, dollars and gems after it, the shop opened on its gems tab
+    [InlineData(1, 1000, 0, 2, 760, 0, false)]
+    [InlineData(1, 100, 0, 1, 100, 0, false)]
+    [InlineData(2, 0, 25, 3, 0, 15, false)]
+    [InlineData(2, 0, 5, 2, 0, 5, true)]
+    public void An_upgrade_is_paid_in_its_currency_and_a_short_purse_changes_nothing(int level, double dollars, double gems, int after, double dollarsAfter, double gemsAfter, bool shop)
     {
         using var host = BookPlay.InHotel();
         Box.SetTipBoxLevel(level);
@@ -27,6 +28,9 @@ public class TipsBoxWindowTests
         host.Tap(window, Upgrade);
         Assert.Equal((after, dollarsAfter, gemsAfter), (Box.GetTipBoxLevel(), BeanManager.PlayerDollars(0), BeanManager.PlayerGems));
         Assert.Equal($"Lv.{after}", window.TextOf("Panel/Floor/Levels/CanLvUpObj/Now/Lv"));
+        var shopWindow = (ShopWindow)UIManager.Instance!.GetWindow("ShopWindow")!;
+        Assert.Equal(shop, shopWindow.GameObject.ActiveSelf);
+        if (shop) Assert.Equal(4, shopWindow.Index);
     }
 
     [Fact]
