@@ -52,6 +52,7 @@ public sealed class TaskListWindow : BaseWindow
         Instance = this;
         TaskItems = Enumerable.Range(1, Slots).Select(i => Utils.Find<TaskItem>(this, $"Panel/Floor/TaskGroup/Task_{i}")!).ToArray();
         OnClick(this, "Panel/Floor/Close", CloseWindow);
+        HudSources.TaskCanBlink = () => Instance is { } w && w ? w.TaskItems.Any(t => t.GameObject.ActiveSelf && t.CanGetReward) : null;
         SetItemData();
         base.Start();
     }

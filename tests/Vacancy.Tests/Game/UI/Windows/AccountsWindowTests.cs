@@ -15,11 +15,7 @@ public class AccountsWindowTests
     static HeadlessHost InHotel()
     {
         var host = TestGame.Start();
-        host.PastTutorials();
-        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         return host;
     }
 
@@ -93,8 +89,7 @@ public class AccountsWindowTests
     public void The_guest_flow_button_shows_todays_guests_by_source()
     {
         using var host = InHotel();
-        var rect = MenuPanel.Instance!.keliuliangbtn!.GameObject.GetComponent<UiRect>()!.CanvasRect;
-        host.Tap(Canvas.CanvasToScreen(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2)));
+        host.TapMiddle(MenuPanel.Instance!.keliuliangbtn!.GameObject.GetComponent<UiRect>()!);
         host.Run(0.8);
         var window = Get<JingyingWindows>("JingyingWindows");
         Assert.True(window.GameObject.ActiveSelf);

@@ -15,11 +15,7 @@ public class FinishPointWindowTests
     static HeadlessHost WithPoints(int points)
     {
         var host = TestGame.Start();
-        host.PastTutorials();
-        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         // Star 4 keeps the points from raising a star meanwhile.
         var player = BeanManager.GetData<PlayerAttribute>()!;
         var stars = player.PlayerHotelStar;
@@ -68,8 +64,7 @@ public class FinishPointWindowTests
     {
         using var host = WithPoints(130);
         var button = MenuPanel.Instance!.TopHotelFinishPointBtn!;
-        var rect = button.GameObject.GetComponent<UiRect>()!.CanvasRect;
-        host.Tap(Canvas.CanvasToScreen(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2)));
+        host.TapMiddle(button.GameObject.GetComponent<UiRect>()!);
         host.Run(0.8);
         Assert.True(Window.GameObject.ActiveSelf);
         var scroll = Window.GameObject.Find("Panel/Body/List")!.GetComponent<ScrollView>()!;

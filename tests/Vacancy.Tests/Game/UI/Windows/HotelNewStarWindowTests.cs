@@ -14,10 +14,7 @@ public class HotelNewStarWindowTests
     public void A_star_rise_opens_the_celebration_which_closes_only_after_the_star_has_landed()
     {
         using var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         var player = BeanManager.GetData<PlayerAttribute>()!;
         var stars = player.PlayerHotelStar;
         stars[0] = 1;

@@ -18,17 +18,14 @@ public class HotelStarWindowTests
     static HeadlessHost AtStar(int star, int claimed, bool open = true)
     {
         var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         var stars = Player.PlayerHotelStar;
         stars[0] = star;
         Player.PlayerHotelStar = stars;
         SaveStore.Current.SetInt(HotelStarWindow.ClaimedKey(0), claimed);
         BeanManager.PlayerKoubeis(0, 0);
         if (!open) return host;
-        UIManager.Instance.ShowWindow("", "HotelStarWindow", []);
+        UIManager.Instance!.ShowWindow("", "HotelStarWindow", []);
         host.Run(0.8);
         return host;
     }

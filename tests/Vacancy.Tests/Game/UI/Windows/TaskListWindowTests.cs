@@ -15,13 +15,9 @@ public class TaskListWindowTests
     static HeadlessHost WithDone(params int[] done)
     {
         var host = TestGame.Start();
-        host.PastTutorials();
-        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         foreach (var id in done) Saved.GetMainTaskAttr(0, id).FinishTask = true;
-        UIManager.Instance.ShowWindow("", "TaskListWindow", []);
+        UIManager.Instance!.ShowWindow("", "TaskListWindow", []);
         host.Run(0.8);
         return host;
     }

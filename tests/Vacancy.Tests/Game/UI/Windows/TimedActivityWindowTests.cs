@@ -17,17 +17,13 @@ public class TimedActivityWindowTests
     static HeadlessHost Period(int step, int happy, bool howToSeen = true, double hoursLeft = 5)
     {
         var host = TestGame.Start();
-        host.PastTutorials();
-        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.Settled();
         State.IsFirst = true;
         State.CurrentStep = step;
         State.SatisfactionCount = happy;
         State.EndTime = SaveStore.Now + TimeSpan.FromHours(hoursLeft);
         SaveStore.Current.SetInt(TimedActivityWindow.HowToFlag, howToSeen ? 1 : 0);
-        UIManager.Instance.ShowWindow("", "TimedActivityWindow", []);
+        UIManager.Instance!.ShowWindow("", "TimedActivityWindow", []);
         host.Run(0.8);
         return host;
     }
@@ -78,7 +74,7 @@ public class TimedActivityWindowTests
         host.Run(0.5);
         UIManager.Instance!.HideWindow("TimedActivityWindow");
         host.Run(0.5);
-        UIManager.Instance.ShowWindow("", "TimedActivityWindow", []);
+        UIManager.Instance!.ShowWindow("", "TimedActivityWindow", []);
         host.Run(1);
         Assert.Equal(0, Window.GameObject.Find("Panel/HowTo")!.Transform.LocalScale.X, 3);
     }

@@ -1,6 +1,7 @@
 using Vacancy.Engine.Hosting;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
 using Vacancy.Game.Tutorial;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -13,6 +14,24 @@ static class WindowPlay
         host.RunUntilScene("Scene0", 15);
         for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
         return host;
+    }
+
+    /// <summary>The same player settled in the hotel: no window open and no first-time offer still to come.</summary>
+    public static HeadlessHost Settled(this HeadlessHost host)
+    {
+        host.PastTutorials();
+        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        host.Run(2);
+        UIManager.Instance!.HideAllWindow();
+        host.Run(0.5);
+        return host;
+    }
+
+    /// <summary>A tap at the middle of a control, wherever its pivot is.</summary>
+    public static void TapMiddle(this HeadlessHost host, UiRect rect)
+    {
+        var r = rect.CanvasRect;
+        host.Tap(Canvas.CanvasToScreen(new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2)));
     }
 
     /// <summary>Two quick taps on a window's control, as an impatient player double-clicks.</summary>
