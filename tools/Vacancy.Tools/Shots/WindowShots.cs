@@ -49,6 +49,11 @@ public sealed class WindowShots : IShotSet
         Window("window-TravelWindow", "TravelWindow", () => { });
         Window("window-VentureCapitalWindows", "VentureCapitalWindows", () => SaveStore.Current.SetInt(Vacancy.Game.UI.Windows.Offers.VentureCapitalWindows.FirstShowKey, 1));
         Window("window-VentureCapitalWindows-first", "VentureCapitalWindows", () => { }, () => { });
+        Window("window-VipGrowUpWindow", "VipGrowUpWindow", () =>
+        {
+            var fund = BeanManager.GetData<SpecialPackageAttribute>()!;
+            fund.SetLimiteTime(0, SaveStore.Now.AddHours(50));
+        });
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;

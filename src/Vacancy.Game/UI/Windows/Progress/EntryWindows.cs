@@ -23,5 +23,6 @@ public static class EntryWindows
         InvestWindow.Build(windowLists);
         TravelWindow.Build(windowLists);
         VentureCapitalWindows.Build(windowLists);
+        Fund.VipGrowUpWindow.Build(windowLists);
     }
 }
