@@ -6,24 +6,30 @@ namespace Vacancy.Game.Scenes;
 /// <summary>
 /// What each tutorial step of a hotel scene says and points at: one record per step, by tutorial.
 /// A target is "@id" (a building), "spot:name" (a marker of the hotel), or a path under the canvas
-/// where "*" stands for any depth; "" points at nothing. Steps whose target a window sets at run time
-/// leave it empty here. Hint and resting targets are labels, never buttons: the cut-out lets taps through.
+/// where "*" stands for any depth and "[i]" for the i-th child; "" points at nothing. A window may set a
+/// step's target at run time; the path here is where the same control is found without it. Hint and
+/// resting targets are labels, never buttons: the cut-out lets taps through.
 /// </summary>
 public static class GuideRecords
 {
     const string Facility = "WindowLists/FacilityInfoWindow/Panel/";
-    const string Stations = Facility + "NewStaff/*/";
+    /// <summary>Inside the staff tab's row of station <paramref name="i"/>.</summary>
+    static string Station(int i) => Facility + $"NewStaff/*/Content/[{i}]/*/";
+
+    /// <summary>The facility window's second tile and its tutorial confirm; the window points steps at them too.</summary>
+    const string SecondTile = Facility + "Facility/Viewport/Content/[1]", TutorialConfirm = Facility + "FacilityInfo/Conform_1";
 
     /// <summary>Steps, in order: a text key (empty for no dialog) and a target.</summary>
     public static readonly IReadOnlyDictionary<GUIDTYPE, (string Key, string Target)[]> Hotel0 = new Dictionary<GUIDTYPE, (string, string)[]>
     {
         [GUIDTYPE.FIRST] = Steps("first", 17, [1, 2, 3, 4, 7, 9, 12, 13, 16],
-            (4, "spot:guest_spawn"), (10, "@25"), (11, Facility + "FacilityRoomInfoBar"), (15, Facility + "FacilityInfo/Conform")),
+            (4, "spot:guest_spawn"), (10, "@25"), (11, Facility + "FacilityRoomInfoBar"), (14, SecondTile), (15, Facility + "FacilityInfo/Conform")),
         [GUIDTYPE.STAFF] = Steps("staff", 14, [1, 2, 7, 9, 11, 12],
-            (3, "@17"), (4, Facility + "ToggleGroup/Staff"), (5, Stations + "UnlockBtn"), (6, Stations + "Recruit_1"),
+            (3, "@17"), (4, Facility + "ToggleGroup/Staff"), (5, Station(0) + "UnlockBtn"), (6, Station(0) + "Recruit_1"),
             (8, Facility + "Close"), (13, "MenuPanel/InComeShow/Bar1/Bar")),
         [GUIDTYPE.POWERWATER] = Steps("powerwater", 17, [1, 2, 4, 10, 15],
-            (3, "@15"), (7, Facility + "Close"), (8, "@16"), (9, "@16"), (13, Facility + "Close"), (14, "MenuPanel/TopMenu/Energy/Power/Num")),
+            (3, "@15"), (5, SecondTile), (6, TutorialConfirm), (7, Facility + "Close"), (8, "@16"), (9, "@16"),
+            (11, SecondTile), (12, TutorialConfirm), (13, Facility + "Close"), (14, "MenuPanel/TopMenu/Energy/Power/Num")),
         [GUIDTYPE.PARKING] = Steps("parking", 15, [1, 3, 4, 6, 8, 11, 13, 14],
             (2, "MenuPanel/LeftMenu/Guest"), (5, "WindowLists/StatisticsWindow/Panel/Parking"), (7, "WindowLists/StatisticsWindow/Panel/Close"),
             (9, "@23"), (12, "@23")),
@@ -34,8 +40,8 @@ public static class GuideRecords
         [GUIDTYPE.HotelStarUp] = Steps("hotelstarup", 8, [1, 2, 7],
             (3, "MenuPanel/TopMenu/HotelStar"), (4, "WindowLists/HotelStarUpWindow/*/GetReward"), (6, "MenuPanel/TopMenu/Exps/Num")),
         [GUIDTYPE.BarStaff] = Steps("barstaff", 10, [1, 5, 7],
-            (2, "@18"), (3, Facility + "ToggleGroup/Staff"), (4, Stations + "Recruit_1"), (6, "MenuPanel/TopMenu/Dollars/Num"),
-            (8, Facility + "NewStaff/*/1/*/UnlockBtn"), (9, Facility + "NewStaff/*/1/*/Recruit")),
+            (2, "@18"), (3, Facility + "ToggleGroup/Staff"), (4, Station(0) + "Recruit_1"), (6, "MenuPanel/TopMenu/Dollars/Num"),
+            (8, Station(1) + "UnlockBtn"), (9, Station(1) + "Recruit")),
         [GUIDTYPE.HotelFinishPoint] = Steps("hotelfinishpoint", 4, [1, 2, 3]),
         [GUIDTYPE.Scene2Open] = Steps("scene2open", 5, [1, 2, 3, 4]),
         [GUIDTYPE.TipBox] = Steps("tipbox", 14, [1, 4, 5, 6, 7, 8, 10, 12, 13],

@@ -11,8 +11,7 @@ namespace Vacancy.Game.Tutorial;
 /// <summary>
 /// Finds what a guide record points at. Windows come and go, so a record may name its target by
 /// path and it is looked up when its step comes: "@id" a building (at a point inside its tap area),
-/// "spot:name" a marker of the hotel, anything else a path under the hotel's canvas, "*" standing
-/// for any depth.
+/// "spot:name" a marker of the hotel, anything else a path under the hotel's canvas.
 /// </summary>
 public static class GuideTargets
 {
@@ -56,20 +55,33 @@ public static class GuideTargets
     static Transform? Spot(string name) =>
         Runtime.Current.World.ActiveScene.Find(PlanNames.Hotel + "/" + PlanNames.Spots + "/" + name)?.Transform;
 
-    /// <summary>A control under the hotel canvas; "*" matches any chain of children, active or not.</summary>
+    /// <summary>
+    /// A control under the hotel canvas. "*" matches any chain of children and "[i]" the i-th child;
+    /// a shown control wins over a hidden one of the same path.
+    /// </summary>
     public static Transform? Ui(string path)
     {
         var canvas = Canvas.All.Select(c => c.Transform).FirstOrDefault(c => c.GameObject.Find("WindowLists") is not null);
-        return canvas is null ? null : Walk(canvas, path.Split('/'), 0);
+        if (canvas is null) return null;
+        var parts = path.Split('/');
+        return Walk(canvas, parts, 0, shownOnly: true) ?? Walk(canvas, parts, 0, shownOnly: false);
     }
 
-    static Transform? Walk(Transform at, string[] parts, int i)
+    static Transform? Walk(Transform at, string[] parts, int i, bool shownOnly)
     {
+        if (shownOnly && !at.GameObject.ActiveSelf) return null;
         if (i == parts.Length) return at;
-        if (parts[i] != "*") return at.Find(parts[i]) is { } next ? Walk(next, parts, i + 1) : null;
-        foreach (var d in Descendants(at))
-            if (Walk(d, parts, i + 1) is { } hit) return hit;
-        return null;
+        var part = parts[i];
+        if (part == "*")
+        {
+            foreach (var d in Descendants(at))
+                if (Walk(d, parts, i + 1, shownOnly) is { } hit) return hit;
+            return null;
+        }
+        var next = part.StartsWith('[') && int.TryParse(part.AsSpan(1, part.Length - 2), out var n)
+            ? (n < at.ChildCount ? at.GetChild(n) : null)
+            : at.Find(part);
+        return next is null ? null : Walk(next, parts, i + 1, shownOnly);
     }
 
     static IEnumerable<Transform> Descendants(Transform t)

@@ -51,7 +51,7 @@ public sealed class FirstGuide : GuideAct
             case 14:
                 BeanManager.PlayerDollars(BeanManager.CurrentScene, Gift);
                 BuildManager.instance?.UpdateBuildOpenStatus();
-                PointAt(FacilityInfoItem is { } tile && tile.GameObject ? tile : null);
+                PointAt(FacilityInfoItem is { } tile && tile.GameObject ? tile : Target);
                 break;
             case 15: Finger(); break;
             case 16:

@@ -52,6 +52,24 @@ public class GuidePanelTests
     }
 
     [Fact]
+    public void Target_paths_search_any_depth_take_children_by_place_and_prefer_a_shown_control()
+    {
+        using var host = Quiet();
+        var lists = GuideTargets.Ui("WindowLists")!;
+        var test = new GameObject("TestWindow", lists);
+        var hidden = new GameObject("Row", new GameObject("A", test.Transform).Transform);
+        var shown = new GameObject("Row", new GameObject("B", test.Transform).Transform);
+        new GameObject("Go", hidden.Transform);
+        new GameObject("Go", shown.Transform);
+        hidden.SetActive(false);
+        Assert.Equal(shown.Transform.Find("Go"), GuideTargets.Ui("WindowLists/TestWindow/*/Go"));
+        Assert.Equal(hidden.Transform, GuideTargets.Ui("WindowLists/TestWindow/[0]/Row"));
+        Assert.Equal(shown.Transform, GuideTargets.Ui("WindowLists/TestWindow/[1]/Row"));
+        Assert.Null(GuideTargets.Ui("WindowLists/TestWindow/[2]/Row"));
+        Assert.Equal(GuideTargets.Ui("MenuPanel/TopMenu/HotelStar"), GuideTargets.Ui("MenuPanel/*/HotelStar"));
+    }
+
+    [Fact]
     public void The_blocker_shown_before_a_tutorial_that_never_starts_goes_away()
     {
         using var host = Quiet();

@@ -26,6 +26,57 @@ public class OpeningTutorialTests
         Assert.Equal(0, host.ErrorsLogged);
     }
 
+    const string NeedsWindows = "plays through the facility window and the first hotel's guests, which are still to reach the game";
+
+    /// <summary>Plays one opening tutorial to its end, by dialog and finger only; quits at <paramref name="quitAt"/> when given.</summary>
+    static void Play(ref Vacancy.Engine.Hosting.HeadlessHost host, GuideManager.GUIDTYPE kind, int quitAt = 0)
+    {
+        host.PlayUntil(() => Guide.GuidType == kind || Guide.IsFinish(kind), 120, $"the {kind} tutorial");
+        if (quitAt > 0)
+        {
+            host.PlayUntil(() => Guide.Step >= quitAt || Guide.IsFinish(kind), 240, $"{kind} step {quitAt}");
+            host = host.Restart();
+            host.RunUntilScene("Scene0", 15);
+            host.Run(2);
+            Assert.True(Guide.IsRunGuide ? DialogWaits || Panel.DialogShown : !Panel.PanelShown, $"after a quit at {kind} {quitAt} the overlay holds the player with nothing to do");
+            return;
+        }
+        host.PlayUntil(() => Guide.IsFinish(kind) && !Guide.IsRunGuide, 400, $"the end of {kind}");
+    }
+
+    [Theory(Skip = NeedsWindows)]
+    [InlineData(450, 800)]
+    [InlineData(1280, 800)]
+    public void From_an_empty_save_the_four_opening_tutorials_play_by_dialog_and_finger_alone(int width, int height)
+    {
+        var host = InFirstHotel(width, height);
+        Play(ref host, FIRST);
+        Play(ref host, STAFF);
+        Play(ref host, CLEARROOM);
+        // Its starter watches the hotel's power and water; here the hotel is still far from short.
+        Guide.StartStep(POWERWATER);
+        Play(ref host, POWERWATER);
+        Assert.All(new[] { FIRST, STAFF, CLEARROOM, POWERWATER }, k => Assert.Equal(GuideManager.Finished, Guide.GetGuideStep(k)));
+        Assert.Equal(0, host.ErrorsLogged);
+        host.Dispose();
+    }
+
+    [Theory(Skip = NeedsWindows)]
+    [InlineData(FIRST, 17)]
+    [InlineData(STAFF, 14)]
+    [InlineData(CLEARROOM, 7)]
+    public void A_quit_at_any_step_of_the_opening_tutorials_never_leaves_the_game_stuck(GuideManager.GUIDTYPE kind, int steps)
+    {
+        for (var step = 2; step < steps; step++)
+        {
+            var host = InFirstHotel();
+            if (kind != FIRST) Play(ref host, FIRST);
+            if (kind == CLEARROOM) Play(ref host, STAFF);
+            Play(ref host, kind, quitAt: step);
+            host.Dispose();
+        }
+    }
+
     [Fact]
     public void A_quit_anywhere_before_the_staff_tutorial_ends_starts_the_hotel_over_at_the_first_tutorial()
     {

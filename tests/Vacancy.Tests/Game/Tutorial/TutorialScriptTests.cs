@@ -30,20 +30,22 @@ public class TutorialScriptTests
 
     static List<RoomNewManager> Rooms => RoomGroupManager.instance!.roomManagers.Where(r => r.isBuild).ToList();
 
-    static void StartCleaning(HeadlessHost host)
+    /// <summary>Dirties the first room and plays the cleaning tutorial to its press-and-hold finger.</summary>
+    static RoomNewManager CleaningFingerUp(HeadlessHost host)
     {
+        var room = Rooms[0];
+        room.SetRoomDirty(true);
         if (!Guide.IsRunGuide) Guide.StartStep(CLEARROOM);
         host.PlayUntil(() => Guide.Step >= 5, 30, "the cleaning step");
+        host.RunUntil(() => FingerWaits, 5, "the press-and-hold finger");
+        return room;
     }
 
     [Fact]
     public void The_cleaning_tutorial_points_at_the_dirty_room_a_hold_cleans_it_and_ten_guests_come_after()
     {
         using var host = Past(CLEARROOM);
-        var room = Rooms[0];
-        room.SetRoomDirty(true);
-        StartCleaning(host);
-        host.RunUntil(() => FingerWaits, 5, "the press-and-hold finger");
+        var room = CleaningFingerUp(host);
         Assert.True(Panel.LongClickAni!.GameObject.ActiveSelf);
         Assert.Equal(GuideTargets.Building(room.buildId), Panel.Target);
         var street = GuestsManager.Instance!;
@@ -60,10 +62,7 @@ public class TutorialScriptTests
     public void The_cleaning_step_passes_with_no_dirty_room_and_moves_on_when_a_cleaner_takes_the_room()
     {
         using var host = Past(CLEARROOM);
-        var room = Rooms[0];
-        room.SetRoomDirty(true);
-        StartCleaning(host);
-        host.RunUntil(() => FingerWaits, 5, "the press-and-hold finger");
+        var room = CleaningFingerUp(host);
         room.SetCleaning(room);
         host.Run(0.2);
         Assert.Equal(6, Guide.Step);
