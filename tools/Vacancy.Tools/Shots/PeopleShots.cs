@@ -10,8 +10,8 @@ namespace Vacancy.Tools.Shots;
 /// <summary>
 /// "people": every skin a character wears (the guests' and passers-by's by icon number, the staff
 /// uniforms, the leisure wear), each as a front and a back view side by side. "poses": a strip for each
-/// animation the characters play, four moments of its cycle in front view then four in back view; the
-/// everyday moves in "poses", the leisure ones in "poses_leisure".
+/// animation the characters play, four moments of its cycle in front view then four in back view: the
+/// guests' moves in "poses", the staff's in "poses_staff", the leisure ones in "poses_leisure".
 /// </summary>
 public sealed class PeopleShots : IShotSet
 {
@@ -41,13 +41,23 @@ public sealed class PeopleShots : IShotSet
         Shots.Register("poses", ctx =>
         {
             Setup(ctx, 4.7f, new Vector2(0.2f, 0));
-            string[] everyday = ["idle", "walk", "sit", "work", "carry", "talk", "cheer", "clean", "sleep"];
-            Strips(everyday.Select((a, i) => (i % 2 == 0 ? GuestTemplate.Person : StaffLooks.Definition(), i % 2 == 0 ? "kr_05" : "jiaolian2", a)).ToList());
+            // What guests do, then what staff do at work, then the leisure moves.
+            string[] guests = ["idle", "walk", "sit", "eat", "drink", "read", "phone", "talk", "cheer", "sleep"];
+            string[] staff = ["work", "wave", "polish", "wipe", "shake", "toss", "wash", "clean", "carry", "sweepwalk", "impatient"];
+            Strips(guests.Select((a, i) => (GuestTemplate.Person, i % 2 == 0 ? "kr_05" : "kr_012", a)).ToList());
             ctx.Capture();
-            foreach (var rig in ctx.Runtime.World.ActiveScene.FindAll<Rig>()) Vacancy.Engine.Scenes.EngineObject.DestroyImmediate(rig.GameObject);
+            Clear(ctx);
+            Strips(staff.Select((a, i) => (StaffLooks.Definition(), $"{StaffLooks.Kinds[i % StaffLooks.Kinds.Count].Prefix}{i % 4 + 1}", a)).ToList());
+            ctx.Capture("staff");
+            Clear(ctx);
             Strips(PersonRig.ActivityAnimations.Select((a, i) => (ActivityOutfits.Definition(Wear(a)), i % 2 == 0 ? "nan" : "nv", a)).ToList());
             ctx.Capture("leisure");
         });
+    }
+
+    static void Clear(ShotContext ctx)
+    {
+        foreach (var rig in ctx.Runtime.World.ActiveScene.FindAll<Rig>()) EngineObject.DestroyImmediate(rig.GameObject);
     }
 
     static ActivityWear Wear(string animation) => animation switch
