@@ -8,31 +8,28 @@ using Vacancy.Game.Hotel.Characters;
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
-/// "people": every skin a character wears (the guests' and passers-by's by icon number, the staff
+/// "people": every skin a character wears (each guest row's and passer-by's by icon, the staff
 /// uniforms, the leisure wear), each as a front and a back view side by side. "poses": a strip for each
 /// animation the characters play, four moments of its cycle in front view then four in back view: the
 /// guests' moves in "poses", the staff's in "poses_staff", the leisure ones in "poses_leisure".
 /// </summary>
 public sealed class PeopleShots : IShotSet
 {
-    /// <summary>Guests' and passers-by's skins by their icon names.</summary>
-    static IEnumerable<string> GuestSkins => Enumerable.Range(1, 20).Select(i => $"kr_0{i}");
-
     public void Register()
     {
         Shots.Register("people", ctx =>
         {
             Setup(ctx, 4.2f, new Vector2(0, 0.2f));
-            var looks = GuestSkins.Select(s => (GuestTemplate.Person, s))
+            var looks = GuestShots.GuestSkins().Distinct().Select(s => (GuestTemplate.Person, s))
                 .Concat(PeopleLooks.GuestKinds.Select(s => (GuestTemplate.Person, s)))
                 .Concat(StaffLooks.Skins().Select(s => (StaffLooks.Definition(), s.Name)))
                 .Concat(Enum.GetValues<ActivityWear>().SelectMany(w => new[] { (ActivityOutfits.Definition(w), "nan"), (ActivityOutfits.Definition(w), "nv") }))
                 .ToList();
-            const int perRow = 10;
+            const int perRow = 12;
             for (var i = 0; i < looks.Count; i++)
             {
                 var (def, skin) = looks[i];
-                var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.95f, 3.2f - i / perRow * 1.05f);
+                var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.84f, 3.2f - i / perRow * 1.05f);
                 Person(def, skin, "idle", at - new Vector2(0.22f, 0));
                 Person(def, skin, "idle" + PersonRig.Back, at + new Vector2(0.22f, 0));
             }
