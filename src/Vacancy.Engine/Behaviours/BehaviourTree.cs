@@ -106,12 +106,14 @@ public sealed class BehaviourTree : Component
         _tree.BindVariables();
         _runFinished = false;
         StopRequested = false;
-        foreach (var step in _tree.Steps)
+        // Indexed here and below: a foreach over the read-only lists would box an enumerator each time.
+        var steps = _tree.Steps;
+        for (var i = 0; i < steps.Count; i++)
         {
-            step.Owner = this;
-            step.IsRunning = false;
+            steps[i].Owner = this;
+            steps[i].IsRunning = false;
         }
-        foreach (var step in _tree.Steps) Hook(step, StepHook.Prepare);
+        for (var i = 0; i < steps.Count; i++) Hook(steps[i], StepHook.Prepare);
         _prepared = true;
     }
 
@@ -145,7 +147,8 @@ public sealed class BehaviourTree : Component
     internal void End(Step step)
     {
         if (!step.IsRunning) return;
-        foreach (var child in step.Children) End(child);
+        var children = step.Children;
+        for (var i = 0; i < children.Count; i++) End(children[i]);
         step.IsRunning = false;
         Hook(step, StepHook.End);
     }

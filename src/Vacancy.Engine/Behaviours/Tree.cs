@@ -45,7 +45,8 @@ public sealed class Tree
     {
         if (into.Contains(step)) throw new InvalidOperationException($"step {step} appears twice in one tree");
         into.Add(step);
-        foreach (var child in step.Children) Collect(child, into);
+        var children = step.Children;
+        for (var i = 0; i < children.Count; i++) Collect(children[i], into);
     }
 
     /// <summary>Puts every step's settings back to what they were when the tree was first enabled.</summary>
@@ -71,12 +72,24 @@ public sealed class Tree
 
     internal void BindVariables()
     {
+        // Only the fields that can hold a shared variable are read: reading the others would box them.
         foreach (var step in _steps)
-            foreach (var field in Settings(step.GetType()))
+            foreach (var field in SharedSettings(step.GetType()))
                 if (field.GetValue(step) is ISharedVariable shared) shared.Bind(Variables);
     }
 
     static readonly Dictionary<Type, FieldInfo[]> SettingsByType = new();
+    static readonly Dictionary<Type, FieldInfo[]> SharedByType = new();
+
+    static FieldInfo[] SharedSettings(Type type)
+    {
+        lock (SharedByType)
+        {
+            if (!SharedByType.TryGetValue(type, out var fields))
+                SharedByType[type] = fields = Settings(type).Where(f => !f.FieldType.IsValueType).ToArray();
+            return fields;
+        }
+    }
 
     static FieldInfo[] Settings(Type type)
     {

@@ -12,7 +12,8 @@ public static partial class PersonRig
     public const string Name = "person";
 
     /// <summary>The standard animations; add <see cref="Back"/> for the back view.</summary>
-    public static readonly IReadOnlyList<string> Animations = ["idle", "walk", "sit", "sleep", "work", "clean", "carry", "talk", "cheer", .. ActivityAnimations];
+    public static IReadOnlyList<string> Animations => _animations ??= ["idle", "walk", "sit", "sleep", "work", "clean", "carry", "talk", "cheer", .. TaskAnimations, .. ActivityAnimations];
+    static IReadOnlyList<string>? _animations;
 
     public const string Back = "_back";
 
@@ -42,7 +43,7 @@ public static partial class PersonRig
         foreach (var view in new[] { RigView.Front, RigView.Back })
         {
             var suffix = view == RigView.Back ? Back : "";
-            foreach (var anim in Build(view, suffix).Concat(Activities(view, suffix))) def.Add(anim);
+            foreach (var anim in Build(view, suffix).Concat(Tasks(view, suffix)).Concat(Activities(view, suffix))) def.Add(anim);
         }
         foreach (var skin in PeopleLooks.Skins()) def.Add(skin);
         return def;

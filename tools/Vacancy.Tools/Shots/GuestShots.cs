@@ -57,7 +57,7 @@ public sealed class GuestShots : IShotSet
     }
 
     /// <summary>Every guest row's skin and the twenty passer-by skins.</summary>
-    static IEnumerable<string> GuestSkins()
+    internal static IEnumerable<string> GuestSkins()
     {
         var rows = DataManagerRows();
         foreach (var icon in rows) yield return PlayerBaseNew.SkinOf(icon);

@@ -8,31 +8,28 @@ using Vacancy.Game.Hotel.Characters;
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
-/// "people": every skin a character wears (the guests' and passers-by's by icon number, the staff
+/// "people": every skin a character wears (each guest row's and passer-by's by icon, the staff
 /// uniforms, the leisure wear), each as a front and a back view side by side. "poses": a strip for each
-/// animation the characters play, four moments of its cycle in front view then four in back view; the
-/// everyday moves in "poses", the leisure ones in "poses_leisure".
+/// animation the characters play, four moments of its cycle in front view then four in back view: the
+/// guests' moves in "poses", the staff's in "poses_staff", the leisure ones in "poses_leisure".
 /// </summary>
 public sealed class PeopleShots : IShotSet
 {
-    /// <summary>Guests' and passers-by's skins by their icon names.</summary>
-    static IEnumerable<string> GuestSkins => Enumerable.Range(1, 20).Select(i => $"kr_0{i}");
-
     public void Register()
     {
         Shots.Register("people", ctx =>
         {
             Setup(ctx, 4.2f, new Vector2(0, 0.2f));
-            var looks = GuestSkins.Select(s => (GuestTemplate.Person, s))
+            var looks = GuestShots.GuestSkins().Distinct().Select(s => (GuestTemplate.Person, s))
                 .Concat(PeopleLooks.GuestKinds.Select(s => (GuestTemplate.Person, s)))
                 .Concat(StaffLooks.Skins().Select(s => (StaffLooks.Definition(), s.Name)))
                 .Concat(Enum.GetValues<ActivityWear>().SelectMany(w => new[] { (ActivityOutfits.Definition(w), "nan"), (ActivityOutfits.Definition(w), "nv") }))
                 .ToList();
-            const int perRow = 10;
+            const int perRow = 12;
             for (var i = 0; i < looks.Count; i++)
             {
                 var (def, skin) = looks[i];
-                var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.95f, 3.2f - i / perRow * 1.05f);
+                var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.84f, 3.2f - i / perRow * 1.05f);
                 Person(def, skin, "idle", at - new Vector2(0.22f, 0));
                 Person(def, skin, "idle" + PersonRig.Back, at + new Vector2(0.22f, 0));
             }
@@ -41,13 +38,23 @@ public sealed class PeopleShots : IShotSet
         Shots.Register("poses", ctx =>
         {
             Setup(ctx, 4.7f, new Vector2(0.2f, 0));
-            string[] everyday = ["idle", "walk", "sit", "work", "carry", "talk", "cheer", "clean", "sleep"];
-            Strips(everyday.Select((a, i) => (i % 2 == 0 ? GuestTemplate.Person : StaffLooks.Definition(), i % 2 == 0 ? "kr_05" : "jiaolian2", a)).ToList());
+            // What guests do, then what staff do at work, then the leisure moves.
+            string[] guests = ["idle", "walk", "sit", "eat", "drink", "read", "phone", "talk", "cheer", "sleep"];
+            string[] staff = ["work", "wave", "polish", "wipe", "shake", "toss", "wash", "clean", "carry", "sweepwalk", "impatient"];
+            Strips(guests.Select((a, i) => (GuestTemplate.Person, i % 2 == 0 ? "kr_05" : "kr_012", a)).ToList());
             ctx.Capture();
-            foreach (var rig in ctx.Runtime.World.ActiveScene.FindAll<Rig>()) Vacancy.Engine.Scenes.EngineObject.DestroyImmediate(rig.GameObject);
+            Clear(ctx);
+            Strips(staff.Select((a, i) => (StaffLooks.Definition(), $"{StaffLooks.Kinds[i % StaffLooks.Kinds.Count].Prefix}{i % 4 + 1}", a)).ToList());
+            ctx.Capture("staff");
+            Clear(ctx);
             Strips(PersonRig.ActivityAnimations.Select((a, i) => (ActivityOutfits.Definition(Wear(a)), i % 2 == 0 ? "nan" : "nv", a)).ToList());
             ctx.Capture("leisure");
         });
+    }
+
+    static void Clear(ShotContext ctx)
+    {
+        foreach (var rig in ctx.Runtime.World.ActiveScene.FindAll<Rig>()) EngineObject.DestroyImmediate(rig.GameObject);
     }
 
     static ActivityWear Wear(string animation) => animation switch

@@ -72,11 +72,11 @@ public class StaffTreesTests
     }
 
     [Theory]
-    [InlineData(EmployeeType.jiubao, Bar, "work")]
-    [InlineData(EmployeeType.chushi, Dining, "work")]
-    [InlineData(EmployeeType.jiaolian, Gym, "talk")]
+    [InlineData(EmployeeType.jiubao, Bar, "shake")]
+    [InlineData(EmployeeType.chushi, Dining, "toss")]
+    [InlineData(EmployeeType.jiaolian, Gym, "wave")]
     [InlineData(EmployeeType.anquanyuan, Pool, "sit")]
-    [InlineData(EmployeeType.anmo, Spa, "clean")]
+    [InlineData(EmployeeType.anmo, Spa, "wipe")]
     [InlineData(EmployeeType.caipan, Tennis, "sit")]
     public void Each_kind_works_at_its_post_while_serving_and_walks_off_and_is_gone_after(EmployeeType kind, int id, string busy)
     {
