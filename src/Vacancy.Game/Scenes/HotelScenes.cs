@@ -27,7 +27,7 @@ public static class HotelScenes
 
         var managers = new GameObject("Managers");
         managers.AddComponent<TimeManager>();
-        managers.AddComponent<GuestsManager>();
+        var guests = managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
 
         var canvas = new GameObject("Canvas");
@@ -45,6 +45,6 @@ public static class HotelScenes
         HotelScene.Build(scene, plan);
         var hotelRoot = scene.Find(PlanNames.Hotel)!;
         HotelAssembler.Assemble(hotelRoot, plan);
-        HotelCast.Place(hotelRoot, plan);
+        HotelCast.Place(hotelRoot, plan, guests);
     }
 }
