@@ -35,6 +35,8 @@ public static class HotelScenes
         canvas.AddComponent<UiRect>().Stretch();
         var windows = new GameObject("WindowLists", canvas.Transform);
         windows.AddComponent<UiRect>().Stretch();
+        // The board's pictures also dress the hotel's board results and entry.
+        BoardGame.BoardArt.Register(Vacancy.Engine.Drawing.Sprites.Library);
         BoardGame.BoardGameHotel.AddResultsWindow(windows.Transform);
         DevTools.DevToolsLayout.AddDebugTools(canvas.Transform, windows.Transform);
         Vacancy.Game.UI.Windows.Progress.EntryWindows.AddTo(windows.Transform);

@@ -22,8 +22,8 @@ public sealed class ContentTables
     public static ContentTables Load(string contentFolder)
     {
         GameResources.Source = new FolderTextResources(contentFolder);
-        if (!Runtime.IsRunning)
-            Runtime.Start(new HostServices(new ManualClock(), new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(1)));
+        // A fresh world each time, so no table read from another content folder lingers in a manager.
+        Runtime.Start(new HostServices(new ManualClock(), new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(1)));
         var data = DataManager.CreateOn(new GameObject("ContentCheck"));
         data.LoadTaskData();
         return new ContentTables { Data = data };

@@ -172,7 +172,8 @@ public sealed partial class PlayerAttribute
         Stored(ChangeNotifys.PlayerStaffPublicity);
     }
 
-    public int GetPlayerPublicity() => Attr.Publicity;
+    /// <summary>The running campaign's medium, −1 when none; a campaign whose time has passed is over, whether or not its page was opened.</summary>
+    public int GetPlayerPublicity() => Attr.PublicityEndTime > SaveStore.Now ? Attr.Publicity : -1;
     public void SetPlayerPublicity(int idx) { Attr.Publicity = idx; Stored(null); }
     public DateTime GetPlayerPublicityEndTime() => Attr.PublicityEndTime;
     public void SetPlayerPublicityEndTime(double minutes) { Attr.PublicityEndTime = SaveStore.Now.AddMinutes(minutes); Stored(null); }

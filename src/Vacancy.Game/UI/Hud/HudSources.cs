@@ -43,13 +43,7 @@ public static class HudSources
         TaskCanBlink = () => null;
     }
 
-    /// <summary>Guests released today against the day's quota.</summary>
-    static (int, int) DefaultFlow()
-    {
-        if (BeanManager.Instance is null) return (0, 1);
-        var day = DynamicMemory.Instance;
-        var quota = Math.Max(1, day.GuestMaxNum);
-        var total = day.OldGuestNum;
-        return (total, total >= quota ? 3 : total * 2 >= quota ? 2 : 1);
-    }
+    /// <summary>Today's guest flow and load state, as the publicity window counts them.</summary>
+    static (int, int) DefaultFlow() =>
+        BeanManager.Instance is null ? (0, 1) : (Windows.Publicity.GuestFlow.Today().Total, Windows.Publicity.GuestFlow.LoadState());
 }

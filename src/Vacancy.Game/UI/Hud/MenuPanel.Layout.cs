@@ -161,7 +161,8 @@ public sealed partial class MenuPanel
             Button("Settings", "settings").At(TopLeft, new Vector2(36, -2 * Pitch)),
             Button("SceneMap", "map").Add(Pic("Finger", "finger", 80).At(new Vector2(1, 0), new Vector2(10, -10), new Vector2(0.3f, 0.8f)))
                 .At(TopLeft, new Vector2(36, -3 * Pitch)),
-            Button("EventGame", "dice", Tone.Violet).Add(new Node("btEventGame1").With<UiRect>(r => r.Stretch())).At(TopLeft, new Vector2(36, -4 * Pitch)),
+            Button("EventGame", "dice", Tone.Violet).Add(new Node("btEventGame1").With<UiRect>(r => r.Stretch()),
+                Pic("Lock", "lock", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)), TimeTag("Cd")).At(TopLeft, new Vector2(36, -4 * Pitch)),
             Stack("Offers", 22, ChildAlign.TopLeft,
                 Button("SignIn", "signin", Tone.Gold),
                 Button("NoAds", "noads", Tone.Gold).Add(TimeTag("Time"))).At(TopLeft, new Vector2(36, -5 * Pitch)),

@@ -26,12 +26,8 @@ public sealed partial class BunnyGirlControl
         }
         SoundManager.PlaySound(SoundName.Completed);
         if (!labaInteractable) return;
-        // A promotion the window's own cooldown refuses brings nobody, so it counts for nothing.
-        if ((Promote ?? RunPromotion)() is not { } left)
-        {
-            GameTips.ShowText(DataManager.GetLanguage("key_cishuwanle"));
-            return;
-        }
+        // A promotion the window refuses (it says why) brings nobody, so it counts for nothing.
+        if ((Promote ?? RunPromotion)() is not { } left) return;
         UpdateXuanchuanState(left);
         workingTimeMax = Table.GetMascoCD(Row, Level - 1);
         workingTime = 0;

@@ -15,5 +15,14 @@ public static class EntryWindows
         SettingWindow.Build(windowLists);
         RateusWindow.Build(windowLists);
         HelpWindow.Build(windowLists);
+        Publicity.XuanChuanWindows.Build(windowLists);
+        DoubleInCome.Build(windowLists);
+        GetGemWindow.Build(windowLists);
+        JumpNightWindow.Build(windowLists);
+        Shop.ShopWindow.Build(windowLists);
+        InvestWindow.Build(windowLists);
+        TravelWindow.Build(windowLists);
+        VentureCapitalWindows.Build(windowLists);
+        Fund.VipGrowUpWindow.Build(windowLists);
     }
 }
