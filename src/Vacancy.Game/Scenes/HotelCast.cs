@@ -23,7 +23,8 @@ public static class HotelCast
     /// <summary>The object under the hotel holding the character managers.</summary>
     public const string Cast = "Cast";
 
-    public static GameObject Place(GameObject hotel, HotelPlan plan)
+    /// <param name="guests">The scene's guest manager; one is made under the cast when none is given.</param>
+    public static GameObject Place(GameObject hotel, HotelPlan plan, GuestsManager? guests = null)
     {
         if (Sprites.Library is { } library)
             GameArt.Register(library, GameArt.People().Concat(GameArt.Vehicles()).Where(a => !library.Has(a.Name)));
@@ -39,7 +40,7 @@ public static class HotelCast
         Portals(Manager<RegionManager>(), plan, Spot);
         Lines(hotel, plan);
 
-        var guests = GuestsManager.Instance ?? Manager<GuestsManager>();
+        guests ??= Manager<GuestsManager>();
         guests.spawnPoint = [Spot("guest_spawn")];
 
         var walkers = Manager<PasserbyManager>();
@@ -99,9 +100,9 @@ public static class HotelCast
             queue.GlidePath = new Polyline(line.Points.Select(PlanCells.World).ToArray());
             switch (queue.queueType)
             {
-                case QueueType.door: if (LobbyManager.instance is { } desk) desk.queue = queue; break;
-                case QueueType.dining: if (DiningManager.instance is { } dining) dining.queue = queue; break;
-                case QueueType.bar: if (BarManager.instance is { } bar) bar.queue = queue; break;
+                case QueueType.door: if (hotel.GetComponentInChildren<LobbyManager>(true) is { } desk) desk.queue = queue; break;
+                case QueueType.dining: if (hotel.GetComponentInChildren<DiningManager>(true) is { } dining) dining.queue = queue; break;
+                case QueueType.bar: if (hotel.GetComponentInChildren<BarManager>(true) is { } bar) bar.queue = queue; break;
             }
         }
     }
@@ -114,7 +115,7 @@ public static class HotelCast
             site.GetComponentsInChildren<PointSite>(true).Select(p => p.Transform)
                 .Where(t => t.Parent?.GameObject.Name == PlanNames.Posts)
                 .OrderBy(t => int.Parse(t.GameObject.Name, CultureInfo.InvariantCulture)).ToArray();
-        var desk = LobbyManager.instance;
+        var desk = hotel.GetComponentInChildren<LobbyManager>(true);
         foreach (var (kind, posts) in new[]
         {
             (EmployeeType.qiantai, desk?.empPoints ?? []),

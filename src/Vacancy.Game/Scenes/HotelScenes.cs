@@ -28,7 +28,7 @@ public static class HotelScenes
 
         var managers = new GameObject("Managers");
         managers.AddComponent<TimeManager>();
-        managers.AddComponent<GuestsManager>();
+        var guests = managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
 
         var canvas = new GameObject("Canvas");
@@ -67,6 +67,6 @@ public static class HotelScenes
         var hotelRoot = scene.Find(PlanNames.Hotel)!;
         HotelAssembler.Assemble(hotelRoot, plan);
         GuideRecords.Install(hotelRoot.GetComponent<BuildItemTransform>()!);
-        HotelCast.Place(hotelRoot, plan);
+        HotelCast.Place(hotelRoot, plan, guests);
     }
 }

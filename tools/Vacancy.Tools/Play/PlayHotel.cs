@@ -13,7 +13,8 @@ using Vacancy.Game.Tutorial;
 namespace Vacancy.Tools.Play;
 
 /// <summary>
-/// A hotel laid out in code, fully built and staffed, with the named objects the characters use: the
+/// A hotel laid out in code, for the second hotel, which has no floor plan yet, and as the small
+/// fixture of the character tests; fully built and staffed, with the named objects the characters use: the
 /// street with the front desk and its door line (and, in the second hotel, the gym, pool, spa and
 /// tennis court behind it), the guest-room floor, the restaurant and the bar, each an area of its own
 /// joined by portals. Tutorials count as done. World units, y up.

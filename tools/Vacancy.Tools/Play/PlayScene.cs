@@ -69,12 +69,12 @@ public sealed class PlayScene : IPlayedHotel
         var managers = new GameObject("Managers");
         // The clock's pass opens and closes the buildings and brings the staff on and off duty.
         managers.AddComponent<TimeManager>();
-        managers.AddComponent<GuestsManager>();
+        var guests = managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
         new GameObject("ZoomInOut").AddComponent<ZoomInOut>();
         var root = HotelScene.Build(plan, library ?? Sprites.Library ?? throw new InvalidOperationException("the hotel needs the sprite library"));
         HotelAssembler.Assemble(root, plan);
-        var cast = HotelCast.Place(root, plan);
+        var cast = HotelCast.Place(root, plan, guests);
         return new PlayScene(number, root, root.GetComponent<HotelSite>()!.Layout, cast);
     }
 }

@@ -25,7 +25,12 @@ public sealed partial class BunnyGirlControl
             return;
         }
         SoundManager.PlaySound(SoundName.Completed);
-        if (!labaInteractable) return;
+        if (!labaInteractable)
+        {
+            // Still performing the last promotion: say so, as the window does during its cooldown.
+            GameTips.ShowText(DataManager.GetLanguage("key_xuanchuancd"));
+            return;
+        }
         // A promotion the window refuses (it says why) brings nobody, so it counts for nothing.
         if ((Promote ?? RunPromotion)() is not { } left) return;
         UpdateXuanchuanState(left);

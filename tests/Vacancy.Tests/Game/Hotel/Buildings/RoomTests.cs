@@ -181,4 +181,17 @@ public class RoomTests
         game.Host.Step();
         return room;
     }
+
+    [Fact]
+    public void A_guest_on_the_phone_again_goes_to_another_spot_of_the_room()
+    {
+        using var game = new HotelGame();
+        var room = RoomIn(game);
+        room.cleanPos = [new(0, 0), new(1, 0), new(2, 0)];
+        foreach (var at in room.cleanPos)
+            for (var draw = 0; draw < 30; draw++) Assert.NotEqual(at, room.GetRandomPos(at));
+        // A room with one spot keeps it.
+        room.cleanPos = [new(1, 1)];
+        Assert.Equal(new System.Numerics.Vector2(1, 1), room.GetRandomPos(new(1, 1)));
+    }
 }
