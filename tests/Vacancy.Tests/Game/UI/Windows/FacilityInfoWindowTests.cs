@@ -151,4 +151,25 @@ public class FacilityInfoWindowTests
         host.Run(1);
         Assert.False(Window.GameObject.Find("Panel/ChangeRoom/Previous")!.GetComponent<Button>()!.Interactable);
     }
+
+    [Fact]
+    public void The_station_list_scrolls_by_wheel_and_drag_and_shows_its_first_two_rows_unscrolled()
+    {
+        using var host = Open(17, 2);
+        var view = Window.GameObject.Find<ScrollView>("Panel/NewStaff/StaffScrollView/Viewport")!;
+        var viewport = view.GameObject.GetComponent<UiRect>()!.CanvasRect;
+        foreach (var row in new[] { 0, 1 })
+        {
+            var r = Window.GameObject.Find<UiRect>(Row(row))!.CanvasRect;
+            Assert.True(r.Top >= viewport.Top - 1 && r.Bottom <= viewport.Bottom + 1, $"row {row} is not in view unscrolled");
+        }
+        var at = Canvas.CanvasToScreen(view.GameObject.GetComponent<UiRect>()!.CanvasPosition);
+        host.Wheel(at, -2);
+        host.Run(0.5);
+        Assert.True(view.Offset.Y > 0);
+        view.Offset = System.Numerics.Vector2.Zero;
+        host.Drag(at, at - new System.Numerics.Vector2(0, 200));
+        host.Run(0.5);
+        Assert.True(view.Offset.Y > 0);
+    }
 }
