@@ -13,8 +13,8 @@ public sealed partial class FacilityInfoWindow
     public void SetInfo()
     {
         var lodging = IsLodging;
-        _roomBar.SetActive(lodging && !StaffViewShow);
-        _funcBar.SetActive(!lodging && !StaffViewShow);
+        _roomBar.SetActive(lodging);
+        _funcBar.SetActive(!lodging);
         var name = Builds.BuildName(BuildID);
         Txt("Panel/FacilityRoomInfoBar/Title").Text = name;
         Txt("Panel/FacilityFuncInfoBar/Title").Text = name;
