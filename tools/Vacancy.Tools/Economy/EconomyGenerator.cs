@@ -35,7 +35,7 @@ public static class EconomyGenerator
         Put("Mascot", OfferTables.Mascots(plan, text));
         Put("VentureCapital", OfferTables.Ventures());
         Put("Hint", OfferTables.Hints(text));
-        Put("Package", OfferTables.Packages());
+        Put("Package", OfferTables.Packages(text));
         Put("Treasurechest", OfferTables.Chests(text));
         Put("BoardGame", BoardTables.Settings());
         var (main, sub) = BoardTables.Events(text);

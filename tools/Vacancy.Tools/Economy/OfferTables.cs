@@ -32,7 +32,7 @@ public static class OfferTables
     public static List<Advertise> Adverts(TextBook text) =>
     [
         Advert(text, 0, "Investor", "A rich investor", "Watch a short film and the investor pays you a share of the day's takings.", 300, "1,1", "100,100", "100,150"),
-        Advert(text, 1, "Skip night", "Skip the night", "Skip to the morning and collect the night's earnings at once.", 0, "0,0", "100,100", "100,100"),
+        Advert(text, 1, "Skip night", "Skip the night", "Sleep through the quiet hours: the clock jumps to 07:30 and the morning guests arrive.", 0, "0,0", "100,100", "100,100"),
         Advert(text, 2, "Tour bus", "Tour bus", "A tour bus brings a group of guests who pay extra.", 240, "4,8", "80,120", "100,150"),
         Advert(text, 3, "Clean rooms", "Clean every room", "Every dirty room is cleaned at once.", 0, "0,0", "100,100", "100,100"),
         Advert(text, 4, "Cleaning boost", "Faster cleaning", "Cleaners work twice as fast for a while.", 120, "0,0", "100,100", "100,100"),
@@ -112,7 +112,17 @@ public static class OfferTables
     }
 
     /// <summary>Shop packages by id; 4 is the no-advert package.</summary>
-    public static List<Package> Packages() => [.. Enumerable.Range(0, 6).Select(i => new Package { ID = i })];
+    /// <summary>The shop's offers; modest, as they are free to take.</summary>
+    public static List<Package> Packages(TextBook text) =>
+    [
+        new Package { ID = 0, Section = 0, NameID = text.Key("key_shop_pack_0", "Welcome pack"), Gems = 30, Managers = "3" },
+        new Package { ID = 1, Section = 0, NameID = text.Key("key_shop_pack_1", "Lobby pack"), Gems = 40, Managers = "4" },
+        new Package { ID = 2, Section = 4, NameID = text.Key("key_shop_gems_2", "Handful of gems"), Gems = 10 },
+        new Package { ID = 3, Section = 4, NameID = text.Key("key_shop_gems_3", "Pouch of gems"), Gems = 25 },
+        new Package { ID = 4, Section = 0, NameID = text.Key("key_shop_pack_4", "No more adverts"), NoAds = 1 },
+        new Package { ID = 5, Section = 5, NameID = text.Key("key_shop_ticket_5", "An advert ticket"), Tickets = 1 },
+        new Package { ID = 6, Section = 5, NameID = text.Key("key_shop_ticket_6", "Tickets for good"), Tickets = -1 },
+    ];
 
     public static List<Treasurechest> Chests(TextBook text) =>
     [

@@ -40,6 +40,21 @@ public sealed class WindowShots : IShotSet
             stars[0] = 2;
             BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar = stars;
         }, () => ((Vacancy.Game.UI.Windows.Publicity.XuanChuanWindows)UIManager.Instance!.GetWindow("XuanChuanWindows")!).BoardGameToggle!.IsOn = true);
+        Window("window-DoubleInCome", "DoubleInCome", () =>
+            BeanManager.GetData<PlayerAttribute>()!.PlayerShowAdGetVipTime = SaveStore.Now.AddMinutes(47));
+        Window("window-GetGemWindow", "GetGemWindow", () => { });
+        Window("window-JumpNightWindow", "JumpNightWindow", () => { });
+        Window("window-ShopWindow", "ShopWindow", () => { });
+        Window("window-ShopWindow-gems", "ShopWindow", () => { }, () => Vacancy.Game.UI.Windows.Shop.ShopWindow.Instance!.OnToggleValueChanged(4));
+        Window("window-InvestWindow", "InvestWindow", () => { });
+        Window("window-TravelWindow", "TravelWindow", () => { });
+        Window("window-VentureCapitalWindows", "VentureCapitalWindows", () => SaveStore.Current.SetInt(Vacancy.Game.UI.Windows.Offers.VentureCapitalWindows.FirstShowKey, 1));
+        Window("window-VentureCapitalWindows-first", "VentureCapitalWindows", () => { }, () => { });
+        Window("window-VipGrowUpWindow", "VipGrowUpWindow", () =>
+        {
+            var fund = BeanManager.GetData<SpecialPackageAttribute>()!;
+            fund.SetLimiteTime(0, SaveStore.Now.AddHours(50));
+        });
         Window("window_signin", "SignInWindow", () =>
         {
             var progress = BeanManager.GetData<SignInAttribute>()!;

@@ -38,10 +38,25 @@ public sealed class ChestStaticData : StaticData<ChestStaticData>
     public int RedCardOdd(int id) => Cells.Int(Row(id).RedCardOdd);
 }
 
-/// <summary>A shop package; the save keeps one bought flag per id. Package 4 is the no-advert package.</summary>
+/// <summary>
+/// A shop offer; the save keeps one bought flag per id. Package 4 is the no-advert package.
+/// <c>Section</c> is the shop section it is listed in (0 packages, 4 gems, 5 tickets); the goods are
+/// gems, tickets (−1: the no-advert entitlement), owned managers ("3,5") and, with <c>NoAds</c> 1, the entitlement.
+/// </summary>
 public sealed class Package
 {
     public int ID;
+    public int Section;
+    public string NameID = "";
+    public int Gems;
+    public int Tickets;
+    public string Managers = "";
+    public int NoAds;
+
+    public int[] ManagerIds => Managers.Length == 0 ? [] : [.. Managers.Split(',').Select(Cells.Int)];
+
+    /// <summary>Packages are taken once; gem and ticket rows can be taken again.</summary>
+    public bool Once => Section == 0;
 }
 
 public sealed class PackageStaticData : StaticData<PackageStaticData>
@@ -53,6 +68,8 @@ public sealed class PackageStaticData : StaticData<PackageStaticData>
     public PackageStaticData() => Load(out Packages);
 
     public List<Package> GetPackages() => Packages;
+
+    public IEnumerable<Package> InSection(int section) => Packages.Where(p => p.Section == section);
 }
 
 /// <summary>A hotel's growth fund; <c>ID</c> = <c>InScene</c> = the hotel. <c>RewardNum</c> is "dollars,gems".</summary>

@@ -16,5 +16,13 @@ public static class EntryWindows
         RateusWindow.Build(windowLists);
         HelpWindow.Build(windowLists);
         Publicity.XuanChuanWindows.Build(windowLists);
+        DoubleInCome.Build(windowLists);
+        GetGemWindow.Build(windowLists);
+        JumpNightWindow.Build(windowLists);
+        Shop.ShopWindow.Build(windowLists);
+        InvestWindow.Build(windowLists);
+        TravelWindow.Build(windowLists);
+        VentureCapitalWindows.Build(windowLists);
+        Fund.VipGrowUpWindow.Build(windowLists);
     }
 }

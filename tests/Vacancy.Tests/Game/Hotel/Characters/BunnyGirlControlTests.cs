@@ -69,9 +69,10 @@ public class BunnyGirlControlTests
         GameTips.Shown += (_, text) => tips.Add(text);
         var recruits = BeanManager.GetData<MascotAttribute>()!.MascotRecruitNum;
 
-        BunnyGirlControl.Promote = () => null;
+        // A refusing promotion says why itself; the tap adds no second tip.
+        BunnyGirlControl.Promote = () => { GameTips.ShowText("refused"); return null; };
         girl.ClickLaba();
-        Assert.Single(tips);
+        Assert.Equal(["refused"], tips);
         Assert.True(Ticks(girl, GuestTreeName.Stay));
 
         BunnyGirlControl.Promote = null;

@@ -1,0 +1,101 @@
+using Vacancy.Engine.Hosting;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.UI.Windows.Offers;
+
+namespace Vacancy.Tests.Game.UI.Windows;
+
+public class QuickOfferTests
+{
+    static readonly DateTime Now = new(2026, 3, 1, 10, 0, 0);
+
+    [Theory]
+    // minutes of boost left before one more advert (−1: none) → minutes after
+    [InlineData(-1, 10)]
+    [InlineData(109, 119)]
+    [InlineData(115, 120)]
+    [InlineData(120, 120)]
+    public void Each_boost_adds_ten_minutes_never_past_two_hours_ahead(int before, int after)
+    {
+        var end = before < 0 ? default : Now.AddMinutes(before);
+        Assert.Equal(Now.AddMinutes(after), DoubleInCome.Extended(end, Now));
+    }
+
+    static HeadlessHost InHotel()
+    {
+        var host = TestGame.Start();
+        host.PastTutorials();
+        host.Run(2);
+        UIManager.Instance!.HideAllWindow();
+        host.Run(0.5);
+        return host;
+    }
+
+    static void Open(HeadlessHost host, string window)
+    {
+        UIManager.Instance!.ShowWindow("", window, []);
+        host.Run(0.8);
+    }
+
+    [Fact]
+    public void A_ticket_boost_sets_the_multiplier_and_the_clock_ends_it_when_its_time_is_up()
+    {
+        using var host = InHotel();
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        BeanManager.PlayerAdRoll = 2;
+        Open(host, "DoubleInCome");
+        var window = (DoubleInCome)UIManager.Instance!.GetWindow("DoubleInCome")!;
+        host.TapTwice(window, "Panel/Floor/JumpAd");
+        host.Run(0.5);
+        Assert.Equal(0, BeanManager.PlayerAdRoll);
+        Assert.Equal(DoubleInCome.Boost, player.PlayerDoubleInCome);
+        Assert.Equal(SaveStore.Now.AddMinutes(20), player.PlayerShowAdGetVipTime, TimeSpan.FromSeconds(2));
+
+        host.WallClock.Advance(TimeSpan.FromMinutes(21));
+        host.Run(1.5);
+        Assert.Equal(1, player.PlayerDoubleInCome);
+        Assert.Equal(default, player.PlayerShowAdGetVipTime);
+    }
+
+    [Fact]
+    public void Free_gems_stop_after_four_a_day_by_advert_ticket_alike()
+    {
+        using var host = InHotel();
+        BeanManager.PlayerAdRoll = 5;
+        GetGemWindow.TakenToday = 4;
+        var gems = BeanManager.PlayerGems;
+        Open(host, "GetGemWindow");
+        var window = UIManager.Instance!.GetWindow("GetGemWindow")!;
+        host.TapTwice(window, "Panel/Floor/JumpAd");
+        host.Run(0.8);
+        Assert.Equal((gems + GetGemWindow.Gems, 4, 5), (BeanManager.PlayerGems, BeanManager.PlayerAdRoll, GetGemWindow.TakenToday));
+        Assert.False(window.WindowShowed);
+
+        Open(host, "GetGemWindow");
+        host.TapTwice(window, "Panel/Floor/JumpAd");
+        host.Run(0.8);
+        Assert.Equal((gems + GetGemWindow.Gems, 4), (BeanManager.PlayerGems, BeanManager.PlayerAdRoll));
+        Assert.False(window.WindowShowed);
+    }
+
+    [Fact]
+    public void Skipping_the_night_costs_a_ticket_even_with_the_entitlement()
+    {
+        using var host = InHotel();
+        BeanManager.GetData<PlayerAttribute>()!.PlayerCanRemoveAD = true;
+        BeanManager.PlayerAdRoll = 0;
+        var hour = GameTime.Now.Hour;
+        Open(host, "JumpNightWindow");
+        var window = UIManager.Instance!.GetWindow("JumpNightWindow")!;
+        host.TapTwice(window, "Panel/Floor/JumpAd");
+        host.Run(0.5);
+        Assert.Equal(hour, GameTime.Now.Hour);
+        Assert.True(window.WindowShowed);
+
+        BeanManager.PlayerAdRoll = 1;
+        host.TapTwice(window, "Panel/Floor/JumpAd");
+        host.Run(0.5);
+        Assert.Equal((0, 7), (BeanManager.PlayerAdRoll, GameTime.Now.Hour));
+        Assert.False(window.WindowShowed);
+    }
+}
