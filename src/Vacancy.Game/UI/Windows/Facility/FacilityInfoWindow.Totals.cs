@@ -1,9 +1,8 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 
