@@ -53,10 +53,10 @@ public sealed class Package
     public string Managers = "";
     public int NoAds;
 
-    public int[] ManagerIds => Managers.Length == 0 ? [] : [.. Managers.Split(',').Select(Cells.Int)];
+    public int[] ManagerIds() => Managers.Length == 0 ? [] : [.. Managers.Split(',').Select(Cells.Int)];
 
     /// <summary>Packages are taken once; gem and ticket rows can be taken again.</summary>
-    public bool Once => Section == 0;
+    public bool Once() => Section == 0;
 }
 
 public sealed class PackageStaticData : StaticData<PackageStaticData>

@@ -10,7 +10,7 @@ public static class ShopGoods
 {
     static ShopAttribute Bought => BeanManager.GetData<ShopAttribute>()!;
 
-    public static bool IsBought(Package p) => p.Once && Bought.ShopAttrs.Exists(a => a.PackageID == p.ID && a.IsBuy);
+    public static bool IsBought(Package p) => p.Once() && Bought.ShopAttrs.Exists(a => a.PackageID == p.ID && a.IsBuy);
 
     /// <summary>Grants the offer once for a package, every time for a gem or ticket row; false when there was nothing left to take.</summary>
     public static bool Take(Package p)
@@ -24,8 +24,8 @@ public static class ShopGoods
         if (p.Tickets > 0) BeanManager.PlayerAdRoll += p.Tickets;
         if (p.Tickets < 0 || p.NoAds == 1) NoAdvertPackage.Grant();
         var managers = BeanManager.GetData<ProManagerAttribute>()!;
-        foreach (var id in p.ManagerIds) managers.HasManager(id, true);
-        if (p.Once && Bought.ShopAttrs.Exists(a => a.PackageID == p.ID)) Bought.SetPackageBuyed(p.ID);
+        foreach (var id in p.ManagerIds()) managers.HasManager(id, true);
+        if (p.Once() && Bought.ShopAttrs.Exists(a => a.PackageID == p.ID)) Bought.SetPackageBuyed(p.ID);
         return true;
     }
 

@@ -128,7 +128,7 @@ public sealed partial class ShopWindow
         if (p.Tickets > 0) parts.Add(string.Format(Text("key_shop_has_tickets"), p.Tickets));
         if (p.Tickets < 0 || p.NoAds == 1) parts.Add(Text("key_shop_has_noads"));
         var managers = DataManager.GetData<ProManagerStaticData>()!;
-        foreach (var id in p.ManagerIds) parts.Add(managers.ProManagerName(id));
+        foreach (var id in p.ManagerIds()) parts.Add(managers.ProManagerName(id));
         return string.Join(" + ", parts);
     }
 }
