@@ -1,4 +1,7 @@
+using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Windows.Facility;
 
 namespace Vacancy.Tools.Shots;
 
@@ -19,6 +22,31 @@ static class FacilityShots
             BeanManager.GetData<BuildAttribute>()!.BuilderWorkerNumber(17, [1, 1, 0, 0]);
         }, null);
         window("window-WorkerRoomWindow", "WorkerRoomWindow", [14], () => BeanManager.PlayerBuildWorker(BeanManager.CurrentScene, 2), null);
+        window("window-WorkerRoomWindow-cards", "WorkerRoomWindow", [14], () => { }, Cards);
+    }
+
+    /// <summary>The two staff cards over the builders' room, filled from one saved card.</summary>
+    static void Cards()
+    {
+        var staff = DataManager.GetData<StaffStaticData>()!;
+        BeanManager.GetData<StaffAttribute>()!.Attr.Add(new StaffAttribute.StaffAttr
+        {
+            UUID = "shot",
+            StaffNameID = staff.GetStaff()[0].ID,
+            StaffShellID = staff.GetStaffShell()[2].ID,
+            StaffQuality = CardQuality.BlueCard + 1,
+            Attribute = [1, 0, 4],
+            InCome = 1200,
+            UsingTime = 0.15,
+            SatisfactionPer = 0.2,
+            StaffWage = 250,
+            LimitBuild = 1,
+            LimitAttrInBuild = 1,
+        });
+        var lists = UIManager.Instance!.GameObject.Find("WindowLists")!;
+        var (room, facility) = StaffCardSheet.Build(lists.Transform);
+        room.SetData("shot", "WorkerRoomWindow");
+        facility.SetData("shot", "FacilityInfoWindow");
     }
 
     /// <summary>A hotel a little way in: money to spend and a few parts raised.</summary>

@@ -1,8 +1,6 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using System.Numerics;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.Tweens;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;

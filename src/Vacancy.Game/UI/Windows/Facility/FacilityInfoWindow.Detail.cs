@@ -1,15 +1,14 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Game.Data.Tables;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using Vacancy.Engine.Scenes;
-using Vacancy.Engine.UI;
 using Vacancy.Engine.Timing;
+using Vacancy.Engine.Tweens;
+using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
+using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 

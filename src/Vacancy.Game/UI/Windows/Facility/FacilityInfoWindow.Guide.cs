@@ -1,12 +1,9 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Game.Data.Tables;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using System.Collections;
 using System.Numerics;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
 using Vacancy.Engine.Timing;
+using Vacancy.Engine.Tweens;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;

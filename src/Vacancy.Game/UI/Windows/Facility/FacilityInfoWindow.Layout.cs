@@ -74,7 +74,7 @@ public sealed partial class FacilityInfoWindow
         return new Node(name).Sized(Width, 280).At(0, 0).Add(
             Plate("Header", Width - 24, 130, KitColors.Teal, "header").At(12, 12),
             Frame("Image_1", 150, KitColors.Cream, "BuildIcon").At(28, 22),
-            Line("Title", "", 420, 90, 50, Rgba.White, FontWeight.Bold).At(196, 32),
+            Line("Title", "", 370, 90, 50, Rgba.White, FontWeight.Bold).At(196, 32),
             new Node("ProgressBg").Sized(330, 44).At(196, 160)
                 .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = new Rgba(0.18f, 0.2f, 0.28f, 0.18f); i.RaycastTarget = false; })
                 .Add(new Node("Progress").With<UiRect>(r => r.Stretch(5, 5, 5, 5))

@@ -1,9 +1,8 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 
@@ -13,8 +12,8 @@ public sealed partial class FacilityInfoWindow
     public void SetInfo()
     {
         var lodging = IsLodging;
-        _roomBar.SetActive(lodging && !StaffViewShow);
-        _funcBar.SetActive(!lodging && !StaffViewShow);
+        _roomBar.SetActive(lodging);
+        _funcBar.SetActive(!lodging);
         var name = Builds.BuildName(BuildID);
         Txt("Panel/FacilityRoomInfoBar/Title").Text = name;
         Txt("Panel/FacilityFuncInfoBar/Title").Text = name;

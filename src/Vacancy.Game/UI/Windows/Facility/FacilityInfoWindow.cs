@@ -199,8 +199,9 @@ public sealed partial class FacilityInfoWindow : BaseWindow
         _itemInfo.SetActive(tab == 0);
         _staffView.SetActive(tab == 2);
         _notEnough.SetActive(tab == 0 && _notEnoughText.Length > 0);
-        _roomBar.SetActive(tab != 2 && IsLodging);
-        _funcBar.SetActive(tab != 2 && !IsLodging);
+        // The totals stay over the staff tab too: the guests served and the staff count belong to it.
+        _roomBar.SetActive(IsLodging);
+        _funcBar.SetActive(!IsLodging);
         FacilityViewShow = tab == 0;
         StaffViewShow = tab == 2;
         if (tab == 2)

@@ -1,9 +1,6 @@
-using Vacancy.Engine.Tweens;
-using Vacancy.Game.Data.Tables;
-using Vacancy.Engine.UI.Kit;
-using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.Tutorial.GuideManager;

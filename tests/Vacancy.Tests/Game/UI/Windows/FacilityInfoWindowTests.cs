@@ -151,4 +151,50 @@ public class FacilityInfoWindowTests
         host.Run(1);
         Assert.False(Window.GameObject.Find("Panel/ChangeRoom/Previous")!.GetComponent<Button>()!.Interactable);
     }
+
+    [Fact]
+    public void The_station_list_scrolls_by_wheel_and_drag_and_shows_its_first_two_rows_unscrolled()
+    {
+        using var host = Open(17, 2);
+        var view = Window.GameObject.Find<ScrollView>("Panel/NewStaff/StaffScrollView/Viewport")!;
+        var viewport = view.GameObject.GetComponent<UiRect>()!.CanvasRect;
+        foreach (var row in new[] { 0, 1 })
+        {
+            var r = Window.GameObject.Find<UiRect>(Row(row))!.CanvasRect;
+            Assert.True(r.Top >= viewport.Top - 1 && r.Bottom <= viewport.Bottom + 1, $"row {row} is not in view unscrolled");
+        }
+        var at = Canvas.CanvasToScreen(view.GameObject.GetComponent<UiRect>()!.CanvasPosition);
+        host.Wheel(at, -2);
+        host.Run(0.5);
+        Assert.True(view.Offset.Y > 0);
+        view.Offset = System.Numerics.Vector2.Zero;
+        host.Drag(at, at - new System.Numerics.Vector2(0, 200));
+        host.Run(0.5);
+        Assert.True(view.Offset.Y > 0);
+    }
+
+    [Fact]
+    public void Tapping_a_built_building_in_the_scene_opens_its_facility_window_on_its_first_part()
+    {
+        using var host = TestGame.Start().PastTutorials();
+        host.Store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        host.Run(2);
+        UIManager.Instance!.HideAllWindow();
+        host.Run(1);
+        Assert.False(SceneTap.AnyWindowShown());
+        var restaurant = BuildItemTransform.Instance!.GetBuilderInfo(17).BuilderObject!;
+        var shape = restaurant.GetComponentInChildren<Vacancy.Engine.Input.HitShape>()!;
+        var local = shape is Vacancy.Engine.Input.HitPolygon p ? p.Points.Aggregate(System.Numerics.Vector2.Zero, (a, b) => a + b) / p.Points.Length : System.Numerics.Vector2.Zero;
+        var world = shape.Transform.TransformPoint(local);
+        var camera = Vacancy.Engine.Drawing.Camera.Main!;
+        camera.Transform.Position = world;
+        host.Run(0.2);
+        host.Tap(camera.WorldToScreen(world));
+        host.Run(1);
+        Assert.True(Window.WindowShowed);
+        Assert.Equal(17, Window.BuildID);
+        Assert.Same(Window.ShowFacilityInfoItems[0], Window.SelectedFacilityItem);
+        Assert.True(Window.GameObject.Find("Panel/ToggleGroup/Staff")!.ActiveSelf);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
 }
