@@ -26,7 +26,6 @@ public class OpeningTutorialTests
         Assert.Equal(0, host.ErrorsLogged);
     }
 
-    const string NeedsWindows = "plays through the facility window and the first hotel's guests, which are still to reach the game";
 
     /// <summary>Plays one opening tutorial to its end, by dialog and finger only; quits at <paramref name="quitAt"/> when given.</summary>
     static void Play(ref Vacancy.Engine.Hosting.HeadlessHost host, GuideManager.GUIDTYPE kind, int quitAt = 0)
@@ -44,7 +43,7 @@ public class OpeningTutorialTests
         host.PlayUntil(() => Guide.IsFinish(kind) && !Guide.IsRunGuide, 400, $"the end of {kind}");
     }
 
-    [Theory(Skip = NeedsWindows)]
+    [Theory]
     [InlineData(450, 800)]
     [InlineData(1280, 800)]
     public void From_an_empty_save_the_four_opening_tutorials_play_by_dialog_and_finger_alone(int width, int height)
@@ -61,7 +60,7 @@ public class OpeningTutorialTests
         host.Dispose();
     }
 
-    [Theory(Skip = NeedsWindows)]
+    [Theory]
     [InlineData(FIRST, 17)]
     [InlineData(STAFF, 14)]
     [InlineData(CLEARROOM, 7)]
