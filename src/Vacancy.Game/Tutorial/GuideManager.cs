@@ -132,6 +132,7 @@ public sealed partial class GuideManager : Component
         Pointer.MultiTouch = true;
         TouchCamera.InGuide = false;
         Log.Info("<color=green>FinishedGUIDE</color>");
+        Log.Info($"guide {kind} finished");
     }
 
     /// <summary>Shows the overlay's blocking mask without starting a tutorial.</summary>

@@ -1,3 +1,4 @@
+using Vacancy.Engine;
 using System.Numerics;
 using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
@@ -53,6 +54,9 @@ public sealed partial class GuidePanel
         }
         LowMaskPanel?.SetActive(false);
         FingerFinishMove = true;
+        var at = Canvas.CanvasToScreen(TargetPoint(target));
+        // Read by the window test, which follows the finger with the real mouse.
+        Log.Info($"guide finger at {at.X:0},{at.Y:0}");
     }
 
     /// <summary>Takes the finger and cut-out away and blocks all input; the target is kept.</summary>

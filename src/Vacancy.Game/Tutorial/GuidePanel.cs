@@ -167,6 +167,7 @@ public sealed partial class GuidePanel : Component
     {
         CanClickDialog = true;
         NextMark?.SetActive(true);
+        if (SpeaksForTheStep) Log.Info($"guide dialog at {Screen.Width / 2},{Screen.Height / 2}");
     }
 
     /// <summary>
