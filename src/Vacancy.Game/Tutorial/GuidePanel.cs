@@ -167,7 +167,12 @@ public sealed partial class GuidePanel : Component
     {
         CanClickDialog = true;
         NextMark?.SetActive(true);
-        if (SpeaksForTheStep) Log.Info($"guide dialog at {Screen.Width / 2},{Screen.Height / 2}");
+        if (SpeaksForTheStep && DialogBtn?.GetComponent<UiRect>() is { } button)
+        {
+            // Read by the window test, which clicks the dialogs with the real mouse.
+            var at = Canvas.CanvasToScreen(button.CanvasPosition);
+            Log.Info($"guide dialog at {at.X:0},{at.Y:0}");
+        }
     }
 
     /// <summary>
