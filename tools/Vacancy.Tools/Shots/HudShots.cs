@@ -16,6 +16,8 @@ public sealed class HudShots : IShotSet
     {
         var store = new MemoryStore();
         foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
+        // The display alone: no offer stands over it.
+        store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
         ShotHotel.Boot(ctx, store);
         ctx.Run(2f);
         UIManager.Instance?.HideAllWindow();
