@@ -32,7 +32,7 @@ public static class GuideRecords
             (3, "MenuPanel/RightMenu/Offers/SkipNight"), (4, "WindowLists/JumpNightWindow/Panel/Close")),
         [GUIDTYPE.GuestHappy] = Steps("guesthappy", 3, [1, 2]),
         [GUIDTYPE.HotelStarUp] = Steps("hotelstarup", 8, [1, 2, 7],
-            (3, "MenuPanel/TopMenu/HotelStar"), (4, "WindowLists/HotelStarUpWindow/*/GetReward"), (6, "MenuPanel/TopMenu/Exps/Num")),
+            (3, "MenuPanel/TopMenu/HotelStar"), (4, "WindowLists/HotelStarWindow/*/GetReward"), (6, "MenuPanel/TopMenu/Exps/Num")),
         [GUIDTYPE.BarStaff] = Steps("barstaff", 10, [1, 5, 7],
             (2, "@18"), (3, Facility + "ToggleGroup/Staff"), (4, Stations + "Recruit_1"), (6, "MenuPanel/TopMenu/Dollars/Num"),
             (8, Facility + "NewStaff/*/1/*/UnlockBtn"), (9, Facility + "NewStaff/*/1/*/Recruit")),
@@ -43,7 +43,7 @@ public static class GuideRecords
             (11, "WindowLists/TipsBoxWindow/*/LevelUp")),
         [GUIDTYPE.Tramp] = Steps("tramp", 5, [1, 3], (2, "spot:venture_stand"), (4, "MenuPanel/RightMenu/Offers/Tramp")),
         [GUIDTYPE.XuanChuan] = Steps("xuanchuan", 10, [1, 2, 4, 6, 9],
-            (3, "spot:mascot_stand"), (5, "spot:mascot_stand"), (7, "WindowLists/XuanChuanWindow/*/Close"), (8, "MenuPanel/LeftMenu/Guest")),
+            (3, "spot:mascot_stand"), (5, "spot:mascot_stand"), (7, "WindowLists/XuanChuanWindows/*/Close")),
         [GUIDTYPE.BoardGame] = Steps("boardgame", 3, [1], (2, "MenuPanel/LeftMenu/EventGame/btEventGame1")),
         [GUIDTYPE.GrowthPack] = Steps("growthpack", 3, [1], (2, "MenuPanel/RightMenu/Vip")),
     };
