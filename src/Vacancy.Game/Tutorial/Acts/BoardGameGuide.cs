@@ -8,7 +8,12 @@ public sealed class BoardGameGuide : GuideAct
     public override void DoGuide()
     {
         base.DoGuide();
-        if (Step == 2) Finger();
+        if (Step == 2)
+        {
+            // The display hides the board's button until the next visit; the finger needs it now.
+            Core.MenuManager.Instance?.EventGameGo?.SetActive(true);
+            Finger();
+        }
         else if (Step >= 3) Manager.FinishStep(Kind);
     }
 
