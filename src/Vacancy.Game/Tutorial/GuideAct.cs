@@ -125,11 +125,16 @@ public abstract class GuideAct
         Manager.NextStep();
     }
 
-    /// <summary>Glides the camera onto the step's target, then moves on if the step is still current.</summary>
-    protected void FocusThenNext()
+    /// <summary>Glides the camera onto <paramref name="on"/> (the step's target by default), then moves on if the step is still current.</summary>
+    protected void FocusThenNext(Transform? on = null)
     {
         var step = Step;
-        Focus(() => { if (Manager.GuideAct == this && Step == step) Manager.NextStep(); });
+        void Next()
+        {
+            if (Manager.GuideAct == this && Step == step) Manager.NextStep();
+        }
+        if ((on ?? Target) is { } t && ZoomInOut.Instance is { } zoom) zoom.FocusTargetForGuide(t, Next);
+        else Next();
     }
 
     /// <summary>Glides the camera onto the step's target, then runs <paramref name="arrived"/>.</summary>

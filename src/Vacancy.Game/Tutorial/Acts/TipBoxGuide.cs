@@ -1,3 +1,5 @@
+using Vacancy.Engine.Scenes;
+using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.UI.Windows.Progress;
 
 namespace Vacancy.Game.Tutorial;
@@ -21,13 +23,17 @@ public sealed class TipBoxGuide : GuideAct
         if (!guide.IsRunGuide && Due(guide)) guide.StartStep(GuideManager.GUIDTYPE.TipBox);
     }
 
+    /// <summary>The jar in the hotel, which the taps of steps 3 and 9 are meant for.</summary>
+    static Transform? Jar => TipBox.Instance is { } jar && jar ? GuideTargets.TapPoint(jar.GameObject) : null;
+
     public override void DoGuide()
     {
         base.DoGuide();
         switch (Step)
         {
-            case 2: FocusThenNext(); break;
-            case 3 or 9 or 11: Finger(); break;
+            case 2: FocusThenNext(Jar); break;
+            case 3 or 9: PointAt(Jar ?? Target); break;
+            case 11: Finger(); break;
             case 4: HideFinger(); break;
             case >= 14: Manager.FinishStep(Kind); break;
         }
