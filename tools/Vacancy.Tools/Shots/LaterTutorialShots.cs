@@ -17,14 +17,13 @@ public sealed class LaterTutorialShots : IShotSet
         var store = new MemoryStore();
         foreach (var key in Keys) store.SetInt(key, Finished);
         store.SetInt(Keys[(int)kind], 1);
+        // Made before: the offer, and the sign-in its closing brings, would cover the tutorial.
+        store.SetInt(Game.UI.Windows.Progress.OfflineFollowUp.FirstShownKey, 1);
         ShotHotel.Boot(ctx, store);
         ctx.Run(2f);
         Game.Core.UIManager.Instance?.HideAllWindow();
         ctx.Run(1f);
         before?.Invoke();
-        ctx.Run(1f);
-        // What the setting up opened (a due sign-in) would cover the tutorial.
-        Game.Core.UIManager.Instance?.HideAllWindow();
         if (!Guide.IsRunGuide) Guide.StartStep(kind);
         while (Guide.IsRunGuide && Guide.Step < step)
         {
