@@ -107,6 +107,7 @@ public sealed partial class UIManager
         // A quit between the first tutorial and the staff one would leave the hotel without guests for good.
         else if (hotel == 0 && !guide.IsFinish(GUIDTYPE.STAFF) && guide.GetGuideStep(GUIDTYPE.STAFF) == 1) guide.StartStep(GUIDTYPE.STAFF);
         if (hotel == 1 && !guide.IsFinish(GUIDTYPE.Scene2Open) && guide.GetGuideStep(GUIDTYPE.Scene2Open) == 1) guide.StartStep(GUIDTYPE.Scene2Open);
+        if (hotel == 0) TipBoxGuide.StartWhenDue(guide);
         yield return Wait.Seconds(0.8f);
         if (guide.IsRunGuide) yield break;
 

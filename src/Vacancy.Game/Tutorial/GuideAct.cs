@@ -112,6 +112,31 @@ public abstract class GuideAct
 
     protected void HideFinger() => Panel?.HideFinger();
 
+    /// <summary>How long a hint finger rests on a counter before its step moves on, in seconds.</summary>
+    public const float HintSeconds = 3f;
+
+    /// <summary>Counts fixed steps spent at <paramref name="step"/> and moves on once <paramref name="seconds"/> have passed.</summary>
+    protected void AdvanceAfter(int step, float seconds, ref float timer)
+    {
+        if (Step != step) return;
+        timer += Vacancy.Engine.Timing.Time.FixedDeltaTime;
+        if (timer < seconds) return;
+        timer = 0;
+        Manager.NextStep();
+    }
+
+    /// <summary>Glides the camera onto <paramref name="on"/> (the step's target by default), then moves on if the step is still current.</summary>
+    protected void FocusThenNext(Transform? on = null)
+    {
+        var step = Step;
+        void Next()
+        {
+            if (Manager.GuideAct == this && Step == step) Manager.NextStep();
+        }
+        if ((on ?? Target) is { } t && ZoomInOut.Instance is { } zoom) zoom.FocusTargetForGuide(t, Next);
+        else Next();
+    }
+
     /// <summary>Glides the camera onto the step's target, then runs <paramref name="arrived"/>.</summary>
     protected void Focus(Action? arrived = null)
     {

@@ -23,6 +23,16 @@ public static class GuideActs
         GuideManager.GUIDTYPE.PARKING => new ParkingGuide(),
         GuideManager.GUIDTYPE.CLEARROOM => new ClearRoomGuide(),
         GuideManager.GUIDTYPE.JUMPNIGHT => new JumpNightGuide(),
+        GuideManager.GUIDTYPE.GuestHappy => new GuestHappyGuide(),
+        GuideManager.GUIDTYPE.HotelStarUp => new HotelStarUpGuide(),
+        GuideManager.GUIDTYPE.BarStaff => new BarStaffGuide(),
+        GuideManager.GUIDTYPE.HotelFinishPoint => new HotelFinishPointGuide(),
+        GuideManager.GUIDTYPE.Scene2Open => new Scene2OpenGuide(),
+        GuideManager.GUIDTYPE.TipBox => new TipBoxGuide(),
+        GuideManager.GUIDTYPE.Tramp => new TrampGuide(),
+        GuideManager.GUIDTYPE.XuanChuan => new XuanChuanGuide(),
+        GuideManager.GUIDTYPE.BoardGame => new BoardGameGuide(),
+        GuideManager.GUIDTYPE.GrowthPack => new GrowthPackGuide(),
         _ => new PlainGuideAct(kind),
     };
 }

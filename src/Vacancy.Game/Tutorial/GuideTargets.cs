@@ -34,6 +34,12 @@ public static class GuideTargets
     public static Transform? Building(int id)
     {
         if (BuildItemTransform.Instance?.GetBuilderInfo(id).BuilderObject is not { } site || !site) return null;
+        return TapPoint(site);
+    }
+
+    /// <summary>A point inside a scene object's tap area, kept on it as a child.</summary>
+    public static Transform TapPoint(GameObject site)
+    {
         if (site.Find(GuidePoint) is { } point) return point.Transform;
         var marker = new GameObject(GuidePoint, site.Transform);
         marker.Transform.Position = TapMiddle(site);

@@ -74,7 +74,6 @@ public sealed partial class TipBox
     void OnStarGuide() => Invoke(() =>
     {
         var guide = GuideManager.Instance;
-        if (!guide.IsFinish(GUIDTYPE.TipBox) && guide.IsFinish(GUIDTYPE.CLEARROOM) && guide.GetGuideStep(GUIDTYPE.TipBox) == 1)
-            guide.StartStep(GUIDTYPE.TipBox);
+        if (TipBoxGuide.Due(guide)) guide.StartStep(GUIDTYPE.TipBox);
     }, 0.3f);
 }

@@ -61,5 +61,7 @@ public sealed class ClearRoomGuide : GuideAct
     {
         GuideManager.SaveStep(Kind, GuideManager.Finished);
         Manager.SpawnGuest(GuestsAfter);
+        // A guest delighted before the cleaning could not start the tip jar's tutorial then.
+        Manager.Invoke(() => TipBoxGuide.StartWhenDue(Manager), 0.3f);
     }
 }

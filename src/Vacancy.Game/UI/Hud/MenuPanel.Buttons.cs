@@ -93,7 +93,7 @@ public sealed partial class MenuPanel
 
     void OnTramp()
     {
-        if (Hotel == 0 && Waiting(GUIDTYPE.Tramp)) Guide!.StartStep(GUIDTYPE.Tramp);
+        if (Hotel == 0 && Waiting(GUIDTYPE.Tramp) && HudSources.CVShow) Guide!.StartStep(GUIDTYPE.Tramp);
         else if (HudSources.CVShow) Open("VentureCapitalWindows");
         else if (TrampTrans is { } bubble)
         {

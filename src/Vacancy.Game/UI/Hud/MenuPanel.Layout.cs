@@ -134,8 +134,9 @@ public sealed partial class MenuPanel
     static Node HotelStars() =>
         Plate("HotelStar", Tone.Cream, 300, 84).Add(
             new Node("StarGroup").With<UiRect>(r => r.Stretch(12, 8, 12, 4)).With<Row>(r => { r.Spacing = 4; r.ChildAlign = ChildAlign.Center; })
+                // The stars only show the count: a tap anywhere on the plate opens the star window.
                 .Add(Enumerable.Range(1, 5).Select(i => new Node($"Star_{i}").Sized(54, 54)
-                    .With<UiImage>(img => { img.Sprite = Icon("star"); img.PreserveAspect = true; })
+                    .With<UiImage>(img => { img.Sprite = Icon("star"); img.PreserveAspect = true; img.RaycastTarget = false; })
                     .With<ButtonEx>(b => { b.DisabledSprite = Icon("star_off"); b.Interactable = false; b.Refresh(); })).ToArray()),
             RedDot());
 

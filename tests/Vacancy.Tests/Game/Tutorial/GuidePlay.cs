@@ -19,6 +19,19 @@ static class GuidePlay
         return host;
     }
 
+    /// <summary>The first hotel past the opening tutorials but <paramref name="open"/>, which waits at <paramref name="step"/>.</summary>
+    public static HeadlessHost Past(GuideManager.GUIDTYPE open, int step = 1)
+    {
+        var store = new Vacancy.Engine.Storage.MemoryStore();
+        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
+        store.SetInt(GuideManager.Keys[(int)open], step);
+        var host = InFirstHotel(store: store);
+        host.Run(2);
+        Vacancy.Game.Core.UIManager.Instance?.HideAllWindow();
+        host.Run(1);
+        return host;
+    }
+
     public static Vector2 Screen(Vector2 canvas) => Canvas.CanvasToScreen(canvas);
 
     public static Vector2 Middle(System.Drawing.RectangleF r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -48,6 +61,8 @@ static class GuidePlay
     /// <summary>The finger has arrived and its cut-out is open.</summary>
     public static bool FingerWaits => GuideManager.Instance.GuidePanel is { FingerFinishMove: true, CutOut: not null };
 
+    static string HitAtCutOut => Panel.CutOut is { } cut && UiHitTest.Topmost(Middle(cut)) is { } hit ? hit.Name : "nothing";
+
     /// <summary>
     /// Plays as the player would until <paramref name="done"/> holds: clicks a waiting dialog, taps
     /// where the finger points, or presses and holds where the press-and-hold finger points.
@@ -57,7 +72,8 @@ static class GuidePlay
         var end = host.Clock.Now + within;
         while (!done())
         {
-            if (host.Clock.Now > end) throw new TimeoutException($"{what} did not come within {within} s; tutorial {GuideManager.Instance.GuidType} waits at step {GuideManager.Instance.Step}");
+            if (host.Clock.Now > end) throw new TimeoutException($"{what} did not come within {within} s; tutorial {GuideManager.Instance.GuidType} waits at step {GuideManager.Instance.Step}"
+                + $" (finger on {Panel.Target?.GameObject.Name ?? "nothing"}, arrived {FingerWaits}, dialog waits {DialogWaits}, a tap there hits {HitAtCutOut})");
             if (DialogWaits) host.TapDialog();
             else if (FingerWaits && Panel.HintAni!.GameObject.ActiveSelf) host.Step();
             else if (FingerWaits && Panel.LongClickAni!.GameObject.ActiveSelf) host.HoldCutOut(3.5);

@@ -15,19 +15,6 @@ public class TutorialScriptTests
 {
     static GuideManager Guide => GuideManager.Instance;
 
-    /// <summary>The first hotel past the opening tutorials but <paramref name="open"/>, which waits at <paramref name="step"/>.</summary>
-    static HeadlessHost Past(GuideManager.GUIDTYPE open, int step = 1)
-    {
-        var store = new MemoryStore();
-        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
-        store.SetInt(GuideManager.Keys[(int)open], step);
-        var host = InFirstHotel(store: store);
-        host.Run(2);
-        UIManager.Instance?.HideAllWindow();
-        host.Run(1);
-        return host;
-    }
-
     static List<RoomNewManager> Rooms => RoomGroupManager.instance!.roomManagers.Where(r => r.isBuild).ToList();
 
     /// <summary>Dirties the first room and plays the cleaning tutorial to its press-and-hold finger.</summary>

@@ -41,7 +41,10 @@ public sealed class AddBuilderSatisfaction : GuestAction
         Guest.SetFace(PlayerFace.pj_topHappy, false);
         isTopHappy = true;
         if (GuideManager.Instance is { IsRunGuide: false } g && !g.IsFinish(GuideManager.GUIDTYPE.GuestHappy) && g.GetGuideStep(GuideManager.GUIDTYPE.GuestHappy) == 1)
+        {
+            GuestHappyGuide.Guest = Guest.Transform;
             g.StartStep(GuideManager.GUIDTYPE.GuestHappy);
+        }
 
         var tables = DataManager.GetData<GuestStaticData>()!;
         var guests = BeanManager.GetData<GuestAttribute>()!;

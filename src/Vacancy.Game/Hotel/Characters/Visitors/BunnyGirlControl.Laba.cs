@@ -15,8 +15,18 @@ public sealed partial class BunnyGirlControl
 {
     public const float PulseScale = 1.2f, PulseSeconds = 0.5f;
 
-    /// <summary>One promotion; none without a use left or while the loudspeaker cools down.</summary>
+    /// <summary>
+    /// One promotion; none without a use left or while the loudspeaker cools down. The mascot's
+    /// tutorial waits for the press itself, so it moves on also when the promotion is refused.
+    /// </summary>
     public void ClickLaba()
+    {
+        Promotion();
+        var guide = GuideManager.Instance;
+        if (Hotel == 0 && guide is { IsRunGuide: true, GuidType: GuideManager.GUIDTYPE.XuanChuan, Step: 8 }) guide.NextStep();
+    }
+
+    void Promotion()
     {
         if (GetLastCount() <= 0)
         {
@@ -47,10 +57,6 @@ public sealed partial class BunnyGirlControl
             perHotel[Hotel]++;
             mascot.MascotRecruitNums = perHotel;
         }
-        var guide = GuideManager.Instance;
-        if (Hotel == 0 && guide is not null && guide.IsRunGuide && !guide.IsFinish(GuideManager.GUIDTYPE.XuanChuan)
-            && guide.GetGuideStep(GuideManager.GUIDTYPE.XuanChuan) == 8)
-            guide.NextStep();
     }
 
     /// <summary>The promotion without its window: today's use counted and the guests called.</summary>

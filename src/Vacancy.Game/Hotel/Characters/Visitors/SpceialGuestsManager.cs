@@ -129,8 +129,11 @@ public sealed class SpceialGuestsManager : Component
             if (richmanControl) richmanControl!.Leave();
             foreach (var g in guardControls) if (g) g.Leave();
         }
-        else if (kind == ChangeNotifys.CVHide && tempTramp)
-            tempTramp!.SetTreeEnable(TrampInvestState == -1 ? GuestTreeName.Leave : GuestTreeName.GoInvest);
+        else if (kind == ChangeNotifys.CVHide)
+        {
+            TrampControl.CVShow = false;
+            if (tempTramp) tempTramp!.SetTreeEnable(TrampInvestState == -1 ? GuestTreeName.Leave : GuestTreeName.GoInvest);
+        }
     }
 
     static int Draw(int from) => (from + Rand.Range(0, VisitSpread)) % GameTime.MinutesPerDay;

@@ -32,7 +32,7 @@ public sealed class TrampControl : SpecialVisitor
 
     /// <summary>
     /// Opens the venture window; ignored once he walks off (after a stake the window would pay out at
-    /// once, again and again). Before the first hotel's tutorial has begun, the tap starts it instead.
+    /// once, again and again). Before the first hotel's tutorial has begun, the tap starts it instead, once his offer shows.
     /// </summary>
     public override void OnTap()
     {
@@ -41,7 +41,8 @@ public sealed class TrampControl : SpecialVisitor
         var guide = GuideManager.Instance;
         var tutorialFirst = BeanManager.CurrentScene == 0 && guide is not null
             && !guide.IsFinish(GuideManager.GUIDTYPE.Tramp) && guide.GetGuideStep(GuideManager.GUIDTYPE.Tramp) == 1;
-        if (tutorialFirst) guide!.StartStep(GuideManager.GUIDTYPE.Tramp);
-        else OpenWindow(WindowName);
+        // The tutorial leads to his offer, so it waits until he makes one.
+        if (tutorialFirst && CVShow) guide!.StartStep(GuideManager.GUIDTYPE.Tramp);
+        else if (!tutorialFirst) OpenWindow(WindowName);
     }
 }

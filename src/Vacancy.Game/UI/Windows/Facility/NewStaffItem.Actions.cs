@@ -25,12 +25,13 @@ public sealed partial class NewStaffItem
             return;
         }
         if (At(GUIDTYPE.BarStaff, 8) && ItemIdx == 1) Guide!.NextStep();
+        // The bar tutorial's next step would hire at a station that stays locked.
+        if (!UnlockPayable && At(GUIDTYPE.BarStaff, 9) && ItemIdx == 1) Guide!.FinishStep(GUIDTYPE.BarStaff);
         ResType paidIn;
         switch (UnlockNumberType)
         {
             case 1 when BeanManager.PlayerGems < UnlockNumber:
                 UIManager.Instance?.ShowWindow("FacilityInfoWindow", "ShopWindow", [4]);
-                if (At(GUIDTYPE.BarStaff, 9) && ItemIdx == 1) Guide!.FinishStep(GUIDTYPE.BarStaff);
                 return;
             case 1:
                 BeanManager.PlayerGems -= UnlockNumber;

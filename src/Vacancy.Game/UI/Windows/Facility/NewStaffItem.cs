@@ -112,6 +112,9 @@ public sealed partial class NewStaffItem : Component
         }
     }
 
+    /// <summary>The player holds enough of the unlock's currency.</summary>
+    public bool UnlockPayable => UnlockNumberType == 1 ? BeanManager.PlayerGems >= UnlockNumber : BeanManager.PlayerDollars(Scene) >= UnlockNumber;
+
     /// <summary>Only a dollar price can be short on the button; a gem price stays tappable and leads to the shop.</summary>
     public static bool UnlockEnabled(int currency, int amount, double dollars) => currency != 0 || dollars >= amount;
 

@@ -14,21 +14,27 @@ public static class OfflineFollowUp
     public static void Open()
     {
         var store = SaveStore.Current;
-        var ui = UIManager.Instance;
         if (store.GetInt(FirstShownKey) == 0)
         {
-            store.SetInt(FirstShownKey, 1);
-            var button = MenuPanel.Instance?.RightNoAdsPackageBtn;
-            if (string.IsNullOrEmpty(store.GetString(OfferEndKey)))
-            {
-                // A player still in the early tutorials is not offered anything yet.
-                if (!GuideManager.Instance.IsFinish(GuideManager.GUIDTYPE.TipBox)) return;
-                button?.SetActive(true);
-            }
-            else button?.SetActive(UIManager.NoAdvertOfferRuns("OffLineWindow(WindowHiding)"));
-            ui?.ShowWindow("", "NoAdsWindow", []);
+            // A player still in the early tutorials is not offered anything yet.
+            if (string.IsNullOrEmpty(store.GetString(OfferEndKey)) && !GuideManager.Instance.IsFinish(GuideManager.GUIDTYPE.TipBox))
+                store.SetInt(FirstShownKey, 1);
+            else OfferNoAdsOnce("OffLineWindow(WindowHiding)");
             return;
         }
-        if (UIManager.SignInDue(BeanManager.CurrentScene)) ui?.ShowWindow("", "SignInWindow", []);
+        if (UIManager.SignInDue(BeanManager.CurrentScene)) UIManager.Instance?.ShowWindow("", "SignInWindow", []);
+    }
+
+    /// <summary>
+    /// The first no-advert offer, once per installation: its display button shows while the offer
+    /// runs (<paramref name="reader"/> names the caller if its end can't be read), and its window opens.
+    /// </summary>
+    public static void OfferNoAdsOnce(string reader)
+    {
+        var store = SaveStore.Current;
+        if (store.GetInt(FirstShownKey) != 0) return;
+        store.SetInt(FirstShownKey, 1);
+        MenuPanel.Instance?.RightNoAdsPackageBtn?.SetActive(UIManager.NoAdvertOfferRuns(reader));
+        UIManager.Instance?.ShowWindow("", "NoAdsWindow", []);
     }
 }

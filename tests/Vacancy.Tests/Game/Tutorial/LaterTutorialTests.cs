@@ -1,0 +1,155 @@
+using Vacancy.Engine.Hosting;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Visitors;
+using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Windows.Progress;
+using static Vacancy.Game.Tutorial.GuideManager.GUIDTYPE;
+using static Vacancy.Tests.Game.Tutorial.GuidePlay;
+
+namespace Vacancy.Tests.Game.Tutorial;
+
+/// <summary>The later tutorials, each started the way the game starts it and played to its end by following the finger.</summary>
+public class LaterTutorialTests
+{
+    static GuideManager Guide => GuideManager.Instance;
+
+    static void SetStars(int stars)
+    {
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        var list = player.PlayerHotelStar.ToList();
+        list[0] = stars;
+        player.PlayerHotelStar = list;
+    }
+
+    static void PlayToEnd(HeadlessHost host, GuideManager.GUIDTYPE kind, double within = 60)
+    {
+        host.RunUntil(() => Guide.IsRunGuide && Guide.GuidType == kind, 5, $"{kind} to start");
+        host.PlayUntil(() => !Guide.IsRunGuide || Guide.GuidType != kind, within, $"the end of {kind}");
+        Assert.Equal(GuideManager.Finished, Guide.GetGuideStep(kind));
+    }
+
+    [Fact]
+    public void A_delighted_guest_leads_into_the_tip_jar_whose_end_offers_no_adverts_once()
+    {
+        using var host = Past(GuestHappy);
+        GuideManager.SaveStep(TipBox, 1);
+        Guide.StartStep(GuestHappy);
+        SaveStore.Current.SetInt(OfflineFollowUp.FirstShownKey, 0);
+        PlayToEnd(host, GuestHappy);
+        PlayToEnd(host, TipBox, 120);
+        host.Run(1);
+        Assert.True(UIManager.Instance!.GetWindow("NoAdsWindow")!.WindowShowed);
+        Assert.Equal(1, SaveStore.Current.GetInt(OfflineFollowUp.FirstShownKey));
+        Assert.True(Vacancy.Game.UI.Hud.MenuPanel.Instance!.BottomTipBoxBtn!.GameObject.ActiveSelf);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_first_star_leads_to_its_reward()
+    {
+        using var host = Past(HotelStarUp);
+        SetStars(1);
+        Guide.StartStep(HotelStarUp);
+        PlayToEnd(host, HotelStarUp);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_growth_fund_tutorial_opens_the_fund()
+    {
+        using var host = Past(GrowthPack);
+        // As the display does once the hotel holds the fund's points: its button shows, then the tutorial starts.
+        Vacancy.Game.UI.Hud.MenuPanel.Instance!.RightVip!.SetActive(true);
+        Guide.StartStep(GrowthPack);
+        PlayToEnd(host, GrowthPack);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_board_game_tutorial_opens_the_publicity_window_at_two_stars()
+    {
+        using var host = Past(GuideManager.GUIDTYPE.BoardGame);
+        SetStars(2);
+        Guide.StartStep(GuideManager.GUIDTYPE.BoardGame);
+        PlayToEnd(host, GuideManager.GUIDTYPE.BoardGame);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_bar_tutorial_hires_a_bartender_and_opens_a_second_station()
+    {
+        using var host = Past(BarStaff);
+        BeanManager.PlayerGems = 100;
+        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(18, true);
+        PlayToEnd(host, BarStaff);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_venture_tutorial_starts_only_at_his_offer_and_ends_in_his_window()
+    {
+        using var host = Past(Tramp);
+        SetStars(1);
+        var tramp = SpceialGuestsManager.instance!.SpawnTramp(true);
+        host.Step();
+        tramp.OnTap();
+        Assert.False(Guide.IsRunGuide);
+        host.RunUntil(() => TrampControl.CVShow, 60, "his offer");
+        tramp.OnTap();
+        PlayToEnd(host, Tramp);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_bar_tutorial_ends_at_the_shop_when_the_second_station_cant_be_paid()
+    {
+        using var host = Past(BarStaff);
+        BeanManager.PlayerGems = 0;
+        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(18, true);
+        host.PlayUntil(() => Guide.Step >= 8 || !Guide.IsRunGuide, 60, "the second station's step");
+        var station = Vacancy.Engine.UI.Canvas.All.SelectMany(c => c.GameObject.GetComponentsInChildren<Vacancy.Game.UI.Windows.Facility.NewStaffItem>(true))
+            .First(i => i.ItemIdx == 1);
+        Assert.False(station.UnlockPayable);
+        host.Run(1);
+        Assert.True(UIManager.Instance!.GetWindow("ShopWindow")!.GameObject.ActiveSelf);
+        Assert.False(Guide.IsRunGuide);
+        Assert.True(Guide.IsFinish(BarStaff));
+        Assert.False(Panel.PanelShown);
+    }
+
+    [Fact]
+    public void The_loudspeaker_moves_the_mascot_tutorial_on_even_when_the_promotion_is_refused()
+    {
+        using var host = Past(XuanChuan);
+        var girl = BunnyGirlControl.instance!;
+        GuideManager.SaveStep(XuanChuan, 8);
+        girl.SetTreeEnable(GuestTreeName.Stay);
+        Guide.StartStep(XuanChuan);
+        host.Step();
+        Assert.Equal((XuanChuan, 8), (Guide.GuidType, Guide.Step));
+        BunnyGirlControl.Promote = () => null;
+        girl.ClickLaba();
+        Assert.Equal(9, Guide.Step);
+        host.PlayUntil(() => !Guide.IsRunGuide, 10, "the end of the mascot tutorial");
+        Assert.True(Guide.IsFinish(XuanChuan));
+    }
+
+    [Theory]
+    // Delighted before the cleaning, the guest could not start the jar then: the cleaning's end or the next visit does.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tip_jar_tutorial_starts_after_the_cleaning_or_at_the_next_visit_once_the_guest_was_delighted(bool afterCleaning)
+    {
+        using var host = Past(afterCleaning ? CLEARROOM : TipBox);
+        if (afterCleaning)
+        {
+            GuideManager.SaveStep(CLEARROOM, 7);
+            GuideManager.SaveStep(TipBox, 1);
+            Guide.StartStep(CLEARROOM);
+        }
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: TipBox }, 5, "the tip jar's tutorial");
+        Assert.Equal(1, Guide.Step);
+    }
+}
