@@ -21,6 +21,10 @@ public class GuidePanelTests
             host.Run(0.5);
         }
         Vacancy.Game.Core.MenuManager.Instance!.ShowAllUI();
+        // Windows stand over the display: clear away the entry's offer before pointing at the display.
+        host.Run(1);
+        Vacancy.Game.Core.UIManager.Instance!.HideAllWindow();
+        host.Run(0.8);
         Panel.ShowPanel();
         return host;
     }
@@ -149,7 +153,7 @@ public class GuidePanelTests
         var rect = button.GameObject.GetComponent<UiRect>()!.CanvasRect;
         Assert.Equal(rect.Size, Panel.CutOut!.Value.Size);
         Assert.False(Panel.LowMaskShown);
-        Assert.True(Within(UiHitTest.Topmost(Middle(rect)), button));
+        Assert.True(Within(UiHitTest.Topmost(Middle(rect)), button), $"the tap reaches {UiHitTest.Topmost(Middle(rect))?.Name}");
         Assert.Equal("FingerMaskPanel", UiHitTest.Topmost(Middle(rect) + new Vector2(0, rect.Height))!.Name);
 
         var room = GuideTargets.Building(25)!;

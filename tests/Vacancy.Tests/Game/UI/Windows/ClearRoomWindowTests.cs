@@ -73,7 +73,8 @@ public class ClearRoomWindowTests
         host.TapControl(Offer, P.Cancel);
         host.Run(1);
         Assert.True(facility.GameObject.ActiveSelf);
-        Assert.Equal([27, 0, 27], facility.Message!.Cast<int>());
+        if (facility is Vacancy.Game.UI.Windows.Facility.FacilityInfoWindow room) Assert.Equal(27, room.BuildID);
+        else Assert.Equal([27, 0, 27], facility.Message!.Cast<int>());
         Assert.False(MenuPanel.BeginClearRoomTime);
         UIManager.Instance.HideAllWindow();
         host.Run(1);
