@@ -16,6 +16,9 @@ internal static class HudNodes
     /// <summary>A drawn display icon from content/art/ui/hud.</summary>
     public static Sprite? Icon(string name) => Sprites.Get("ui/hud/" + name);
 
+    /// <summary>A display icon for a window's picture; the kit's star stands in for a missing one.</summary>
+    public static Sprite IconOrStar(string name) => Icon(name) ?? Kit.Sprites["icon_star"];
+
     public static Node Pic(string name, string icon, float size) =>
         new Node(name).Sized(size, size).With<UiImage>(i => { i.Sprite = Icon(icon); i.PreserveAspect = true; i.RaycastTarget = false; });
 

@@ -14,7 +14,6 @@ public sealed partial class VipGrowUpWindow
 
     static string Text(string key) => DataManager.GetLanguage(key);
 
-    static Sprite Hud(string name) => Sprites.Get("ui/hud/" + name) ?? Kit.Sprites["icon_star"];
 
     static Node Place(Node node, Vector2 anchor, Vector2 position) => node.With<UiRect>(r => { r.Anchor(anchor); r.AnchoredPosition = position; });
 
@@ -37,16 +36,16 @@ public sealed partial class VipGrowUpWindow
                         .With<UiImage>(i => { i.Sprite = Kit.Sprites["header"]; i.Type = ImageType.Sliced; i.Color = KitColors.Violet; })
                         .Add(Kit.Label("Title", Text("key_fund_title"), 52, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(120, 10, 120, 10))), new Vector2(0.5f, 1), new Vector2(0, -12)),
                     Place(Kit.CloseButton("Close"), new Vector2(1, 1), new Vector2(-30, -30)),
-                    Place(Kit.Picture("Picture", Hud("vip"), 200), new Vector2(0, 1), new Vector2(50, -160)),
+                    Place(Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("vip"), 200), new Vector2(0, 1), new Vector2(50, -160)),
                     Place(Kit.Paragraph("Info", Text("key_fund_info"), 600, 34, TextAlign.Left), new Vector2(0, 1), new Vector2(280, -170)),
                     Place(Figure("GetMoney", Kit.Sprites["icon_coin"], "tGetMoney", 280), new Vector2(0, 1), new Vector2(280, -290)),
                     Place(Figure("GetGem", Kit.Sprites["icon_gem"], "tGetGem", 220), new Vector2(0, 1), new Vector2(580, -290)),
                     Place(Kit.Row("Counters", 16,
                         Figure("Money", Kit.Sprites["icon_coin"], "tMoneyNum", 270),
                         Figure("Gems", Kit.Sprites["icon_gem"], "tGemNum", 250),
-                        Figure("Points", Hud("points"), "tBuildNum", 250)), new Vector2(0.5f, 1), new Vector2(0, -400)),
+                        Figure("Points", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("points"), "tBuildNum", 250)), new Vector2(0.5f, 1), new Vector2(0, -400)),
                     Place(Pill("timeBack", 420, 80, KitColors.Coral).Add(
-                        Place(Kit.Picture("Clock", Hud("clock"), 60), new Vector2(0, 0.5f), new Vector2(16, 0)),
+                        Place(Kit.Picture("Clock", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("clock"), 60), new Vector2(0, 0.5f), new Vector2(16, 0)),
                         Kit.Label("tTimer", "", 38, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(80, 4, 16, 4))), new Vector2(0, 1), new Vector2(50, -510)),
                     Place(Kit.Button("btBuy", Text("key_fund_take"), Tone.Gold, 380), new Vector2(1, 1), new Vector2(-50, -490)),
                     Place(Pill("btBuyed", 380, 110, KitColors.Green.WithAlpha(0.25f))
@@ -73,11 +72,11 @@ public sealed partial class VipGrowUpWindow
         new Node("Item").Sized(RowWidth, 150)
             .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = Rgba.White; })
             .Add(
-                Place(Figure("Need", Hud("points"), "tBuildValue", 200), new Vector2(0, 0.5f), new Vector2(20, 0)),
+                Place(Figure("Need", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("points"), "tBuildValue", 200), new Vector2(0, 0.5f), new Vector2(20, 0)),
                 Place(Figure("Money", Kit.Sprites["icon_coin"], "tRewardMoney", 200), new Vector2(0, 0.5f), new Vector2(236, 0)),
                 Place(Figure("Gem", Kit.Sprites["icon_gem"], "tRewardGem", 160), new Vector2(0, 0.5f), new Vector2(452, 0)),
                 Place(Pill("imgLockMask", RowWidth, 150, KitColors.Ink.WithAlpha(0.12f)).With<UiRect>(r => r.Stretch()), new Vector2(0.5f, 0.5f), Vector2.Zero),
-                Place(Kit.Picture("btLock", Hud("lock"), 80), new Vector2(1, 0.5f), new Vector2(-70, 0)),
+                Place(Kit.Picture("btLock", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("lock"), 80), new Vector2(1, 0.5f), new Vector2(-70, 0)),
                 Place(Pill("btNotReach", 190, 90, KitColors.Line).Add(Kit.Label("Label", Text("key_fund_notyet"), 32, KitColors.Ink.WithAlpha(0.7f), FontWeight.Bold).With<UiRect>(r => r.Stretch())), new Vector2(1, 0.5f), new Vector2(-20, 0)),
                 Place(Kit.Button("btGet", Text("key_fund_collect"), Tone.Green, 190, 100), new Vector2(1, 0.5f), new Vector2(-20, 0)),
                 Place(Kit.Picture("btDone", "icon_tick", 80).With<UiImage>(i => i.Color = KitColors.Green), new Vector2(1, 0.5f), new Vector2(-70, 0)));

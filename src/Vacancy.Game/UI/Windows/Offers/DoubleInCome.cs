@@ -32,7 +32,7 @@ public sealed class DoubleInCome : BaseWindow
     public static DoubleInCome Build(Transform windowLists)
     {
         var go = QuickOfferLayout.Build(windowLists, "DoubleInCome", Text("key_double_title"), [
-                Kit.Picture("Picture", HudIcon("double"), 200),
+                Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("double"), 200),
                 Kit.Paragraph("Text", Text("key_double_info"), 780, 36),
                 new Node("ProgressBg").Sized(720, 64)
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.18f); i.RaycastTarget = false; })
@@ -44,7 +44,7 @@ public sealed class DoubleInCome : BaseWindow
                 new Node("Bg").With<UiRect>(r => r.Stretch())
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = KitColors.Line; })
                     .Add(
-                        Kit.Picture("Icon", HudIcon("manager"), 130).With<UiRect>(r => { r.Anchor(new System.Numerics.Vector2(0, 0.5f)); r.AnchoredPosition = new(24, 0); }),
+                        Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("manager"), 130).With<UiRect>(r => { r.Anchor(new System.Numerics.Vector2(0, 0.5f)); r.AnchoredPosition = new(24, 0); }),
                         Kit.Text("Name", "", 38, KitColors.Ink, Vacancy.Engine.Drawing.Text.FontWeight.Bold).With<UiRect>(r => { r.Anchor(new System.Numerics.Vector2(0, 1)); r.AnchoredPosition = new(176, -36); }),
                         Kit.Paragraph("Desc", "", 380, 28, Vacancy.Engine.Drawing.Text.TextAlign.Left).With<UiRect>(r => { r.Anchor(new System.Numerics.Vector2(0, 1)); r.AnchoredPosition = new(176, -92); }),
                         Kit.Button("HireBtn", Text("key_double_hire"), Tone.Green, 230, 110).With<UiRect>(r => { r.Anchor(new System.Numerics.Vector2(1, 0.5f)); r.AnchoredPosition = new(-24, 0); }))));

@@ -28,7 +28,7 @@ public sealed class GetGemWindow : BaseWindow
     public static GetGemWindow Build(Transform windowLists)
     {
         var go = QuickOfferLayout.Build(windowLists, "GetGemWindow", Text("key_getgem_title"), [
-            Kit.Picture("Picture", HudIcon("getgem"), 220),
+            Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("getgem"), 220),
             Kit.Paragraph("Text", "", 780, 38)]);
         return go.AddComponent<GetGemWindow>();
     }

@@ -24,7 +24,7 @@ public sealed class InvestWindow : BaseWindow
     public static InvestWindow Build(Transform windowLists)
     {
         var go = QuickOfferLayout.Build(windowLists, "InvestWindow", Text("key_invest_title"), [
-                Kit.Picture("Picture", HudIcon("invest"), 200),
+                Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("invest"), 200),
                 Kit.Paragraph("Text", Text("key_invest_info"), 780, 36),
                 AmountBox("Bg")],
             new Node("RemoveAD").Sized(800, 120).Add(Kit.Button("RemoveADBtn", Text("key_offer_cancel"), Tone.Cream, 300)),

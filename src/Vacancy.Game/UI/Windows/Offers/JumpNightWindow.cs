@@ -21,7 +21,7 @@ public sealed class JumpNightWindow : BaseWindow
     public static JumpNightWindow Build(Transform windowLists)
     {
         var go = QuickOfferLayout.Build(windowLists, "JumpNightWindow", "", [
-                Kit.Picture("Picture", HudIcon("jumpnight"), 220),
+                Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("jumpnight"), 220),
                 Kit.Paragraph("Text", "", 780, 38),
                 Kit.Button("GuideBtn", Text("key_jumpnight_go"), Tone.Green, 520)],
             header: "TitleBar");

@@ -11,7 +11,6 @@ public static class QuickOfferLayout
 {
     public static string Text(string key) => DataManager.GetLanguage(key);
 
-    public static Sprite HudIcon(string name) => Sprites.Get("ui/hud/" + name) ?? Kit.Sprites["icon_star"];
 
     /// <summary>
     /// Builds the window: the floor holds <paramref name="content"/>, then "ShowAd", "JumpAd" and "Cancel";

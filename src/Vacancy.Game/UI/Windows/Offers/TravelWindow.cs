@@ -26,10 +26,10 @@ public sealed class TravelWindow : BaseWindow
     public static TravelWindow Build(Transform windowLists)
     {
         var go = QuickOfferLayout.Build(windowLists, "TravelWindow", "", [
-                Kit.Picture("Picture", HudIcon("travel"), 200),
+                Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("travel"), 200),
                 Kit.Paragraph("Text", "", 780, 36),
                 Kit.Row("Deal", 24,
-                    Figure("Guests", HudIcon("guests"), "TravelNumber"),
+                    Figure("Guests", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("guests"), "TravelNumber"),
                     Figure("Fee", Kit.Sprites["icon_coin"], "InComeNumber"))],
             header: "TitleBar");
         return go.AddComponent<TravelWindow>();

@@ -43,7 +43,7 @@ public sealed class VentureCapitalWindows : BaseWindow
     {
         var options = DataManager.GetData<VetureCapitalStaticData>()!.GetAllVentureCapitalData().Count;
         var popup = Kit.Popup(Text("key_vc_title"), Kit.Column("Body", 24,
-            Kit.Picture("Picture", HudIcon("tramp"), 180),
+            Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tramp"), 180),
             Kit.Column("First", 14, [.. Enumerable.Range(0, DialogLines).Select(i => Kit.Paragraph($"Line{i}", Text($"key_vc_dialog_{i}"), 780, 34)),
                 Kit.Button("DialogBtn", Text("key_vc_next"), Tone.Teal, 380)]),
             Kit.Column("Options", 16, [Kit.Paragraph("Ask", Text("key_vc_ask"), 780, 36),

@@ -17,7 +17,6 @@ public sealed partial class XuanChuanWindows
 
     static Sprite Art(string name) => Sprites.Get("ui/publicity/" + name) ?? Kit.Sprites["icon_star"];
 
-    static Sprite HudArt(string name) => Sprites.Get("ui/hud/" + name) ?? Kit.Sprites["icon_star"];
 
     public static XuanChuanWindows Build(Transform windowLists)
     {
@@ -70,7 +69,7 @@ public sealed partial class XuanChuanWindows
             Kit.Button("XuanChuanBtn", Text("key_publicity_promote"), Tone.Green, 520),
             Box("LvUp", PageWidth, 250, KitColors.Line).Add(
                 At(Kit.Text("LvUpTitle", Text("key_publicity_levelup"), 38, KitColors.Ink, FontWeight.Bold), new Vector2(0, 1), new Vector2(36, -44)),
-                At(Kit.Picture("jingyanxuqiuIcon", HudArt("exp"), 70), new Vector2(0, 0.5f), new Vector2(70, -30)),
+                At(Kit.Picture("jingyanxuqiuIcon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("exp"), 70), new Vector2(0, 0.5f), new Vector2(70, -30)),
                 At(Kit.Text("jingyanxuqiu", "0", 44, KitColors.Ink, FontWeight.Bold), new Vector2(0, 0.5f), new Vector2(160, -30)),
                 At(Kit.Picture("zuanshixuqiuIcon", "icon_gem", 70), new Vector2(0, 0.5f), new Vector2(330, -30)),
                 At(Kit.Text("zuanshixuqiu", "0", 44, KitColors.Ink, FontWeight.Bold), new Vector2(0, 0.5f), new Vector2(420, -30)),
@@ -123,9 +122,9 @@ public sealed partial class XuanChuanWindows
                 At(new Node("HasXuanChuanIcon").Sized(64, 64).With<UiImage>(i => { i.Sprite = Kit.Sprites["dot"]; i.Color = KitColors.Green; i.RaycastTarget = false; })
                     .Add(Kit.Picture("Tick", "icon_tick", 44)), new Vector2(1, 1), new Vector2(-262, -32)),
                 At(Kit.Paragraph("SelectXuanChuanDesc", "", PageWidth - 80, 32, TextAlign.Left), new Vector2(0.5f, 0.5f), new Vector2(0, 10)),
-                At(Kit.Picture("GuestIcon", HudArt("guests"), 60), new Vector2(0, 0), new Vector2(40, 30)),
+                At(Kit.Picture("GuestIcon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("guests"), 60), new Vector2(0, 0), new Vector2(40, 30)),
                 At(Kit.Text("SelectXuanChuanGuest", "", 38, KitColors.Ink, FontWeight.Bold), new Vector2(0, 0), new Vector2(116, 36)),
-                At(Kit.Picture("ClockIcon", HudArt("clock"), 60), new Vector2(0, 0), new Vector2(480, 30)),
+                At(Kit.Picture("ClockIcon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("clock"), 60), new Vector2(0, 0), new Vector2(480, 30)),
                 At(Kit.Text("SelectXuanChuanCost", "", 38, KitColors.Ink, FontWeight.Bold), new Vector2(0, 0), new Vector2(556, 36)),
                 null),
             Kit.Row("Buttons", 24,
@@ -134,7 +133,7 @@ public sealed partial class XuanChuanWindows
             Box("HasXuanChuan", PageWidth, 200, KitColors.Green.WithAlpha(0.22f)).Add(
                 At(Kit.Text("HasXuanChuanSelect", "", 40, KitColors.Ink, FontWeight.Bold), new Vector2(0, 1), new Vector2(40, -50)),
                 At(Kit.Text("HasXuanChuanGuest", "", 36, KitColors.Ink, FontWeight.SemiBold), new Vector2(0, 0), new Vector2(40, 40)),
-                At(Kit.Picture("Clock", HudArt("clock"), 56), new Vector2(0, 0), new Vector2(480, 34)),
+                At(Kit.Picture("Clock", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("clock"), 56), new Vector2(0, 0), new Vector2(480, 34)),
                 At(Kit.Text("HasXuanChuanCost", "", 36, KitColors.Teal, FontWeight.Bold), new Vector2(0, 0), new Vector2(552, 40))));
 
     internal static void WireAdverts(GameObject page)

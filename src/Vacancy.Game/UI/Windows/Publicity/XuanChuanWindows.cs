@@ -49,7 +49,7 @@ public sealed partial class XuanChuanWindows : BaseWindow
     {
         base.Awake();
         Instance = this;
-        BunnyGirlControl.Promote = () => OnClickXuanChuan() is var left && _lastAccepted ? left : (int?)null;
+        BunnyGirlControl.Promote = () => Promotion() is (var left, true) ? left : null;
     }
 
     protected override void Start()
@@ -75,12 +75,12 @@ public sealed partial class XuanChuanWindows : BaseWindow
         base.OnDestroy();
     }
 
-    bool _lastAccepted;
-
     /// <summary>One mascot promotion; answers today's promotions left. A refusal still starts the cooldown.</summary>
-    public int OnClickXuanChuan()
+    public int OnClickXuanChuan() => Promotion().Left;
+
+    /// <summary>The promotion with whether it was accepted, so the loudspeaker counts only accepted ones.</summary>
+    (int Left, bool Accepted) Promotion()
     {
-        _lastAccepted = false;
         var hotel = BeanManager.CurrentScene;
         var level = Math.Max(1, BeanManager.PlayerStaffPublicity(hotel));
         var table = DataManager.GetData<MascotStaticData>()!;
@@ -90,19 +90,18 @@ public sealed partial class XuanChuanWindows : BaseWindow
         if (CooldownEnd() > SaveStore.Now)
         {
             GameTips.ShowText(DataManager.GetLanguage("key_xuanchuancd"));
-            return uses - used;
+            return (uses - used, false);
         }
         SaveStore.Current.SetString(CooldownKey, SaveStore.Now.AddSeconds(table.GetMascoCD(BunnyGirlControl.Row, level - 1)).Ticks.ToString(CultureInfo.InvariantCulture));
         if (used >= uses)
         {
             GameTips.ShowText(DataManager.GetLanguage("key_cishuwanle"));
-            return 0;
+            return (0, false);
         }
         used++;
         player.SetMascotUseCount(hotel, used);
         GuestsManager.Instance?.SpawnGuestForXuanchuan(table.GetMascotGetGuestNum(BunnyGirlControl.Row, level - 1), 0);
-        _lastAccepted = true;
-        return uses - used;
+        return (uses - used, true);
     }
 
     /// <summary>When the promotion cooldown ends; an unreadable stored value counts as none.</summary>

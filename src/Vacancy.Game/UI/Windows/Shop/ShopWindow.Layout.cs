@@ -14,7 +14,6 @@ public sealed partial class ShopWindow
 
     static string Text(string key) => DataManager.GetLanguage(key);
 
-    static Sprite Hud(string name) => Sprites.Get("ui/hud/" + name) ?? Kit.Sprites["icon_star"];
 
     static readonly string[] TabIcons = ["gift", "manager", "double", "shop", "gem", "tramp"];
 
@@ -49,7 +48,7 @@ public sealed partial class ShopWindow
                     Place(new Node("RecruitTicket").Sized(300, 80)
                         .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.78f); })
                         .Add(
-                            Place(Kit.Picture("Icon", Hud("tipbox"), 76), new Vector2(0, 0.5f), new Vector2(-10, 0)),
+                            Place(Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tipbox"), 76), new Vector2(0, 0.5f), new Vector2(-10, 0)),
                             Kit.Label("Num", "0", 40, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(76, 0, 20, 0))), new Vector2(1, 0.5f), new Vector2(-40, 0))),
                     new Vector2(0.5f, 1), new Vector2(0, 0)),
                 Place(new Node("ToggleGroup").With<Row>(r => r.Spacing = 10).With<ContentFit>(_ => { })
@@ -76,7 +75,7 @@ public sealed partial class ShopWindow
             .With<Button>(_ => { })
             .Add(
                 Box("SelectBg", 140, 120, KitColors.Gold, "header").With<UiRect>(r => r.Stretch()),
-                Kit.Picture("Icon", Hud(TabIcons[n - 1]), 84));
+                Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar(TabIcons[n - 1]), 84));
 
     static Node Section(string name, string title, string? info, IEnumerable<Node> rows) =>
         new Node(name).Sized(ListWidth, 100)
@@ -104,7 +103,7 @@ public sealed partial class ShopWindow
 
     static Node PackageRow(Package p)
     {
-        var icon = p.NoAds == 1 || p.Tickets < 0 ? Hud("noads") : p.Tickets > 0 ? Hud("tramp") : p.Section == 4 ? Kit.Sprites["icon_gem"] : Hud("gift");
+        var icon = p.NoAds == 1 || p.Tickets < 0 ? Vacancy.Game.UI.Hud.HudNodes.IconOrStar("noads") : p.Tickets > 0 ? Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tramp") : p.Section == 4 ? Kit.Sprites["icon_gem"] : Vacancy.Game.UI.Hud.HudNodes.IconOrStar("gift");
         return Row($"Package_{p.ID}", icon, DataManager.GetLanguage(p.NameID), Contents(p), TakeButtons())
             .Then(go => go.AddComponent<ShopRow>().PackageId = p.ID);
     }
@@ -112,7 +111,7 @@ public sealed partial class ShopWindow
     static Node ManagerRow(int id)
     {
         var table = DataManager.GetData<ProManagerStaticData>()!;
-        return Row($"Manager_{id}", Hud("manager"), table.ProManagerName(id), table.ProManagerDescription(id), TakeButtons())
+        return Row($"Manager_{id}", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("manager"), table.ProManagerName(id), table.ProManagerDescription(id), TakeButtons())
             .Then(go => go.AddComponent<ShopRow>().ManagerId = id);
     }
 
