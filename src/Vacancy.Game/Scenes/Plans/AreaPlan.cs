@@ -4,7 +4,7 @@ using Vacancy.Game.Hotel.Buildings;
 namespace Vacancy.Game.Scenes.Plans;
 
 /// <summary>What an area is; it decides the building component and the art around the parts.</summary>
-public enum AreaKind { Lobby, GuestRoom, Dining, Bar, Cleaning, Power, Water, CarPark }
+public enum AreaKind { Lobby, GuestRoom, Dining, Bar, Cleaning, Power, Water, CarPark, Gym, Pool, Spa, Tennis }
 
 /// <summary>The floor an area is laid with.</summary>
 public enum FloorKind { Boards, Tiles, Carpet, Concrete, Asphalt, Gravel }

@@ -12,6 +12,14 @@ public enum PartArt
     Bed, Bathroom, Wardrobe, WritingDesk, Curtains,
     Armchair, ReadingCorner, Balcony, Bathtub, Piano, Minibar, LoungeSofa,
     BarCounter, BarStool, CocktailShelf, Jukebox, NeonSign,
+    // The resort's leisure buildings.
+    Treadmill, WeightBench, ExerciseBike, PunchingBag, YogaMats,
+    PoolBasin, SunLoungers, DivingBoard, PoolBar, Parasols, WaterSlide,
+    MassageTable, Sauna, HotTub, AromaBar, RelaxChairs,
+    CourtSurface, TennisNet, BallMachine, UmpireChair, SpectatorBenches,
+    // The resort's penthouses and beach villas (their beds and bathtubs are the rooms' own).
+    RainShower, HomeCinema, BarCorner, RoofTerrace, ArtWall,
+    PrivatePool, Garden, OutdoorShower, Kitchenette, SunDeck, Hammock,
 }
 
 /// <summary>An animated rig on a part: none, one that serves a guest and wears the guest's sex, or one that wears the level.</summary>
