@@ -19,7 +19,7 @@ public static class HotelScene
     public const float ClosestZoom = 2.6f, DefaultZoom = 6f, FarthestZoom = 10f;
 
     /// <summary>The plans of the hotels that have one, by hotel number.</summary>
-    public static HotelPlan? PlanFor(int hotel) => hotel == 0 ? Hotel0.Hotel0Plan.Plan : null;
+    public static HotelPlan? PlanFor(int hotel) => hotel switch { 0 => Hotel0.Hotel0Plan.Plan, 1 => Hotel1.Hotel1Plan.Plan, _ => null };
 
     /// <summary>Builds the hotel in the active scene and returns its root.</summary>
     public static GameObject Build(HotelPlan plan, SpriteLibrary library)
