@@ -28,7 +28,7 @@ static class Hotel1Leisure
         Doors = [new DoorPlan(WallSides.FrontX, 3.0f, 1.5f)],
         Parts =
         [
-            Part(201501, PartArt.Treadmill, 0.6f, 0.3f, 5.4f, 0.9f) with { Seats = Row(1.05f, 0.75f, 0.9f, 6, 1.6f, FrontLeft, "paobu") },
+            Part(201501, PartArt.Treadmill, 0.6f, 0.1f, 5.4f, 1.1f) with { Seats = Row(1.05f, 0.8f, 0.9f, 6, 1.6f, FrontLeft, "paobu") },
             Part(201502, PartArt.WeightBench, 0.5f, 2.6f, 2.7f, 0.9f) with { Seats = Row(0.95f, 3.05f, 0.9f, 3, 3.9f, FrontLeft, "juzhong") },
             Part(201503, PartArt.ExerciseBike, 4.1f, 2.6f, 2.6f, 0.8f),
             Part(201504, PartArt.PunchingBag, 6.7f, 0.4f, 0.7f, 0.7f),
@@ -57,11 +57,11 @@ static class Hotel1Leisure
                 Seats = Enumerable.Range(0, 6).Select(i => Seat(0.55f, 1.25f + i * 0.55f, 1.5f, 1.25f + i * 0.55f, FrontRight, "youyong") with { Lane = V(8.0f, 1.25f + i * 0.55f) }).ToArray(),
                 Posts = Posts(FrontLeft, "idle", (2.6f, 4.9f), (5.0f, 4.9f), (7.6f, 4.9f), (0.5f, 4.8f)),
             },
-            Part(201602, PartArt.SunLoungers, 9.3f, 1.6f, 2.4f, 2.2f) with { Seats = Row(9.7f, 2.5f, 0.8f, 3, 4.3f, FrontLeft, "seat") },
+            Part(201602, PartArt.SunLoungers, 9.3f, 1.9f, 2.7f, 1.9f) with { Seats = Row(9.7f, 3.2f, 0.8f, 3, 4.3f, FrontLeft, "seat") },
             Part(201603, PartArt.DivingBoard, 8.3f, 0.9f, 0.8f, 0.45f),
             Part(201604, PartArt.PoolBar, 9.2f, 4.9f, 2.4f, 0.9f),
             Part(201605, PartArt.Parasols, 0.4f, 5.3f, 2.6f, 1.1f),
-            Part(201606, PartArt.WaterSlide, 9.4f, 0.1f, 1.6f, 1.05f),
+            Part(201606, PartArt.WaterSlide, 9.4f, 0.1f, 2.5f, 1.7f),
         ],
         Points = new Dictionary<string, SeatPlan> { [PlanNames.PoolEnter] = new(V(6.0f, 5.7f), V(6.0f, 5.7f), FrontLeft) },
         CleanPoints = [V(3.0f, 4.9f), V(7.0f, 5.4f), V(11.5f, 4.2f), V(0.5f, 3.0f)],
@@ -79,7 +79,7 @@ static class Hotel1Leisure
         Doors = [new DoorPlan(WallSides.FrontX, 2.8f, 1.4f)],
         Parts =
         [
-            Part(201701, PartArt.MassageTable, 0.4f, 0.4f, 4.6f, 0.8f) with { Seats = Row(0.8f, 0.8f, 0.76f, 6, 1.6f, FrontLeft, "anmo") },
+            Part(201701, PartArt.MassageTable, 0.4f, 0.1f, 4.6f, 1.1f) with { Seats = Row(0.8f, 0.8f, 0.76f, 6, 1.7f, FrontLeft, "anmo") },
             Part(201702, PartArt.Sauna, 0.1f, 3.0f, 1.6f, 2.2f) with
             {
                 Seats = Enumerable.Range(0, 3).Select(i => Seat(2.0f, 3.4f + i * 0.7f, 0.9f, 3.4f + i * 0.7f, FrontRight, "bath")).ToArray(),

@@ -21,7 +21,7 @@ public static class Hotel1Plan
     public const float Pavement = 18.5f, Street = 20.5f, StreetEnd = 24f, Beach = 26f, Shore = 37f;
 
     /// <summary>Where people come on and leave the map (hotel cells, x), beyond the view on either side.</summary>
-    const float West = -21f, East = 85f;
+    const float West = -21f, East = 75f;
 
     static HotelPlan Create()
     {

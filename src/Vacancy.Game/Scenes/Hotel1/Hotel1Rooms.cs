@@ -16,8 +16,12 @@ static class Hotel1Rooms
 {
     const string Aqua = "#4fc1bb", Coral = "#f08a73", Sea = "#3a8fb7", Sand = "#e9c58f";
 
-    public static AreaPlan Standard(int id, float x) =>
-        ResortKit.Moved(Hotel0Rooms.Standard(id, 0, id == 35), id, x, 0, FloorKind.Stone, Aqua);
+    /// <summary>A standard room along the back wall; its bed stands against the wall, leaving no gap behind it.</summary>
+    public static AreaPlan Standard(int id, float x)
+    {
+        var room = ResortKit.Moved(Hotel0Rooms.Standard(id, 0, id == 35), id, x, 0, FloorKind.Stone, Aqua);
+        return room with { Parts = room.Parts.Select(p => p.Art == PartArt.Bed ? p with { Foot = new CellRect(0.1f, 0.12f, 1.7f, 1.48f) } : p).ToList() };
+    }
 
     /// <summary>A deluxe room across the corridor; the one beside the passage closes its side to it.</summary>
     public static AreaPlan Deluxe(int id, float x, bool besidePassage)
@@ -89,7 +93,7 @@ static class Hotel1Rooms
         Partitions = [new WallPlan(V(3.6f, 3.6f), false, 1.4f, 1.1f)],
         Parts =
         [
-            Part("2005", 1, PartArt.Bed, 0.1f, 2.9f, 2.0f, 1.8f),
+            Part("2005", 1, PartArt.Bed, 0.1f, 2.9f, 2.0f, 1.95f),
             Part("2005", 2, PartArt.PrivatePool, 1.9f, 0.15f, 1.5f, 0.9f),
             Part("2005", 3, PartArt.Garden, 0.08f, 1.2f, 0.5f, 1.0f),
             Part("2005", 4, PartArt.OutdoorShower, 3.6f, 3.6f, 1.4f, 1.4f, solid: false),
