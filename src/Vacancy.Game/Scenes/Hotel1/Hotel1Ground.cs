@@ -54,7 +54,7 @@ static class Hotel1Ground
         foreach (var x in new[] { -16f, -9f, -2.5f, 2.5f, 21.8f, 37f, 42f, 48f, 54f, 61f, 67f, 73f })
             list.Add(G(GroundKind.Palm, x, 26.6f + MathF.Abs(x * 3 % 2) * 0.8f, 1.0f, 1.0f));
         foreach (var x in new[] { -13f, -6f, 1f, 8f, 15f, 22f, 29f, 36f, 43f, 50f, 57f, 64f, 71f })
-            list.Add(G(GroundKind.Parasol, x, 32.6f + MathF.Abs(x * 7 % 3) * 0.3f, 1.2f, 1.2f));
+            list.Add(G(GroundKind.Parasol, x, 31.6f + MathF.Abs(x * 7 % 3) * 0.3f, 1.2f, 1.2f));
         // The palm garden behind the buildings and at the sides, so the view is full at every zoom.
         foreach (var x in new[] { -14f, -8f, -2f, 4f, 10f, 16f, 22f, 28f, 37f, 44f, 50f, 67f, 73f })
             list.Add(G(GroundKind.Palm, x, -3.4f + MathF.Abs(x * 7 % 2) * 0.5f, 1.0f, 1.0f));

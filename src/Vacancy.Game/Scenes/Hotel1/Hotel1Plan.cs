@@ -18,7 +18,7 @@ public static class Hotel1Plan
     public static HotelPlan Plan => Built.Value;
 
     /// <summary>Front to back of the coast (hotel cells, y): promenade, road, boardwalk, beach, the water's edge.</summary>
-    public const float Pavement = 18.5f, Street = 20.5f, StreetEnd = 24f, Beach = 26f, Shore = 37f;
+    public const float Pavement = 18.5f, Street = 20.5f, StreetEnd = 24f, Beach = 26f, Shore = 34f;
 
     /// <summary>Where people come on and leave the map (hotel cells, x), beyond the view on either side.</summary>
     const float West = -21f, East = 75f;
@@ -59,8 +59,8 @@ public static class Hotel1Plan
             Areas = areas,
             Halls =
             [
-                new("Corridor", new CellRect(0, 4, 34, 2), Regions.GuestRoom, FloorKind.Carpet, "#3a8fb7") { Walls = WallSides.BackY | WallSides.FrontY },
-                new("Passage", new CellRect(16, 6, 2, 5), Regions.GuestRoom, FloorKind.Carpet, "#3a8fb7"),
+                new("Corridor", new CellRect(0, 4, 34, 2), Regions.GuestRoom, FloorKind.Stone, "#4fc1bb") { Walls = WallSides.BackY | WallSides.FrontY },
+                new("Passage", new CellRect(16, 6, 2, 5), Regions.GuestRoom, FloorKind.Stone, "#4fc1bb"),
                 new("Steps", new CellRect(19.1f, 18, 1.8f, 0.5f), Regions.Scene, FloorKind.Stone, "#3fb8b0"),
                 new("GymSteps", new CellRect(3f, 18, 1.5f, 0.5f), Regions.Scene, FloorKind.Stone, "#f08a73"),
                 new("PoolSteps", new CellRect(41f, 18, 2f, 0.5f), Regions.Scene, FloorKind.Stone, "#4fc1bb"),
