@@ -135,9 +135,22 @@ static class ResortCourt
     public static void Benches(IsoPen pen, int t, float w, float d)
     {
         pen.Shadow(0, 0, w, d);
-        var alongX = w >= d;
-        var len = alongX ? w : d;
-        var depth = alongX ? d : w;
+        var l = Lengthwise.Of(w, d);
+        var (alongX, len, depth) = l;
+        if (t == 0)
+        {
+            // A slatted bench on iron legs, its back to the far side.
+            var s0 = depth / 2 - 0.2f;
+            for (var a = 0.1f; a < len; a += MathF.Max(0.9f, (len - 0.2f) / 3))
+            {
+                l.Box(pen, a, a + 0.05f, s0, s0 + 0.4f, 0, 0.05f, Rubber);
+                l.Box(pen, a, a + 0.05f, s0 + 0.05f, s0 + 0.1f, 0, 0.8f, Rubber);
+                l.Box(pen, a, a + 0.05f, s0 + 0.32f, s0 + 0.37f, 0, 0.38f, Rubber);
+            }
+            for (var k = 0; k < 3; k++) l.Box(pen, 0.02f, len - 0.02f, s0 + 0.06f + k * 0.11f, s0 + 0.15f + k * 0.11f, 0.38f, 0.04f, Teak, Iso.Top(TeakLight));
+            for (var k = 0; k < 2; k++) l.Box(pen, 0.02f, len - 0.02f, s0 + 0.02f, s0 + 0.06f, 0.5f + k * 0.14f, 0.1f, Teak, Iso.Top(TeakLight));
+            return;
+        }
         var tiers = Math.Min(t + 1, 3);
         var step = depth / Math.Max(tiers, 1);
         pen.Round = 0.02f;

@@ -173,6 +173,11 @@ static class ResortGym
                 l.Box(pen, a + 0.1f, a + 0.25f, across - 0.28f, across - 0.18f, z, 0.08f, Shell);
             }
         }
+        // A water bottle and a towel by the first mat's foot.
+        var bottle = l.At(0.5f * len / n + 0.2f, across - 0.12f, z);
+        pen.Cylinder(bottle.X, bottle.Y, z, 0.04f, 0.16f, Aqua, Shell);
+        var towel = l.At(0.5f * len / n - 0.25f, across - 0.2f, z);
+        ResortKit.Towel(pen, towel.X, towel.Y, z, 0.2f, 0.14f, Shell, t >= 1);
         if (t == 3)
             foreach (var (x, y) in new[] { (0.1f, 0.1f), (w - 0.1f, 0.1f), (0.1f, d - 0.1f), (w - 0.1f, d - 0.1f) })
             {

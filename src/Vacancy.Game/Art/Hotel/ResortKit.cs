@@ -60,18 +60,24 @@ static class ResortKit
     public static void Glints(IsoPen pen, float x, float y, float w, float d, float z, int frame, Func<float, float, bool>? inside = null)
     {
         var count = (int)MathF.Max(3, w * d * 2.2f);
-        for (var i = 0; i < count; i++)
+        var drawn = 0;
+        for (var i = 0; i < count * 4 && drawn < count; i++)
         {
             // A low-discrepancy scatter: the golden ratio and the square root of two, offset per frame.
             var u = Fract(0.31f + (i + frame * 7) * 0.618034f);
             var v = Fract(0.17f + (i + frame * 5) * 0.414214f);
-            var gx = x + 0.15f + u * (w - 0.45f);
-            var gy = y + 0.15f + v * (d - 0.3f);
+            var gx = x + 0.15f + u * MathF.Max(0, w - 0.45f);
+            var gy = y + 0.15f + v * MathF.Max(0, d - 0.3f);
             if (inside is not null && !inside(gx, gy)) continue;
-            var len = 0.12f + 0.1f * Fract(i * 0.73f);
-            pen.Line(Glint, 0.022f, 0.85f, new(gx, gy, z), new(gx + len * 0.5f, gy - 0.03f, z), new(gx + len, gy, z));
+            Ripple(pen, gx, gy, z, 0.12f + 0.1f * Fract(i * 0.73f));
+            drawn++;
         }
+        // Every frame shows at least one ripple: an empty picture is no picture at all.
+        if (drawn == 0) Ripple(pen, x + w / 2, y + d / 2, z, 0.12f);
     }
+
+    static void Ripple(IsoPen pen, float x, float y, float z, float len) =>
+        pen.Line(Glint, 0.022f, 0.85f, new(x, y, z), new(x + len * 0.5f, y - 0.03f, z), new(x + len, y, z));
 
     static float Fract(float v) => v - MathF.Floor(v);
 

@@ -157,7 +157,9 @@ static class ResortPool
                 pen.Line(Chrome, 0.025f, 1, At(0.05f, s, 0), At(0.05f, s, height + 0.35f), At(0.45f, s, height + 0.35f));
         if (t >= 2) for (var z = 0.2f; z < height; z += 0.2f) pen.Line(Chrome, 0.02f, 1, At(0.0f, mid - 0.2f, z), At(0.0f, mid + 0.2f, z));
         Block(0.3f, len, mid - 0.14f, mid + 0.14f, height + 0.03f, 0.05f, board);
-        if (t >= 1) Block(len - 0.18f, len - 0.02f, mid - 0.14f, mid + 0.14f, height + 0.08f, 0.01f, Iso.Darker(board, 0.9f));
+        // A rough tread at the tip, and the fulcrum the board springs on.
+        Block(len - 0.25f, len - 0.02f, mid - 0.14f, mid + 0.14f, height + 0.08f, 0.01f, t == 0 ? Aqua : Iso.Darker(board, 0.9f));
+        Block(0.85f, 1.0f, mid - 0.12f, mid + 0.12f, 0, height + 0.03f, t >= 2 ? Shell : Sand);
         if (t == 3)
         {
             // A second, higher platform over the first.

@@ -219,6 +219,8 @@ static class ResortSpa
                 pen.Line(Cedar, 0.03f, 1, new(x + 0.2f, y + 0.2f, 0), new(x - 0.2f, y + 0.2f, 0.7f));
                 pen.Canvas.Polygon([pen.At(x - 0.2f, y - 0.18f, 0.7f), pen.At(x - 0.2f, y + 0.18f, 0.7f), pen.At(x + 0.2f, y + 0.18f, 0.28f), pen.At(x, y + 0.18f, 0.2f), pen.At(x, y - 0.18f, 0.2f), pen.At(x + 0.2f, y - 0.18f, 0.28f)], cushion, 0.01f);
                 pen.Canvas.Polygon([pen.At(x - 0.2f, y - 0.04f, 0.7f), pen.At(x - 0.2f, y + 0.04f, 0.7f), pen.At(x, y + 0.04f, 0.2f), pen.At(x, y - 0.04f, 0.2f)], Shell, 0.005f);
+                // A bottle of water on the ground beside it.
+                pen.Cylinder(x + 0.22f, y + 0.25f, 0, 0.035f, 0.15f, Aqua, Shell);
                 break;
             case 1:
                 pen.Box(x - 0.25f, y - 0.25f, 0, 0.5f, 0.5f, 0.35f, Rgba.Hex("#c9a46a"));

@@ -179,7 +179,10 @@ static class ResortSuite
         switch (t)
         {
             case 0:
-                Picture(w / 2 - 0.25f, 0.95f, 0.5f, 0.4f, 0.01f, Shell, 0);
+                // A print over a small wall shelf with a shell on it.
+                Picture(w / 2 - 0.25f, 1.0f, 0.5f, 0.4f, 0.01f, Shell, 0);
+                pen.Box(w / 2 - 0.3f, at, 0.8f, 0.6f, 0.1f, 0.04f, TeakLight);
+                pen.Ball(w / 2 + 0.1f, at + 0.05f, 0.88f, 0.05f, CoralLight);
                 break;
             case 1:
                 Picture(w / 2 - 0.65f, 0.95f, 0.55f, 0.45f, 0.05f, TeakLight, 0);

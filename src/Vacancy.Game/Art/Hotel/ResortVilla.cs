@@ -50,6 +50,10 @@ static class ResortVilla
         pen.Plane(0, 0, w, d, Rgba.Hex("#8cc474"));
         pen.Plane(0.05f, 0.05f, w - 0.1f, d - 0.1f, Rgba.Hex("#98cc7e"));
         pen.Ball(0.3f, 0.3f, 0.18f, 0.3f, Palm);
+        pen.Ball(0.62f, 0.2f, 0.1f, 0.16f, PalmLight);
+        // Tufts of long grass about the lawn.
+        foreach (var (x, y) in new[] { (w * 0.7f, d * 0.4f), (w * 0.45f, d * 0.7f), (w * 0.8f, d * 0.75f) })
+            pen.Line(Palm, 0.015f, 1, new(x - 0.05f, y, 0.1f), new(x, y, 0), new(x + 0.05f, y, 0.12f));
         if (t >= 1)
         {
             pen.Box(0.05f, d - 0.45f, 0, w - 0.1f, 0.4f, 0.08f, Rgba.Hex("#9a6a42"));
