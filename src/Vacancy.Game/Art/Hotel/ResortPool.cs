@@ -263,7 +263,8 @@ static class ResortPool
             var s = (i + 0.5f) / n;
             var (x, y) = alongX ? (w * s, d / 2) : (w / 2, d * s);
             pen.Shadow(x - 0.25f, y - 0.25f, 0.5f, 0.5f, 0.12f);
-            pen.Disc(x + 0.35f, y + 0.35f, 0.001f, 0.7f, Rubber, 0.12f);
+            // The canopy's shade falls to the lower right, away from the light.
+            pen.Disc(x + 0.3f, y + 0.3f, 0.001f, 0.6f, Rgba.Hex("#5a4a6a"), 0.09f);
             pen.Cylinder(x, y, 0, 0.1f, 0.04f, Iso.Darker(Shell, 0.9f));
             pen.Cylinder(x, y, 0, 0.018f, 1.35f, t == 0 ? Shell : Teak);
             // A little round table at the pole.
@@ -279,50 +280,90 @@ static class ResortPool
         }
     }
 
-    /// <summary>A short straight slide; a curved one; a spiral off a tower; a tall tower with two tubes.</summary>
+    /// <summary>A short straight slide; a taller curved one; a spiral round a tower; a taller tower with two tubes.</summary>
     public static void Slide(IsoPen pen, int t, float w, float d)
     {
         pen.Shadow(0, 0, w, d, 0.15f);
-        var height = t switch { 0 => 0.7f, 1 => 1.0f, 2 => 1.5f, _ => 2.1f };
-        float tx = 0.35f, ty = 0.35f;
-        // The tower or ladder at the back corner.
-        if (t >= 2)
+        var height = t switch { 0 => 0.75f, 1 => 1.1f, 2 => 1.5f, _ => 2.0f };
+        var top = t < 2 ? new Vector3(0.4f, 0.45f, height) : new Vector3(0.4f, 0.4f, height);
+        var end = t == 0 ? new Vector3(w - 0.2f, 0.6f, 0.12f) : new Vector3(w - 0.2f, d - 0.25f, 0.12f);
+        // Each tube as runs of points on the same side of the tower: the runs behind it are drawn first.
+        var runs = new List<(bool Front, List<Vector3> Points, Rgba Colour)>();
+        var tower = top.X + top.Y;
+        void Tube(Func<float, Vector3> path, Rgba colour)
         {
-            foreach (var (x, y) in new[] { (0.1f, 0.1f), (0.6f, 0.1f), (0.1f, 0.6f), (0.6f, 0.6f) }) pen.Box(x, y, 0, 0.06f, 0.06f, height + 0.4f, Shell);
-            pen.Box(0.08f, 0.08f, height, 0.6f, 0.6f, 0.06f, TeakLight);
-            pen.OnWall(true, 0.66f, 0.1f, height + 0.06f, 0.56f, 0.3f, Aqua, 0.02f, 0.8f);
-            pen.OnWall(false, 0.66f, 0.1f, height + 0.06f, 0.56f, 0.3f, Iso.Right(Aqua), 0.02f, 0.8f);
-            if (t == 3) Canopy(pen.Canvas, pen.At(0.38f, 0.38f, height + 0.75f), 0.55f, 0.2f, [Coral, Shell], 8);
-        }
-        else
-        {
-            foreach (var x in new[] { 0.15f, 0.5f }) pen.Line(Chrome, 0.03f, 1, new(x, 0.1f, 0), new(x, 0.35f, height + 0.3f));
-            for (var z = 0.15f; z < height; z += 0.17f) pen.Line(Chrome, 0.022f, 1, new(0.15f, 0.1f + z * 0.25f / height, z), new(0.5f, 0.1f + z * 0.25f / height, z));
-            pen.Box(0.1f, 0.3f, height, 0.45f, 0.3f, 0.05f, Shell);
-        }
-        void Chute(Func<float, Vector3> path, Rgba colour)
-        {
-            var pts = new Vector2[25];
-            for (var k = 0; k <= 24; k++) { var p = path(k / 24f); pts[k] = pen.At(p.X, p.Y, p.Z); }
-            pen.Canvas.Line(pts, Iso.Right(colour), 0.2f);
-            pen.Canvas.Line(pts, colour, 0.15f);
-            pen.Canvas.Line(pts, Water, 0.05f, 0.9f);
-        }
-        var end = new Vector2(w - 0.15f, d - 0.15f);
-        if (t == 0) Chute(s => new(tx + (end.X - tx) * s, ty + 0.1f + (end.Y - ty) * s * 0.2f, height * (1 - s) + 0.08f), Coral);
-        else if (t == 1) Chute(s => new(tx + (end.X - tx) * s, ty + (end.Y - ty) * s * s, height * (1 - s) + 0.08f), Aqua);
-        else
-        {
-            // Round the tower once, then out to the water.
-            Vector3 Spiral(float s, float turns, float r)
+            for (var k = 0; k <= 28; k++)
             {
-                var a = s * turns * 2 * MathF.PI + MathF.PI * 0.25f;
-                var out_ = MathF.Max(0, s - 0.6f) / 0.4f;
-                return new(0.38f + MathF.Cos(a) * r + (end.X - 0.38f) * out_, 0.38f + MathF.Sin(a) * r + (end.Y - 0.38f) * out_, height * (1 - s) + 0.08f);
+                var p = path(k / 28f);
+                var front = p.X + p.Y >= tower;
+                if (runs.Count == 0 || runs[^1].Front != front || runs[^1].Colour != colour)
+                {
+                    var run = new List<Vector3>();
+                    if (runs.Count > 0 && runs[^1].Colour == colour) run.Add(runs[^1].Points[^1]);
+                    runs.Add((front, run, colour));
+                }
+                runs[^1].Points.Add(p);
             }
-            Chute(s => Spiral(s, 1.1f, 0.55f), Coral);
-            if (t == 3) Chute(s => new(0.68f + (end.X - 0.7f) * s, 0.4f + 0.3f * MathF.Sin(s * 3) + (end.Y * 0.5f) * s, (height - 0.1f) * (1 - s) + 0.08f), Sun);
         }
-        pen.Disc(end.X, end.Y, 0.002f, 0.25f, Water, 0.8f);
+        if (t < 2)
+            // Straight down the length; or out along it first and round toward the water.
+            Tube(s => new(top.X + (end.X - top.X) * (t == 1 ? MathF.Sin(s * MathF.PI / 2) : s), top.Y + (end.Y - top.Y) * (t == 1 ? s * s : s),
+                end.Z + (height - end.Z) * (1 - s) * (1 - s * 0.4f)), t == 0 ? Coral : Aqua);
+        else
+        {
+            Vector3 Spiral(float s, float turns, float r, float phase)
+            {
+                var a = s * turns * 2 * MathF.PI + phase;
+                var o = MathF.Max(0, s - 0.65f) / 0.35f;
+                return new(top.X + MathF.Cos(a) * r * (1 - o) + (end.X - top.X) * o, top.Y + MathF.Sin(a) * r * (1 - o) + (end.Y - top.Y) * o, end.Z + (height - end.Z) * (1 - s));
+            }
+            Tube(s => Spiral(s, 1.25f, 0.5f, MathF.PI * 0.25f), Coral);
+            if (t == 3) Tube(s => Spiral(s, 0.75f, 0.62f, MathF.PI * 1.1f) - new Vector3(0.15f, -0.05f, 0.12f * (1 - s)), Sun);
+        }
+        foreach (var r in runs.Where(r => !r.Front)) TubeRun(pen, r.Points, r.Colour);
+        Tower(pen, t, top);
+        foreach (var r in runs.Where(r => r.Front)) TubeRun(pen, r.Points, r.Colour);
+        pen.Disc(end.X, end.Y, 0.003f, 0.3f, Water, 0.85f);
+        pen.Disc(end.X, end.Y, 0.004f, 0.16f, Glint, 0.6f);
+    }
+
+    /// <summary>A run of tube: posts holding it up, its shaded underside, the open channel and the water running in it.</summary>
+    static void TubeRun(IsoPen pen, List<Vector3> points, Rgba colour)
+    {
+        for (var i = 3; i < points.Count; i += 7)
+            if (points[i].Z > 0.35f) pen.Line(Shell, 0.03f, 1, new(points[i].X, points[i].Y, 0), points[i]);
+        var under = points.Select(p => p - new Vector3(0, 0, 0.06f)).ToArray();
+        var water = points.Select(p => p + new Vector3(0, 0, 0.02f)).ToArray();
+        pen.Line(Iso.Right(colour), 0.2f, 1, under);
+        pen.Line(colour, 0.17f, 1, [.. points]);
+        pen.Line(Water, 0.06f, 0.9f, water);
+    }
+
+    /// <summary>What the slide starts from: a ladder to a small deck, or a tower with a rail and a roof.</summary>
+    static void Tower(IsoPen pen, int t, Vector3 top)
+    {
+        var rail = AquaDeep;
+        if (t < 2)
+        {
+            // A ladder up the back to a little deck.
+            foreach (var x in new[] { top.X - 0.22f, top.X + 0.18f })
+            {
+                pen.Line(rail, 0.035f, 1, new(x, 0.08f, 0), new(x, top.Y - 0.1f, top.Z + 0.35f));
+            }
+            for (var z = 0.18f; z < top.Z; z += 0.18f)
+            {
+                var y = 0.08f + (top.Y - 0.18f) * z / (top.Z + 0.35f);
+                pen.Line(rail, 0.025f, 1, new(top.X - 0.22f, y, z), new(top.X + 0.18f, y, z));
+            }
+            pen.Box(top.X - 0.25f, top.Y - 0.15f, top.Z - 0.05f, 0.48f, 0.35f, 0.05f, Shell);
+            return;
+        }
+        var (x0, y0) = (top.X - 0.3f, top.Y - 0.3f);
+        foreach (var (x, y) in new[] { (x0, y0), (x0 + 0.55f, y0), (x0, y0 + 0.55f), (x0 + 0.55f, y0 + 0.55f) }) pen.Box(x, y, 0, 0.06f, 0.06f, top.Z + 0.45f, Shell);
+        for (var z = 0.3f; z < top.Z; z += 0.3f) pen.Line(rail, 0.02f, 1, new(x0 + 0.61f, y0 + 0.03f, z), new(x0 + 0.61f, y0 + 0.58f, z + 0.15f));
+        pen.Box(x0 - 0.02f, y0 - 0.02f, top.Z, 0.65f, 0.65f, 0.06f, TeakLight);
+        pen.OnWall(true, y0 + 0.61f, x0, top.Z + 0.06f, 0.61f, 0.3f, Aqua, 0.02f, 0.85f);
+        pen.OnWall(false, x0 + 0.61f, y0, top.Z + 0.06f, 0.61f, 0.3f, Iso.Right(Aqua), 0.02f, 0.85f);
+        if (t == 3) Canopy(pen.Canvas, pen.At(top.X, top.Y, top.Z + 0.8f), 0.55f, 0.2f, [Coral, Shell], 8);
     }
 }

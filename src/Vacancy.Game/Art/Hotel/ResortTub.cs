@@ -126,8 +126,8 @@ static class ResortTub
         var inner = Outline(pen, t, w, d, z0 + h, 0.1f, -45, 135);
         pen.Canvas.Polygon([.. outer, .. inner.Reverse()], Iso.Top(wall), 0.01f);
         if (t == 1)
-            // A step up to the rim on the near side.
-            pen.Box(w / 2 - 0.25f, d - 0.12f, 0, 0.5f, 0.2f, 0.18f, ResortPalette.Shell);
+            // A grab rail over the rim on the near side.
+            pen.Line(Chrome, 0.025f, 1, new(w - 0.2f, d * 0.4f, h - 0.05f), new(w - 0.05f, d * 0.4f, h + 0.25f), new(w + 0.1f, d * 0.4f, h + 0.1f), new(w + 0.12f, d * 0.4f, 0));
         if (t == 2)
             for (var a = 0f; a < 100; a += 30)
             {
