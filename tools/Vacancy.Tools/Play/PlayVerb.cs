@@ -14,8 +14,13 @@ public sealed class PlayVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "Seed of the game's random draws.", DefaultValueFactory = _ => 1 };
         var days = new Option<double>("--days") { Description = "Game days to run (a day is 12 minutes of play).", DefaultValueFactory = _ => 1 };
         var hotel = new Option<int>("--hotel") { Description = "Which hotel (0 is the first).", DefaultValueFactory = _ => 0 };
-        var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel };
-        command.SetAction(r => Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
+        var career = new Option<bool>("--career") { Description = "Play the whole game from an empty save by pointer, as a player does." };
+        var hours = new Option<double>("--hours") { Description = "Hours of play for --career.", DefaultValueFactory = _ => 6 };
+        var trace = new Option<bool>("--trace") { Description = "With --career: print each of the player's moves." };
+        var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel, career, hours, trace };
+        command.SetAction(r => r.GetValue(career)
+            ? Career.CareerVerb.Run(r.GetValue(seed), r.GetValue(hours), r.GetValue(hotel), r.GetValue(trace))
+            : Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
         return command;
     }
 
