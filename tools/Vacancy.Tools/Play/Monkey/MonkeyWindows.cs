@@ -2,6 +2,7 @@ using System.Numerics;
 using Vacancy.Engine;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
+using Vacancy.Game.Platform;
 
 namespace Vacancy.Tools.Play.Monkey;
 
@@ -34,6 +35,12 @@ public sealed class MonkeyWindows
         {
             hands.Wait(0.5);
             Look();
+            if (AdvertClose() is { } skip)
+            {
+                // An advert stands over everything; a player closes it first.
+                hands.Tap(skip);
+                continue;
+            }
             var top = Shown().OrderByDescending(w => w.Transform.SiblingIndex).FirstOrDefault();
             if (top is null) yield break;
             var name = top.GameObject.Name;
@@ -46,16 +53,23 @@ public sealed class MonkeyWindows
             if (CloseAt(top, n) is { } at) hands.Tap(at);
             else
             {
-                yield return $"window can't be closed: {name} shows no close button and no shield a tap reaches";
+                yield return $"window can't be closed: {name} shows no close button and no shield a tap reaches ({Screen.Width}x{Screen.Height}; {Blocker(top)})";
                 yield break;
             }
         }
     }
 
+    /// <summary>The close button of an advert that is showing, where a tap reaches it.</summary>
+    static Vector2? AdvertClose() =>
+        Canvas.All.FirstOrDefault(c => c.GameObject.GetComponent<AdvertCard>() is not null)?.GameObject.Find("Overlay") is { ActiveSelf: true } overlay
+        && overlay.Find("Close") is { } close
+            ? MonkeyTargets.AllReached([close]).Select(t => (Vector2?)t.At).FirstOrDefault()
+            : null;
+
     /// <summary>Where a player taps to close a window: its close button, else its shield beside the panel.</summary>
     static Vector2? CloseAt(BaseWindow window, int attempt)
     {
-        var close = MonkeyTargets.Tappable().Where(t => IsUnder(t.Control.Transform, window.Transform) && t.Control.Name.Contains("Close", StringComparison.OrdinalIgnoreCase)).ToList();
+        var close = MonkeyTargets.AllReached(MonkeyTargets.Tappable().Where(c => IsUnder(c.Transform, window.Transform) && c.Name.Contains("Close", StringComparison.OrdinalIgnoreCase))).ToList();
         if (close.Count > 0 && attempt <= 2) return close[0].At;
         if (window.Shield is not { } shield) return close.Count > 0 ? close[0].At : null;
         // The shield covers the screen; any point where a tap meets it, searched from the corners in.
@@ -66,6 +80,18 @@ public sealed class MonkeyWindows
                 if (UiHitTest.Topmost(Canvas.ScreenToCanvas(at)) == shield.GameObject) return at;
             }
         return close.Count > 0 ? close[0].At : null;
+    }
+
+    /// <summary>What a tap meets at the middle of the window's close controls, for the fault line.</summary>
+    static string Blocker(BaseWindow window)
+    {
+        var closes = window.GameObject.GetComponentsInChildren<Button>().Where(b => b.GameObject.Name.Contains("Close", StringComparison.OrdinalIgnoreCase));
+        return string.Join("; ", closes.Select(b =>
+        {
+            var r = b.GameObject.GetComponent<UiRect>()!.CanvasRect;
+            var hit = UiHitTest.Topmost(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+            return $"{b.GameObject.Name} at {r} (active {b.GameObject.ActiveInHierarchy}) meets {hit?.Name ?? "nothing"} under {hit?.Transform.Parent?.GameObject.Name}";
+        }));
     }
 
     static bool IsUnder(Vacancy.Engine.Scenes.Transform t, Vacancy.Engine.Scenes.Transform root)
