@@ -98,6 +98,9 @@ public sealed class SpriteLibrary
         return Add(new SpriteRaster(name, width, height, premultipliedRgba, pivot, Vector4.Zero));
     }
 
+    /// <summary>The SVG's pixels at this library's scale, from the cache when it holds them, without adding a sprite (for art cut up before use).</summary>
+    public SpriteRaster? Rasterise(string name, string svgText) => Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText));
+
     SpriteRaster? Rasterise(string name, byte[] svg)
     {
         if (_cache is null) return SvgRaster.Rasterise(name, svg, RasterScale);
