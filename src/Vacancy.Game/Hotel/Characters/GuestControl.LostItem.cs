@@ -27,8 +27,23 @@ public sealed partial class GuestControl
 
     bool _countdownStopped;
 
-    /// <summary>Where a found item flies back to ("itemIcon" in the bubble).</summary>
-    public Vacancy.Engine.Scenes.Transform ItemIcon => GameObject.Find("itemIcon")?.Transform ?? Transform;
+    /// <summary>Where a found item flies back to (the item's picture by the bubble).</summary>
+    public Vacancy.Engine.Scenes.Transform ItemIcon => GameObject.Find(FindItemBubble.Icon)?.Transform ?? Transform;
+
+    /// <summary>Shows the bubble for the state: a question mark to tap, then the magnifier and the item, then nothing.</summary>
+    void ShowFindItemLooks()
+    {
+        var searching = lostItemShown && findItemState == Searching;
+        if (GameObject.Find(FindItemBubble.BubbleName) is { } bubble)
+        {
+            var shown = lostItemShown && findItemState != Found;
+            if (shown != bubble.ActiveSelf) bubble.SetActive(shown);
+            if (shown && bubble.GetComponent<Vacancy.Engine.Rigs.Rig>() is { } rig)
+                rig.SetSkin(searching ? Art.Hotel.SceneRigs.MarkerSearch : Art.Hotel.SceneRigs.MarkerLost);
+            if (bubble.Find(FindItemBubble.Countdown)?.GetComponent<Buildings.SceneLabel>() is { } label) label.Text = t_findItemTime;
+        }
+        if (GameObject.Find(FindItemBubble.Icon) is { } icon && icon.ActiveSelf != searching) icon.SetActive(searching);
+    }
 
     /// <summary>True while this guest counts its own clock (an item lies in the hotel), rather than its tree.</summary>
     public bool OwnsCountdown { get; private set; }
@@ -37,6 +52,7 @@ public sealed partial class GuestControl
     public void InitFindItem(Vacancy.Engine.Drawing.Sprite? sprite, Buildings.LoseItemsControl item)
     {
         _loseItemsControl = item;
+        if (GameObject.Find(FindItemBubble.Icon)?.GetComponent<Vacancy.Engine.Drawing.SpriteRenderer>() is { } picture) picture.Sprite = sprite;
         InitFindItem();
         OwnsCountdown = true;
         Buildings.EventMgr.Instance?.SetLoseState(Lost);
@@ -70,11 +86,16 @@ public sealed partial class GuestControl
         _countdownStopped = false;
         findItemState = Lost;
         findItemTimes = _waitStartItem;
-        ShowTime();
         lostItemShown = true;
+        ShowTime();
     }
 
-    void ShowTime() => t_findItemTime = Math.Round(findItemTimes).ToString("N0", CultureInfo.CurrentCulture) + "s";
+    void ShowTime()
+    {
+        t_findItemTime = Math.Round(findItemTimes).ToString("N0", CultureInfo.CurrentCulture) + "s";
+        if (OwnsCountdown) Buildings.LoseItemsMgr.RaiseUpdateTimes(t_findItemTime);
+        ShowFindItemLooks();
+    }
 
     public void UpdateFindItemState()
     {
@@ -88,6 +109,7 @@ public sealed partial class GuestControl
     public void CloseLoseItemsState()
     {
         lostItemShown = false;
+        ShowFindItemLooks();
         if (OwnsCountdown) Buildings.EventMgr.Instance?.HideLoseEvent();
     }
 
@@ -98,6 +120,7 @@ public sealed partial class GuestControl
         SoundManager.PlaySound(SoundName.Click);
         findItemState = Searching;
         findItemTimes = _waitFindLoseItem;
+        ShowTime();
         if (!OwnsCountdown) return;
         Buildings.EventMgr.Instance?.SetLoseState(Searching);
         _loseItemsControl?.GameObject.SetActive(true);
@@ -111,12 +134,25 @@ public sealed partial class GuestControl
         if (findItemState != Searching) return;
         findItemState = Found;
         lostItemShown = false;
+        ShowFindItemLooks();
         var tables = DataManager.GetData<GuestStaticData>()!;
         // The rewards are always gems and staff experience, whatever kind the table names.
         BeanManager.PlayerGems += tables.GuestLostItemRewardOne(groupId).Amount;
         BeanManager.PlayerLvUpStaffExps += tables.GuestLostItemRewardTwo(groupId).Amount;
         if (OwnsCountdown) Buildings.EventMgr.Instance?.SetLoseState(Found);
+        FlyReward(MenuManager.FlyGemsGo, MenuManager.GemPos);
+        FlyReward(MenuManager.FlyExpPointGo, MenuManager.ExpPos);
         Invoke(nameof(FinishLostItem), 1f);
+    }
+
+    public const int RewardIconsFlown = 10;
+
+    /// <summary>Reward icons spring out over the guest and fly to their counter on the display.</summary>
+    void FlyReward(Vacancy.Engine.Scenes.Template? icon, Vacancy.Engine.Scenes.Transform? counter)
+    {
+        if (icon is null || counter is null || Vacancy.Engine.Drawing.Camera.Main is not { } camera) return;
+        var from = Vacancy.Engine.UI.Canvas.WorldToCanvas(camera, ItemIcon.Position);
+        IconFlying.Flying(counter.GameObject, icon, from, Utils.CanvasPositionOf(counter), RewardIconsFlown);
     }
 
     void FinishLostItem()
