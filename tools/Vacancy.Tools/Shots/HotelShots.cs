@@ -79,7 +79,7 @@ public sealed class HotelShots : IShotSet
         Person("Buildings/Bar/obj_unlock/Parts/101401/posts/1", "bartender1", "idle");
     }
 
-    /// <summary>Two guests at the desk with lost things: one still to tap, one whose search runs.</summary>
+    /// <summary>Two guests at the desk with lost things, one still to tap, one whose search runs, and the item itself.</summary>
     static void LostItems(ShotContext ctx, GameObject root)
     {
         var definition = PersonRig.Create();
@@ -103,6 +103,11 @@ public sealed class HotelShots : IShotSet
         }
         Guest("Buildings/Lobby/wPoints/1", "student", false, "48s");
         Guest("Buildings/Lobby/wPoints/3", "elder", true, "21s");
+        // The elder's lost box on the carpet, with the finger of a first search.
+        var item = LoseItemsControl.Build([ctx.Sprites.Get("hotel/lost/0")])(root.Transform).GetComponent<LoseItemsControl>()!;
+        item.Transform.Position = root.Find("Buildings/Lobby/wPoints/3")!.Transform.Position + new Vector2(-1.6f, -1.4f);
+        item.SetData(0, null!);
+        item.objGuideFinger!.SetActive(true);
     }
 
     /// <summary>Cars in four of the six places, facing out of their bays as the parking cars stand.</summary>
