@@ -51,6 +51,7 @@ public class LostItemTests
         // The first search ever: the camera goes to the item and the finger shows on it.
         game.Host.RunUntil(() => Vector2.Distance(item.Transform.Position, game.Camera.Transform.Position) < 0.01f, 5, "the camera on the item");
         Assert.Equal(1, LoseItemsControl.ShowFindItemsGuideFingerState);
+        game.Host.RunUntil(() => item.objGuideFinger!.ActiveSelf, 3, "the finger on the item");
 
         // Tap twice just before the last tick of the search, so the flight spans it.
         game.Host.RunUntil(() => guest.findItemTimes <= 1, 40);
