@@ -40,7 +40,9 @@ public static class HotelScene
             // What stands behind the tall back walls is drawn before them.
             var behind = g.Rect.Front <= plan.Building.Y + 0.01f || g.Rect.Right <= plan.Building.X + 0.01f;
             var pieces = GroundArt.Pieces(g).Select(p => behind && p.Layer == HotelLayers.Floor2 ? p with { Layer = HotelLayers.Floor1, Order = -1 } : p);
-            b.PlaceAll(HotelBuilder.Child(ground, $"{g.Kind}{i}"), pieces, Vector2.Zero);
+            var piece = HotelBuilder.Child(ground, $"{g.Kind}{i}");
+            b.PlaceAll(piece, pieces, Vector2.Zero);
+            if (g.Kind == GroundKind.Sea) SeaSwell.Build(b, piece, g.Rect);
         }
 
         var shell = HotelBuilder.Child(root, "Shell");
