@@ -18,8 +18,22 @@ public static class HotelScene
     /// <summary>Zoom range of the hotel camera (orthographic half-heights, world units).</summary>
     public const float ClosestZoom = 2.6f, DefaultZoom = 6f, FarthestZoom = 10f;
 
+    static readonly Dictionary<int, Func<HotelPlan>> Plans = new() { [0] = () => Hotel0.Hotel0Plan.Plan, [1] = () => Hotel1.Hotel1Plan.Plan };
+
     /// <summary>The plans of the hotels that have one, by hotel number.</summary>
-    public static HotelPlan? PlanFor(int hotel) => hotel switch { 0 => Hotel0.Hotel0Plan.Plan, 1 => Hotel1.Hotel1Plan.Plan, _ => null };
+    public static HotelPlan? PlanFor(int hotel) => Plans.TryGetValue(hotel, out var plan) ? plan() : null;
+
+    /// <summary>Lays out one more hotel: its plan is all the game's code needs of it besides its tables. Disposing takes it away again.</summary>
+    public static IDisposable AddPlan(HotelPlan plan)
+    {
+        Plans[plan.Hotel] = () => plan;
+        return new PlanLease(plan.Hotel);
+    }
+
+    sealed class PlanLease(int hotel) : IDisposable
+    {
+        public void Dispose() => Plans.Remove(hotel);
+    }
 
     /// <summary>Builds the hotel in the active scene and returns its root.</summary>
     public static GameObject Build(HotelPlan plan, SpriteLibrary library)
@@ -40,7 +54,9 @@ public static class HotelScene
             // What stands behind the tall back walls is drawn before them.
             var behind = g.Rect.Front <= plan.Building.Y + 0.01f || g.Rect.Right <= plan.Building.X + 0.01f;
             var pieces = GroundArt.Pieces(g).Select(p => behind && p.Layer == HotelLayers.Floor2 ? p with { Layer = HotelLayers.Floor1, Order = -1 } : p);
-            b.PlaceAll(HotelBuilder.Child(ground, $"{g.Kind}{i}"), pieces, Vector2.Zero);
+            var piece = HotelBuilder.Child(ground, $"{g.Kind}{i}");
+            b.PlaceAll(piece, pieces, Vector2.Zero);
+            if (g.Kind == GroundKind.Sea) SeaSwell.Build(b, piece, g.Rect);
         }
 
         var shell = HotelBuilder.Child(root, "Shell");

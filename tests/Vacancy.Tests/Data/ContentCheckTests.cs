@@ -99,7 +99,7 @@ public class ContentCheckTests
 
 public class ThirdHotelTests
 {
-    const string ThirdHotel = """
+    internal const string ThirdHotel = """
 
         [hotel 2]
         name = Alpine Lodge

@@ -89,6 +89,21 @@ public static class CoastGround
         }
     }
 
+    /// <summary>A wave's white crest lying on the water; the kinds differ a little in length.</summary>
+    public static ArtPiece Crest(int kind) => ArtPiece.Of($"hotel/coast/crest_{kind}", new CellRect(0, 0, 1.2f + kind * 0.3f, 0.3f), HotelLayers.Background, pen =>
+    {
+        var w = 1.2f + kind * 0.3f;
+        pen.Line(White, 0.035f, 0.75f, new Vector3(0.05f, 0.2f, 0), new Vector3(w * 0.35f, 0.08f, 0), new Vector3(w * 0.7f, 0.1f, 0), new Vector3(w - 0.05f, 0.22f, 0));
+        pen.Line(Rgba.Lerp(White, Shallow, 0.5f), 0.025f, 0.5f, new Vector3(w * 0.2f, 0.28f, 0), new Vector3(w * 0.8f, 0.28f, 0));
+    }, HotelLayers.Paving);
+
+    /// <summary>The surf's foaming edge along a stretch of shore <paramref name="length"/> cells long.</summary>
+    public static ArtPiece Surf(float length) => ArtPiece.Of($"hotel/coast/surf_{F(length)}", new CellRect(0, 0, length, 0.5f), HotelLayers.Background, pen =>
+    {
+        for (var x = 0.1f; x < length - 0.1f; x += 0.28f)
+            pen.Disc(x, 0.25f + MathF.Sin(x * 2.7f) * 0.07f, 0, 0.14f + MathF.Abs(MathF.Sin(x * 1.3f)) * 0.05f, White, 0.8f);
+    }, HotelLayers.Paving);
+
     static void Boardwalk(IsoPen pen, float w, float d)
     {
         pen.Plane(0, 0, w, d, Teak);

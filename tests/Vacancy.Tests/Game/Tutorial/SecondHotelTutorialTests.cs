@@ -16,7 +16,12 @@ public class SecondHotelTutorialTests
     public void The_resort_opened_by_points_is_reached_through_the_switch_and_welcomes_its_owner_to_the_end()
     {
         using var host = Past(GuideManager.GUIDTYPE.Scene2Open);
-        if (!BeanManager.OpenedScene.Contains(1)) BeanManager.OpenedScene.Add(1);
+        Assert.DoesNotContain(1, BeanManager.OpenedScene);
+        // The inn earns the resort's points, and the display opens the resort as it hears of them.
+        var needed = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.SceneStaticData>()!.GetScene(1).PointNum;
+        BeanManager.SetHotelFinishPoint(0, needed);
+        host.Run(0.5);
+        Assert.Contains(1, BeanManager.OpenedScene);
         var window = host.Open<ChangeSceneWindow>(ChangeSceneWindow.WindowName);
         host.Tap(window, "Panel/Floor/Scroll View/Viewport/Content/ChangeSceneItem1/GotoBtnEnable");
         host.RunUntilScene("Scene1");

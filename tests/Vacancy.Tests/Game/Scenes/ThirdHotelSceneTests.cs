@@ -1,0 +1,67 @@
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Hosting;
+using Vacancy.Engine.Storage;
+using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Scenes;
+using Vacancy.Game.Scenes.Hotel1;
+using HotelPlan = Vacancy.Game.Scenes.Plans.HotelPlan;
+using Vacancy.Tests.Data;
+using Vacancy.Tools.Check;
+using Vacancy.Tools.Economy;
+using Vacancy.Tools.Play;
+
+namespace Vacancy.Tests.Game.Scenes;
+
+/// <summary>
+/// A third hotel is its economy section and its floor plan: given both, the tables and the plan check,
+/// and the game builds, staffs and runs it as it does the other two.
+/// </summary>
+public class ThirdHotelSceneTests
+{
+    /// <summary>The third hotel's buildings (the fixture economy's ids) on the inn's places: id there, id on the inn.</summary>
+    static readonly (int Lodge, int Inn)[] OnTheInn =
+        [(60, 14), (61, 15), (62, 16), (63, 17), (64, 19), (68, 18), (65, 25), (66, 26), (69, 27), (67, 33), (70, 34), (71, 135), (72, 136)];
+
+    static HotelPlan Lodge()
+    {
+        var inn = HotelScene.PlanFor(0)!;
+        var areas = OnTheInn.Select(m => inn.AreaOf(m.Inn)!).Select((a, i) =>
+            ResortKit.Moved(a, OnTheInn[i].Lodge, a.Rect.X, a.Rect.Y, a.Floor, a.Accent, hotel: 2)).ToList();
+        // No car park here: its ground stays a gravel yard, the way to the power and water yards.
+        var yard = new Vacancy.Game.Scenes.Plans.HallPlan("Yard", inn.AreaOf(23)!.Rect, Vacancy.Game.Scenes.Plans.Regions.Scene, Vacancy.Game.Scenes.Plans.FloorKind.Gravel);
+        return inn with { Hotel = 2, Areas = areas, Halls = [.. inn.Halls, yard] };
+    }
+
+    [Fact]
+    public void A_third_hotel_with_its_plan_is_checked_built_and_played_without_a_change_to_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory("vacancy-hotel2-scene");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "economy"));
+            File.WriteAllText(Path.Combine(folder.FullName, "economy", "economy.txt"),
+                File.ReadAllText(Path.Combine(TestTables.Content, "economy", "economy.txt")) + ThirdHotelTests.ThirdHotel);
+            Assert.Equal(0, EconomyVerb.Run(folder.FullName));
+            using var added = HotelScene.AddPlan(Lodge());
+
+            // The content check walks the new plan against the new tables, as it does the shipped hotels.
+            var report = CheckVerb.CheckTables(folder.FullName);
+            Assert.True(report.Clean, string.Join("\n", report.Problems));
+
+            var host = new HeadlessHost(seed: 3);
+            host.Runtime.SetService<IKeyValueStore>(new MemoryStore());
+            var library = new SpriteLibrary(new TextureRegistry(), new MemoryContent(), rasterScale: 0.2f);
+            var hotel = PlayScene.Build(host.Runtime, new FolderTextResources(folder.FullName), number: 2, startHour: 10, library: library);
+            Assert.Equal(7, hotel.RoomList.roomManagers.Count);
+            for (var t = 0.0; t < 240 && !GuestsManager.guestList.Any(g => g && g.roomControl is not null); t += PlayRun.FrameSeconds)
+            {
+                host.Clock.Advance(PlayRun.FrameSeconds);
+                host.Runtime.Frame();
+            }
+            Assert.Contains(GuestsManager.guestList, g => g && g.roomControl is not null && g.roomControl.buildId is >= 65 and <= 72);
+            Assert.Equal(0, Vacancy.Engine.Log.ErrorCount);
+        }
+        finally { folder.Delete(recursive: true); }
+    }
+}
