@@ -6,8 +6,9 @@ using static Vacancy.Game.Art.Hotel.ResortPalette;
 namespace Vacancy.Game.Art.Hotel;
 
 /// <summary>
-/// The spa. A guest lies face down along the massage table; a bather sits in the middle of the hot
-/// tub, so the tub is drawn in two halves, the far one behind the bather and the near one in front.
+/// The spa. A guest lies face down on the massage table with the feet at the seat and the head to
+/// the left on screen, so the seat sits about (0.15, -0.45) cells from the table's centre; the table
+/// sorts behind the guest. The hot tub is drawn by <see cref="ResortTub"/>.
 /// </summary>
 static class ResortSpa
 {
