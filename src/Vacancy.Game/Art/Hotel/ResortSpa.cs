@@ -7,7 +7,7 @@ namespace Vacancy.Game.Art.Hotel;
 
 /// <summary>
 /// The spa. A guest lies face down on the massage table with the feet at the seat and the head to
-/// the left on screen, so the seat sits about (0.15, -0.45) cells from the table's centre; the table
+/// the left on screen, so the seat sits about (0.15, -0.55) cells from the table's centre; the table
 /// sorts behind the guest. The hot tub is drawn by <see cref="ResortTub"/>.
 /// </summary>
 static class ResortSpa
