@@ -77,7 +77,7 @@ static class ResortPool
         for (var z = -0.05f; z > -0.4f; z -= 0.14f) pen.Line(Chrome, 0.022f, 1, new(u, y + 0.06f, z), new(u + 0.3f, y + 0.06f, z));
     }
 
-    public static void BasinGlints(IsoPen pen, int t, float w, float d, int frame) =>
+    public static void BasinGlints(IsoPen pen, float w, float d, int frame) =>
         ResortKit.Glints(pen, Rim, Rim, w - 2 * Rim, d - 2 * Rim, -0.06f, frame);
 
     /// <summary>Loungers in a row along the footprint's length, their backs toward the low end.</summary>
