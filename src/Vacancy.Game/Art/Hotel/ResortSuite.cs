@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vacancy.Engine.Drawing;
 using static Vacancy.Game.Art.Hotel.ResortPalette;
 
@@ -78,7 +79,15 @@ static class ResortSuite
         }
         pen.Round = 0.02f;
         var cabinet = t >= 2 ? Slate : Teak;
-        Block(0.05f, len - 0.1f, 0, 0.4f, alongX ? d - 0.1f : w - 0.1f, cabinet);
+        var across = alongX ? d : w;
+        // A low cabinet along the back, and something soft to watch from in front of it.
+        Block(0.05f, len - 0.1f, 0, 0.4f, Math.Min(across - 0.1f, 0.45f), cabinet);
+        if (t >= 1)
+            foreach (var (u, c) in new[] { (len * 0.3f, Coral), (len * 0.7f, Aqua) })
+            {
+                var at = alongX ? new Vector2(u, across - 0.2f) : new Vector2(across - 0.2f, u);
+                pen.Ball(at.X, at.Y, 0.12f, 0.2f, c);
+            }
         var (sw, sh, sz) = t switch { 0 => (len * 0.5f, 0.45f, 0.5f), 1 => (len * 0.75f, 0.6f, 0.5f), 2 => (len * 0.8f, 0.8f, 0.6f), _ => (len * 0.9f, 0.95f, 0.55f) };
         var su = (len - sw) / 2;
         Block(su, sw, sz, sh, 0.05f, Screen);
@@ -100,7 +109,7 @@ static class ResortSuite
             Face(-0.05f, 0.1f, 0.25f, 1.6f, Coral);
             Face(len - 0.2f, 0.1f, 0.25f, 1.6f, Coral);
             for (var u = 0.3f; u < len - 0.2f; u += 0.3f) Face(u, 1.65f, 0.06f, 0.06f, Sun);
-            pen.Cylinder(alongX ? len * 0.8f : w * 0.6f, alongX ? d * 0.6f : len * 0.8f, 0.4f, 0.08f, 0.14f, Coral, Rgba.Hex("#fff1c9"));
+            pen.Cylinder(alongX ? len * 0.8f : 0.3f, alongX ? 0.3f : len * 0.8f, 0.4f, 0.08f, 0.14f, Coral, Rgba.Hex("#fff1c9"));
         }
     }
 
