@@ -155,9 +155,9 @@ public sealed class ResortPartShots : IShotSet
         Person(ActivityWear.Water, "nv", "soak", new(9, 1));
         // Lying guests have their feet at the seat and their head to the left: right of the table's centre and a little behind it.
         Part(PartArt.MassageTable, 1, new CellRect(8, 3.2f, 2, 1));
-        Person(ActivityWear.Water, "nan", "massage", new(9.15f, 3.05f));
+        Person(ActivityWear.Water, "nan", "massage", new(9.15f, 3.15f));
         Part(PartArt.MassageTable, 3, new CellRect(13.5f, 3.5f, 1, 2));
-        Person(ActivityWear.Water, "nv", "massage", new(14.05f, 4.05f));
+        Person(ActivityWear.Water, "nv", "massage", new(14.12f, 3.9f));
         Part(PartArt.Treadmill, 2, new CellRect(11, 0, 1, 2));
         Person(ActivityWear.Sport, "nv", "run", new(11.5f, 1.15f), flip: true);
         Part(PartArt.PunchingBag, 1, new CellRect(11, 3, 1, 1));

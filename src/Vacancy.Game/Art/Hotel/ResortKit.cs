@@ -13,9 +13,10 @@ static class ResortKit
 
     /// <summary>
     /// A sunken basin inside (x, y, w, d): its two far inner walls in tile, the floor at the bottom
-    /// and clear water over it. <paramref name="lanes"/> paints lane lines on the floor.
+    /// and clear water over it. <paramref name="lanes"/> paints lane lines on the floor;
+    /// <paramref name="underwater"/> draws what lies under the surface (steps, lamps, mosaics).
     /// </summary>
-    public static void Basin(IsoPen pen, float x, float y, float w, float d, float depth, Rgba tile, int lanes = 0)
+    public static void Basin(IsoPen pen, float x, float y, float w, float d, float depth, Rgba tile, int lanes = 0, Action? underwater = null)
     {
         // Only what shows through the opening: the near walls hide the rest of the floor.
         pen.Canvas.BeginClip([pen.At(x, y), pen.At(x + w, y), pen.At(x + w, y + d), pen.At(x, y + d)]);
@@ -33,7 +34,8 @@ static class ResortKit
         pen.OnWall(false, x, y, -depth, d, depth, Iso.Right(tile), 0);
         for (var u = x + 0.25f; u < x + w; u += 0.25f) pen.Line(Iso.Darker(tile, 0.9f), 0.006f, 0.6f, new(u, y, -depth), new(u, y, 0));
         for (var u = y + 0.25f; u < y + d; u += 0.25f) pen.Line(Iso.Darker(Iso.Right(tile), 0.9f), 0.006f, 0.6f, new(x, u, -depth), new(x, u, 0));
-        Surface(pen, x, y, w, d, -0.06f, 0.72f);
+        underwater?.Invoke();
+        Surface(pen, x, y, w, d, -0.06f, 0.62f);
         pen.Canvas.EndClip();
     }
 

@@ -20,7 +20,7 @@ public static partial class PartLooks
             PartArt.ExerciseBike => [Solo(p => ResortGym.Bike(p, t, w, d), big, back)],
             PartArt.PunchingBag => [Solo(p => ResortGym.PunchingBag(p, t, w, d), big, back)],
             PartArt.YogaMats => [Solo(p => ResortGym.YogaMats(p, t, w, d), layer: HotelLayers.Background, order: HotelLayers.Rug)],
-            PartArt.PoolBasin => Water(part, t, p => ResortPool.Basin(p, t, w, d), (p, f) => ResortPool.BasinGlints(p, t, w, d, f)),
+            PartArt.PoolBasin => Water(part, t, p => ResortPool.Basin(p, t, w, d), (p, f) => ResortPool.BasinGlints(p, w, d, f)),
             PartArt.SunLoungers => [Solo(p => ResortPool.Loungers(p, t, w, d), big)],
             PartArt.DivingBoard => [Solo(p => ResortPool.DivingBoard(p, t, w, d, part.Turned), big)],
             PartArt.PoolBar => [Solo(p => ResortPool.Bar(p, t, w, d), big)],
@@ -41,7 +41,7 @@ public static partial class PartLooks
             PartArt.BarCorner => [Solo(p => ResortSuite.BarCorner(p, t, w, d), big)],
             PartArt.RoofTerrace => [Solo(p => ResortSuite.Terrace(p, t, w, d), big)],
             PartArt.ArtWall => [Solo(p => ResortSuite.ArtWall(p, t, w), layer: HotelLayers.Floor1, order: 2)],
-            PartArt.PrivatePool => Water(part, t, p => ResortVilla.Pool(p, t, w, d), (p, f) => ResortVilla.PoolGlints(p, t, w, d, f)),
+            PartArt.PrivatePool => Water(part, t, p => ResortVilla.Pool(p, t, w, d), (p, f) => ResortVilla.PoolGlints(p, w, d, f)),
             PartArt.Garden => [Solo(p => ResortVilla.Garden(p, t, w, d), big)],
             PartArt.OutdoorShower => [Solo(p => ResortVilla.Shower(p, t, w, d), nudge: back)],
             PartArt.Kitchenette => [Solo(p => ResortVilla.Kitchenette(p, t, w, d), big)],
@@ -58,7 +58,8 @@ public static partial class PartLooks
         for (var f = 0; f < ResortKit.GlintFrames; f++)
         {
             var frame = f;
-            yield return Whole(part, t, "glint" + frame, p => glints(p, frame), nudge: 0.01f, layer: HotelLayers.Background, order: HotelLayers.Rug)
+            // The glints lie on the same water at every look, so all looks share their pictures.
+            yield return Whole(part, 0, "glint" + frame, p => glints(p, frame), nudge: 0.01f, layer: HotelLayers.Background, order: HotelLayers.Rug)
                 with
             { Pulse = new ArtPulse(frame, ResortKit.GlintFrames, ResortKit.GlintSeconds) };
         }

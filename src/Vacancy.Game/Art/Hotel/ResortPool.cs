@@ -17,29 +17,34 @@ static class ResortPool
     {
         float x = Rim, y = Rim, iw = w - 2 * Rim, id = d - 2 * Rim;
         var tile = t >= 2 ? Rgba.Hex("#8fdbe3") : Rgba.Hex("#b9e6ea");
-        ResortKit.Basin(pen, x, y, iw, id, Depth, tile, t == 1 ? 2 : t >= 2 ? 3 : 0);
-        if (t >= 2)
+        ResortKit.Basin(pen, x, y, iw, id, Depth, tile, t == 1 ? 2 : t >= 2 ? 3 : 0, () =>
         {
-            // A band of mosaic at the waterline on the far walls.
-            for (var u = x; u < x + iw - 0.01f; u += 0.12f)
-                pen.OnWall(true, y + 0.001f, u, -0.16f, 0.11f, 0.09f, ((int)(u * 8.4f)) % 2 == 0 ? Coral : AquaDeep, 0);
-            for (var u = y; u < y + id - 0.01f; u += 0.12f)
-                pen.OnWall(false, x + 0.001f, u, -0.16f, 0.11f, 0.09f, Iso.Right(((int)(u * 8.4f)) % 2 == 0 ? Coral : AquaDeep), 0);
-            // Broad steps down in the near corner, and lamps under the water.
+            if (t < 2) return;
+            // Broad steps down in the near corner, and lamps in the far walls.
             for (var s = 0; s < 3; s++)
-                pen.Canvas.Polygon([pen.At(x + iw - 0.9f + s * 0.22f, y + id - 1.1f + s * 0.28f, -0.1f - s * 0.12f), pen.At(x + iw, y + id - 1.1f + s * 0.28f, -0.1f - s * 0.12f),
-                    pen.At(x + iw, y + id, -0.1f - s * 0.12f), pen.At(x + iw - 0.9f + s * 0.22f, y + id, -0.1f - s * 0.12f)], Glint, 0, 0.35f);
-            for (var u = x + 0.8f; u < x + iw - 0.4f; u += 1.3f) pen.Canvas.Ellipse(pen.At(u, y + 0.01f, -0.3f), 0.07f, 0.05f, Sun, 0.8f);
-        }
+                pen.Box(x + iw - 1.0f + s * 0.25f, y + id - 1.2f + s * 0.3f, -Depth, 1.0f - s * 0.25f, 1.2f - s * 0.3f, Depth - 0.36f + s * 0.12f, Rgba.Hex("#a9e2e8"));
+            for (var u = x + 0.8f; u < x + iw - 0.4f; u += 1.3f)
+                pen.Canvas.Ellipse(pen.At(u, y + 0.01f, -0.3f), 0.07f, 0.05f, Sun, 0.9f);
+        });
         if (t == 3)
         {
-            var sun = pen.At(x + iw / 2, y + id / 2, -0.04f);
+            // A mosaic sun on the floor, bright through the clear water.
+            var sun = pen.At(x + iw / 2, y + id / 2, -Depth + 0.01f);
             for (var i = 0; i < 12; i++)
             {
                 var a = i * MathF.PI / 6;
-                pen.Canvas.Line([sun, sun + new Vector2(MathF.Cos(a) * 0.55f, MathF.Sin(a) * 0.27f)], Sun, 0.05f, 0.5f);
+                pen.Canvas.Line([sun, sun + new Vector2(MathF.Cos(a) * 0.55f, MathF.Sin(a) * 0.28f)], Sun, 0.07f, 0.6f);
             }
-            pen.Canvas.Ellipse(sun, 0.24f, 0.12f, Sun, 0.6f);
+            pen.Canvas.Ellipse(sun, 0.26f, 0.13f, Sun, 0.75f);
+            pen.Canvas.Ellipse(sun, 0.16f, 0.08f, Coral, 0.6f);
+        }
+        if (t >= 2)
+        {
+            // A band of mosaic along the waterline of the far walls, just above the water.
+            for (var u = x; u < x + iw - 0.01f; u += 0.12f)
+                pen.OnWall(true, y + 0.001f, u, -0.13f, 0.11f, 0.1f, ((int)(u * 8.4f)) % 2 == 0 ? Coral : AquaDeep, 0);
+            for (var u = y; u < y + id - 0.01f; u += 0.12f)
+                pen.OnWall(false, x + 0.001f, u, -0.13f, 0.11f, 0.1f, Iso.Right(((int)(u * 8.4f)) % 2 == 0 ? Coral : AquaDeep), 0);
         }
         var stone = t == 1 ? Sand : Shell;
         ResortKit.Coping(pen, x, y, iw, id, Rim, t >= 1 ? 0.05f : 0.03f, stone);
@@ -58,8 +63,10 @@ static class ResortPool
                     var s = k / 10f;
                     jet.Add(pen.At(u + 0.15f * s, y - 0.1f + 1.1f * s, 0.13f + 0.9f * s * (1 - s) * 1.6f - 0.19f * s));
                 }
-                pen.Canvas.Line([.. jet], Water, 0.05f, 0.8f);
-                pen.Canvas.Line([.. jet], Glint, 0.018f, 0.9f);
+                pen.Canvas.Line([.. jet], WaterDeep, 0.08f, 0.5f);
+                pen.Canvas.Line([.. jet], Water, 0.06f, 0.95f);
+                pen.Canvas.Line([.. jet], Glint, 0.022f, 0.95f);
+                pen.Disc(u + 0.15f, y + 1.0f, -0.05f, 0.22f, Glint, 0.7f);
             }
     }
 
@@ -70,7 +77,7 @@ static class ResortPool
         for (var z = -0.05f; z > -0.4f; z -= 0.14f) pen.Line(Chrome, 0.022f, 1, new(u, y + 0.06f, z), new(u + 0.3f, y + 0.06f, z));
     }
 
-    public static void BasinGlints(IsoPen pen, int t, float w, float d, int frame) =>
+    public static void BasinGlints(IsoPen pen, float w, float d, int frame) =>
         ResortKit.Glints(pen, Rim, Rim, w - 2 * Rim, d - 2 * Rim, -0.06f, frame);
 
     /// <summary>Loungers in a row along the footprint's length, their backs toward the low end.</summary>

@@ -6,8 +6,9 @@ using static Vacancy.Game.Art.Hotel.ResortPalette;
 namespace Vacancy.Game.Art.Hotel;
 
 /// <summary>
-/// The spa. A guest lies face down along the massage table; a bather sits in the middle of the hot
-/// tub, so the tub is drawn in two halves, the far one behind the bather and the near one in front.
+/// The spa. A guest lies face down on the massage table with the feet at the seat and the head to
+/// the left on screen, so the seat sits about (0.15, -0.55) cells from the table's centre; the table
+/// sorts behind the guest. The hot tub is drawn by <see cref="ResortTub"/>.
 /// </summary>
 static class ResortSpa
 {
@@ -100,12 +101,22 @@ static class ResortSpa
             return;
         }
         var wood = t == 3 ? CedarDark : Cedar;
+        // The larger cabins stand back on a porch with a bench to cool off on.
+        var porch = t >= 2 ? d : 0;
+        if (t >= 2) d -= 0.45f;
         pen.Box(0, 0, 0, w, d, h, wood, Iso.Top(CedarDark));
         // Boards on both faces.
         for (var z = 0.15f; z < h; z += 0.15f)
         {
             pen.Line(Iso.Darker(wood, 0.88f), 0.008f, 0.8f, new(0, d, z), new(w, d, z));
             pen.Line(Iso.Darker(Iso.Right(wood), 0.88f), 0.008f, 0.8f, new(w, 0, z), new(w, d, z));
+        }
+        if (t >= 2)
+        {
+            pen.Box(-0.02f, d, 0, w + 0.04f, porch - d, 0.06f, TeakLight);
+            for (var u = 0.15f; u < w; u += 0.15f) pen.Line(Teak, 0.006f, 1, new(u, d, 0.061f), new(u, porch, 0.061f));
+            pen.Box(w * 0.65f, d + 0.08f, 0.06f, w * 0.3f, 0.18f, 0.28f, CedarDark, Iso.Top(Cedar));
+            ResortKit.Towel(pen, w * 0.7f, d + 0.1f, 0.34f, 0.2f, 0.14f, Shell, true);
         }
         // The door on the front face, glass from the third look with a bench glowing inside.
         var door = t >= 2 ? Rgba.Hex("#f0b66f") : Iso.Darker(wood, 0.85f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vacancy.Engine.Drawing;
 using static Vacancy.Game.Art.Hotel.ResortPalette;
 
@@ -16,14 +17,30 @@ static class ResortSuite
         pen.Box(0.02f, 0.02f, 0, w - 0.04f, d - 0.04f, 0.06f, t >= 2 ? Rgba.Hex("#d7d2c8") : Shell);
         if (t >= 2) for (var u = 0.25f; u < w; u += 0.25f) pen.Line(Iso.Darker(Marble, 0.85f), 0.006f, 1, new(u, 0.04f, 0.061f), new(u, d - 0.04f, 0.061f));
         pen.Top(w / 2 - 0.06f, d / 2 - 0.06f, 0.062f, 0.12f, 0.12f, Chrome, 0.01f);
+        // Tiled walls in the back corner: pale mosaic, then slate, then marble banded in slate.
+        var tile = t switch { 0 or 1 => Rgba.Hex("#a9dfe6"), 2 => Slate, _ => Marble };
+        var wallH = t >= 2 ? 1.95f : 1.3f;
+        pen.Box(0, 0, 0, w, 0.05f, wallH, tile);
+        pen.Box(0, 0.05f, 0, 0.05f, d - 0.05f, wallH, tile);
+        for (var z = 0.2f; z < wallH; z += 0.2f)
+        {
+            pen.Line(Iso.Darker(tile, 0.88f), 0.006f, 1, new(0.05f, 0.051f, z), new(w, 0.051f, z));
+            pen.Line(Iso.Darker(Iso.Right(tile), 0.88f), 0.006f, 1, new(0.051f, 0.05f, z), new(0.051f, d, z));
+        }
+        if (t == 1 || t == 3)
+        {
+            pen.OnWall(true, 0.052f, 0.05f, 0.9f, w - 0.05f, 0.12f, t == 1 ? AquaDeep : Slate, 0);
+            pen.OnWall(false, 0.052f, 0.05f, 0.9f, d - 0.05f, 0.12f, Iso.Right(t == 1 ? AquaDeep : Slate), 0);
+        }
         // The pipe up the back corner and out to the head.
         var head = 1.7f;
-        pen.Cylinder(0.1f, 0.1f, 0.06f, 0.02f, head - 0.06f, Chrome);
-        pen.Line(Chrome, 0.03f, 1, new(0.1f, 0.1f, head), new(w / 2, d / 2, head));
+        var metal = t >= 2 ? Rgba.Hex("#e0b256") : Iso.Darker(Chrome, 0.75f);
+        pen.Cylinder(0.15f, 0.15f, 0.06f, 0.02f, head - 0.06f, metal);
+        pen.Line(metal, 0.03f, 1, new(0.15f, 0.15f, head), new(w / 2, d / 2, head));
         var r = t switch { 0 => 0.07f, 1 => 0.12f, _ => 0.22f };
-        if (t >= 2) pen.Box(w / 2 - r, d / 2 - r, head - 0.03f, 2 * r, 2 * r, 0.03f, Chrome);
-        else pen.Cylinder(w / 2, d / 2, head - 0.05f, r, 0.05f, Chrome);
-        pen.Cylinder(0.16f, 0.1f, 0.9f, 0.025f, 0.1f, Chrome);
+        if (t >= 2) pen.Box(w / 2 - r, d / 2 - r, head - 0.03f, 2 * r, 2 * r, 0.03f, metal);
+        else pen.Cylinder(w / 2, d / 2, head - 0.05f, r, 0.05f, metal);
+        pen.Cylinder(0.22f, 0.15f, 0.9f, 0.03f, 0.1f, metal);
         if (t >= 1)
         {
             var glass = Rgba.Hex("#cfeef2");
@@ -62,7 +79,15 @@ static class ResortSuite
         }
         pen.Round = 0.02f;
         var cabinet = t >= 2 ? Slate : Teak;
-        Block(0.05f, len - 0.1f, 0, 0.4f, alongX ? d - 0.1f : w - 0.1f, cabinet);
+        var across = alongX ? d : w;
+        // A low cabinet along the back, and something soft to watch from in front of it.
+        Block(0.05f, len - 0.1f, 0, 0.4f, Math.Min(across - 0.1f, 0.45f), cabinet);
+        if (t >= 1)
+            foreach (var (u, c) in new[] { (len * 0.3f, Coral), (len * 0.7f, Aqua) })
+            {
+                var at = alongX ? new Vector2(u, across - 0.2f) : new Vector2(across - 0.2f, u);
+                pen.Ball(at.X, at.Y, 0.12f, 0.2f, c);
+            }
         var (sw, sh, sz) = t switch { 0 => (len * 0.5f, 0.45f, 0.5f), 1 => (len * 0.75f, 0.6f, 0.5f), 2 => (len * 0.8f, 0.8f, 0.6f), _ => (len * 0.9f, 0.95f, 0.55f) };
         var su = (len - sw) / 2;
         Block(su, sw, sz, sh, 0.05f, Screen);
@@ -84,7 +109,7 @@ static class ResortSuite
             Face(-0.05f, 0.1f, 0.25f, 1.6f, Coral);
             Face(len - 0.2f, 0.1f, 0.25f, 1.6f, Coral);
             for (var u = 0.3f; u < len - 0.2f; u += 0.3f) Face(u, 1.65f, 0.06f, 0.06f, Sun);
-            pen.Cylinder(alongX ? len * 0.8f : w * 0.6f, alongX ? d * 0.6f : len * 0.8f, 0.4f, 0.08f, 0.14f, Coral, Rgba.Hex("#fff1c9"));
+            pen.Cylinder(alongX ? len * 0.8f : 0.3f, alongX ? 0.3f : len * 0.8f, 0.4f, 0.08f, 0.14f, Coral, Rgba.Hex("#fff1c9"));
         }
     }
 

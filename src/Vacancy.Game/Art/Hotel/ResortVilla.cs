@@ -41,7 +41,7 @@ static class ResortVilla
         }
     }
 
-    public static void PoolGlints(IsoPen pen, int t, float w, float d, int frame) =>
+    public static void PoolGlints(IsoPen pen, float w, float d, int frame) =>
         ResortKit.Glints(pen, Deck, Deck, w - 2 * Deck, d - 2 * Deck, -0.06f, frame);
 
     /// <summary>Lawn with a shrub; with a flower bed; with a palm and stepping stones; with a little fountain and lanterns.</summary>
