@@ -30,6 +30,9 @@ public sealed class CareerPlayer(Hands hands)
 
     public int Claims { get; private set; }
 
+    /// <summary>Rooms cleaned by hand.</summary>
+    public int Cleaned { get; private set; }
+
     /// <summary>Told each move the player makes, for following a career by eye.</summary>
     public Action<string>? Trace { get; set; }
 
@@ -56,6 +59,12 @@ public sealed class CareerPlayer(Hands hands)
             Trace?.Invoke($"{now:0} collect at {claim.Name}");
             return true;
         }
+        if (DirtyRoom() is { } room && Hands.HoldWorld(room.GameObject, room.manualCleanTimeMax + 0.3))
+        {
+            Trace?.Invoke($"{now:0} held on room {room.buildId}: {(room.CanCleanByHand ? "still dirty" : "clean")}");
+            Cleaned++;
+            return true;
+        }
         if (wishes.Count == 0) return false;
         _want = wishes[0];
         Trace?.Invoke($"{now:0} want {_want} of {wishes.Count}");
@@ -64,6 +73,10 @@ public sealed class CareerPlayer(Hands hands)
         Refuse(_want, now);
         return false;
     }
+
+    /// <summary>A room that shows it needs cleaning and has no cleaner coming.</summary>
+    static RoomNewManager? DirtyRoom() =>
+        Vacancy.Engine.Runtime.Current.World.ActiveScene.FindAll<RoomNewManager>().FirstOrDefault(r => r.CanCleanByHand);
 
     void Refuse(Wish wish, double now)
     {

@@ -135,6 +135,9 @@ public sealed class CareerRun
     /// <summary>Once a game second: the hotel's watch, the purse and the stars.</summary>
     void Watch()
     {
+        if (_player.Trace is { } trace && (int)_clock.Now % 60 == 0 && BeanManager.Exists)
+            trace($"{_clock.Now:0} hotel {BeanManager.CurrentScene} dollars {BeanManager.PlayerDollars(BeanManager.CurrentScene):0} points {BeanManager.GetHotelFinishPoint(BeanManager.CurrentScene)} "
+                + $"stars {string.Join(",", BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar)} reputation {BeanManager.PlayerKoubeis(0):0}");
         var scene = _host.Runtime.World.ActiveScene.Name;
         if (!scene.StartsWith("Scene", StringComparison.Ordinal) || !BeanManager.Exists) { _watch = null; return; }
         var number = BeanManager.CurrentScene;
@@ -154,6 +157,7 @@ public sealed class CareerRun
         Add("first_hour_longest_idle_min", Math.Round(_clock.FirstHourLongestIdle / 60, 1));
         foreach (var kind in Enum.GetValues<WishKind>()) Add("bought_" + kind.ToString().ToLowerInvariant(), _player.Bought.GetValueOrDefault(kind));
         Add("claims", _player.Claims);
+        Add("rooms_cleaned", _player.Cleaned);
         Add("taps", _player.Hands.Taps);
         Add("visits", _visits);
         Add("faults", Faults.Count);
