@@ -44,7 +44,7 @@ public static class GuestTables
                 BuildExp = string.Join(";", services.Select(s => $"{s},3,2,1")),
                 SatisfactionOdd = "20,10",
                 SatisfactionAddtion = "",
-                Exp = Join(new double[] { 40, 150, 400, 900, 1800 }.Select(v => v * g.Demand)),
+                Exp = Join(plan.Text.Numbers("game", "guest_level_exp").Select(v => v * g.Demand)),
                 LvUpReward = Join([EconomyPlan.Nice(500 * scale * g.Demand), 10, EconomyPlan.Nice(2000 * scale * g.Demand), 20, 3]),
                 RewardType = "0,1,0,1,4",
                 RoomIn = "12,16",

@@ -34,7 +34,8 @@ public static class StaffTables
                     ServerGuestNum = 2,
                     // Dollars a game hour (30 s), shared by all hotels: small beside the first hotel's early income.
                     Wage = new[] { 1, 3, 6, 10 }[index],
-                    Recruit = new[] { 100, 600, 2500, 8000 }[index],
+                    // The first of each building is hired for nothing, so a hotel left with no dollars and no staff can always start again.
+                    Recruit = new[] { 0, 600, 2500, 8000 }[index],
                     // Station 0 is open; 1 costs gems (the bar tutorial pays it from the first gems), 2 dollars, 3 gems.
                     UnlockWorkNum = new[] { "0,0", "10,1", "3000,0", "40,1" }[index],
                     IconName = $"staff_{skin}{index + 1}",

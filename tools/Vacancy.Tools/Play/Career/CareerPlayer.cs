@@ -22,6 +22,9 @@ public sealed class CareerPlayer(Hands hands)
     /// <summary>What the player set out to buy, until its window has done it.</summary>
     Wish? _want;
 
+    /// <summary>The wish whose building was tapped last move.</summary>
+    Wish? _tapped;
+
     /// <summary>Wishes a window refused lately, by when to try them again (career seconds).</summary>
     readonly Dictionary<Wish, double> _refused = new();
 
@@ -29,6 +32,9 @@ public sealed class CareerPlayer(Hands hands)
     public readonly Dictionary<WishKind, int> Bought = new();
 
     public int Claims { get; private set; }
+
+    /// <summary>Rooms cleaned by hand.</summary>
+    public int Cleaned { get; private set; }
 
     /// <summary>Told each move the player makes, for following a career by eye.</summary>
     public Action<string>? Trace { get; set; }
@@ -41,9 +47,12 @@ public sealed class CareerPlayer(Hands hands)
     {
         var top = WindowHands.Top(out var moving);
         if (moving) return false;
-        var wishes = Wish.Affordable().Where(w => !_refused.TryGetValue(w, out var until) || now >= until).OrderBy(w => w.Price).ToList();
+        var wishes = Wish.Affordable().Where(w => !_refused.TryGetValue(w, out var until) || now >= until).OrderBy(Rank).ThenBy(w => w.Price).ToList();
         var claim = ClaimOnDisplay(b => !_resting.TryGetValue(b, out var until) || now >= until);
         SawSomething = wishes.Count > 0 || claim is not null;
+        // A building tapped last move whose window did not open: the hotel would not have it now.
+        if (top is null && _tapped is { } missed && missed == _want) Refuse(missed, now);
+        _tapped = null;
         if (top is not null)
         {
             Trace?.Invoke($"{now:0} in {top.GameObject.Name}, want {_want}, can tap {string.Join(" ", WindowHands.Tappable(top.GameObject).Select(b => b.Name))}");
@@ -56,14 +65,62 @@ public sealed class CareerPlayer(Hands hands)
             Trace?.Invoke($"{now:0} collect at {claim.Name}");
             return true;
         }
+        if (HotelToVisit(now) is { } hotel && MenuPanel.Instance?.RightSceneMapBtn is { } map && Hands.Tap(map.GameObject))
+        {
+            _goTo = hotel;
+            Trace?.Invoke($"{now:0} off to hotel {hotel}");
+            return true;
+        }
+        if (DirtyRoom() is { } room && Hands.HoldWorld(room.GameObject, room.manualCleanTimeMax + 0.3))
+        {
+            Trace?.Invoke($"{now:0} held on room {room.buildId}: {(room.CanCleanByHand ? "still dirty" : "clean")}");
+            Cleaned++;
+            return true;
+        }
         if (wishes.Count == 0) return false;
         _want = wishes[0];
         Trace?.Invoke($"{now:0} want {_want} of {wishes.Count}");
-        if (BuildItemTransform.Instance?.GetBuilderInfo(_want.Build).BuilderObject is { } building && Hands.TapWorld(building)) return true;
+        if (BuildItemTransform.Instance?.GetBuilderInfo(_want.Build).BuilderObject is { } building && Hands.TapWorld(building))
+        {
+            _tapped = _want;
+            return true;
+        }
         Trace?.Invoke($"{now:0} could not tap building {_want.Build}");
         Refuse(_want, now);
         return false;
     }
+
+    /// <summary>The hotel the player goes to next, through the hotel switch.</summary>
+    int? _goTo;
+
+    double _switchedAt;
+
+    /// <summary>Hotels changed through the hotel switch.</summary>
+    public int Switches { get; private set; }
+
+    /// <summary>
+    /// Another opened hotel with fewer stars than this one (or any below five, once this one has them all),
+    /// when the player has been here a while: the player moves on to it.
+    /// </summary>
+    int? HotelToVisit(double now)
+    {
+        if (now - _switchedAt < SwitchAfter) return null;
+        var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
+        var here = BeanManager.CurrentScene;
+        var best = BeanManager.OpenedScene.Where(h => h != here && h < stars.Count && Vacancy.Game.Scenes.HotelScene.PlanFor(h) is not null)
+            .OrderBy(h => stars[h]).Cast<int?>().FirstOrDefault();
+        return best is { } h && (stars[h] < stars[here] || stars[here] >= BeanManager.MaxStar) && stars[h] < BeanManager.MaxStar ? h : null;
+    }
+
+    /// <summary>Seconds of play in a hotel before the player looks at another.</summary>
+    public const double SwitchAfter = 20 * 60;
+
+    /// <summary>A room that shows it needs cleaning and has no cleaner coming.</summary>
+    static RoomNewManager? DirtyRoom() =>
+        Vacancy.Engine.Runtime.Current.World.ActiveScene.FindAll<RoomNewManager>().FirstOrDefault(r => r.CanCleanByHand);
+
+    /// <summary>New rooms and services first, as they bring the income, then staff for them, then the cheapest upgrade.</summary>
+    static int Rank(Wish w) => w.Kind switch { WishKind.Build => 0, WishKind.Hire => 1, _ => 2 };
 
     void Refuse(Wish wish, double now)
     {
@@ -106,6 +163,16 @@ public sealed class CareerPlayer(Hands hands)
                 return WindowHands.Leave(Hands, window);
             case "FacilityInfoWindow" when window is FacilityInfoWindow facility:
                 return InFacility(facility, wishes, now);
+            case "ChangeSceneWindow" when _goTo is { } goTo:
+                _goTo = null;
+                if (window.GameObject.GetComponentsInChildren<Vacancy.Game.UI.Windows.Hotel.ChangeSceneItem>().FirstOrDefault(i => i.SceneId == goTo) is { } row
+                    && row.GameObject.Find("GotoBtnEnable") is { } go && Hands.Reach(go))
+                {
+                    _switchedAt = now;
+                    Switches++;
+                    return true;
+                }
+                break;
             case "SignInWindow":
                 if (WindowHands.Tappable(window.GameObject).FirstOrDefault(b => b.Name.StartsWith("Day", StringComparison.Ordinal)) is { } day)
                 {

@@ -50,10 +50,11 @@ public sealed class CareerRun
         }, seed: (ulong)seed, store: store);
     }
 
-    public static CareerRun Run(int seed, double hours, Action<string>? trace = null)
+    /// <param name="store">The save to start from; an empty one by default.</param>
+    public static CareerRun Run(int seed, double hours, Action<string>? trace = null, Vacancy.Engine.Storage.MemoryStore? store = null)
     {
         Log.ResetCounts();
-        var run = new CareerRun(seed, Boot(seed));
+        var run = new CareerRun(seed, Boot(seed, store));
         run._player.Trace = trace;
         try
         {
@@ -135,6 +136,10 @@ public sealed class CareerRun
     /// <summary>Once a game second: the hotel's watch, the purse and the stars.</summary>
     void Watch()
     {
+        if (_player.Trace is { } trace && (int)_clock.Now % 60 == 0 && BeanManager.Exists)
+            trace($"{_clock.Now:0} hotel {BeanManager.CurrentScene} dollars {BeanManager.PlayerDollars(BeanManager.CurrentScene):0} points {BeanManager.GetHotelFinishPoint(BeanManager.CurrentScene)} "
+                + $"stars {string.Join(",", BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar)} reputation {BeanManager.PlayerKoubeis(0):0} "
+                + $"guests {Vacancy.Game.Hotel.Characters.GuestsManager.SpawnedCount} in {Vacancy.Game.Hotel.Characters.GuestsManager.GetGuestsCount()}");
         var scene = _host.Runtime.World.ActiveScene.Name;
         if (!scene.StartsWith("Scene", StringComparison.Ordinal) || !BeanManager.Exists) { _watch = null; return; }
         var number = BeanManager.CurrentScene;
@@ -154,6 +159,8 @@ public sealed class CareerRun
         Add("first_hour_longest_idle_min", Math.Round(_clock.FirstHourLongestIdle / 60, 1));
         foreach (var kind in Enum.GetValues<WishKind>()) Add("bought_" + kind.ToString().ToLowerInvariant(), _player.Bought.GetValueOrDefault(kind));
         Add("claims", _player.Claims);
+        Add("rooms_cleaned", _player.Cleaned);
+        Add("hotel_switches", _player.Switches);
         Add("taps", _player.Hands.Taps);
         Add("visits", _visits);
         Add("faults", Faults.Count);

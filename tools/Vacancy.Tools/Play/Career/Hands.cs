@@ -143,6 +143,23 @@ public sealed class Hands(HeadlessHost host)
         return true;
     }
 
+    /// <summary>
+    /// A point of an object's tap shape the player can reach now: its middle, or failing that a point
+    /// half-way to one of its corners, that the window shows and no control covers.
+    /// </summary>
+    public static Vector2 FreePoint(GameObject obj)
+    {
+        var middle = TapPoint(obj);
+        if (Camera.Main is null || obj.GetComponentInChildren<HitShape>() is not HitPolygon polygon) return middle;
+        foreach (var corner in polygon.Points.Select(p => polygon.Transform.TransformPoint(p)).Prepend(middle))
+        {
+            var world = Vector2.Lerp(middle, corner, 0.5f);
+            var screen = ScreenOf(world);
+            if (OnScreen(screen, 8) && UiHitTest.Topmost(Canvas.ScreenToCanvas(screen)) is null) return world;
+        }
+        return middle;
+    }
+
     /// <summary>The world point in the middle of an object's tap shape, or its position.</summary>
     public static Vector2 TapPoint(GameObject obj)
     {
@@ -157,5 +174,24 @@ public sealed class Hands(HeadlessHost host)
         return shape.Transform.TransformPoint(local);
     }
 
-    public bool TapWorld(GameObject obj) => TapWorld(TapPoint(obj));
+    public bool TapWorld(GameObject obj)
+    {
+        if (!LookAt(TapPoint(obj))) return false;
+        TapScreen(ScreenOf(FreePoint(obj)));
+        return true;
+    }
+
+    /// <summary>Brings an object into view, presses on it and holds for <paramref name="seconds"/> of game time.</summary>
+    public bool HoldWorld(GameObject obj, double seconds)
+    {
+        if (!LookAt(TapPoint(obj))) return false;
+        var at = ScreenOf(FreePoint(obj));
+        Taps++;
+        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Move, 0, at));
+        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Down, 0, at));
+        Host.Run(seconds);
+        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Up, 0, at));
+        Host.Step();
+        return true;
+    }
 }

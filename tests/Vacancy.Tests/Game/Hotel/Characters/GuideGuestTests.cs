@@ -4,6 +4,7 @@ using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Behaviours;
 using Vacancy.Game.Tutorial;
 using Vacancy.Tests.Game.Tutorial;
+using Vacancy.Tools.Play.Career;
 using static Vacancy.Game.Tutorial.GuideManager;
 
 namespace Vacancy.Tests.Game.Hotel.Characters;
