@@ -45,7 +45,8 @@ public sealed partial class GuidePanel
             rig?.SetToSetupPose();
             rig?.Play(clip);
         }
-        if (Penetrate is not null) Penetrate.Target = FingerMask;
+        // A hint ring only shows; were a tap to pass its ring, it could open a window over what the next step points at.
+        if (Penetrate is not null) Penetrate.Target = HintAni is { } hint && hint.GameObject.ActiveSelf ? null : FingerMask;
         FingerMaskPanel?.SetActive(true);
         if (FingerMask is not null)
         {

@@ -46,7 +46,8 @@ public static class GuideTargets
         return marker.Transform;
     }
 
-    static Vector2 TapMiddle(GameObject site)
+    /// <summary>The middle of a scene object's tap area, in world units.</summary>
+    public static Vector2 TapMiddle(GameObject site)
     {
         if ((site.GetComponent<HitShape>() ?? site.GetComponentInChildren<HitShape>(true)) is not { } shape) return site.Transform.Position;
         var local = shape switch

@@ -62,6 +62,21 @@ public class OpeningTutorialTests
         host.Dispose();
     }
 
+    [Fact]
+    public void The_hint_at_the_room_bar_takes_no_tap_so_no_window_opens_over_the_upgrade_it_leads_to()
+    {
+        using var host = InFirstHotel(1024, 768);
+        host.PlayUntil(() => Guide.Step == 11 && FingerWaits, 120, "the hint at the room bar");
+        var facility = Vacancy.Game.Core.UIManager.Instance!.GetWindow("FacilityInfoWindow")!;
+        var legend = Middle(facility.GameObject.Find("Panel/Legend")!.GetComponent<Vacancy.Engine.UI.UiRect>()!.CanvasRect);
+        // The legend's button lies inside the ring, where a tap used to pass through and cover the tile the next step needs.
+        Assert.True(Panel.CutOut!.Value.Contains(legend.X, legend.Y));
+        host.Tap(Screen(legend));
+        host.Run(1);
+        Assert.False(Vacancy.Game.Core.UIManager.Instance.GetWindow("LegendWindow")!.GameObject.ActiveInHierarchy);
+        host.PlayUntil(() => Guide.IsFinish(FIRST) && !Guide.IsRunGuide, 200, "the end of the first tutorial");
+    }
+
     [Theory]
     [InlineData(FIRST, 17)]
     [InlineData(STAFF, 14)]

@@ -76,7 +76,7 @@ public static class MonkeyTargets
         foreach (var info in directory.Builder)
         {
             if (info.BuilderObject is not { } site || !site || !site.ActiveInHierarchy) continue;
-            var at = camera.WorldToScreen(GuideTargets.TapPoint(site).Position);
+            var at = camera.WorldToScreen(GuideTargets.TapMiddle(site));
             if (at.X < 0 || at.Y < 0 || at.X >= Screen.Width || at.Y >= Screen.Height) continue;
             if (UiHitTest.Topmost(Canvas.ScreenToCanvas(at)) is null) found.Add(at);
         }
