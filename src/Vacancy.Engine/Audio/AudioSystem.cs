@@ -15,6 +15,7 @@ public sealed class AudioSystem : IFrameSystem
     readonly object _gate = new();
     readonly List<MusicDeck> _decks = new();
     readonly Dictionary<int, (string Name, double Ends)> _effects = new();
+    readonly List<int> _ended = new();
     MusicDeck? _music;
     float[] _sum = Array.Empty<float>();
 
@@ -120,7 +121,11 @@ public sealed class AudioSystem : IFrameSystem
             if (_music is { Retired: true }) _music = null; // a one-pass piece ran out
             _decks.RemoveAll(d => d.Retired && d.Gain <= 0);
         }
-        foreach (var h in _effects.Where(e => Time.RealTime >= e.Value.Ends).Select(e => e.Key).ToList()) _effects.Remove(h);
+        // Every frame, so without a query: most frames nothing has ended.
+        foreach (var (handle, effect) in _effects)
+            if (Time.RealTime >= effect.Ends) _ended.Add(handle);
+        foreach (var h in _ended) _effects.Remove(h);
+        _ended.Clear();
         _output.Pump();
     }
 

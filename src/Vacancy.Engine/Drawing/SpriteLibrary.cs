@@ -20,6 +20,7 @@ public sealed class SpriteLibrary
     readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
     readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Func<string>> _later = new(StringComparer.Ordinal);
 
     /// <param name="pixelsPerUnit">SVG pixels that make one world unit: a person drawn 80 px tall stands 0.8 units.</param>
     /// <param name="rasterScale">Page pixels per SVG pixel; raise it when the window shows the world larger.</param>
@@ -53,14 +54,15 @@ public sealed class SpriteLibrary
     public float RasterScale { get; }
 
     /// <summary>Names of every sprite in the content folder and every registered one.</summary>
-    public IEnumerable<string> Names => _files.Keys.Union(_sprites.Keys).Order(StringComparer.Ordinal);
+    public IEnumerable<string> Names => _files.Keys.Union(_sprites.Keys).Union(_later.Keys).Order(StringComparer.Ordinal);
 
-    public bool Has(string name) => _sprites.ContainsKey(name) || _files.ContainsKey(name);
+    public bool Has(string name) => _sprites.ContainsKey(name) || _files.ContainsKey(name) || _later.ContainsKey(name);
 
     /// <summary>The sprite, rasterising it now if needed; null plus one warning naming it when there is none.</summary>
     public Sprite? Get(string name)
     {
         if (_sprites.TryGetValue(name, out var sprite)) return sprite;
+        if (_later.Remove(name, out var draw) && Register(name, draw()) is { } drawn) return drawn;
         if (_files.TryGetValue(name, out var path) && _content.ReadBytes(path) is { } bytes &&
             Rasterise(name, bytes) is { } raster)
             return Add(raster);
@@ -89,6 +91,12 @@ public sealed class SpriteLibrary
         if (_sprites.TryGetValue(name, out var existing)) return existing;
         var raster = Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText));
         return raster is null ? null : Add(raster);
+    }
+
+    /// <summary>Registers art made by code that is rasterised only when first asked for, so art a scene may never show costs nothing.</summary>
+    public void RegisterLater(string name, Func<string> svgText)
+    {
+        if (!_sprites.ContainsKey(name)) _later.TryAdd(name, svgText);
     }
 
     /// <summary>Registers premultiplied RGBA pixels drawn by code (light falloffs, plain white).</summary>

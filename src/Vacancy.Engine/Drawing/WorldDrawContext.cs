@@ -112,7 +112,8 @@ public sealed class WorldDrawContext
     {
         var full = size ?? sprite.WorldSize;
         var local = new RectangleF(-sprite.Pivot.X * full.X, -sprite.Pivot.Y * full.Y, full.X, full.Y);
-        var m = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world;
+        // Every sprite in the world passes here each frame, most unflipped and out of view.
+        var m = flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world : world;
         if (!IsVisible(SpriteQuads.Bounds(local, m))) return;
         SpriteQuads.Emit(this, sprite, local, m, size is not null, color, look, blend);
     }

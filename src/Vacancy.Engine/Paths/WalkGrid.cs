@@ -66,15 +66,28 @@ public sealed class WalkGrid
 
     /// <summary>Marks the cells whose centres lie in the rectangle.</summary>
     public void SetRect(Vector2 min, Vector2 max, bool walkable) =>
-        Fill(c => c.X >= min.X && c.X <= max.X && c.Y >= min.Y && c.Y <= max.Y, walkable);
+        Fill(min, max, c => c.X >= min.X && c.X <= max.X && c.Y >= min.Y && c.Y <= max.Y, walkable);
 
     /// <summary>Marks the cells whose centres lie inside the polygon (any winding).</summary>
-    public void SetPolygon(IReadOnlyList<Vector2> polygon, bool walkable) => Fill(c => Inside(polygon, c), walkable);
-
-    void Fill(Func<Vector2, bool> covers, bool walkable)
+    public void SetPolygon(IReadOnlyList<Vector2> polygon, bool walkable)
     {
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
+        if (polygon.Count == 0) return;
+        Vector2 min = polygon[0], max = polygon[0];
+        foreach (var p in polygon)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        Fill(min, max, c => Inside(polygon, c), walkable);
+    }
+
+    /// <summary>Marks the cells whose centres <paramref name="covers"/> takes, looking only at those between <paramref name="min"/> and <paramref name="max"/>.</summary>
+    void Fill(Vector2 min, Vector2 max, Func<Vector2, bool> covers, bool walkable)
+    {
+        var (x0, y0) = CellOf(min);
+        var (x1, y1) = CellOf(max);
+        for (var y = Math.Max(0, y0); y <= Math.Min(Height - 1, y1); y++)
+            for (var x = Math.Max(0, x0); x <= Math.Min(Width - 1, x1); x++)
                 if (covers(CenterOf(x, y))) _walkable[y * Width + x] = walkable;
     }
 

@@ -22,7 +22,8 @@ public static partial class BoardArt
     public static void Register(SpriteLibrary? library)
     {
         if (library is null) return;
-        foreach (var (name, svg) in All()) library.Register(Prefix + name, svg);
+        // The hotel registers these too, for its board windows: most are never shown there.
+        foreach (var (name, svg) in All()) library.RegisterLater(Prefix + name, () => svg);
     }
 
     public static IEnumerable<(string Name, string Svg)> All()

@@ -131,9 +131,10 @@ public sealed class BenchVerb : IVerb
     {
         using var bench = new HotelBench(hotel);
         bench.Fill(HotelFillFrames);
-        var (ms, bytes, fewest) = bench.Measure(HotelFrames);
+        var (ms, cpuMs, bytes, fewest) = bench.Measure(HotelFrames);
         Print(prefix + "_characters", fewest);
         Print(prefix + "_frame_ms", ms);
+        Print(prefix + "_frame_cpu_ms", cpuMs);
         Print(prefix + "_frame_bytes", bytes);
     }
 

@@ -93,25 +93,29 @@ public sealed class HotelBench : IDisposable
     }
 
     /// <summary>
-    /// Mean milliseconds and allocated bytes a frame over <paramref name="frames"/> frames, and the fewest
-    /// characters seen. The top-ups between slices (the walk-in's creation) are not timed; its first frames are.
+    /// Mean milliseconds a frame by the clock and in this thread's own processor time (which a busy
+    /// machine does not stretch), allocated bytes a frame over <paramref name="frames"/> frames, and the
+    /// fewest characters seen. The top-ups between slices (the walk-in's creation) are not timed; its first frames are.
     /// </summary>
-    public (double Ms, double Bytes, int Fewest) Measure(int frames)
+    public (double Ms, double CpuMs, double Bytes, int Fewest) Measure(int frames)
     {
         long ticks = 0, bytes = 0;
+        double cpu = 0;
         var fewest = int.MaxValue;
         for (var done = 0; done < frames; done += Slice)
         {
             TopUp();
             fewest = Math.Min(fewest, CharacterCount());
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var cpuBefore = ThreadClock.Seconds();
             var start = Stopwatch.GetTimestamp();
             for (var i = 0; i < Slice; i++) Frame();
             ticks += Stopwatch.GetTimestamp() - start;
+            cpu += ThreadClock.Seconds() - cpuBefore;
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
         var measured = frames / Slice * Slice;
-        return (TimeSpan.FromTicks(ticks * TimeSpan.TicksPerSecond / Stopwatch.Frequency).TotalMilliseconds / measured, bytes / (double)measured, fewest);
+        return (TimeSpan.FromTicks(ticks * TimeSpan.TicksPerSecond / Stopwatch.Frequency).TotalMilliseconds / measured, cpu * 1000 / measured, bytes / (double)measured, fewest);
     }
 
     public void Dispose() => _host.Dispose();

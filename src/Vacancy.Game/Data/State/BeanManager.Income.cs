@@ -95,7 +95,15 @@ public sealed partial class BeanManager
     public static int GuestLimitMax(string _buildID) => GuestLimitMax(Tables.Id(_buildID));
 
     /// <summary>The number of hired slots of a building.</summary>
-    public static int StaffInBuildHasOffer(int _buildID) => HiredSlots(_buildID).Count();
+    public static int StaffInBuildHasOffer(int _buildID)
+    {
+        // Waiting guests ask this every frame, so it counts without an iterator.
+        var n = Buildings.BuilderWorkerNumber(_buildID)?.Length ?? 0;
+        var hired = 0;
+        for (var i = 0; i < n; i++)
+            if (Slots.GetStaffHasOffer(_buildID, i)) hired++;
+        return hired;
+    }
 
     /// <summary>The satisfaction a guest group needs at its level; the building does not matter.</summary>
     public static double BuilderSatisfaction(int _buildID, int _guestGroup) =>

@@ -28,24 +28,43 @@ public sealed partial class MenuPanel
     float smoothed = 1 / 60f;
 
     /// <summary>The frame-rate texts, long and short.</summary>
-    public string Fps { get; private set; } = "";
-    public string FPS { get; private set; } = "";
+    public string Fps => string.Format(CultureInfo.InvariantCulture, "{0:0.} fps ({1:0.0} ms)", Rate, smoothed * 1000);
+    public string FPS => string.Format(CultureInfo.InvariantCulture, "FPS: {0:0.}", Rate);
+
+    float Rate => smoothed > 0 ? 1 / smoothed : 0;
+
+    /// <summary>Real seconds between looks at the red dots and buttons: they follow the save, which changes at a player's pace.</summary>
+    const float DotSeconds = 0.25f;
+
+    float _dotsDue;
+
+    /// <summary>The minute of the day the clock shows, so its text is made once a game minute.</summary>
+    int _clockShows = -1;
 
     /// <summary>An advert row's seconds; without the row its offer never comes.</summary>
-    static double AdvertSeconds(int row) =>
-        DataManager.GetData<AdvertiseStaticData>()?.GetAllAdvertises().Find(r => r.ID == row)?.Intervals ?? double.PositiveInfinity;
+    static double AdvertSeconds(int row)
+    {
+        // Looked up every frame of the day, so without a closure.
+        foreach (var r in DataManager.GetData<AdvertiseStaticData>()?.GetAllAdvertises() ?? [])
+            if (r.ID == row) return r.Intervals;
+        return double.PositiveInfinity;
+    }
 
     protected override void Update()
     {
         smoothed += (Time.UnscaledDeltaTime - smoothed) * 0.1f;
-        var rate = smoothed > 0 ? 1 / smoothed : 0;
-        Fps = string.Format(CultureInfo.InvariantCulture, "{0:0.} fps ({1:0.0} ms)", rate, smoothed * 1000);
-        FPS = string.Format(CultureInfo.InvariantCulture, "FPS: {0:0.}", rate);
         if (BeginClearRoomTime) CountClearRoom();
         var now = GameTime.Now;
-        if (GameTimeTxt is not null) GameTimeTxt.Text = Format.Clock(now.Hour, now.Minute);
+        if (GameTimeTxt is not null && now.Hour * 60 + now.Minute != _clockShows)
+        {
+            _clockShows = now.Hour * 60 + now.Minute;
+            GameTimeTxt.Text = Format.Clock(now.Hour, now.Minute);
+        }
         SwitchHalfDay(now.Hour);
         TourBus();
+        _dotsDue -= Time.UnscaledDeltaTime;
+        if (_dotsDue > 0) return;
+        _dotsDue = DotSeconds;
         if (HudSources.TaskCanBlink() is { } blink) TaskBlink(blink);
         RedDot?.SetActive(GuestRedDot());
         HotelStarRedDot?.SetActive(SaveStore.Current.GetInt($"HOTEL_{Hotel}_HOTELSTAR") < StarOf(Hotel));

@@ -122,6 +122,25 @@ public class SpriteLibraryTests
     }
 
     [Fact]
+    public void Art_registered_for_later_is_drawn_once_when_first_asked_for()
+    {
+        var lib = Library();
+        var pages = lib.Textures.Pages.Count;
+        var drawn = 0;
+        lib.RegisterLater("gen/later", () =>
+        {
+            drawn++;
+            return """<svg xmlns="http://www.w3.org/2000/svg" width="12" height="8"><rect width="12" height="8" fill="#00f"/></svg>""";
+        });
+        Assert.True(lib.Has("gen/later"));
+        Assert.Contains("gen/later", lib.Names);
+        Assert.Equal((0, pages), (drawn, lib.Textures.Pages.Count));
+        var sprite = lib.Get("gen/later");
+        Assert.Same(sprite, lib.Get("gen/later"));
+        Assert.Equal((1, 12f, 8f), (drawn, sprite!.Rect.Width, sprite.Rect.Height));
+    }
+
+    [Fact]
     public void Pictures_never_overlap_stay_padded_fill_their_pages_and_open_pages_when_full()
     {
         var packer = new AtlasPacker(256, 2);

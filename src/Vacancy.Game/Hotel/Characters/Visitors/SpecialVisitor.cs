@@ -26,10 +26,17 @@ public abstract class SpecialVisitor : PlayerBaseNew, IPointerClickHandler
     }
 
     /// <summary>The tree that runs: the template's start tree until one is switched on, then the last switched on.</summary>
-    public GuestTreeName TreeName =>
-        GameObject.GetComponents<BehaviourTree>().FirstOrDefault(t => t.Enabled) is { } running && Enum.TryParse<GuestTreeName>(running.TreeName, out var name)
-            ? name
-            : _treeName;
+    public GuestTreeName TreeName
+    {
+        get
+        {
+            // Asked every frame: the components are walked in place rather than listed.
+            foreach (var c in GameObject.Components)
+                if (c is BehaviourTree { Enabled: true, IsDestroyed: false } running)
+                    return Enum.TryParse<GuestTreeName>(running.TreeName, out var name) ? name : _treeName;
+            return _treeName;
+        }
+    }
 
     public override void SetTreeEnable(GuestTreeName name)
     {
