@@ -2,6 +2,7 @@ using System.Globalization;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Tests.Game.Core;
@@ -165,5 +166,23 @@ public class MenuPanelTests
         menu.ShowAllUI();
         Assert.True(Find(ui, "TopMenu/Dollars").ActiveSelf);
         Assert.NotNull(GuideManager.Instance);
+    }
+
+    [Fact]
+    public void A_save_section_set_aside_at_start_is_told_once()
+    {
+        var tips = new List<string>();
+        var (ui, _) = Display(_ =>
+        {
+            GameTips.Shown += (_, text) => tips.Add(text);
+            SaveRecovery.SetAside("TipBoxAttribute", "{", new FormatException("cut short"));
+        });
+        using var _ = ui;
+        Assert.Equal([DataManager.GetLanguage(SaveRecovery.LanguageKey)], tips);
+        Assert.False(SaveRecovery.HasProblems);
+        Assert.Equal("{", ui.State.Store.GetString("TipBoxAttribute.unreadable"));
+        MenuPanel.Build(ui.Canvas.Transform);
+        ui.Frames(2);
+        Assert.Single(tips);
     }
 }
