@@ -133,6 +133,23 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void The_second_hotels_welcome_plays_on_the_first_visit_there()
+    {
+        using var host = Past(Scene2Open);
+        if (!BeanManager.OpenedScene.Contains(1)) BeanManager.OpenedScene.Add(1);
+        UIManager.Instance!.ShowWindow("", Vacancy.Game.UI.Windows.Hotel.ChangeSceneWindow.WindowName, []);
+        host.Run(0.8);
+        var window = UIManager.Instance.GetWindow(Vacancy.Game.UI.Windows.Hotel.ChangeSceneWindow.WindowName)!;
+        Vacancy.Tests.Game.UI.Windows.WindowPlay.TapMiddle(host,
+            window.GameObject.Find<Vacancy.Engine.UI.UiRect>("Panel/Floor/Scroll View/Viewport/Content/ChangeSceneItem1/GotoBtnEnable")!);
+        host.RunUntilScene("Scene1", 15);
+        PlayToEnd(host, Scene2Open);
+        Assert.Equal(1, BeanManager.CurrentScene);
+        Assert.False(Panel.PanelShown);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_mascot_tutorial_starts_once_she_reaches_her_stand_and_its_loudspeaker_runs_a_promotion()
     {
         using var host = Past(XuanChuan);

@@ -42,6 +42,20 @@ public class TipBoxTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_full_jar_pays_it_once()
+    {
+        using var game = new HotelGame();
+        var jar = TipBox.Instance!;
+        HireOnly();
+        jar.TipBoxInCome = 120;
+        var before = BeanManager.PlayerDollars(0);
+        game.Tap(Jar(game));
+        game.Tap(Jar(game));
+        Assert.Equal(before + 120, BeanManager.PlayerDollars(0), 6);
+        Assert.Equal(0, jar.TipBoxInCome);
+    }
+
+    [Fact]
     public void Tips_beyond_the_cap_are_lost_and_the_jar_looks_full()
     {
         using var game = new HotelGame();
