@@ -1,5 +1,9 @@
 using System.Globalization;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 
@@ -16,6 +20,9 @@ public sealed partial class GuestControl
 
     public const int Lost = 0, Searching = 1, Found = 2;
 
+    /// <summary>Gem and experience icons that fly to the counters when an item comes back.</summary>
+    public const int IconsFlown = 10;
+
     public int findItemState = Lost;
     public float findItemTimes;
     public float _waitStartItem = 60, _waitFindLoseItem = 30;
@@ -28,7 +35,7 @@ public sealed partial class GuestControl
     bool _countdownStopped;
 
     /// <summary>Where a found item flies back to (the item's picture by the bubble).</summary>
-    public Vacancy.Engine.Scenes.Transform ItemIcon => GameObject.Find(FindItemBubble.Icon)?.Transform ?? Transform;
+    public Transform ItemIcon => GameObject.Find(FindItemBubble.Icon)?.Transform ?? Transform;
 
     /// <summary>Shows the bubble for the state: a question mark to tap, then the magnifier and the item, then nothing.</summary>
     void ShowFindItemLooks()
@@ -49,12 +56,12 @@ public sealed partial class GuestControl
     public bool OwnsCountdown { get; private set; }
 
     /// <summary>The event with an item lying in the hotel: the guest shows the bubble and counts its own clock.</summary>
-    public void InitFindItem(Vacancy.Engine.Drawing.Sprite? sprite, Buildings.LoseItemsControl item)
+    public void InitFindItem(Sprite? sprite, Buildings.LoseItemsControl item)
     {
         _loseItemsControl = item;
-        if (GameObject.Find(FindItemBubble.Icon)?.GetComponent<Vacancy.Engine.Drawing.SpriteRenderer>() is { } picture) picture.Sprite = sprite;
-        InitFindItem();
+        if (GameObject.Find(FindItemBubble.Icon)?.GetComponent<SpriteRenderer>() is { } picture) picture.Sprite = sprite;
         OwnsCountdown = true;
+        InitFindItem();
         Buildings.EventMgr.Instance?.SetLoseState(Lost);
         Buildings.EventMgr.Instance?.ShowLoseEvent();
         StartRoutine(CountDown());
@@ -90,6 +97,7 @@ public sealed partial class GuestControl
         ShowTime();
     }
 
+    /// <summary>The bubble's countdown; the display's lost-item button shows the same while the item lies out.</summary>
     void ShowTime()
     {
         t_findItemTime = Math.Round(findItemTimes).ToString("N0", CultureInfo.CurrentCulture) + "s";
@@ -110,7 +118,9 @@ public sealed partial class GuestControl
     {
         lostItemShown = false;
         ShowFindItemLooks();
-        if (OwnsCountdown) Buildings.EventMgr.Instance?.HideLoseEvent();
+        if (!OwnsCountdown) return;
+        Buildings.EventMgr.Instance?.HideLoseEvent();
+        LostItemTips.DestorySelf();
     }
 
     /// <summary>The bubble's button: the search starts and the clock restarts at 30 s.</summary>
@@ -125,7 +135,7 @@ public sealed partial class GuestControl
         Buildings.EventMgr.Instance?.SetLoseState(Searching);
         _loseItemsControl?.GameObject.SetActive(true);
         _loseItemsControl?.ShowGuide();
-        Vacancy.Game.UI.Hud.GameTips.ShowText(DataManager.GetLanguage("key_findItems"));
+        if (UIManager.Instance is { } windows) LostItemTips.ShowTips(windows.Transform, GameTipsType.Text, DataManager.GetLanguage("key_findItems"));
     }
 
     /// <summary>The item is back with its owner: gems and staff experience for the finder.</summary>
@@ -139,20 +149,18 @@ public sealed partial class GuestControl
         // The rewards are always gems and staff experience, whatever kind the table names.
         BeanManager.PlayerGems += tables.GuestLostItemRewardOne(groupId).Amount;
         BeanManager.PlayerLvUpStaffExps += tables.GuestLostItemRewardTwo(groupId).Amount;
+        FlyToCounter(MenuManager.FlyGemsGo, MenuManager.GemPos);
+        FlyToCounter(MenuManager.FlyExpPointGo, MenuManager.ExpPos);
+        LostItemTips.DestorySelf();
         if (OwnsCountdown) Buildings.EventMgr.Instance?.SetLoseState(Found);
-        FlyReward(MenuManager.FlyGemsGo, MenuManager.GemPos);
-        FlyReward(MenuManager.FlyExpPointGo, MenuManager.ExpPos);
         Invoke(nameof(FinishLostItem), 1f);
     }
 
-    public const int RewardIconsFlown = 10;
-
-    /// <summary>Reward icons spring out over the guest and fly to their counter on the display.</summary>
-    void FlyReward(Vacancy.Engine.Scenes.Template? icon, Vacancy.Engine.Scenes.Transform? counter)
+    /// <summary>Icons spring from the guest on screen and fly to the display's counter.</summary>
+    void FlyToCounter(Template? icon, Transform? counter)
     {
-        if (icon is null || counter is null || Vacancy.Engine.Drawing.Camera.Main is not { } camera) return;
-        var from = Vacancy.Engine.UI.Canvas.WorldToCanvas(camera, ItemIcon.Position);
-        IconFlying.Flying(counter.GameObject, icon, from, Utils.CanvasPositionOf(counter), RewardIconsFlown);
+        if (icon is null || counter is null || LostItemTips.Instance is not { } tips || Camera.Main is not { } camera) return;
+        IconFlying.Flying(tips.GameObject, icon, Canvas.WorldToCanvas(camera, Transform.Position), Utils.CanvasPositionOf(counter), IconsFlown);
     }
 
     void FinishLostItem()

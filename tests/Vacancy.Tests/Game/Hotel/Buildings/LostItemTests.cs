@@ -2,6 +2,10 @@ using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
@@ -32,21 +36,37 @@ public class LostItemTests
         return hud.AddComponent<EventMgr>();
     }
 
+    /// <summary>The real display on a canvas of its own, for the countdown, the tip and the icons that fly.</summary>
+    static GameObject Display()
+    {
+        var canvas = new Node("HUD").With<Canvas>(_ => { }).Build(null);
+        MenuPanel.Build(canvas.Transform);
+        return canvas.Find("MenuPanel")!;
+    }
+
+    static int Flying(GameObject display, string icon) => display.Transform.Children.Count(c => c.GameObject.Name.StartsWith(icon, StringComparison.Ordinal) && c.GameObject.ActiveSelf);
+
     [Fact]
     public void A_search_by_pointer_pays_once_however_often_the_item_is_tapped_and_cannot_run_out_in_flight()
     {
         using var game = new HotelGame();
-        Button();
+        var display = Display();
+        var times = EventMgr.Instance!.tTimes!;
         var guest = Guest(new Vector2(0, -4));
         game.Host.Step();
         var item = LoseItemsMgr.Instance!.CreateGuestItems(guest)!;
         Assert.True(LoseItemsMgr.IsActivityLoseItemsEvent);
         Assert.False(item.GameObject.ActiveSelf);
+        Assert.Equal("60s", times.Text);
 
         game.Tap(guest.GameObject.Named("bubble")!);
         Assert.Equal(1, guest.findItemState);
         Assert.True(item.GameObject.ActiveSelf);
         Assert.True(EventMgr.Instance!.objFdj.IsShown());
+        Assert.Equal("30s", times.Text);
+        // The search tip stays up while the search runs.
+        game.Host.Run(3);
+        Assert.Contains(UIManager.Instance!.Transform.Children, c => c.GameObject.Name.StartsWith("GameTip", StringComparison.Ordinal));
 
         // The first search ever: the camera goes to the item and the finger shows on it.
         game.Host.RunUntil(() => Vector2.Distance(item.Transform.Position, game.Camera.Transform.Position) < 0.01f, 5, "the camera on the item");
@@ -61,6 +81,9 @@ public class LostItemTests
         game.Host.Tap(at);
         game.Host.Tap(at);
         Assert.False(LoseItemsMgr.IsActivityLoseItemsEvent);
+        game.Host.Run(0.6);
+        Assert.Equal((10, 10), (Flying(display, MenuManager.FlyGemsGo!.Name), Flying(display, MenuManager.FlyExpPointGo!.Name)));
+        Assert.DoesNotContain(UIManager.Instance!.Transform.Children, c => c.GameObject.Name.StartsWith("GameTip", StringComparison.Ordinal));
         game.Host.Run(3);
         Assert.Equal(2, guest.findItemState);
         Assert.Equal(gems + 7, BeanManager.PlayerGems);
