@@ -137,6 +137,23 @@ public class MenuPanelTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void The_venture_button_stays_while_a_stake_is_owed_and_goes_with_the_offer_otherwise(int staked, bool shown)
+    {
+        var (ui, panel) = Display(_ => Vacancy.Game.Hotel.Characters.Visitors.SpceialGuestsManager.TrampInvestState = staked);
+        using var _ = ui;
+        var button = panel.RightTrampBtn!.GameObject;
+        Assert.Equal(shown, button.ActiveSelf);
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVShow, null);
+        ui.Run(0.6f);
+        Assert.True(button.ActiveSelf);
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVHide, null);
+        ui.Run(0.6f);
+        Assert.Equal(shown, button.ActiveSelf);
+    }
+
     [Fact]
     public void The_hide_toggle_takes_the_four_bars_and_the_hourly_bars_away_and_back()
     {
