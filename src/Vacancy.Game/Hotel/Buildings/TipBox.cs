@@ -61,6 +61,10 @@ public sealed partial class TipBox : Component, IPointerClickHandler
             rig.Completed += name => { if (name is Shouqian or ShouqianMax) rig.Play(GetTipAnimIdle(), loop: true); };
         }
         ChangeNotify.DataModifyHandle += OnDataChange;
+        // The display's tip-box button and its nightfall collection read and empty this jar.
+        HudSources.TipBoxInCome = () => Instance is { } jar && jar ? jar.TipBoxInCome : 0;
+        HudSources.TipsLimit = () => Instance is { } jar && jar ? jar.GetTipsLimit() : 1;
+        HudSources.TipBoxGetMoney = () => { if (Instance is { } jar && jar) jar.GetMoney(); };
         SceneParts.PrepareEffect(eff_buildAndLvUp);
         StarGuide += OnStarGuide;
     }
@@ -98,6 +102,14 @@ public sealed partial class TipBox : Component, IPointerClickHandler
             Store.Flush();
             TipChanged();
         }
+    }
+
+    /// <summary>A satisfied guest's tip goes into the jar, raised by the jar's level bonus; nothing without a jar.</summary>
+    public static void Give(double tip)
+    {
+        if (Instance is not { } jar || !jar || tip <= 0) return;
+        var bonus = DataManager.GetData<TipBoxStaticData>()!.TipBoxInComeAddtion(BeanManager.GetData<TipBoxAttribute>()!.GetTipBoxLevel());
+        jar.TipBoxInCome += (1 + bonus) * tip;
     }
 
     void TipChanged()

@@ -23,8 +23,8 @@ public static class HudSources
     /// <summary>Today's guests (total) and the hotel's load: 1 quiet, 2 busy, 3 full.</summary>
     public static Func<(int Total, int State)> GuestFlow = DefaultFlow;
 
-    /// <summary>The venture-capital visitor's state; −1 while none is in the hotel.</summary>
-    public static Func<int> TrampInvestState = () => -1;
+    /// <summary>The venture staked on in this hotel, whose payback the visitor still owes; −1 when none.</summary>
+    public static Func<int> TrampInvestState = StakedVenture;
 
     /// <summary>Whether the venture-capital visitor has an offer out.</summary>
     public static bool CVShow;
@@ -38,10 +38,12 @@ public static class HudSources
         TipsLimit = () => 1;
         TipBoxGetMoney = () => { };
         GuestFlow = DefaultFlow;
-        TrampInvestState = () => -1;
+        TrampInvestState = StakedVenture;
         CVShow = false;
         TaskCanBlink = () => null;
     }
+
+    static int StakedVenture() => BeanManager.Instance is null ? -1 : Hotel.Characters.Visitors.SpceialGuestsManager.TrampInvestState;
 
     /// <summary>Today's guest flow and load state, as the publicity window counts them.</summary>
     static (int, int) DefaultFlow() =>

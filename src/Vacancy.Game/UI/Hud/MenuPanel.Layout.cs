@@ -36,7 +36,7 @@ public sealed partial class MenuPanel
         root.Find("NotCleaner")!.AddComponent<NotCleanerTips>();
         root.Find("TaskFinish")!.AddComponent<TaskFinish>();
         root.Find("Tips")!.AddComponent<LostItemTips>();
-        root.Find("RightMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
+        root.Find("LeftMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
         if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;
@@ -167,9 +167,19 @@ public sealed partial class MenuPanel
                 Pic("Lock", "lock", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)), TimeTag("Cd")).At(TopLeft, new Vector2(36, -4 * Pitch)),
             Stack("Offers", 22, ChildAlign.TopLeft,
                 Button("SignIn", "signin", Tone.Gold),
-                Button("NoAds", "noads", Tone.Gold).Add(TimeTag("Time"))).At(TopLeft, new Vector2(36, -5 * Pitch)),
+                Button("NoAds", "noads", Tone.Gold).Add(TimeTag("Time")),
+                LostItemButton()).At(TopLeft, new Vector2(36, -5 * Pitch)),
             Marker("HelpShowPos", TopLeft, new Vector2(60, 0)),
             Marker("HelpHoldPos", TopLeft, new Vector2(36, 0)));
+
+    /// <summary>The lost-item button: the search's countdown, a magnifier while the player looks, a tick once found.</summary>
+    static Node LostItemButton() =>
+        Plate("btLoseItems", Tone.Cream, 130, 130).Add(
+            Pic("iEventIcon", "lostitem", 88).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4)),
+            Pic("objFdj", "search", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)),
+            Pic("objFindSucc", "found", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)),
+            Pill("Times", 150, 44).At(new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(0.5f, 0.5f))
+                .Add(Label("tTimes", "", 30).With<UiRect>(r => r.Stretch(6, 0, 6, 0))));
 
     /// <summary>The help button and its bubble, which grows sideways out of it.</summary>
     static Node Help() =>

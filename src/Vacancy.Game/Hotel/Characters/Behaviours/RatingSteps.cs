@@ -55,8 +55,11 @@ public sealed class AddBuilderSatisfaction : GuestAction
             : tables.GuestBuildExp(group, BuildingLookup.FuncTypeOf(buildType), rating);
         BeanManager.AddGuestExp(group, exp);
         var after = guests.GuestLevel(group);
-        Guest.TipsGiven += tables.GuestTip(group, after);
+        var tip = tables.GuestTip(group, after);
+        Guest.TipsGiven += tip;
+        TipBox.Give(tip);
         if (after > level) SoundManager.PlaySound(SoundName.GuestLvup);
+        if (exp != 0) EffectManager.Instance?.ShowManyi(Transform.Position, exp);
     }
 
     /// <summary>What a building offers: its parts above level 0 and its hired staff.</summary>

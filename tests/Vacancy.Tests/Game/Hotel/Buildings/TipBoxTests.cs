@@ -3,7 +3,11 @@ using Vacancy.Engine;
 using Vacancy.Engine.Rigs;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Engine.Behaviours;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.Hotel.Characters.Behaviours;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Scenes.Plans;
 using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
 
@@ -53,6 +57,36 @@ public class TipBoxTests
         game.Tap(Jar(game));
         Assert.Equal(before + 120, BeanManager.PlayerDollars(0), 6);
         Assert.Equal(0, jar.TipBoxInCome);
+    }
+
+    [Fact]
+    public void A_happy_guest_tips_into_the_jar_with_its_level_bonus_and_the_display_reads_and_empties_that_jar()
+    {
+        // The game's own first hotel: its dining room, when fully furnished, satisfies its first guests.
+        using var game = new HotelGame(firstHotel: true);
+        var jar = TipBox.Instance!;
+        var dining = BuildManager.instance!.dining_buildId;
+        foreach (var group in DataManager.GetData<BuildStaticData>()!.BuilderFacilitys(dining)!)
+            game.Facilities.FacilityLevel(dining, Cells.Id(group), 5);
+        BeanManager.GetData<TipBoxAttribute>()!.SetTipBoxLevel(3);
+        var guest = new Vacancy.Engine.Scenes.GameObject("guest").AddComponent<GuestControl>();
+        guest.groupId = DataManager.GetData<GuestStaticData>()!.Guests[0].Group;
+        var tip = DataManager.GetData<GuestStaticData>()!.GuestTip(guest.groupId, BeanManager.GetData<GuestAttribute>()!.GuestLevel(guest.groupId));
+        var bonus = DataManager.GetData<TipBoxStaticData>()!.TipBoxInComeAddtion(BeanManager.GetData<TipBoxAttribute>()!.GetTipBoxLevel());
+        var rate = new AddBuilderSatisfaction { buildType = BuildType.dining };
+        BehaviourTree.Attach(guest.GameObject, TreeBuilder.Tree("Rate", rate));
+        game.Host.Step();
+        Assert.True(rate.isTopHappy, "a furnished dining room satisfies the first guests");
+        Assert.True(bonus > 0);
+        Assert.Equal((1 + bonus) * tip, jar.TipBoxInCome, 6);
+        Assert.Equal(jar.TipBoxInCome, HudSources.TipBoxInCome());
+        Assert.Equal(jar.GetTipsLimit(), HudSources.TipsLimit());
+
+        jar.TipBoxInCome = 55;
+        var dollars = BeanManager.PlayerDollars(0);
+        HudSources.TipBoxGetMoney();
+        Assert.Equal(0, jar.TipBoxInCome);
+        Assert.True(BeanManager.PlayerDollars(0) >= dollars + 55);
     }
 
     [Fact]

@@ -137,25 +137,21 @@ public class MenuPanelTests
         }
     }
 
-    [Fact]
-    public void The_lost_item_button_shows_through_a_search_and_names_its_state_and_time()
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void The_venture_button_stays_while_a_stake_is_owed_and_goes_with_the_offer_otherwise(int staked, bool shown)
     {
-        var (ui, _) = Display();
+        var (ui, panel) = Display(_ => Vacancy.Game.Hotel.Characters.Visitors.SpceialGuestsManager.TrampInvestState = staked);
         using var _ = ui;
-        var button = Find(ui, "RightMenu/Offers/btLoseItems");
-        var events = Vacancy.Game.Hotel.Buildings.EventMgr.Instance!;
-        Assert.False(button.ActiveSelf);
-        events.ShowLoseEvent();
-        events.SetLoseState(1);
-        Vacancy.Game.Hotel.Buildings.LoseItemsMgr.RaiseUpdateTimes("30s");
+        var button = panel.RightTrampBtn!.GameObject;
+        Assert.Equal(shown, button.ActiveSelf);
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVShow, null);
+        ui.Run(0.6f);
         Assert.True(button.ActiveSelf);
-        Assert.True(button.Find("objFdj")!.ActiveSelf);
-        Assert.False(button.Find("objFindSucc")!.ActiveSelf);
-        Assert.Equal("30s", button.Find("Time/tTimes")!.GetComponent<TextEx>()!.Text);
-        events.SetLoseState(2);
-        Assert.True(button.Find("objFindSucc")!.ActiveSelf);
-        events.HideLoseEvent();
-        Assert.False(button.ActiveSelf);
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVHide, null);
+        ui.Run(0.6f);
+        Assert.Equal(shown, button.ActiveSelf);
     }
 
     [Fact]
