@@ -72,14 +72,17 @@ public class MenuPanelTests
     }
 
     [Fact]
-    public void The_help_bubble_closes_by_its_button_and_by_itself()
+    public void The_help_bubble_closes_by_its_button_and_by_itself_and_tells_the_next_hint_each_time()
     {
-        var (ui, panel) = Display();
+        string[] hints = ["key_hint_rooms", "key_hint_staff", "key_hint_clean"];
+        var (ui, panel) = Display(_ => DataManager.GetData<HintStaticData>()!.Hints.AddRange(hints.Select((k, i) => new Hint { ID = i + 1, HitString = k })));
         using var _ = ui;
         var bubble = panel.LeftHelpTransform!;
+        string Said() => panel.LeftHelpTxt!.Text;
         ui.Tap("MenuPanel/LeftMenu/Help");
         ui.Run(0.5f);
         Assert.Equal(1, bubble.LocalScale.X, 3);
+        Assert.Equal(hints[0], Said());
         Assert.False(panel.LeftHelpBtn!.Interactable);
         ui.Tap("MenuPanel/LeftMenu/Help/Image/ButtonEx");
         ui.Run(0.8f);
@@ -90,6 +93,17 @@ public class MenuPanelTests
         ui.Run(MenuPanel.HelpShowSeconds + 1);
         Assert.Equal(0, bubble.LocalScale.X, 3);
         Assert.True(panel.LeftHelpBtn.Interactable);
+        Assert.Equal(hints[1], Said());
+
+        // Round the table and back to its first hint.
+        for (var i = 2; i <= hints.Length; i++)
+        {
+            ui.Tap("MenuPanel/LeftMenu/Help");
+            ui.Run(0.5f);
+            ui.Tap("MenuPanel/LeftMenu/Help/Image/ButtonEx");
+            ui.Run(0.8f);
+        }
+        Assert.Equal(hints[0], Said());
     }
 
     [Fact]
