@@ -8,7 +8,7 @@ namespace Vacancy.Tools.Shots;
 /// <summary>
 /// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
 /// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
-/// no-cleaner banners.
+/// no-cleaner banners; with a lost item being looked for.
 /// </summary>
 public sealed class HudShots : IShotSet
 {
@@ -38,5 +38,17 @@ public sealed class HudShots : IShotSet
         Inventory.Instance?.Star();
         ctx.Run(0.5f);
         ctx.Capture("banners");
+
+        // A guest's lost item being looked for: the button with its countdown and the tip that stays.
+        ctx.Run(3f);
+        UIManager.Instance?.HideAllWindow();
+        ctx.Run(1f);
+        var lost = Vacancy.Game.Hotel.Buildings.EventMgr.Instance ?? throw new InvalidOperationException("the display has no lost-item button");
+        lost.ShowLoseEvent();
+        lost.SetLoseState(1);
+        Vacancy.Game.Hotel.Buildings.LoseItemsMgr.RaiseUpdateTimes("24s");
+        LostItemTips.ShowTips(UIManager.Instance!.Transform, GameTipsType.Text, Vacancy.Game.Data.Tables.DataManager.GetLanguage("key_findItems"));
+        ctx.Run(0.5f);
+        ctx.Capture("lostitem");
     });
 }

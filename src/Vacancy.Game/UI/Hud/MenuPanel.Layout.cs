@@ -39,7 +39,8 @@ public sealed partial class MenuPanel
         root.Find("LeftMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
-        if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;
+        // The hotel's window manager may not have woken yet while its scene is being put together.
+        if ((UIManager.Instance ?? canvas.GameObject.GetComponent<UIManager>()) is { } windows) windows.GameTips ??= tips.Tip;
         panel.HideUI = root.Find("HideUI");
         root.SetActive(true);
         return panel;
