@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
@@ -198,5 +199,22 @@ public class MenuPanelTests
         MenuPanel.Build(ui.Canvas.Transform);
         ui.Frames(2);
         Assert.Single(tips);
+    }
+
+    [Fact]
+    public void The_side_bars_leave_the_screen_for_a_window_and_come_back_to_where_they_were()
+    {
+        var (ui, _) = Display();
+        using var _ = ui;
+        var bars = new[] { "LeftMenu", "RightMenu", "Bottom" }.Select(b => Find(ui, b).GetComponent<UiRect>()!).ToArray();
+        var home = bars.Select(b => b.CanvasRect).ToArray();
+        ui.Windows.ShowWindow("", "ShopWindow", []);
+        ui.Run(0.6f);
+        var screen = ui.Canvas.Find("MenuPanel")!.GetComponent<UiRect>()!.CanvasRect;
+        screen.Inflate(-1, -1);
+        Assert.All(bars, b => Assert.False(b.CanvasRect.IntersectsWith(screen), b.GameObject.Name + " is still on the screen"));
+        ui.Windows.HideWindow("ShopWindow");
+        ui.Run(0.8f);
+        Assert.Equal(home, bars.Select(b => b.CanvasRect).ToArray());
     }
 }
