@@ -35,6 +35,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
     FrameDrawing? _frame;
     TextureRegistry? _textures;
     volatile bool _closeRequested;
+    string? _sceneShown;
 
     public DesktopGame(DesktopOptions options, SqliteStore store)
     {
@@ -124,6 +125,17 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _collector.Collect(_frame);
         UiSystem.Current?.Draw(_frame);
         _renderer.Render(_frame, _textures);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // One line as each scene first reaches the screen: how long the game takes to open is timed by it.
+        if (_runtime?.World.ActiveScene.Name is { } scene && scene != _sceneShown)
+        {
+            _sceneShown = scene;
+            Log.Info($"{scene}: first frame drawn");
+        }
     }
 
     /// <summary>Quits the game: a focus loss, every destroy hook, then the last commit of the save.</summary>

@@ -120,6 +120,21 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void The_mascot_tutorial_starts_once_she_reaches_her_stand_and_its_loudspeaker_runs_a_promotion()
+    {
+        using var host = Past(XuanChuan);
+        Assert.False(Guide.IsRunGuide);
+        var mascot = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.MascotStaticData>()!;
+        BeanManager.SetHotelFinishPoint(0, mascot.GetShowHotelPointOnScene(BunnyGirlControl.Row, 0));
+        host.RunUntil(() => Guide.IsRunGuide && Guide.GuidType == XuanChuan, 60, "her walk to the stand");
+        Assert.Equal(1, Guide.Step);
+        PlayToEnd(host, XuanChuan);
+        Assert.Equal(1, BeanManager.GetData<PlayerAttribute>()!.GetMascotUseCount(0));
+        Assert.False(Panel.PanelShown);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_loudspeaker_moves_the_mascot_tutorial_on_even_when_the_promotion_is_refused()
     {
         using var host = Past(XuanChuan);
