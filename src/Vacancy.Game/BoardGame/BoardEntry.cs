@@ -38,7 +38,7 @@ public static class BoardEntry
     }
 
     public static string Countdown(TimeSpan left) =>
-        string.Format(DataManager.GetLanguage("key_cdkejinru"), $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+        string.Format(DataManager.GetLanguage("key_cdkejinru"), UI.Hud.Format.Countdown(left));
 
     /// <summary>True when the board may be entered; otherwise the wait is shown as a tip.</summary>
     public static bool IsCanEnter()

@@ -11,6 +11,9 @@ public sealed record BoardTakings(double Dollars, double Gems, int Guests, doubl
 /// <summary>Pays a visit's takings into the hotel and ends the visit; shares, dice and remote dice are not paid.</summary>
 public static class BoardPayout
 {
+    /// <summary>The promotion icon of invited guests.</summary>
+    public const int Invitation = 1;
+
     public static BoardTakings Pay(BoardGameAttribute record)
     {
         var a = record.Attr;
@@ -21,7 +24,8 @@ public static class BoardPayout
         BeanManager.AddPlayerKoubeis(BeanManager.CurrentScene, paid.KouBei);
         var guests = 0;
         for (var i = 0; i < paid.Guests; i++) guests += Rand.Range(3, 5);
-        for (var i = 0; i < guests; i++) GuestsManager.Instance?.SpawnGuest();
+        // Invited guests come one after another, each with the invitation over its head.
+        if (guests > 0) GuestsManager.Instance?.SpawnGuestForXuanchuan(guests, Invitation);
         record.ResetAttribute();
         BeanManager.SaveAll();
         if (paid.Dollars > 0) AnalyticsManager.Event_cashget((int)paid.Dollars, ResType.board_game);

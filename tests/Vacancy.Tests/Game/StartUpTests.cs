@@ -17,6 +17,8 @@ public class StartUpTests
         Assert.Equal(1, host.Store.GetInt("FIRSTENTER"));
         Assert.Equal("07:40", GameTime.Now.ToString());
         Assert.NotNull(UIManager.Instance);
+        // The tip that stays (a lost item's search) copies the display's floating tip.
+        Assert.NotNull(UIManager.Instance.GameTips);
         Assert.NotNull(TimeManager.Instance);
         Assert.Equal(0, host.ErrorsLogged);
     }

@@ -1,7 +1,5 @@
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
-using Vacancy.Game.Hotel.Buildings;
-using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 
@@ -9,8 +7,8 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
-/// as it opens; with the help bubble, a floating tip, the hourly bars and a lost item's search; with the day-end and
-/// no-cleaner banners.
+/// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
+/// no-cleaner banners; with a lost item being looked for.
 /// </summary>
 public sealed class HudShots : IShotSet
 {
@@ -32,10 +30,6 @@ public sealed class HudShots : IShotSet
         GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");
         TimeAlarm.Instance?.ShowBar("Wages: 120", TimeAlarm.Instance.InComeSprite[1], 1);
         TimeAlarm.Instance?.ShowBar("Earnings: 380", TimeAlarm.Instance.InComeSprite[0], 2);
-        // A guest's lost item being searched for.
-        EventMgr.Instance?.ShowLoseEvent();
-        EventMgr.Instance?.SetLoseState(GuestControl.Searching);
-        LoseItemsMgr.RaiseUpdateTimes("21s");
         ctx.Run(0.6f);
         ctx.Capture("bubble");
 
@@ -44,5 +38,17 @@ public sealed class HudShots : IShotSet
         Inventory.Instance?.Star();
         ctx.Run(0.5f);
         ctx.Capture("banners");
+
+        // A guest's lost item being looked for: the button with its countdown and the tip that stays.
+        ctx.Run(3f);
+        UIManager.Instance?.HideAllWindow();
+        ctx.Run(1f);
+        var lost = Vacancy.Game.Hotel.Buildings.EventMgr.Instance ?? throw new InvalidOperationException("the display has no lost-item button");
+        lost.ShowLoseEvent();
+        lost.SetLoseState(1);
+        Vacancy.Game.Hotel.Buildings.LoseItemsMgr.RaiseUpdateTimes("24s");
+        LostItemTips.ShowTips(UIManager.Instance!.Transform, GameTipsType.Text, Vacancy.Game.Data.Tables.DataManager.GetLanguage("key_findItems"));
+        ctx.Run(0.5f);
+        ctx.Capture("lostitem");
     });
 }

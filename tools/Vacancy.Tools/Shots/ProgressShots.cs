@@ -13,6 +13,7 @@ public static class ProgressShots
         Window("window_star5", "HotelStarWindow", () => Stars(5, 4, 400));
         Window("window_newstar", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 4f);
         Window("window_newstar_fly", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 2.2f);
+        Window("window_newstar_burst", "HotelNewStarWindow", () => Stars(3, 2, 200), settle: 1.9f);
         Window("window_starlvup", "HotelStarLvUpWindow", () => { }, args: () => ["17,18"]);
         Window("window_finishpoint", "FinishPointWindow", () => Points(130, claimed: 1));
         Window("window_settlement", "SettlementWindow", Yesterday, settle: 4f);

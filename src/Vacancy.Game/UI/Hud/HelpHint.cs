@@ -6,8 +6,8 @@ using Vacancy.Game.Data.Tables;
 namespace Vacancy.Game.UI.Hud;
 
 /// <summary>
-/// Advice checks that can fill the help bubble with a hint from the hint table. Nothing in play asks
-/// for a hint yet: the bubble keeps the text it was built with.
+/// Fills the help bubble with a hint from the hint table: advice that holds for the hotel now when a check
+/// says so, otherwise the table's hints in turn, one more each time the player asks.
 /// </summary>
 public sealed class HelpHint : Component
 {
@@ -22,7 +22,22 @@ public sealed class HelpHint : Component
 
     static HelpHint() => GameStatics.Register(Checks.Clear);
 
+    /// <summary>The table row of the general hint shown next (0-based).</summary>
+    public int NextGeneral;
+
     protected override void Start() => HelpTxt ??= Utils.Find<TextEx>(GameObject, "Image/TextEx");
+
+    /// <summary>Writes the hint for this press of the help button into the bubble.</summary>
+    public void ShowNext()
+    {
+        HelpTxt ??= Utils.Find<TextEx>(GameObject, "Image/TextEx");
+        var index = InfoIdx;
+        if (Checks.Count > 0 && SetInfo(ref index)) return;
+        if (HelpTxt is null || DataManager.GetData<HintStaticData>()?.Hints is not { Count: > 0 } hints) return;
+        NextGeneral %= hints.Count;
+        HelpTxt.LanguageKey = hints[NextGeneral].HitString;
+        NextGeneral++;
+    }
 
     /// <summary>
     /// Tries the checks from <see cref="InfoIdx"/> on, at most ten times around the rotation; the first
@@ -36,7 +51,7 @@ public sealed class HelpHint : Component
             var next = Rotation[(slot + 1) % Rotation.Length];
             var holds = Checks.TryGetValue(InfoIdx, out var check) && check();
             if (holds && HelpTxt is not null && DataManager.GetData<HintStaticData>()?.Hints.Find(h => h.ID == InfoIdx + 1) is { } hint)
-                HelpTxt.Text = DataManager.GetLanguage(hint.HitString);
+                HelpTxt.LanguageKey = hint.HitString;
             InfoIdx = slot < 0 ? Rotation[0] : next;
             index = InfoIdx;
             if (holds) return true;

@@ -10,7 +10,7 @@ namespace Vacancy.Game.UI.Hud;
 public sealed partial class MenuPanel
 {
     static Node RightMenuNode() =>
-        new Node("RightMenu").Sized(260, 1200).At(new Vector2(1, 0.5f), new Vector2(0, -20), new Vector2(1, 0.5f)).Add(
+        new Node("RightMenu").Sized(260, 1200).At(new Vector2(1, 0.5f), new Vector2(-130, -20), Middle).Add(
             Button("MainTask", "task", Tone.Gold, 150).At(TopRight, new Vector2(-36, 0)).Add(
                 Pic("Skeleton", "task", 1).With(go => go.SetActive(false)),
                 Pic("Normal", "task", 0.01f),
@@ -43,7 +43,7 @@ public sealed partial class MenuPanel
         Plate(name, Tone.Gold, 130, 130).Add(Pic("Skeleton", icon, 96).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4)));
 
     static Node BottomMenuNode() =>
-        new Node("Bottom").With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = new Vector2(1, 0); r.Pivot = new Vector2(0.5f, 0); r.SizeDelta = new Vector2(0, 250); })
+        new Node("Bottom").With<UiRect>(r => { r.AnchorMin = Vector2.Zero; r.AnchorMax = new Vector2(1, 0); r.Pivot = Middle; r.SizeDelta = new Vector2(0, 250); r.AnchoredPosition = new Vector2(0, 125); })
             .With<Row>(r => { r.Spacing = 22; r.ChildAlign = ChildAlign.Center; })
             .Add(
                 Button("Manager", "manager", Tone.Teal, 150),

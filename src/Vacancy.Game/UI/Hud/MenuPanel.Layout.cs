@@ -39,7 +39,8 @@ public sealed partial class MenuPanel
         root.Find("LeftMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
-        if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;
+        // The hotel's window manager may not have woken yet while its scene is being put together.
+        if ((UIManager.Instance ?? canvas.GameObject.GetComponent<UIManager>()) is { } windows) windows.GameTips ??= tips.Tip;
         panel.HideUI = root.Find("HideUI");
         root.SetActive(true);
         return panel;
@@ -156,8 +157,12 @@ public sealed partial class MenuPanel
     /// <summary>Canvas units from one left or right button's top to the next.</summary>
     const float Pitch = 152;
 
+    /// <summary>
+    /// The side bars hang from their edge by their middle, half their size in: sliding out for a window
+    /// takes them a whole width (or height) past the edge, and back brings them here again.
+    /// </summary>
     static Node LeftMenuNode() =>
-        new Node("LeftMenu").Sized(700, 1200).At(new Vector2(0, 0.5f), new Vector2(0, -20), new Vector2(0, 0.5f)).Add(
+        new Node("LeftMenu").Sized(700, 1200).At(new Vector2(0, 0.5f), new Vector2(350, -20), Middle).Add(
             Help().At(TopLeft, new Vector2(36, 0)),
             Button("Guest", "guest").Add(RedDot()).At(TopLeft, new Vector2(36, -Pitch)),
             Button("Settings", "settings").At(TopLeft, new Vector2(36, -2 * Pitch)),

@@ -177,6 +177,7 @@ public sealed partial class MenuPanel
     {
         if (LeftHelpTransform is null) return;
         if (LeftHelpBtn is not null) LeftHelpBtn.Interactable = false;
+        LeftHelpHint?.ShowNext();
         ShowHintShowed = true;
         LeftHelpTransform.KillTweens();
         LeftHelpTransform.TweenScale(Vector2.One, 0.2f).SetEase(Ease.OutBack);

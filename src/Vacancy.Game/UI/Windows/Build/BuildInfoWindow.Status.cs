@@ -21,8 +21,8 @@ public sealed partial class BuildInfoWindow
         SetText(Paths.PowerNeed, NeedPower.ToString("0", CultureInfo.CurrentCulture));
         SetText(Paths.WaterNeed, NeedWater.ToString("0", CultureInfo.CurrentCulture));
         // The build time reads as a time of day, so a day or more shows its hours past whole days.
-        var time = DateTime.MinValue.AddSeconds(Table.BuilderBuildTime(BuildID));
-        SetText(Paths.Time, string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", time.Hour, time.Minute, time.Second));
+        // All the hours, as the countdown shows them once building starts.
+        SetText(Paths.Time, Hud.Format.Countdown(TimeSpan.FromSeconds(Table.BuilderBuildTime(BuildID))));
         var price = row.BuildCost.ToString("N0", CultureInfo.CurrentCulture);
         SetText(Paths.Price, price);
         SetText(Paths.GuidePrice, price);

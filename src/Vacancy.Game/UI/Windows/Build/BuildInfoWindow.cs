@@ -89,7 +89,7 @@ public sealed partial class BuildInfoWindow : BaseWindow
             CloseWindow();
             return;
         }
-        SetText(Paths.Time, Clock(left));
+        SetText(Paths.Time, Hud.Format.Countdown(left));
         PriceSpeedUp(left);
     }
 
@@ -206,7 +206,4 @@ public sealed partial class BuildInfoWindow : BaseWindow
         AnalyticsManager.Event_build(Table.GetBuilder(BuildID).Name, BuildAction.end, Table.BuilderBuildTime(BuildID));
         CloseWindow();
     }
-
-    static string Clock(TimeSpan left) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
 }

@@ -54,7 +54,7 @@ public sealed partial class BuildListItem : Component
         if (BuildTimeObj is not { ActiveSelf: true } || Records.GetBuildStatus(BuildID) != BuildBase.Building) return;
         var left = Records.BuilderBuildTime(BuildID) - SaveStore.Now;
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        Set(BuildTimeTxt, string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds));
+        Set(BuildTimeTxt, Hud.Format.Countdown(left));
     }
 
     /// <summary>A build or unlock tap meets the same three locks as a tap on the building itself.</summary>

@@ -83,7 +83,7 @@ public sealed partial class VipGrowUpWindow : BaseWindow
         var left = Fund.GetLimiteTime(Hotel) - SaveStore.Now;
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         if (tTimer is not null)
-            tTimer.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
+            tTimer.Text = Hud.Format.Countdown(left);
         if (left <= TimeSpan.Zero && IsBuy() && _ticking)
         {
             TimeManager.NoParRefreshTimeHandle -= UpdateHandleTime;

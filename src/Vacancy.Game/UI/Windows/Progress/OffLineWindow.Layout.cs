@@ -53,7 +53,7 @@ public sealed partial class OffLineWindow
         GameObject.Find("Panel/Floor/Info/ButtonGroup")?.SetActive(AllEarning >= 0);
         GameObject.Find("Panel/Floor/Info/IgnoreBtnGroup")?.SetActive(AllEarning < 0);
         var limit = Hours(OffLineTotalTime);
-        var away = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)TimeSpan.TotalHours, TimeSpan.Minutes, TimeSpan.Seconds);
+        var away = Hud.Format.Countdown(TimeSpan);
         SetText("Panel/OfflineTime/Image_2/OffLineTime", string.Format(Text(HasProManager ? "key_offlinetime3" : "key_offlinetime2"), away, limit));
         SetText("Panel/OfflineTime/Image_2/TimeLimit", string.Format(Text("key_offlinetime1"), limit));
         if (DataManager.GetData<ProManagerStaticData>() is { } managers)

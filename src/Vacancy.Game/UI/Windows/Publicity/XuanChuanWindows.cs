@@ -160,7 +160,7 @@ public sealed partial class XuanChuanWindows : BaseWindow
             return;
         }
         tag.SetActive(true);
-        tEventGame1Cd.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
+        tEventGame1Cd.Text = Hud.Format.Countdown(left);
     }
 
     public override void SetData()

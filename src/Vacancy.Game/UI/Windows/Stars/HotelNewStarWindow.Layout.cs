@@ -23,7 +23,7 @@ public sealed partial class HotelNewStarWindow
         var body = Kit.Column("Body", 24,
             new Node("Stage").Sized(820, 360).Add(
                 Icon("MainCurrentStar", "star", 220).Add(Kit.Label("Num", "1", 64, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch(50, 50, 50, 40))),
-                new Node("Flower").Sized(10, 10),
+                new Node("Flower").Sized(10, 10).With<UiBurst>(_ => { }),
                 new Node("GetStarGo").Sized(StarSize, StarSize).Then(go =>
                 {
                     var rig = go.AddComponent<Rig>();

@@ -51,6 +51,8 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         base.OnDestroy();
     }
 
+    UiBurst? Flower => Utils.Find<UiBurst>(this, Body + "/Stage/Flower");
+
     public override void SetData()
     {
         base.SetData();
@@ -59,6 +61,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         SetText(this, Body + "/Stage/MainCurrentStar/Num", Cells.Text(s));
         Show(this, Body + "/Stage/GetStarGo", false);
         Show(this, Body + "/Stage/StarTailGo", false);
+        Flower?.Stop();
         Show(this, Body + "/CloseBtn", false);
         SetText(this, Body + "/Info1", Text("key_facilitylvmax") + ": " + string.Format(CultureInfo.InvariantCulture, Text("key_levellevel"), Table.FacilityMaxLv(Hotel, s)));
         var kind = s > 3 ? 1 : 0;
@@ -84,6 +87,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
     void FillDone()
     {
         Show(this, Body + "/Stage/GetStarGo", true);
+        Flower?.Play();
         LightPips(this, Body + "/Stars", _star);
         if (_rig is null) { Landed(); return; }
         _rig.Stop();

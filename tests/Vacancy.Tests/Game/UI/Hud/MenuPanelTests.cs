@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
@@ -72,14 +73,17 @@ public class MenuPanelTests
     }
 
     [Fact]
-    public void The_help_bubble_closes_by_its_button_and_by_itself()
+    public void The_help_bubble_closes_by_its_button_and_by_itself_and_tells_the_next_hint_each_time()
     {
-        var (ui, panel) = Display();
+        string[] hints = ["key_hint_rooms", "key_hint_staff", "key_hint_clean"];
+        var (ui, panel) = Display(_ => DataManager.GetData<HintStaticData>()!.Hints.AddRange(hints.Select((k, i) => new Hint { ID = i + 1, HitString = k })));
         using var _ = ui;
         var bubble = panel.LeftHelpTransform!;
+        string Said() => panel.LeftHelpTxt!.Text;
         ui.Tap("MenuPanel/LeftMenu/Help");
         ui.Run(0.5f);
         Assert.Equal(1, bubble.LocalScale.X, 3);
+        Assert.Equal(hints[0], Said());
         Assert.False(panel.LeftHelpBtn!.Interactable);
         ui.Tap("MenuPanel/LeftMenu/Help/Image/ButtonEx");
         ui.Run(0.8f);
@@ -90,6 +94,17 @@ public class MenuPanelTests
         ui.Run(MenuPanel.HelpShowSeconds + 1);
         Assert.Equal(0, bubble.LocalScale.X, 3);
         Assert.True(panel.LeftHelpBtn.Interactable);
+        Assert.Equal(hints[1], Said());
+
+        // Round the table and back to its first hint.
+        for (var i = 2; i <= hints.Length; i++)
+        {
+            ui.Tap("MenuPanel/LeftMenu/Help");
+            ui.Run(0.5f);
+            ui.Tap("MenuPanel/LeftMenu/Help/Image/ButtonEx");
+            ui.Run(0.8f);
+        }
+        Assert.Equal(hints[0], Said());
     }
 
     [Fact]
@@ -201,5 +216,22 @@ public class MenuPanelTests
         MenuPanel.Build(ui.Canvas.Transform);
         ui.Frames(2);
         Assert.Single(tips);
+    }
+
+    [Fact]
+    public void The_side_bars_leave_the_screen_for_a_window_and_come_back_to_where_they_were()
+    {
+        var (ui, _) = Display();
+        using var _ = ui;
+        var bars = new[] { "LeftMenu", "RightMenu", "Bottom" }.Select(b => Find(ui, b).GetComponent<UiRect>()!).ToArray();
+        var home = bars.Select(b => b.CanvasRect).ToArray();
+        ui.Windows.ShowWindow("", "ShopWindow", []);
+        ui.Run(0.6f);
+        var screen = ui.Canvas.Find("MenuPanel")!.GetComponent<UiRect>()!.CanvasRect;
+        screen.Inflate(-1, -1);
+        Assert.All(bars, b => Assert.False(b.CanvasRect.IntersectsWith(screen), b.GameObject.Name + " is still on the screen"));
+        ui.Windows.HideWindow("ShopWindow");
+        ui.Run(0.8f);
+        Assert.Equal(home, bars.Select(b => b.CanvasRect).ToArray());
     }
 }

@@ -2,6 +2,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Stars;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -32,7 +33,11 @@ public class HotelNewStarWindowTests
         Assert.True(Window.GameObject.ActiveSelf);
         Assert.False(Window.CanClose);
 
+        // The star bursts out in a shower of pieces that are all gone by the time it lands.
+        var flower = Window.GameObject.Find("Panel/Body/Stage/Flower")!.GetComponent<UiBurst>()!;
+        host.RunUntil(() => flower.Flying > 0, 3, "the burst");
         host.RunUntil(() => Window.CanClose, 6, "the star to land");
+        Assert.Equal(0, flower.Flying);
         Assert.Equal(2, Vacancy.Game.UI.Windows.Rewards.WindowParts.LitPips(Window, "TopStar/StarsTip"));
         host.TapTwice(Window, "Panel/Body/CloseBtn");
         host.Run(1);
