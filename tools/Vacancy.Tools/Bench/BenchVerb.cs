@@ -155,7 +155,14 @@ public sealed class BenchVerb : IVerb
     /// <summary>Memory after the first game day and after the last. True when the hotel logged errors on the way.</summary>
     static bool Memory(int hotel, double days)
     {
-        var bench = new MemoryBench(hotel, days);
+        var bench = new MemoryBench(hotel, days)
+        {
+            Reading = (day, heap, workingSet) =>
+            {
+                Print($"memory_heap_day{day}_mb", heap);
+                Print($"memory_working_set_day{day}_mb", workingSet);
+            },
+        };
         bench.Run();
         Print("memory_days", days);
         Print("memory_heap_start_mb", bench.HeapStartMb);
@@ -163,6 +170,7 @@ public sealed class BenchVerb : IVerb
         Print("memory_working_set_start_mb", bench.WorkingSetStartMb);
         Print("memory_working_set_end_mb", bench.WorkingSetEndMb);
         Print("memory_growth_mb", bench.HeapEndMb - bench.HeapStartMb);
+        Print("memory_characters", bench.Characters);
         if (bench.Errors == 0) return false;
         Console.Error.WriteLine($"bench: the hotel logged {bench.Errors} errors over {days} days");
         return true;

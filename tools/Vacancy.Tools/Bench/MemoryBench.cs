@@ -20,13 +20,25 @@ public sealed class MemoryBench(int hotel, double days)
     public int Characters { get; private set; }
     public int Errors { get; private set; }
 
+    /// <summary>Game days between readings on the way.</summary>
+    const int ReadEvery = 10;
+
+    /// <summary>Told the day, heap and working set every <see cref="ReadEvery"/> days, so a slow growth shows as a trend.</summary>
+    public Action<int, double, double>? Reading { get; init; }
+
     public void Run()
     {
         using var bench = new HotelBench(hotel);
         var framesADay = (int)(PlayRun.DaySeconds / FrameSeconds);
         for (var i = 0; i < framesADay; i++) bench.Frame(FrameSeconds);
         (HeapStartMb, WorkingSetStartMb) = Read();
-        for (var i = framesADay; i < days * framesADay; i++) bench.Frame(FrameSeconds);
+        for (var i = framesADay; i < days * framesADay; i++)
+        {
+            bench.Frame(FrameSeconds);
+            if ((i + 1) % (framesADay * ReadEvery) != 0) continue;
+            var (heap, workingSet) = Read();
+            Reading?.Invoke((i + 1) / framesADay, heap, workingSet);
+        }
         (HeapEndMb, WorkingSetEndMb) = Read();
         Characters = bench.CharacterCount();
         Errors = bench.Host.ErrorsLogged;

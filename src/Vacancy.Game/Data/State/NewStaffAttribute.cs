@@ -63,7 +63,14 @@ public sealed class NewStaffAttribute : Attribute<NewStaffAttribute>
     public List<NewStaffAttr>? GetStaffAttr(string buildID) => Attr.GetValueOrDefault(buildID);
     public List<NewStaffAttr>? GetStaffAttr(int buildID) => GetStaffAttr(Tables.Key(buildID));
 
-    NewStaffAttr? Slot(int buildID, int idx) => GetStaffAttr(buildID)?.Find(s => s.StaffIndex == idx);
+    NewStaffAttr? Slot(int buildID, int idx)
+    {
+        // Waiting guests ask after the desk's staff every frame, so the slot is found without a closure.
+        if (GetStaffAttr(buildID) is not { } slots) return null;
+        foreach (var s in slots)
+            if (s.StaffIndex == idx) return s;
+        return null;
+    }
 
     public int GetStaffID(int buildID, int idx) => Slot(buildID, idx)?.StaffID ?? -1;
     public int GetStaffID(string buildID, int idx) => GetStaffAttr(buildID)?.Find(s => s.StaffIndex == idx)?.StaffID ?? -1;
