@@ -9,8 +9,9 @@ using Vacancy.Game.Scenes.Plans;
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
-/// The first hotel as a player sees it: freshly opened, half grown, complete, at night, and its
-/// rooms at the closest zoom. The looks are set by hand here, as the building components would.
+/// The hotels as a player sees them: the inn freshly opened, half grown, complete, at night, and its
+/// rooms at the closest zoom; the resort on its opening day and complete. The looks are set by hand here,
+/// as the building components would.
 /// </summary>
 public sealed class HotelShots : IShotSet
 {
@@ -27,12 +28,15 @@ public sealed class HotelShots : IShotSet
         Shot("hotel0-far", Half, zoom: HotelScene.FarthestZoom, at: new(2f, -6f));
         Shot("hotel0-park-new", New, zoom: 6f, at: Vector2.Zero, focus: "CarPark");
         Shot("hotel0-park-full", Full, zoom: 6f, at: Vector2.Zero, focus: "CarPark", people: true);
+        Shot("hotel1-new", SecondNew, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
+        Shot("hotel1-full", SecondFull, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
+        Shot("hotel1-far", SecondFull, zoom: HotelScene.FarthestZoom, at: new(8f, -12f), hotel: 1);
     }
 
-    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null) => Shots.Register(name, ctx =>
+    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null, int hotel = 0) => Shots.Register(name, ctx =>
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        var root = HotelScene.Build(HotelScene.PlanFor(0)!, ctx.Sprites);
+        var root = HotelScene.Build(HotelScene.PlanFor(hotel)!, ctx.Sprites);
         HotelScene.FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
         camera.OrthographicSize = zoom;
         camera.Transform.Position = focus is null ? at : root.Find("Buildings/" + focus)!.Transform.Position;
@@ -104,6 +108,16 @@ public sealed class HotelShots : IShotSet
         var dirty = a.BuildId is 26 or 29;
         return new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 3 == 0 ? 0 : (p.Group + a.BuildId) % 5 == 0 && !FirstParts.Contains(p.Group) ? -1 : 1, dirty);
     }
+
+    /// <summary>The resort's opening day: the buildings that start built, each with its first parts.</summary>
+    static readonly HashSet<int> SecondStartBuilt = [6, 1, 2, 3, 5, 13, 35];
+    static readonly HashSet<int> SecondFirstParts = [201001, 201101, 201102, 201201, 201202, 201301, 201901, 202001, 200101];
+
+    static Look SecondNew(AreaPlan a) => SecondStartBuilt.Contains(a.BuildId)
+        ? new(HotelPreview.Stage.Built, p => SecondFirstParts.Contains(p.Group) ? 0 : -1)
+        : a.BuildId == 36 ? new(HotelPreview.Stage.Building, _ => -1) : new(HotelPreview.Stage.Locked, _ => -1);
+
+    static Look SecondFull(AreaPlan a) => new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 4 == 0 ? 2 : 3, a.BuildId == 38);
 
     static Look Full(AreaPlan a) => new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 4 == 0 ? 2 : 3, a.BuildId == 28);
 }

@@ -163,7 +163,7 @@ public sealed partial class GuestControl
     void FlyToCounter(Template? icon, Transform? counter)
     {
         if (icon is null || counter is null || LostItemTips.Instance is not { } tips || Camera.Main is not { } camera) return;
-        IconFlying.Flying(tips.GameObject, icon, Canvas.WorldToCanvas(camera, Transform.Position), Utils.CanvasPositionOf(counter), IconsFlown);
+        IconFlying.Flying(tips.GameObject, icon, Canvas.WorldToCanvas(camera, ItemIcon.Position), Utils.CanvasPositionOf(counter), IconsFlown);
     }
 
     void FinishLostItem()

@@ -140,12 +140,12 @@ public class SoundManagerTests
     public void Muted_effects_unknown_names_and_empty_names_play_nothing()
     {
         using var rig = new Rig();
-        // The log's recent list is capped and shared by tests running beside this one: listen instead.
+        // The hook, not the shared recent list, which tests running beside this one may clear.
         var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        void Take(Vacancy.Engine.LogEntry e) => seen.Enqueue(e.Message);
-        Vacancy.Engine.Log.Hook += Take;
+        void Seen(Vacancy.Engine.LogEntry e) => seen.Enqueue(e.Message);
+        Vacancy.Engine.Log.Hook += Seen;
         try { SoundManager.PlaySound("Thunder"); }
-        finally { Vacancy.Engine.Log.Hook -= Take; }
+        finally { Vacancy.Engine.Log.Hook -= Seen; }
         Assert.Contains("The music clip -->Thunder<-- not founded", seen);
         SoundManager.PlaySound("");
         Assert.False(SoundManager.PlaySoundOnce("Thunder"));
