@@ -37,13 +37,16 @@ public sealed partial class GuestControl
     /// <summary>Where a found item flies back to (the item's picture by the bubble).</summary>
     public Transform ItemIcon => GameObject.Find(FindItemBubble.Icon)?.Transform ?? Transform;
 
-    /// <summary>Shows the bubble for the state: a question mark to tap, then the magnifier and the item, then nothing.</summary>
+    /// <summary>
+    /// Shows the bubble for the state: a question mark to tap, then the magnifier and the item, then nothing.
+    /// Only a guest whose item lies somewhere in the hotel shows it: there must be something to find.
+    /// </summary>
     void ShowFindItemLooks()
     {
-        var searching = lostItemShown && findItemState == Searching;
+        var searching = lostItemShown && findItemState == Searching && _loseItemsControl is not null;
         if (GameObject.Find(FindItemBubble.BubbleName) is { } bubble)
         {
-            var shown = lostItemShown && findItemState != Found;
+            var shown = lostItemShown && findItemState != Found && _loseItemsControl is not null;
             if (shown != bubble.ActiveSelf) bubble.SetActive(shown);
             if (shown && bubble.GetComponent<Vacancy.Engine.Rigs.Rig>() is { } rig)
                 rig.SetSkin(searching ? Art.Hotel.SceneRigs.MarkerSearch : Art.Hotel.SceneRigs.MarkerLost);
