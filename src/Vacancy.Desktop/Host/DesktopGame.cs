@@ -35,6 +35,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
     FrameDrawing? _frame;
     TextureRegistry? _textures;
     volatile bool _closeRequested;
+    string? _sceneShown;
 
     public DesktopGame(DesktopOptions options, SqliteStore store)
     {
@@ -68,6 +69,8 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _runtime.SetService(_keys);
         var content = ContentFolder.Locate() ?? throw new ContentMissingException();
         _sound = HostParts.CreateSoundOutput();
+        // The art is rasterised for the window's real height, so the screen size must be known first.
+        FollowWindowSize();
         EngineServices.Install(_runtime, content, _sound, SpriteLibrary.ScaleFor(Screen.Height, 5f), RasterCacheFolder.InUserData());
         StoreFlusher.Install(_runtime, _store);
         if (_store.Status.LoadNotice is { } notice) Log.Warning(notice);
@@ -124,6 +127,17 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _collector.Collect(_frame);
         UiSystem.Current?.Draw(_frame);
         _renderer.Render(_frame, _textures);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // One line as each scene first reaches the screen: how long the game takes to open is timed by it.
+        if (_runtime?.World.ActiveScene.Name is { } scene && scene != _sceneShown)
+        {
+            _sceneShown = scene;
+            Log.Info($"{scene}: first frame drawn");
+        }
     }
 
     /// <summary>Quits the game: a focus loss, every destroy hook, then the last commit of the save.</summary>

@@ -59,6 +59,10 @@ public static class MyTools
         return new(Rand.Range(min.X, max.X), Rand.Range(min.Y, max.Y));
     }
 
+    /// <summary>Fades a character's rig to an opacity over seconds, after a delay, then calls back.</summary>
+    public static Tween DoFadeForRig(Vacancy.Engine.Rigs.Rig rig, float alpha, float seconds, Action? done = null, float delay = 0) =>
+        Tween.To(() => rig.Alpha, a => rig.Alpha = a, alpha, seconds, rig).SetDelay(delay).OnComplete(() => done?.Invoke());
+
     /// <summary>A window more than half as wide again as it is tall.</summary>
     public static bool IsPhone => Screen.Height > 0 && (float)Screen.Width / Screen.Height > 1.5f;
 }

@@ -7,12 +7,14 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Engine.Tweens;
+using Vacancy.Game.Scenes;
 
 namespace Vacancy.Tools.Bench;
 
 /// <summary>
-/// <c>bench</c>: measures the engine's frame, update plus draw list, for 1,000 tweening sprites once warm,
-/// and prints <c>name: value</c> lines.
+/// <c>bench [--hotel H] [--days D]</c>: measures the engine's frame for 1,000 tweening sprites; the complete,
+/// busy hotel's frame with its display, drawn and not; the game's start and memory in its own process;
+/// and the memory over many game days. Prints <c>name: value</c> lines; exits 1 when a part could not be measured.
 /// </summary>
 public sealed class BenchVerb : IVerb
 {
@@ -22,12 +24,43 @@ public sealed class BenchVerb : IVerb
 
     public Command Build()
     {
-        var command = new Command("bench", "Measure the engine's frame cost and print name: value lines.");
-        command.SetAction(_ => Run());
+        var hotel = new Option<int?>("--hotel") { Description = "The hotel measured (by default the last one built)." };
+        var days = new Option<double>("--days") { Description = "Game days the memory is watched over.", DefaultValueFactory = _ => 100 };
+        var only = new Option<string[]>("--only") { Description = "Measure only these: engine, hotel, render, start, memory.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong(Parts);
+        var command = new Command("bench", "Measure the game's frame cost, drawing, start and memory, and print name: value lines.") { hotel, days, only };
+        command.SetAction(r => Run(r.GetValue(hotel), r.GetValue(days), r.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
         return command;
     }
 
-    static int Run()
+    static readonly string[] Parts = ["engine", "hotel", "render", "start", "memory"];
+
+    static int Run(int? hotel, double days, string[] parts)
+    {
+        var last = Enumerable.Range(0, 4).Last(h => HotelScene.PlanFor(h) is not null);
+        var measured = hotel ?? last;
+        if (HotelScene.PlanFor(measured) is null || days <= 0)
+        {
+            Console.Error.WriteLine(days <= 0 ? $"--days must be above 0, not {days}" : $"--hotel {measured}: that hotel has no buildings to measure");
+            return 2;
+        }
+        var failed = false;
+        // Memory first, while the process holds nothing else.
+        if (parts.Contains("memory")) failed |= Memory(measured, days);
+        if (parts.Contains("engine")) EngineFrame();
+        if (parts.Contains("hotel"))
+        {
+            Hotel(measured, "hotel");
+            // The first hotel as a second figure, when the measured one is another.
+            if (measured != 0) Hotel(0, "hotel0");
+        }
+        if (parts.Contains("render")) failed |= Render(measured);
+        if (parts.Contains("start")) failed |= Start(measured);
+        return failed ? 1 : 0;
+    }
+
+    /// <summary>The engine alone: a thousand tweening sprites.</summary>
+    static void EngineFrame()
     {
         var clock = new ManualClock();
         var runtime = Runtime.Start(new HostServices(clock, new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(1)));
@@ -68,42 +101,70 @@ public sealed class BenchVerb : IVerb
         Print("engine_quads_drawn", drawn);
         Print("engine_frame_ms", ms);
         Print("engine_frame_bytes", bytes);
-        Hotel();
-        return Render();
     }
 
-    /// <summary>The full hotel drawn at 1280x800; needs a display (software GL under a virtual one will do).</summary>
-    static int Render()
+    /// <summary>The full hotel drawn at 1280x800; needs a display (software GL under a virtual one will do). True when it failed.</summary>
+    static bool Render(int hotel)
     {
         try
         {
-            using var game = new RenderBench();
+            using var game = new RenderBench(hotel);
             game.Run();
             if (game.Failure is not null)
             {
                 Console.Error.WriteLine($"bench: drawing failed: {game.Failure}");
-                return 1;
+                return true;
             }
             Print("render_quads", game.Quads);
             Print("render_frame_ms", game.MedianMs);
-            return 0;
+            return false;
         }
         catch (Exception e) when (e.GetType().Name.Contains("NoSuitableGraphicsDevice", StringComparison.Ordinal) || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
         {
             Console.Error.WriteLine($"bench: no display to draw on ({e.Message}), so render_frame_ms is not measured; run under xvfb-run.");
-            return 1;
+            return true;
         }
     }
 
-    /// <summary>The full hotel: a hundred characters, simulation only.</summary>
-    static void Hotel()
+    /// <summary>The full hotel with its display: a hundred characters, the frame and its draw lists.</summary>
+    static void Hotel(int hotel, string prefix)
     {
-        using var bench = new HotelBench();
+        using var bench = new HotelBench(hotel);
         bench.Fill(HotelFillFrames);
-        var (ms, bytes, fewest) = bench.Measure(Environment.GetEnvironmentVariable("PROBE") == "1" ? 30000 : HotelFrames);
-        Print("hotel_characters", fewest);
-        Print("hotel_frame_ms", ms);
-        Print("hotel_frame_bytes", bytes);
+        var (ms, bytes, fewest) = bench.Measure(HotelFrames);
+        Print(prefix + "_characters", fewest);
+        Print(prefix + "_frame_ms", ms);
+        Print(prefix + "_frame_bytes", bytes);
+    }
+
+    /// <summary>The game's own process: launch to the hotel's first frame, and its working set there. True when it failed.</summary>
+    static bool Start(int hotel)
+    {
+        var bench = new StartBench(hotel);
+        if (bench.Run() is { } problem)
+        {
+            Console.Error.WriteLine($"bench: {problem}");
+            return true;
+        }
+        Print("start_s", bench.StartSeconds);
+        Print("memory_mb", bench.MemoryMb);
+        return false;
+    }
+
+    /// <summary>Memory after the first game day and after the last. True when the hotel logged errors on the way.</summary>
+    static bool Memory(int hotel, double days)
+    {
+        var bench = new MemoryBench(hotel, days);
+        bench.Run();
+        Print("memory_days", days);
+        Print("memory_heap_start_mb", bench.HeapStartMb);
+        Print("memory_heap_end_mb", bench.HeapEndMb);
+        Print("memory_working_set_start_mb", bench.WorkingSetStartMb);
+        Print("memory_working_set_end_mb", bench.WorkingSetEndMb);
+        Print("memory_growth_mb", bench.HeapEndMb - bench.HeapStartMb);
+        if (bench.Errors == 0) return false;
+        Console.Error.WriteLine($"bench: the hotel logged {bench.Errors} errors over {days} days");
+        return true;
     }
 
     const int HotelFillFrames = 60 * 90;

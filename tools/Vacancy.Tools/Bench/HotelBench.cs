@@ -1,49 +1,55 @@
 using System.Diagnostics;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine;
+using Vacancy.Engine.Audio;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;
-using Vacancy.Game.Core;
-using Vacancy.Game.Data.Tables;
-using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Engine.Storage;
+using Vacancy.Engine.UI;
+using Vacancy.Game;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Staff;
 using Vacancy.Game.Hotel.Characters.Vehicles;
-using Vacancy.Tools.Play;
 
 namespace Vacancy.Tools.Bench;
 
 /// <summary>
-/// The played second hotel (every building, its staff, cars and visitors) kept at about a hundred
-/// characters by walk-ins, then timed frame by frame at 60 frames a second: the simulation alone,
-/// with no drawing collected.
+/// The real game started from the save of a complete hotel (<see cref="BenchSave"/>), its display on,
+/// kept at about a hundred characters by walk-ins and timed frame by frame at 60 frames a second. A
+/// frame is what the window's game does on its own thread: the engine frame, then the world's and the
+/// display's draw lists; handing them to the graphics card is the render bench's part.
 /// </summary>
 public sealed class HotelBench : IDisposable
 {
     public const int Characters = 100;
 
-    readonly HeadlessHost _host = new(seed: 7, width: 1280, height: 800);
-    readonly PlayHotel _hotel;
-    int _hour = -1;
+    readonly HeadlessHost _host;
+    readonly DrawCollector _collector = new();
+    readonly FrameDrawing _frame;
 
-    /// <param name="beforeHotel">Runs on the new engine before the hotel is built (a drawing bench sets its sprites up here).</param>
-    public HotelBench(Action<Runtime>? beforeHotel = null)
+    /// <param name="rasterScale">Pixels of the sprites' rasters per world unit, as the window would choose for its size.</param>
+    public HotelBench(int hotel, int width = 1280, int height = 800, float rasterScale = 1f)
     {
-        beforeHotel?.Invoke(_host.Runtime);
-        var content = new ContentTextResources(ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found"));
-        _hotel = PlayHotel.Build(_host.Runtime, content, startHour: 10, number: 1);
-        PlayStaff.Lay(_hotel);
-        // The player's view: the street, the front desk and the leisure yard; the other areas lie out of sight.
-        var camera = new GameObject("Camera").AddComponent<Vacancy.Engine.Drawing.Camera>();
-        camera.OrthographicSize = ViewHalfHeight;
-        camera.Transform.Position = new System.Numerics.Vector2(6, 5);
+        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found");
+        var save = new MemoryStore(BenchSave.Full(hotel));
+        _host = new HeadlessHost(rt =>
+        {
+            EngineServices.Install(rt, content, new SilentOutput(), rasterScale, RasterCacheFolder.InUserData());
+            GameEntry.Boot(rt, new GameOptions());
+        }, seed: 7, store: save, width: width, height: height);
+        _frame = _host.Runtime.GetService<FrameDrawing>() ?? new FrameDrawing();
+        var scene = $"Scene{hotel}";
+        for (var i = 0; i < 60 * 60 && _host.Runtime.World.ActiveScene.Name != scene; i++) Frame();
+        if (_host.Runtime.World.ActiveScene.Name != scene) throw new InvalidOperationException($"the game did not open {scene}");
+        if (_host.ErrorsLogged > 0) throw new InvalidOperationException("the hotel logged errors as it opened: " + string.Join("; ", Log.Snapshot().Where(e => e.Level == LogLevel.Error).Select(e => e.Message)));
     }
 
-    /// <summary>Half the view's height in world units: 16 by 10 at 1280x800.</summary>
-    public const float ViewHalfHeight = 5;
-
     public Runtime Runtime => _host.Runtime;
-    public PlayHotel Hotel => _hotel;
+    public HeadlessHost Host => _host;
+
+    /// <summary>The last frame's draw lists.</summary>
+    public FrameDrawing Drawing => _frame;
 
     /// <summary>Guests, passers-by, visitors, staff and vehicles now in the hotel.</summary>
     public int CharacterCount()
@@ -52,7 +58,7 @@ public sealed class HotelBench : IDisposable
         return Count<PlayerBaseNew>(scene) + Count<EmployeeBase>(scene) + Count<CarBase>(scene);
     }
 
-    static int Count<T>(Vacancy.Engine.Scenes.Scene scene) where T : Component => scene.FindAll<T>().Count(c => c.IsActiveAndEnabled);
+    static int Count<T>(Scene scene) where T : Component => scene.FindAll<T>().Count(c => c.IsActiveAndEnabled);
 
     /// <summary>Plays <paramref name="frames"/> frames, keeping the hotel topped up.</summary>
     public void Fill(int frames)
@@ -70,23 +76,20 @@ public sealed class HotelBench : IDisposable
     /// <summary>A walk-in whenever fewer than a hundred characters are about.</summary>
     void TopUp()
     {
-        for (var n = CharacterCount(); n < Characters; n++) _hotel.Guests.SpawnGuest();
+        var guests = GuestsManager.Instance;
+        if (guests is null) return;
+        for (var n = CharacterCount(); n < Characters; n++) guests.SpawnGuest();
     }
 
-    /// <summary>One frame of play; once a game second, the game manager's clock (hourly alarm, opening hours).</summary>
-    public void Frame()
+    /// <summary>One frame of play and its draw lists, <paramref name="seconds"/> of game time after the last.</summary>
+    public void Frame(double seconds = HeadlessHost.FrameSeconds)
     {
-        _host.Clock.Advance(HeadlessHost.FrameSeconds);
-        _host.WallClock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
+        _host.Clock.Advance(seconds);
+        _host.WallClock.Advance(TimeSpan.FromSeconds(seconds));
         _host.Runtime.Frame();
-        if (Vacancy.Engine.Timing.Time.FrameCount % 60 != 0) return;
-        var now = GameTime.Now;
-        if (now.Hour != _hour)
-        {
-            _hour = now.Hour;
-            ChangeNotify.OnTimeAlarm();
-        }
-        BuildManager.instance?.UpdateBuildOpenStatus();
+        _frame.Clear();
+        _collector.Collect(_frame);
+        UiSystem.Current?.Draw(_frame);
     }
 
     /// <summary>

@@ -3,12 +3,12 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine.Drawing;
-using Vacancy.Game.Art;
+using Vacancy.Engine.UI;
 
 namespace Vacancy.Tools.Bench;
 
 /// <summary>
-/// Draws the benched hotel through the desktop renderer into a 1280x800 window, frame after frame, and
+/// Draws the benched hotel, its display on, through the desktop renderer into a 1280x800 window, frame after frame, and
 /// times each frame's drawing alone: the draw list collected, rendered and presented (the swap waits for
 /// the GL work, so it is counted and not just queued). The simulation between frames is not timed.
 /// </summary>
@@ -20,8 +20,10 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     readonly GraphicsDeviceManager _graphics;
     bool _done;
 
-    public RenderBench()
+    /// <param name="hotel">The hotel drawn, complete and busy, with its display.</param>
+    public RenderBench(int hotel)
     {
+        Hotel = hotel;
         // As the desktop game draws, to the window's back buffer, but unpaced so that every frame is counted.
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -33,10 +35,12 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         Window.Title = "Vacancy bench";
     }
 
+    public int Hotel { get; }
+
     /// <summary>Median milliseconds a frame takes to draw, once run.</summary>
     public double MedianMs { get; private set; }
 
-    /// <summary>World quads in the last frame drawn.</summary>
+    /// <summary>World and display quads in the last frame drawn.</summary>
     public int Quads { get; private set; }
 
     public string? Failure { get; private set; }
@@ -52,14 +56,8 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 
     void Measure()
     {
-        var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
-        var textures = new TextureRegistry();
-        using var bench = new HotelBench(_ =>
-        {
-            Sprites.Library = new SpriteLibrary(textures, content, rasterScale: SpriteLibrary.ScaleFor(Height, HotelBench.ViewHalfHeight));
-            GameArt.Register(Sprites.Library, GameArt.People());
-        });
-        Shots.GuestShots.Floors(Sprites.Library!);
+        using var bench = new HotelBench(Hotel, Width, Height, SpriteLibrary.ScaleFor(Height, 5f));
+        var textures = bench.Runtime.Service<TextureRegistry>();
         bench.Fill(60 * 90);
         using var renderer = new MonoGameRenderer(GraphicsDevice);
         var frame = new FrameDrawing();
@@ -71,11 +69,12 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
             var start = Stopwatch.GetTimestamp();
             frame.Clear();
             collector.Collect(frame);
+            UiSystem.Current?.Draw(frame);
             renderer.Render(frame, textures);
             GraphicsDevice.Present();
             if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        Quads = frame.World.Count;
+        Quads = frame.World.Count + frame.Ui.Count;
         times.Sort();
         MedianMs = times[times.Count / 2];
     }

@@ -53,6 +53,14 @@ public sealed class PlayScene : IPlayedHotel
         }
     }
 
+    /// <summary>The hotel the running game has built in its active scene, for watching; null when none stands there.</summary>
+    public static PlayScene? Live(int number)
+    {
+        var root = Runtime.Current.World.ActiveScene.Find(PlanNames.Hotel);
+        if (root?.GetComponent<HotelSite>() is not { } site || root.Find(HotelCast.Cast) is not { } cast || LobbyManager.instance is null || BuildManager.instance is null) return null;
+        return new PlayScene(number, root, site.Layout, cast);
+    }
+
     /// <summary>Whether a hotel has a floor plan to play on.</summary>
     public static bool Has(int number) => HotelScene.PlanFor(number) is not null;
 

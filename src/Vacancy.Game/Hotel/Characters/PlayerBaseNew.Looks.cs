@@ -1,5 +1,5 @@
 using Vacancy.Engine.Drawing;
-using Vacancy.Engine.Tweens;
+using Vacancy.Game.Core;
 
 namespace Vacancy.Game.Hotel.Characters;
 
@@ -50,7 +50,7 @@ public abstract partial class PlayerBaseNew
             rig.Alpha = alpha;
             return;
         }
-        Tween.To(() => rig.Alpha, a => rig.Alpha = a, alpha, seconds, rig);
+        MyTools.DoFadeForRig(rig, alpha, seconds);
     }
 
     public void SetSortingLayer(SceneLayerName layer, int order)

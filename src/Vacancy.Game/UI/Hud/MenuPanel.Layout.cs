@@ -36,6 +36,7 @@ public sealed partial class MenuPanel
         root.Find("NotCleaner")!.AddComponent<NotCleanerTips>();
         root.Find("TaskFinish")!.AddComponent<TaskFinish>();
         root.Find("Tips")!.AddComponent<LostItemTips>();
+        root.Find("RightMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
         if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;

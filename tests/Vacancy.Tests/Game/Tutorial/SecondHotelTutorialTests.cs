@@ -1,3 +1,4 @@
+using Vacancy.Tools.Play.Career;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;

@@ -1,5 +1,5 @@
 using Vacancy.Engine.Behaviours;
-using Vacancy.Engine.Tweens;
+using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Buildings;
 
 namespace Vacancy.Game.Hotel.Characters.Behaviours;
@@ -111,7 +111,7 @@ public sealed class GuestFade : PlayerAction
             _done = true;
             return;
         }
-        Tween.To(() => rig.Alpha, a => rig.Alpha = a, fade, Glide, rig).SetDelay(deley).OnComplete(() => _done = true);
+        MyTools.DoFadeForRig(rig, fade, Glide, () => _done = true, deley);
     }
 
     public override StepStatus OnUpdate() => _done ? StepStatus.Success : StepStatus.Running;

@@ -48,8 +48,10 @@ public sealed class LoseItems : GuestAction
     }
 }
 
-/// <summary>Success when the guest's lost item was found.</summary>
+/// <summary>Success when the guest's lost item was found; the search tip goes either way.</summary>
 public sealed class IsFindItem : GuestCondition
 {
+    public override void OnStart() => UI.Hud.LostItemTips.DestorySelf();
+
     public override StepStatus OnUpdate() => Answer(Guest.findItemState == GuestControl.Found);
 }

@@ -14,6 +14,12 @@ public static class VisitorTemplates
     /// <summary>Tap area round a standing figure, in world units.</summary>
     static readonly Vector2 TapSize = new(0.5f, 0.85f);
 
+    /// <summary>
+    /// How far the tap area reaches below the feet, in world units: a walker stops a little short of its
+    /// spot, and a tap on the spot (where the tutorial's finger points) still has to find the figure.
+    /// </summary>
+    const float BelowFeet = 0.15f;
+
     /// <summary>The investor, his start tree enabled.</summary>
     public static GameObject Richman()
     {
@@ -59,7 +65,7 @@ public static class VisitorTemplates
         go.AddComponent<PathAgent>();
         var hit = go.AddComponent<HitBox>();
         hit.Size = TapSize;
-        hit.Offset = new Vector2(0, TapSize.Y / 2);
+        hit.Offset = new Vector2(0, TapSize.Y / 2 - BelowFeet);
         hit.SortingLayer = HotelLayers.Floor2;
         component = go.AddComponent<T>();
         component.rigAnimation = rig;

@@ -93,7 +93,7 @@ public sealed partial class NoAdsWindow : BaseWindow
         CancelInvoke(nameof(ShowLeftTime));
         _ticking = false;
         var store = SaveStore.Current;
-        if (store.GetInt(SignInHandedKey) != 0 || !UIManager.SignInDue(BeanManager.CurrentScene)) return;
+        if (Progress.OfflineFollowUp.HeldByTutorial || store.GetInt(SignInHandedKey) != 0 || !UIManager.SignInDue(BeanManager.CurrentScene)) return;
         store.SetInt(SignInHandedKey, 1);
         UIManager.Instance?.ShowWindow("", "SignInWindow", []);
     }

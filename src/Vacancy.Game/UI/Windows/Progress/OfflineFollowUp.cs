@@ -11,8 +11,15 @@ public static class OfflineFollowUp
     public const string FirstShownKey = "FIRSTSHOWNOADSPACKAGE";
     public const string OfferEndKey = "NOADSLIMITPACKAGE";
 
+    /// <summary>
+    /// A tutorial closes every window as it starts; a follow-up opened then would stand over the
+    /// tutorial, whose overlay keeps its close button out of reach.
+    /// </summary>
+    public static bool HeldByTutorial => GuideManager.Instance is { IsRunGuide: true };
+
     public static void Open()
     {
+        if (HeldByTutorial) return;
         var store = SaveStore.Current;
         if (store.GetInt(FirstShownKey) == 0)
         {

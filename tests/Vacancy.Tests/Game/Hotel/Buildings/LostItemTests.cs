@@ -1,6 +1,11 @@
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI;
+using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
@@ -31,25 +36,42 @@ public class LostItemTests
         return hud.AddComponent<EventMgr>();
     }
 
+    /// <summary>The real display on a canvas of its own, for the countdown, the tip and the icons that fly.</summary>
+    static GameObject Display()
+    {
+        var canvas = new Node("HUD").With<Canvas>(_ => { }).Build(null);
+        MenuPanel.Build(canvas.Transform);
+        return canvas.Find("MenuPanel")!;
+    }
+
+    static int Flying(GameObject display, string icon) => display.Transform.Children.Count(c => c.GameObject.Name.StartsWith(icon, StringComparison.Ordinal) && c.GameObject.ActiveSelf);
+
     [Fact]
     public void A_search_by_pointer_pays_once_however_often_the_item_is_tapped_and_cannot_run_out_in_flight()
     {
         using var game = new HotelGame();
-        Button();
+        var display = Display();
+        var times = EventMgr.Instance!.tTimes!;
         var guest = Guest(new Vector2(0, -4));
         game.Host.Step();
         var item = LoseItemsMgr.Instance!.CreateGuestItems(guest)!;
         Assert.True(LoseItemsMgr.IsActivityLoseItemsEvent);
         Assert.False(item.GameObject.ActiveSelf);
+        Assert.Equal("60s", times.Text);
 
         game.Tap(guest.GameObject.Named("bubble")!);
         Assert.Equal(1, guest.findItemState);
         Assert.True(item.GameObject.ActiveSelf);
         Assert.True(EventMgr.Instance!.objFdj.IsShown());
+        Assert.Equal("30s", times.Text);
+        // The search tip stays up while the search runs.
+        game.Host.Run(3);
+        Assert.Contains(UIManager.Instance!.Transform.Children, c => c.GameObject.Name.StartsWith("GameTip", StringComparison.Ordinal));
 
         // The first search ever: the camera goes to the item and the finger shows on it.
         game.Host.RunUntil(() => Vector2.Distance(item.Transform.Position, game.Camera.Transform.Position) < 0.01f, 5, "the camera on the item");
         Assert.Equal(1, LoseItemsControl.ShowFindItemsGuideFingerState);
+        game.Host.RunUntil(() => item.objGuideFinger!.ActiveSelf, 3, "the finger on the item");
 
         // Tap twice just before the last tick of the search, so the flight spans it.
         game.Host.RunUntil(() => guest.findItemTimes <= 1, 40);
@@ -59,11 +81,54 @@ public class LostItemTests
         game.Host.Tap(at);
         game.Host.Tap(at);
         Assert.False(LoseItemsMgr.IsActivityLoseItemsEvent);
+        game.Host.Run(0.6);
+        Assert.Equal((10, 10), (Flying(display, MenuManager.FlyGemsGo!.Name), Flying(display, MenuManager.FlyExpPointGo!.Name)));
+        Assert.DoesNotContain(UIManager.Instance!.Transform.Children, c => c.GameObject.Name.StartsWith("GameTip", StringComparison.Ordinal));
         game.Host.Run(3);
         Assert.Equal(2, guest.findItemState);
         Assert.Equal(gems + 7, BeanManager.PlayerGems);
         Assert.True(EventMgr.Instance.objFindSucc.IsShown());
         Assert.False(item);
+        Assert.Equal(0, game.Host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_game_s_guest_shows_its_loss_in_a_bubble_that_starts_the_search_and_goes_once_the_item_is_back()
+    {
+        using var game = new HotelGame();
+        Button();
+        var guest = GuestTemplate.Create(game.Hotel.Transform);
+        guest.groupId = 50001;
+        guest.Transform.Position = new Vector2(0, -4);
+        guest.GameObject.SetActive(true);
+        game.Host.Step();
+        var bubble = guest.GameObject.Find(FindItemBubble.BubbleName)!;
+        var icon = guest.GameObject.Find(FindItemBubble.Icon)!;
+        var countdown = bubble.Find(FindItemBubble.Countdown)!.GetComponent<SceneLabel>()!;
+        Assert.False(bubble.ActiveSelf);
+
+        var picture = Sprites.Library!.Get("ui/hud/lostitem")!;
+        LoseItemsMgr.Instance!.spxItems = [picture];
+        var item = LoseItemsMgr.Instance.CreateGuestItems(guest)!;
+        Assert.True(bubble.ActiveSelf);
+        Assert.False(icon.ActiveSelf);
+        Assert.Equal("60s", countdown.Text);
+        game.Host.Run(2.2);
+        Assert.Equal("58s", countdown.Text);
+
+        game.Tap(bubble);
+        Assert.Equal(1, guest.findItemState);
+        Assert.True(icon.ActiveSelf);
+        Assert.Same(picture, icon.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal("30s", countdown.Text);
+
+        var gems = BeanManager.PlayerGems;
+        item.Click_FindLoseItems();
+        game.Host.Run(3);
+        Assert.Equal(2, guest.findItemState);
+        Assert.True(BeanManager.PlayerGems > gems);
+        Assert.False(bubble.ActiveSelf);
+        Assert.False(icon.ActiveSelf);
         Assert.Equal(0, game.Host.ErrorsLogged);
     }
 

@@ -56,4 +56,28 @@ public class NoAdsWindowTests
         host.Run(1.1);
         Assert.Equal("Ends in 00:00:00", TimeLeft);
     }
+
+    [Theory]
+    // Closed by the player, the offer hands on today's sign-in; closed by a starting tutorial it hands
+    // on nothing, for a window over the tutorial's overlay could not be closed.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_offer_hands_on_a_due_sign_in_unless_a_tutorial_closed_it(bool byTutorial)
+    {
+        using var host = Open(TimeSpan.FromHours(3));
+        var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar.ToList();
+        stars[0] = 1;
+        BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar = stars;
+        Assert.True(UIManager.SignInDue(0));
+        var guide = Vacancy.Game.Tutorial.GuideManager.Instance;
+        if (byTutorial)
+        {
+            Vacancy.Game.Tutorial.GuideManager.SaveStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.HotelFinishPoint, 1);
+            guide.StartStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.HotelFinishPoint);
+        }
+        else Window.CloseWindow();
+        host.Run(1.5);
+        Assert.False(Window.GameObject.ActiveSelf);
+        Assert.Equal(!byTutorial, UIManager.Instance!.GetWindow("SignInWindow")!.GameObject.ActiveSelf);
+    }
 }

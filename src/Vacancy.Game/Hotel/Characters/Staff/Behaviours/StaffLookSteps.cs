@@ -1,5 +1,5 @@
 using Vacancy.Engine.Behaviours;
-using Vacancy.Engine.Tweens;
+using Vacancy.Game.Core;
 
 namespace Vacancy.Game.Hotel.Characters.Staff.Behaviours;
 
@@ -76,8 +76,7 @@ public sealed class EmpFade : StaffAction
             _done = true;
             return;
         }
-        var rig = Emp.RigAnimation;
-        Tween.To(() => rig.Alpha, a => rig.Alpha = a, fade, GlideSeconds, rig).SetDelay(deley).OnComplete(() => _done = true);
+        MyTools.DoFadeForRig(Emp.RigAnimation, fade, GlideSeconds, () => _done = true, deley);
     }
 
     public override StepStatus OnUpdate() => _done ? StepStatus.Success : StepStatus.Running;
