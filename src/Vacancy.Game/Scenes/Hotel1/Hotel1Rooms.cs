@@ -19,14 +19,14 @@ static class Hotel1Rooms
     /// <summary>A standard room along the back wall; its bed stands against the wall, leaving no gap behind it.</summary>
     public static AreaPlan Standard(int id, float x)
     {
-        var room = ResortKit.Moved(Hotel0Rooms.Standard(id, 0, id == 35), id, x, 0, FloorKind.Stone, Aqua);
+        var room = InnLayouts.Moved(Hotel0Rooms.Standard(id, 0, id == 35), id, x, 0, FloorKind.Stone, Aqua);
         return room with { Parts = room.Parts.Select(p => p.Art == PartArt.Bed ? p with { Foot = new CellRect(0.1f, 0.12f, 1.7f, 1.48f) } : p).ToList() };
     }
 
     /// <summary>A deluxe room across the corridor; the one beside the passage closes its side to it.</summary>
     public static AreaPlan Deluxe(int id, float x, bool besidePassage)
     {
-        var room = ResortKit.Moved(Hotel0Rooms.Deluxe(id, 0, id == 42), id, x, 6, FloorKind.Tiles, Coral);
+        var room = InnLayouts.Moved(Hotel0Rooms.Deluxe(id, 0, id == 42), id, x, 6, FloorKind.Tiles, Coral);
         return besidePassage ? room with { Walls = WallSides.All } : room;
     }
 
@@ -36,7 +36,7 @@ static class Hotel1Rooms
     /// </summary>
     public static AreaPlan Suite(int id, float x, bool last)
     {
-        var suite = ResortKit.Moved(Hotel0Rooms.Suite(id, 0, last), id, x, 6, FloorKind.Stone, Coral);
+        var suite = InnLayouts.Moved(Hotel0Rooms.Suite(id, 0, last), id, x, 6, FloorKind.Stone, Coral);
         var parts = suite.Parts.Select(p => p.Art switch
         {
             PartArt.Bed => p with { Foot = new CellRect(0.1f, 3.0f, 1.7f, 1.8f) },

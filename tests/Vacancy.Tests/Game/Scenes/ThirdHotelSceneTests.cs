@@ -27,7 +27,7 @@ public class ThirdHotelSceneTests
     {
         var inn = HotelScene.PlanFor(0)!;
         var areas = OnTheInn.Select(m => inn.AreaOf(m.Inn)!).Select((a, i) =>
-            ResortKit.Moved(a, OnTheInn[i].Lodge, a.Rect.X, a.Rect.Y, a.Floor, a.Accent, hotel: 2)).ToList();
+            InnLayouts.Moved(a, OnTheInn[i].Lodge, a.Rect.X, a.Rect.Y, a.Floor, a.Accent, hotel: 2)).ToList();
         // No car park here: its ground stays a gravel yard, the way to the power and water yards.
         var yard = new Vacancy.Game.Scenes.Plans.HallPlan("Yard", inn.AreaOf(23)!.Rect, Vacancy.Game.Scenes.Plans.Regions.Scene, Vacancy.Game.Scenes.Plans.FloorKind.Gravel);
         return inn with { Hotel = 2, Areas = areas, Halls = [.. inn.Halls, yard] };

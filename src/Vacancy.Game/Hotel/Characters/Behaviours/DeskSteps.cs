@@ -103,6 +103,12 @@ public sealed class MyWait : GuestAction
             Guest.ShowProgress(false);
             return StepStatus.Success;
         }
+        // A guest busy in its room when the night comes leaves off and goes to bed, or it would miss the night.
+        if (Guest.currentTree == GuestTreeName.InRoom && !Guest.isVisitor && IsDaytime.IsSleepTime(Vacancy.Game.Core.GameTime.Now))
+        {
+            Guest.ShowProgress(false);
+            return StepStatus.Success;
+        }
         if (!Guest.WaitDone(isHalf))
         {
             Guest.AddProgressTime();

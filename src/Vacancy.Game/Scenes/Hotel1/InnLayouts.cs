@@ -7,7 +7,7 @@ namespace Vacancy.Game.Scenes.Hotel1;
 /// on the inn's proven layouts: the same furniture in the same places, moved to the resort's site,
 /// dressed in its own floors and colours and given the resort's part groups.
 /// </summary>
-static class ResortKit
+static class InnLayouts
 {
     /// <summary>Part groups carry the hotel in their leading digit: each hotel's are the inn's plus this many times its number.</summary>
     public const int GroupShift = 100000;
