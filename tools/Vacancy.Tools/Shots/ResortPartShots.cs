@@ -13,7 +13,8 @@ namespace Vacancy.Tools.Shots;
 /// <summary>
 /// "resort-parts": the seaside resort's furniture, one sheet per leisure building and suite, each
 /// part in a row of its four looks (plain, comfortable, luxurious, grand) on a patch of floor and
-/// labelled; "resort-parts_use" shows guests swimming, soaking, being massaged, training and playing on them.
+/// labelled; "resort-parts_use" shows guests swimming, soaking, being massaged, training and playing on them;
+/// "resort-parts_inplace" shows the resort's gym, pool, spa and court close up, fully grown.
 /// </summary>
 public sealed class ResortPartShots : IShotSet
 {
@@ -52,6 +53,20 @@ public sealed class ResortPartShots : IShotSet
         {
             var camera = Setup(ctx);
             Use(ctx, camera);
+        });
+        // The leisure buildings of the resort's own plan, fully grown, each close up.
+        Shots.Register("resort-parts_inplace", ctx =>
+        {
+            var camera = new GameObject("Main Camera").AddComponent<Camera>();
+            var root = HotelScene.Build(HotelScene.PlanFor(1)!, ctx.Sprites);
+            HotelPreview.Apply(root, a => (HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 2 == 0 ? 3 : 2, false));
+            camera.OrthographicSize = 3.6f;
+            foreach (var area in new[] { "Gym", "Pool", "Spa", "Tennis" })
+            {
+                camera.Transform.Position = root.Find("Buildings/" + area)!.Transform.Position;
+                ctx.Run(0.2f);
+                ctx.Capture(area.ToLowerInvariant());
+            }
         });
     }
 

@@ -15,9 +15,9 @@ public static partial class PartLooks
         var big = w + d > 2.6f;
         return part.Art switch
         {
-            PartArt.Treadmill => [Solo(p => ResortGym.Treadmill(p, t, w, d), big, back)],
-            PartArt.WeightBench => [Solo(p => ResortGym.WeightBench(p, t, w, d), big, back)],
-            PartArt.ExerciseBike => [Solo(p => ResortGym.Bike(p, t, w, d), big, back)],
+            PartArt.Treadmill => Row(part, t, 0.75f, 0, (p, uw, ud) => ResortGym.Treadmill(p, t, uw, ud)),
+            PartArt.WeightBench => Row(part, t, 0.8f, 0, (p, uw, ud) => ResortGym.WeightBench(p, t, uw, ud)),
+            PartArt.ExerciseBike => Row(part, t, 0.7f, 0, (p, uw, ud) => ResortGym.Bike(p, t, uw, ud)),
             PartArt.PunchingBag => [Solo(p => ResortGym.PunchingBag(p, t, w, d), big, back)],
             PartArt.YogaMats => [Solo(p => ResortGym.YogaMats(p, t, w, d), layer: HotelLayers.Background, order: HotelLayers.Rug)],
             PartArt.PoolBasin => Water(part, t, p => ResortPool.Basin(p, t, w, d), (p, f) => ResortPool.BasinGlints(p, w, d, f)),
@@ -26,7 +26,7 @@ public static partial class PartLooks
             PartArt.PoolBar => [Solo(p => ResortPool.Bar(p, t, w, d), big)],
             PartArt.Parasols => [Solo(p => ResortPool.Parasols(p, t, w, d), big)],
             PartArt.WaterSlide => [Solo(p => ResortPool.Slide(p, t, w, d), big)],
-            PartArt.MassageTable => [Solo(p => ResortSpa.MassageTable(p, t, w, d), nudge: back)],
+            PartArt.MassageTable => part.Seats.Count > 1 ? Row(part, t, 0.7f, -0.3f, (p, uw, ud) => ResortSpa.MassageTable(p, t, uw, ud)) : [Solo(p => ResortSpa.MassageTable(p, t, w, d), nudge: back)],
             PartArt.Sauna => [Solo(p => ResortSpa.Sauna(p, t, w, d), big)],
             PartArt.HotTub => ResortTub.Pieces(part, t, Name(part, t, "")),
             PartArt.AromaBar => [Solo(p => ResortSpa.AromaBar(p, t, w, d), big)],
@@ -49,6 +49,28 @@ public static partial class PartLooks
             PartArt.Hammock => [Solo(p => ResortVilla.Hammock(p, t, w, d), big)],
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// A row of machines, one for each seat (moved along the row by <paramref name="shift"/>), or spaced
+    /// evenly when the part has no seats; each lies across the row and sorts behind the guest using it.
+    /// </summary>
+    static IEnumerable<ArtPiece> Row(PartPlan part, int t, float unit, float shift, Action<IsoPen, float, float> draw)
+    {
+        var f = part.Foot;
+        var alongX = f.W >= f.D;
+        var (start, len, depth) = alongX ? (f.X, f.W, f.D) : (f.Y, f.D, f.W);
+        var n = Math.Max(1, (int)(len / (unit + 0.1f)));
+        var centres = part.Seats.Count > 0
+            ? part.Seats.Select(s => (alongX ? s.Pos.X : s.Pos.Y) + shift)
+            : Enumerable.Range(0, n).Select(i => start + (i + 0.5f) * len / n);
+        var (uw, ud) = alongX ? (unit, depth) : (depth, unit);
+        var name = $"hotel/part/{part.Art}/unit{t}_{F(uw)}x{F(ud)}";
+        foreach (var c in centres)
+        {
+            var foot = alongX ? new CellRect(c - unit / 2, f.Y, unit, depth) : new CellRect(f.X, c - unit / 2, depth, unit);
+            yield return ArtPiece.Of(name, foot, HotelLayers.Floor2, p => draw(p, uw, ud)) with { SortNudge = -(uw + ud) / 4 };
+        }
     }
 
     /// <summary>Water lying in the floor: the basin under everyone, and its glints taking turns over it.</summary>

@@ -135,7 +135,7 @@ static class ResortPool
         }
     }
 
-    /// <summary>A board over the water, pointing to the high end (the low end when turned).</summary>
+    /// <summary>A board reaching out over the water beyond the low end of its footprint (the high end when turned).</summary>
     public static void DivingBoard(IsoPen pen, int t, float w, float d, bool turned)
     {
         var alongX = w >= d;
@@ -143,7 +143,7 @@ static class ResortPool
         var across = alongX ? d : w;
         Vector3 At(float along, float side, float z)
         {
-            var a = turned ? len - along : along;
+            var a = turned ? along : len - along;
             return alongX ? new(a, side, z) : new(side, a, z);
         }
         void Block(float a0, float a1, float s0, float s1, float z, float h, Rgba c)
@@ -163,10 +163,10 @@ static class ResortPool
             foreach (var s in new[] { mid - 0.24f, mid + 0.24f })
                 pen.Line(Chrome, 0.025f, 1, At(0.05f, s, 0), At(0.05f, s, height + 0.35f), At(0.45f, s, height + 0.35f));
         if (t >= 2) for (var z = 0.2f; z < height; z += 0.2f) pen.Line(Chrome, 0.02f, 1, At(0.0f, mid - 0.2f, z), At(0.0f, mid + 0.2f, z));
-        Block(0.3f, len, mid - 0.14f, mid + 0.14f, height + 0.03f, 0.05f, board);
+        Block(0.3f, len + 0.35f, mid - 0.14f, mid + 0.14f, height + 0.03f, 0.05f, board);
         // A rough tread at the tip, and the fulcrum the board springs on.
-        Block(len - 0.25f, len - 0.02f, mid - 0.14f, mid + 0.14f, height + 0.08f, 0.01f, t == 0 ? Aqua : Iso.Darker(board, 0.9f));
-        Block(0.85f, 1.0f, mid - 0.12f, mid + 0.12f, 0, height + 0.03f, t >= 2 ? Shell : Sand);
+        Block(len + 0.1f, len + 0.33f, mid - 0.14f, mid + 0.14f, height + 0.08f, 0.01f, t == 0 ? Aqua : Iso.Darker(board, 0.9f));
+        Block(len * 0.6f, len * 0.6f + 0.12f, mid - 0.12f, mid + 0.12f, 0, height + 0.03f, t >= 2 ? Shell : Sand);
         if (t == 3)
         {
             // A second, higher platform over the first.
@@ -292,8 +292,9 @@ static class ResortPool
     {
         pen.Shadow(0, 0, w, d, 0.15f);
         var height = t switch { 0 => 0.75f, 1 => 1.1f, 2 => 1.5f, _ => 2.0f };
-        var top = t < 2 ? new Vector3(0.4f, 0.45f, height) : new Vector3(0.4f, 0.4f, height);
-        var end = t == 0 ? new Vector3(w - 0.2f, 0.6f, 0.12f) : new Vector3(w - 0.2f, d - 0.25f, 0.12f);
+        // The tower stands in the far corner at the high-x end, and the tube comes down toward the low end and the water.
+        var top = t < 2 ? new Vector3(w - 0.4f, 0.45f, height) : new Vector3(w - 0.45f, 0.45f, height);
+        var end = t == 0 ? new Vector3(0.2f, 0.6f, 0.12f) : new Vector3(0.2f, d - 0.25f, 0.12f);
         // Each tube as runs of points on the same side of the tower: the runs behind it are drawn first.
         var runs = new List<(bool Front, List<Vector3> Points, Rgba Colour)>();
         var tower = top.X + top.Y;

@@ -25,7 +25,7 @@ static class ResortSpa
         void Box(float a0, float a1, float s0, float s1, float z, float h, Rgba c) => l.Box(pen, Math.Min(A(a0), A(a1)), Math.Max(A(a0), A(a1)), s0, s1, z, h, c);
         var mid = across / 2;
         // Low, like the beds, so the guest lying on it shows on top of the pad.
-        const float h = 0.3f;
+        const float h = 0.22f;
         var legs = t >= 2 ? Cedar : Chrome;
         pen.Round = 0.02f;
         foreach (var a in new[] { 0.2f, len - 0.26f })
