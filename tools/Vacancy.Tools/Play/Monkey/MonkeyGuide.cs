@@ -29,6 +29,22 @@ public sealed class MonkeyGuide
 
     static Vector2 Middle(System.Drawing.RectangleF r) => Canvas.CanvasToScreen(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
 
+    /// <summary>Where the finger points and what a tap there meets, for the fault line.</summary>
+    static string Detail()
+    {
+        if (Panel is not { } panel) return "no tutorial overlay";
+        var hit = panel.CutOut is { } cut ? UiHitTest.Topmost(new Vector2(cut.X + cut.Width / 2, cut.Y + cut.Height / 2)) : null;
+        return $"finger on {Path(panel.Target)}, shown {panel.FingerShown}, arrived {panel.FingerFinishMove}, cut-out {panel.CutOut?.ToString() ?? "none"}, "
+            + $"a tap there meets {Path(hit?.Transform)}, dialog shown {panel.DialogShown} clickable {panel.CanClickDialog}";
+    }
+
+    static string Path(Vacancy.Engine.Scenes.Transform? t)
+    {
+        var names = new List<string>();
+        for (; t is not null; t = t.Parent) names.Insert(0, t.GameObject.Name);
+        return names.Count == 0 ? "nothing" : string.Join("/", names);
+    }
+
     /// <summary>Does what the tutorial asks now, if it asks anything; false when it waits on the game.</summary>
     public bool Follow(MonkeyHands hands)
     {
@@ -61,7 +77,7 @@ public sealed class MonkeyGuide
             _step = step;
             _stepSince = now;
         }
-        if (now - _stepSince > StepPatience) return $"tutorial stuck: {Where} waited {now - _stepSince:0} s while the player followed it";
+        if (now - _stepSince > StepPatience) return $"tutorial stuck: {Where} waited {now - _stepSince:0} s while the player followed it ({Detail()})";
         var panel = Panel;
         var lost = panel is { FingerShown: true, FingerFinishMove: true } && (panel.Target is not { } target || !target.GameObject || !target.GameObject.ActiveInHierarchy);
         if (!lost) _lostSince = -1;

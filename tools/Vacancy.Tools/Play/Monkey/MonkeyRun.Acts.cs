@@ -55,16 +55,18 @@ public sealed partial class MonkeyRun
 
     T? OneOf<T>(List<T> list) where T : struct => list.Count == 0 ? null : list[Pick(list.Count)];
 
-    int TapControl() => OneOf(MonkeyTargets.Tappable()) is { } c ? Touch(_hands.Tap, c.At) : Touch(_hands.Tap, Anywhere());
+    MonkeyTargets.Target? Reached(List<Vacancy.Engine.Scenes.GameObject> controls) => MonkeyTargets.AnyReached(controls, Pick);
+
+    int TapControl() => Reached(MonkeyTargets.Tappable()) is { } c ? Touch(_hands.Tap, c.At) : Touch(_hands.Tap, Anywhere());
 
     int TapBuilding() => OneOf(MonkeyTargets.Buildings()) is { } at ? Touch(_hands.Tap, at) : TapControl();
 
-    int DoubleTap() => Touch(_hands.DoubleTap, OneOf(MonkeyTargets.Tappable()) is { } c ? c.At : Anywhere());
+    int DoubleTap() => Touch(_hands.DoubleTap, Reached(MonkeyTargets.Tappable()) is { } c ? c.At : Anywhere());
 
     int Hold()
     {
         var at = Chance(0.5) && OneOf(MonkeyTargets.Buildings()) is { } b ? b
-            : OneOf(MonkeyTargets.Tappable()) is { } c ? c.At : Anywhere();
+            : Reached(MonkeyTargets.Tappable()) is { } c ? c.At : Anywhere();
         _hands.Hold(at, Between(0.6f, 3.5f));
         return 1;
     }
@@ -72,7 +74,7 @@ public sealed partial class MonkeyRun
     /// <summary>Drag-scrolls a list, or drags across the hotel (or anything) from one point to another.</summary>
     int Drag()
     {
-        var from = OneOf(MonkeyTargets.Lists()) is { } list && Chance(0.7) ? list.At : Anywhere();
+        var from = Reached(MonkeyTargets.Lists()) is { } list && Chance(0.7) ? list.At : Anywhere();
         var reach = Math.Min(Screen.Width, Screen.Height) * Between(0.05f, 0.6f);
         var angle = Between(0, MathF.Tau);
         var to = Vector2.Clamp(from + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), Vector2.Zero, new Vector2(Screen.Width - 1, Screen.Height - 1));
@@ -82,7 +84,7 @@ public sealed partial class MonkeyRun
 
     int Wheel()
     {
-        var at = OneOf(MonkeyTargets.Lists()) is { } list && Chance(0.7) ? list.At : Anywhere();
+        var at = Reached(MonkeyTargets.Lists()) is { } list && Chance(0.7) ? list.At : Anywhere();
         _hands.Wheel(at, Pick(7) - 3 is var n && n != 0 ? n : 1);
         return 1;
     }
@@ -113,6 +115,7 @@ public sealed partial class MonkeyRun
             1 => TimeSpan.FromMinutes(Between(1, 90)),
             _ => TimeSpan.FromHours(Between(2, 80)),
         };
+        _playedSeconds += _host.Clock.Now;
         _host = _host.Restart(away);
         _restarts++;
         WaitForHotel("restart");

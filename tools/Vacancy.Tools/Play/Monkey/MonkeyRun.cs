@@ -26,14 +26,16 @@ public sealed partial class MonkeyRun
     HeadlessHost _host = null!;
     int _taps, _restarts, _resizes, _focusLosses, _closeChecks, _guideTaps;
     int _errorsSeen;
+    double _playedSeconds;
 
     MonkeyRun(int seed)
     {
         _random = new SeededRandom((ulong)seed * 0x9E3779B97F4A7C15UL + 7);
         var content = ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found");
+        var rasters = new MemoryRasterCache();
         _boot = rt =>
         {
-            EngineServices.Install(rt, content, new SilentOutput());
+            EngineServices.Install(rt, content, new SilentOutput(), cache: rasters);
             GameEntry.Boot(rt, new GameOptions());
         };
         _hands = new MonkeyHands(() => _host);
@@ -72,6 +74,7 @@ public sealed partial class MonkeyRun
         }
         finally
         {
+            _playedSeconds += _host.Clock.Now;
             _host.Quit();
         }
     }
@@ -114,6 +117,7 @@ public sealed partial class MonkeyRun
         Add("focus_losses", _focusLosses);
         Add("close_checks", _closeChecks);
         Add("windows_opened", _windows.Opened);
+        Add("game_seconds", Math.Round(_playedSeconds));
         Add("faults", Faults.Count);
     }
 

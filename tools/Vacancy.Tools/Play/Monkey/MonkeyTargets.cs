@@ -16,25 +16,40 @@ public static class MonkeyTargets
     /// <summary>A control a tap reaches: its object and the pixel at its middle.</summary>
     public readonly record struct Target(GameObject Control, Vector2 At);
 
-    /// <summary>Controls that take a press, click or drag and that a tap at their middle really reaches.</summary>
-    public static List<Target> Controls(Func<Component, bool> kind)
+    /// <summary>Controls that take a press, click or drag, in drawing order; whether a tap reaches one is asked of it alone.</summary>
+    public static List<GameObject> Controls(Func<Component, bool> kind)
     {
-        var found = new List<Target>();
+        var found = new List<GameObject>();
         foreach (var canvas in Canvas.All) Walk(canvas.Transform, kind, found);
         return found;
     }
 
-    public static List<Target> Tappable() => Controls(c => c is IPointerClickHandler or IPointerDownHandler or IPointerUpHandler && c is not ScrollView);
+    public static List<GameObject> Tappable() => Controls(c => c is IPointerClickHandler or IPointerDownHandler or IPointerUpHandler && c is not ScrollView);
 
-    public static List<Target> Lists() => Controls(c => c is ScrollView);
+    public static List<GameObject> Lists() => Controls(c => c is ScrollView);
 
-    static void Walk(Transform t, Func<Component, bool> kind, List<Target> found)
+    /// <summary>One of the controls, drawn by <paramref name="pick"/>, that a tap at its middle reaches; null if a few draws find none.</summary>
+    public static Target? AnyReached(List<GameObject> controls, Func<int, int> pick)
+    {
+        for (var i = 0; i < 12 && controls.Count > 0; i++)
+        {
+            var n = pick(controls.Count);
+            if (Reaches(controls[n]) is { } at) return new Target(controls[n], at);
+            controls.RemoveAt(n);
+        }
+        return null;
+    }
+
+    /// <summary>Every control of the list a tap reaches.</summary>
+    public static IEnumerable<Target> AllReached(IEnumerable<GameObject> controls) =>
+        controls.Select(c => (c, at: Reaches(c))).Where(p => p.at is not null).Select(p => new Target(p.c, p.at!.Value));
+
+    static void Walk(Transform t, Func<Component, bool> kind, List<GameObject> found)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed || IsDeveloperOnly(go)) return;
         if (go.GetComponent<UiGroup>() is { BlocksPointer: false } or { Interactable: false }) return;
-        if (go.GetComponent<UiRect>() is { } rect && go.Components.Any(c => c.Enabled && kind(c)) && Reaches(go, rect) is { } at)
-            found.Add(new Target(go, at));
+        if (go.GetComponent<UiRect>() is not null && go.Components.Any(c => c.Enabled && kind(c))) found.Add(go);
         foreach (var child in t.Children) Walk(child, kind, found);
     }
 
@@ -42,9 +57,9 @@ public static class MonkeyTargets
     static bool IsDeveloperOnly(GameObject go) => go.Name == DebugWindow.WindowName || go.GetComponent<DebugManager>() is not null;
 
     /// <summary>The pixel at the middle of a control if a tap there lands on it (or on a part of it) and inside the window.</summary>
-    static Vector2? Reaches(GameObject go, UiRect rect)
+    static Vector2? Reaches(GameObject go)
     {
-        var r = rect.CanvasRect;
+        var r = go.GetComponent<UiRect>()!.CanvasRect;
         var middle = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
         var at = Canvas.CanvasToScreen(middle);
         if (at.X < 0 || at.Y < 0 || at.X >= Screen.Width || at.Y >= Screen.Height) return null;
