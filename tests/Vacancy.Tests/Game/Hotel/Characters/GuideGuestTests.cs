@@ -1,4 +1,3 @@
-using Vacancy.Tools.Play.Career;
 using System.Numerics;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Behaviours;
