@@ -87,6 +87,9 @@ public sealed class CareerClock
     public void Stars()
     {
         var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
+        // Stars the save already had are no part of this career's pace.
+        if (_stars.Count == 0)
+            for (var h = 0; h < stars.Count; h++) _stars[h] = stars[h];
         for (var h = 0; h < stars.Count; h++)
         {
             var had = _stars.GetValueOrDefault(h);

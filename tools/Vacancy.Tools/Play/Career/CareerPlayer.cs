@@ -45,6 +45,8 @@ public sealed class CareerPlayer(Hands hands)
     /// <summary>One move; false when the player only waited.</summary>
     public bool Move(double now)
     {
+        // Between scenes (the game coming back, a hotel loading) there is nothing to look at yet.
+        if (!BeanManager.Exists || BuildItemTransform.Instance is null) return false;
         var top = WindowHands.Top(out var moving);
         if (moving) return false;
         var wishes = Wish.Affordable().Where(w => !_refused.TryGetValue(w, out var until) || now >= until).OrderBy(Rank).ThenBy(w => w.Price).ToList();

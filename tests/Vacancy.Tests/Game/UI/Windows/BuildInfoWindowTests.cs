@@ -19,10 +19,10 @@ public class BuildInfoWindowTests
         host.TapBuilding(Room2);
         host.WaitShown(Info);
         Assert.Equal(Room2, Info.BuildID);
+        var price = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!.BuilderBuildCost(Room2);
         host.TapTwice(Info, P.Build);
         Assert.Equal(BuildBase.Building, Records.GetBuildStatus(Room2));
         // The second tap of the double click landed on the speed-up's place; it must not finish the room for gems.
-        var price = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!.BuilderBuildCost(Room2);
         Assert.Equal((5_000 - price, 500d), (BeanManager.PlayerDollars(0), BeanManager.PlayerGems));
         host.Live(10);
         Assert.True(Info.WindowShowed);
@@ -30,7 +30,7 @@ public class BuildInfoWindowTests
         host.LiveUntil(() => Records.GetIsBuilded(Room2), 15, "room built by its timer");
         host.Live(1);
         Assert.False(Info.GameObject.ActiveSelf);
-        // Wages and takings move the dollars a little meanwhile; a second price would move them by the price again.
+        // Wages and takings move the dollars a little meanwhile; a second price would move them by the whole price.
         Assert.InRange(BeanManager.PlayerDollars(0), 5_000 - price - 50, 5_000 - price + 50);
         Assert.Equal(500d, BeanManager.PlayerGems);
     }

@@ -106,8 +106,8 @@ public class GuestBookTests
         Assert.False(book.GameObject.ActiveSelf);
         Assert.Equal("Backpacker", info.TextOf("Panel/Floor/TitleBar/Title"));
         Assert.Equal("Lv 1", info.TextOf("Panel/Floor/Head/Facts/Lv"));
-        var need = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.GuestStaticData>()!.GuestBaseExp(Backpacker, 1);
-        Assert.Equal($"0/{need:0}", info.TextOf("Panel/Floor/Head/Facts/Exp/Value"));
+        var toNext = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.GuestStaticData>()!.GuestBaseExp(Backpacker, 1);
+        Assert.Equal($"0/{toNext:0}", info.TextOf("Panel/Floor/Head/Facts/Exp/Value"));
         Assert.False(Guests.GetGuestAttr(Backpacker).IsFirstUnlock);
     }
 
