@@ -69,6 +69,8 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _runtime.SetService(_keys);
         var content = ContentFolder.Locate() ?? throw new ContentMissingException();
         _sound = HostParts.CreateSoundOutput();
+        // The art is rasterised for the window's real height, so the screen size must be known first.
+        FollowWindowSize();
         EngineServices.Install(_runtime, content, _sound, SpriteLibrary.ScaleFor(Screen.Height, 5f), RasterCacheFolder.InUserData());
         StoreFlusher.Install(_runtime, _store);
         if (_store.Status.LoadNotice is { } notice) Log.Warning(notice);

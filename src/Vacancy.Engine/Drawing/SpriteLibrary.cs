@@ -15,7 +15,7 @@ public sealed class SpriteLibrary
 
     readonly IContentSource _content;
     readonly IRasterCache? _cache;
-    readonly ShelfPacker _packer = new(PageSize, Padding);
+    readonly AtlasPacker _packer = new(PageSize, Padding);
     readonly List<TexturePage> _pages = new();
     readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
@@ -78,7 +78,7 @@ public sealed class SpriteLibrary
             if (_content.ReadBytes(pending[i].Value) is { } bytes)
                 rasters[i] = Rasterise(pending[i].Key, bytes);
         });
-        // Tallest first packs shelves tightest.
+        // Tallest first packs tightest.
         foreach (var r in rasters.OfType<SpriteRaster>().OrderByDescending(r => r.Height).ThenBy(r => r.Name, StringComparer.Ordinal))
             Add(r);
     }
@@ -97,6 +97,9 @@ public sealed class SpriteLibrary
         if (_sprites.TryGetValue(name, out var existing)) return existing;
         return Add(new SpriteRaster(name, width, height, premultipliedRgba, pivot, Vector4.Zero));
     }
+
+    /// <summary>The SVG's pixels at this library's scale, from the cache when it holds them, without adding a sprite (for art cut up before use).</summary>
+    public SpriteRaster? Rasterise(string name, string svgText) => Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText));
 
     SpriteRaster? Rasterise(string name, byte[] svg)
     {

@@ -33,6 +33,7 @@ public sealed class WorldDrawContext
         Lights.Clear();
         Ambient = null;
         _sequence = 0;
+        _drawer = null;
     }
 
     public void AddAmbient(Rgba light)
@@ -48,8 +49,20 @@ public sealed class WorldDrawContext
     /// </summary>
     public void Begin(Component drawer, string layer, int order)
     {
-        var t = drawer.Transform;
-        var own = new SortEntry { Layer = SortingLayers.IndexOf(layer), Order = order, Depth = t.Position.Y + t.Z };
+        // Most drawers are culled and add nothing, so the key is worked out at their first quad.
+        _drawer = drawer.Transform;
+        _layer = layer;
+        _order = order;
+    }
+
+    Transform? _drawer;
+    string _layer = "";
+    int _order;
+
+    void ResolveKey(Transform t)
+    {
+        _drawer = null;
+        var own = new SortEntry { Layer = SortingLayers.IndexOf(_layer), Order = _order, Depth = t.Position.Y + t.Z };
         var group = FindGroup(t);
         if (group is null)
         {
@@ -85,6 +98,7 @@ public sealed class WorldDrawContext
     /// <summary>A new quad under the current sort key; fill it in place.</summary>
     public ref DrawItem Add()
     {
+        if (_drawer is { } drawer) ResolveKey(drawer);
         if (Quads.Count == Entries.Length) Array.Resize(ref Entries, Entries.Length * 2);
         var e = _current;
         e.Sequence = _sequence++;

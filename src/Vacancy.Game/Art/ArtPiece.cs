@@ -15,6 +15,9 @@ public sealed record ArtPiece(string Sprite, Func<ArtSprite> Draw, CellRect Foot
     /// <summary>Cells the piece's sort point is moved toward the viewer (a rug under a bed sorts behind it).</summary>
     public float SortNudge { get; init; }
 
+    /// <summary>When set, the piece is one of several overlays that take turns to fade in (glints on moving water).</summary>
+    public ArtPulse? Pulse { get; init; }
+
     public static ArtPiece Of(string sprite, CellRect foot, string layer, Action<IsoPen> draw, int order = 0) =>
         new(sprite, () => ArtSprite.Draw(sprite, pen => { pen.Origin = new(foot.W / 2, foot.D / 2, 0); draw(pen); }), foot, layer, order);
 }

@@ -24,7 +24,7 @@ public static class ArtSlicer
         var cache = Cache.GetOrCreateValue(library);
         if (cache.TryGetValue(piece.Sprite, out var done)) return done;
         var art = piece.Draw();
-        var raster = SvgRaster.Rasterise(piece.Sprite, System.Text.Encoding.UTF8.GetBytes(art.Svg), library.RasterScale);
+        var raster = library.Rasterise(piece.Sprite, art.Svg);
         if (raster is null) return cache[piece.Sprite] = [];
         var pxPerUnit = library.PixelsPerUnit * library.RasterScale;
         var pivotPx = new Vector2(raster.Pivot.X * raster.Width, raster.Pivot.Y * raster.Height);

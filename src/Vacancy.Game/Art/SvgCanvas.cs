@@ -109,6 +109,23 @@ public sealed class SvgCanvas
         return Define(id, $"<filter id=\"{id}\" x=\"-50%\" y=\"-50%\" width=\"200%\" height=\"200%\"><feGaussianBlur stdDeviation=\"{F(worldRadius * UnitsPerWorld)}\"/></filter>");
     }
 
+    /// <summary>Clips what is drawn until <see cref="EndClip"/> to a polygon in world units, such as the opening of a basin sunk in the floor.</summary>
+    public SvgCanvas BeginClip(ReadOnlySpan<Vector2> polygon)
+    {
+        var id = "clip" + _defIds.Count.ToString(CultureInfo.InvariantCulture);
+        var sb = new StringBuilder($"<clipPath id=\"{id}\"><polygon points=\"");
+        foreach (var p in polygon) sb.Append(F(p.X * UnitsPerWorld)).Append(',').Append(F(-p.Y * UnitsPerWorld)).Append(' ');
+        Define(id, sb.Append("\"/></clipPath>").ToString());
+        _body.Append($"<g clip-path=\"url(#{id})\">\n");
+        return this;
+    }
+
+    public SvgCanvas EndClip()
+    {
+        _body.Append("</g>\n");
+        return this;
+    }
+
     public void Raw(string element) => _body.Append(element).Append('\n');
 
     /// <summary>The finished document and the pivot (0..1 from bottom-left) where the world origin lies.</summary>

@@ -41,7 +41,7 @@ static class HotelAreas
 
         var built = Child(go, PlanNames.Unlock);
         b.Place(built, FloorArt.Floor(area.Floor, area.Rect.W, area.Rect.D, area.Accent), corner, "floor");
-        foreach (var wall in WallPiece.Of(area, layout.Plan.Building).Where(w => !w.Tall)) b.Place(built, WallArt.Wall(wall), Vector2.Zero);
+        foreach (var wall in WallPiece.Of(area, layout.Plan.Building).Where(w => !w.Tall)) b.Place(built, WallArt.Wall(wall, layout.Plan.Look), Vector2.Zero);
         if (area.Kind is AreaKind.Power or AreaKind.Water) b.PlaceAll(built, WallArt.Fence(area.Rect, area.Doors), Vector2.Zero);
         var parts = Child(built, PlanNames.Parts);
         foreach (var part in area.Parts) BuildPart(b, parts, area, part);
@@ -53,7 +53,7 @@ static class HotelAreas
         var closed = Child(status, PlanNames.StatusOpenTime);
         Badge(b, closed, SiteArt.OpenSign(false), badgeAt);
         closed.SetActive(false);
-        status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar);
+        status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar or AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis);
 
         Marker(go, PlanNames.NeedEmployee, top, SceneRigs.MarkerStaff);
         Effect(go, PlanNames.BuildDone, area.Rect.Centre);

@@ -45,6 +45,7 @@ sealed class HotelBuilder(SpriteLibrary library)
             r.Sprite = SpriteOf(piece);
             r.SortingLayer = piece.Layer;
             r.SortingOrder = piece.Order;
+            if (piece.Pulse is { } pulse) go.AddComponent<Pulsing>().Pulse = pulse;
             return;
         }
         var holder = Child(parent, name ?? ShortName(piece.Sprite));

@@ -48,7 +48,7 @@ public static class HotelCast
         (walkers.enter_pos2, walkers.out_pos2) = (Spot("pass_1_a"), Spot("pass_1_b"));
         (walkers.enter_pos3, walkers.out_pos3) = (Spot("pass_2_a"), Spot("pass_2_b"));
 
-        Staff(hotel, Manager<EmployeeManager>(), SpotT("staff_exit"));
+        Staff(hotel, plan, Manager<EmployeeManager>(), SpotT("staff_exit"));
 
         var cars = Manager<CarManager>();
         cars.road = Road(plan, layout);
@@ -103,30 +103,43 @@ public static class HotelCast
                 case QueueType.door: if (hotel.GetComponentInChildren<LobbyManager>(true) is { } desk) desk.queue = queue; break;
                 case QueueType.dining: if (hotel.GetComponentInChildren<DiningManager>(true) is { } dining) dining.queue = queue; break;
                 case QueueType.bar: if (hotel.GetComponentInChildren<BarManager>(true) is { } bar) bar.queue = queue; break;
+                case QueueType.fitness: if (hotel.GetComponentInChildren<FitnessRoomManager>(true) is { } gym) gym.queue = queue; break;
+                case QueueType.pool: if (hotel.GetComponentInChildren<PoolManager>(true) is { } pool) pool.queue = queue; break;
+                case QueueType.spa: if (hotel.GetComponentInChildren<SpaManager>(true) is { } spa) spa.queue = queue; break;
+                case QueueType.tennis: if (hotel.GetComponentInChildren<WangQiuManager>(true) is { } court) court.queue = queue; break;
             }
         }
     }
 
-    /// <summary>Each kind's posts in post order, the exit they come and go by, and the receptionists' idle spot.</summary>
-    static void Staff(GameObject hotel, EmployeeManager staff, Transform exit)
+    /// <summary>
+    /// Each kind's posts in post order, the exit they come and go by, and the receptionists' idle spot.
+    /// Lifeguards and umpires stand at their parts' posts; in the leisure buildings the staff stroll
+    /// between the building's walk points, each slot between two of them.
+    /// </summary>
+    static void Staff(GameObject hotel, HotelPlan plan, EmployeeManager staff, Transform exit)
     {
         var buildings = hotel.Named(PlanNames.Buildings)!;
-        Transform[] PostsOf(string area) => buildings.Named(area) is not { } site ? [] :
+        AreaPlan? AreaOf(AreaKind kind) => plan.Areas.FirstOrDefault(a => a.Kind == kind);
+        Transform[] PostsOf(AreaPlan? area) => area is null || buildings.Named(area.Name) is not { } site ? [] :
             site.GetComponentsInChildren<PointSite>(true).Select(p => p.Transform)
                 .Where(t => t.Parent?.GameObject.Name == PlanNames.Posts)
                 .OrderBy(t => int.Parse(t.GameObject.Name, CultureInfo.InvariantCulture)).ToArray();
         var desk = hotel.GetComponentInChildren<LobbyManager>(true);
-        foreach (var (kind, posts) in new[]
+        foreach (var (kind, area) in new[]
         {
-            (EmployeeType.qiantai, desk?.empPoints ?? []),
-            (EmployeeType.chushi, PostsOf("Dining")),
-            (EmployeeType.jiubao, PostsOf("Bar")),
-            (EmployeeType.baojie, PostsOf("Cleaning")),
+            (EmployeeType.qiantai, AreaOf(AreaKind.Lobby)), (EmployeeType.chushi, AreaOf(AreaKind.Dining)),
+            (EmployeeType.jiubao, AreaOf(AreaKind.Bar)), (EmployeeType.baojie, AreaOf(AreaKind.Cleaning)),
+            (EmployeeType.jiaolian, AreaOf(AreaKind.Gym)), (EmployeeType.anquanyuan, AreaOf(AreaKind.Pool)),
+            (EmployeeType.anmo, AreaOf(AreaKind.Spa)), (EmployeeType.caipan, AreaOf(AreaKind.Tennis)),
         })
         {
             var k = staff.Kind(kind);
-            k.posts = posts;
             k.exit = exit;
+            if (kind == EmployeeType.qiantai) k.posts = desk?.empPoints ?? [];
+            else if (k.UsesPartPosts) k.parts = area is null ? [] : PartsOf(buildings, area);
+            else k.posts = PostsOf(area);
+            if (area is { Kind: AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis, CleanPoints.Count: > 0 })
+                Strolls(buildings.Named(area.Name)!, area, k);
         }
         if (desk is { empPoints.Length: > 0 })
         {
@@ -134,6 +147,29 @@ public static class HotelCast
             idle.Position = desk.empPoints.Aggregate(Vector2.Zero, (a, t) => a + t.Position) / desk.empPoints.Length;
             staff.Kind(EmployeeType.qiantai).idleArea = idle;
         }
+    }
+
+    static AdornControl[] PartsOf(GameObject buildings, AreaPlan area)
+    {
+        var site = buildings.Named(area.Name);
+        var parts = site?.GetComponentsInChildren<AdornControl>(true) ?? [];
+        return area.Parts.Select(p => parts.FirstOrDefault(c => c.groupId == p.Name)).Where(c => c is not null && c.empWorkDatas.Length > 0).Select(c => c!).ToArray();
+    }
+
+    /// <summary>The kind's idle walk over all the building's walk points, and each slot's between two neighbouring ones.</summary>
+    static void Strolls(GameObject site, AreaPlan area, StaffKindData k)
+    {
+        var walks = area.CleanPoints;
+        Transform Walk(string name, IEnumerable<Vector2> points)
+        {
+            var holder = new GameObject(name, site.Transform).Transform;
+            holder.Position = area.ToWorld(walks[0]);
+            foreach (var (p, i) in points.Select((p, i) => (p, i)))
+                new GameObject(i.ToString(CultureInfo.InvariantCulture), holder).Transform.Position = area.ToWorld(p);
+            return holder;
+        }
+        k.idleArea = Walk($"randomPos_{k.Kind}", walks);
+        k.slotAreas = Enumerable.Range(0, 4).Select(slot => Walk($"randPos_{k.Kind}{slot}", [walks[slot % walks.Count], walks[(slot + 1) % walks.Count]])).ToArray();
     }
 
     /// <summary>Where vehicles drive: the street, the car park's drive across the pavement, and the car park.</summary>

@@ -19,7 +19,7 @@ public static class HotelScene
     public const float ClosestZoom = 2.6f, DefaultZoom = 6f, FarthestZoom = 10f;
 
     /// <summary>The plans of the hotels that have one, by hotel number.</summary>
-    public static HotelPlan? PlanFor(int hotel) => hotel == 0 ? Hotel0.Hotel0Plan.Plan : null;
+    public static HotelPlan? PlanFor(int hotel) => hotel switch { 0 => Hotel0.Hotel0Plan.Plan, 1 => Hotel1.Hotel1Plan.Plan, _ => null };
 
     /// <summary>Builds the hotel in the active scene and returns its root.</summary>
     public static GameObject Build(HotelPlan plan, SpriteLibrary library)
@@ -49,10 +49,10 @@ public static class HotelScene
             var h = HotelBuilder.Child(shell, hall.Name);
             b.Place(h, FloorArt.Floor(hall.Floor, hall.Rect.W, hall.Rect.D, hall.Accent), new(hall.Rect.X, hall.Rect.Y), "floor");
         }
-        foreach (var wall in layout.Walls.Where(w => w.Tall)) b.Place(shell, WallArt.Wall(wall), Vector2.Zero);
+        foreach (var wall in layout.Walls.Where(w => w.Tall)) b.Place(shell, WallArt.Wall(wall, plan.Look), Vector2.Zero);
         foreach (var hall in plan.Halls)
             foreach (var wall in WallPiece.Of(hall.Rect, hall.Walls, [], plan.Building).Where(w => !w.Tall))
-                b.Place(shell, WallArt.Wall(wall), Vector2.Zero);
+                b.Place(shell, WallArt.Wall(wall, plan.Look), Vector2.Zero);
 
         var buildings = HotelBuilder.Child(root, PlanNames.Buildings);
         foreach (var area in plan.Areas) HotelAreas.Build(b, buildings, area, layout);
@@ -79,7 +79,7 @@ public static class HotelScene
     {
         camera.Limits = layout.Limits;
         camera.OrthographicSize = DefaultZoom;
-        camera.Background = GroundArt.LawnColour;
+        camera.Background = layout.Plan.Look == SiteLook.Resort ? CoastGround.Deep : GroundArt.LawnColour;
         var lobby = layout.Plan.Areas.FirstOrDefault(a => a.Kind == AreaKind.Lobby);
         camera.Transform.Position = lobby is null ? PlanCells.World(layout.Plan.Building.Centre) : PlanCells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
         camera.ClampToLimits();

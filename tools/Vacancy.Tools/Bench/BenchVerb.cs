@@ -26,12 +26,16 @@ public sealed class BenchVerb : IVerb
     {
         var hotel = new Option<int?>("--hotel") { Description = "The hotel measured (by default the last one built)." };
         var days = new Option<double>("--days") { Description = "Game days the memory is watched over.", DefaultValueFactory = _ => 100 };
-        var command = new Command("bench", "Measure the game's frame cost, drawing, start and memory, and print name: value lines.") { hotel, days };
-        command.SetAction(r => Run(r.GetValue(hotel), r.GetValue(days)));
+        var only = new Option<string[]>("--only") { Description = "Measure only these: engine, hotel, render, start, memory.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong(Parts);
+        var command = new Command("bench", "Measure the game's frame cost, drawing, start and memory, and print name: value lines.") { hotel, days, only };
+        command.SetAction(r => Run(r.GetValue(hotel), r.GetValue(days), r.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
         return command;
     }
 
-    static int Run(int? hotel, double days)
+    static readonly string[] Parts = ["engine", "hotel", "render", "start", "memory"];
+
+    static int Run(int? hotel, double days, string[] parts)
     {
         var last = Enumerable.Range(0, 4).Last(h => HotelScene.PlanFor(h) is not null);
         var measured = hotel ?? last;
@@ -40,11 +44,18 @@ public sealed class BenchVerb : IVerb
             Console.Error.WriteLine(days <= 0 ? $"--days must be above 0, not {days}" : $"--hotel {measured}: that hotel has no buildings to measure");
             return 2;
         }
-        EngineFrame();
-        Hotel(measured, "hotel");
-        // The first hotel as a second figure, when the measured one is another.
-        if (measured != 0) Hotel(0, "hotel0");
-        var failed = Render(measured) | Start(measured) | Memory(measured, days);
+        var failed = false;
+        // Memory first, while the process holds nothing else.
+        if (parts.Contains("memory")) failed |= Memory(measured, days);
+        if (parts.Contains("engine")) EngineFrame();
+        if (parts.Contains("hotel"))
+        {
+            Hotel(measured, "hotel");
+            // The first hotel as a second figure, when the measured one is another.
+            if (measured != 0) Hotel(0, "hotel0");
+        }
+        if (parts.Contains("render")) failed |= Render(measured);
+        if (parts.Contains("start")) failed |= Start(measured);
         return failed ? 1 : 0;
     }
 

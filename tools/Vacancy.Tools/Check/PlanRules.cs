@@ -47,7 +47,7 @@ public static class PlanRules
             foreach (var g in groups) r.Expect(area.Parts.Any(p => p.Group == g), a, $"facility group {g} has no part on the plan");
             var seats = area.Parts.Sum(p => p.Seats.Count);
             var served = area.Parts.Sum(p => t.Facilities.GetFacilitysByGroup(p.Group).Select(f => f.ServerGuestsNum).DefaultIfEmpty(0).Max());
-            if (area.Kind is AreaKind.Dining or AreaKind.Bar)
+            if (area.Kind is AreaKind.Dining or AreaKind.Bar or AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis)
             {
                 r.Expect(seats >= served, a, $"{seats} seats for up to {served} guests served at once");
                 foreach (var part in area.Parts.Where(p => t.Facilities.GetFacilitysByGroup(p.Group).Any(f => f.ServerGuestsNum > 0)))

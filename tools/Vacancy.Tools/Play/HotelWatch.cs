@@ -41,7 +41,7 @@ public sealed class HotelWatch(IPlayedHotel hotel)
             if (!g) continue;
             live.Add(g);
             var at = g.Transform.Position;
-            if (!WalkGround.IsOnGround(hotel.Grid, at)) Fault($"{Name(g)} off the ground at {at} in {g.currentTree}");
+            if (!WalkGround.IsOnGround(hotel.Grid, at) && !InItsPart(g, at)) Fault($"{Name(g)} off the ground at {at} in {g.currentTree}");
             if (!_tracks.TryGetValue(g, out var t)) _tracks[g] = t = new Track { Pos = at, Tree = g.currentTree, Since = now, Born = now };
             if (Vector2.Distance(at, t.Pos) > 0.02f || t.Tree != g.currentTree)
             {
@@ -55,6 +55,11 @@ public sealed class HotelWatch(IPlayedHotel hotel)
         foreach (var gone in _tracks.Keys.Where(k => !live.Contains(k)).ToList()) _tracks.Remove(gone);
         Holdings(live);
     }
+
+    /// <summary>A swimmer in the basin, a guest in a bathtub: inside the part whose seat the guest holds.</summary>
+    static bool InItsPart(GuestControl g, Vector2 at) =>
+        g.GetAdornControl() is { } part && part && part.GetComponent<Vacancy.Game.Scenes.Plans.PartSite>() is { } site
+        && site.Part.Foot.Offset(site.Area.Corner).Inflate(0.2f).Contains(Vacancy.Game.Scenes.Plans.PlanCells.FromWorld(at));
 
     void Holdings(HashSet<GuestControl> live)
     {

@@ -27,7 +27,7 @@ public sealed class PlayScene : IPlayedHotel
         Lobby = LobbyManager.instance!;
         RoomList = root.GetComponent<RoomGroupManager>()!;
         var b = BuildManager.instance!;
-        Staffed = [b.lobby_buildId, b.dining_buildId, b.bar_buildId];
+        Staffed = new[] { b.lobby_buildId, b.dining_buildId, b.bar_buildId, b.fitness_buildId, b.pool_buildId, b.spa_buildId, b.tennis_buildId }.Where(id => id != -1).ToArray();
         Cleaning = b.clean_build;
     }
 
@@ -46,7 +46,19 @@ public sealed class PlayScene : IPlayedHotel
         {
             if (DiningManager.instance is { } dining) yield return (dining, BuildType.dining, dining.adornControls);
             if (BarManager.instance is { } bar) yield return (bar, BuildType.bar, bar.adornControls);
+            if (FitnessRoomManager.instance is { } gym) yield return (gym, BuildType.fitness_room, gym.adornControls);
+            if (PoolManager.instance is { } pool) yield return (pool, BuildType.pool, pool.adornControls);
+            if (SpaManager.instance is { } spa) yield return (spa, BuildType.spa, spa.adornControls);
+            if (WangQiuManager.instance is { } court) yield return (court, BuildType.tennis, court.adornControls);
         }
+    }
+
+    /// <summary>The hotel the running game has built in its active scene, for watching; null when none stands there.</summary>
+    public static PlayScene? Live(int number)
+    {
+        var root = Runtime.Current.World.ActiveScene.Find(PlanNames.Hotel);
+        if (root?.GetComponent<HotelSite>() is not { } site || root.Find(HotelCast.Cast) is not { } cast || LobbyManager.instance is null || BuildManager.instance is null) return null;
+        return new PlayScene(number, root, site.Layout, cast);
     }
 
     /// <summary>Whether a hotel has a floor plan to play on.</summary>
@@ -58,7 +70,7 @@ public sealed class PlayScene : IPlayedHotel
     {
         var plan = HotelScene.PlanFor(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "this hotel has no floor plan");
         PlayRecords.Start(runtime, tables, startHour, number);
-        var staffed = plan.Areas.Where(a => a.Kind is AreaKind.Lobby or AreaKind.Dining or AreaKind.Bar or AreaKind.Cleaning).Select(a => a.BuildId);
+        var staffed = plan.Areas.Where(a => a.Kind is AreaKind.Lobby or AreaKind.Dining or AreaKind.Bar or AreaKind.Cleaning or AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis).Select(a => a.BuildId);
         PlayRecords.Furnish(plan.Areas.Select(a => a.BuildId), staffed);
         // A hotel with a star, which the venture visitor waits for.
         var player = BeanManager.GetData<PlayerAttribute>()!;

@@ -15,8 +15,14 @@ public sealed class PlayVerb : IVerb
         var days = new Option<double>("--days") { Description = "Game days to run (a day is 12 minutes of play).", DefaultValueFactory = _ => 1 };
         var hotel = new Option<int>("--hotel") { Description = "Which hotel (0 is the first).", DefaultValueFactory = _ => 0 };
         var monkey = new Option<int?>("--monkey") { Description = "Instead, play the real game at random for this many taps from each stage of the hotel." };
-        var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel, monkey };
-        command.SetAction(r => r.GetValue(monkey) is { } taps ? Monkey.MonkeyVerb.Run(r.GetValue(seed), taps, r.GetValue(hotel)) : Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
+        var career = new Option<bool>("--career") { Description = "Play the whole game from an empty save by pointer, as a player does." };
+        var hours = new Option<double>("--hours") { Description = "Hours of play for --career.", DefaultValueFactory = _ => 6 };
+        var trace = new Option<bool>("--trace") { Description = "With --career: print each of the player's moves." };
+        var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel, monkey, career, hours, trace };
+        command.SetAction(r =>
+            r.GetValue(career) ? Career.CareerVerb.Run(r.GetValue(seed), r.GetValue(hours), r.GetValue(hotel), r.GetValue(trace))
+            : r.GetValue(monkey) is { } taps ? Monkey.MonkeyVerb.Run(r.GetValue(seed), taps, r.GetValue(hotel))
+            : Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
         return command;
     }
 

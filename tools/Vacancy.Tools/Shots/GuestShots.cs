@@ -14,7 +14,8 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// "guests": the look of every guest row and every passer-by skin, front above and back below.
-/// "hotel0-busy": the first hotel, fully built, with its guests, staff, cars and passers-by at work.
+/// "hotel0-busy", "hotel1-busy": each hotel fully built, with its guests, staff, cars and passers-by at work;
+/// "hotel1-night": the resort in the evening, its lamps lit.
 /// </summary>
 public sealed class GuestShots : IShotSet
 {
@@ -41,20 +42,27 @@ public sealed class GuestShots : IShotSet
             ctx.Run(0.1f);
             ctx.Capture();
         });
-        Shots.Register("hotel0-busy", ctx =>
-        {
-            ctx.Runtime.SetService<IKeyValueStore>(new MemoryStore());
-            var hotel = PlayScene.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), startHour: 9, library: ctx.Sprites);
-            var camera = new GameObject("Main Camera").AddComponent<Camera>();
-            HotelScene.FitCamera(camera, hotel.Root.GetComponent<HotelSite>()!.Layout);
-            camera.OrthographicSize = 6.5f;
-            camera.Transform.Position = new Vector2(-0.5f, -6.2f);
-            camera.ClampToLimits();
-            // Half past noon: guests queue, check in, eat and drink, staff work, cars park.
-            ctx.Run(300f);
-            ctx.Capture();
-        });
+        Busy("hotel0-busy", 0, startHour: 9, at: new Vector2(-0.5f, -6.2f), zoom: 6.5f);
+        Busy("hotel1-busy", 1, startHour: 9, at: new Vector2(12.5f, -12.5f), zoom: 6.5f);
+        Busy("hotel1-night", 1, startHour: 19, at: new Vector2(1.5f, -11f), zoom: 7.5f);
     }
+
+    /// <summary>
+    /// A hotel fully built, with its guests, staff, cars and passers-by at work: some hours after
+    /// <paramref name="startHour"/> (from nine, half past noon), seen from <paramref name="at"/>.
+    /// </summary>
+    static void Busy(string name, int hotel, float startHour, Vector2 at, float zoom) => Shots.Register(name, ctx =>
+    {
+        ctx.Runtime.SetService<IKeyValueStore>(new MemoryStore());
+        var played = PlayScene.Build(ctx.Runtime, new ContentTextResources(Desktop.Rendering.ContentFolder.Locate()!), hotel, startHour: (int)startHour, library: ctx.Sprites);
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        HotelScene.FitCamera(camera, played.Root.GetComponent<HotelSite>()!.Layout);
+        camera.OrthographicSize = zoom;
+        camera.Transform.Position = at;
+        camera.ClampToLimits();
+        ctx.Run(300f);
+        ctx.Capture();
+    });
 
     /// <summary>Every guest row's skin and the twenty passer-by skins.</summary>
     internal static IEnumerable<string> GuestSkins()

@@ -2,6 +2,9 @@ using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
 using Vacancy.Game.Art;
+using Vacancy.Game.Art.Hotel;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Hotel.Characters;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Scenes;
 using Vacancy.Game.Scenes.Plans;
@@ -9,8 +12,9 @@ using Vacancy.Game.Scenes.Plans;
 namespace Vacancy.Tools.Shots;
 
 /// <summary>
-/// The first hotel as a player sees it: freshly opened, half grown, complete, at night, and its
-/// rooms at the closest zoom. The looks are set by hand here, as the building components would.
+/// The hotels as a player sees them: the inn freshly opened, half grown, complete, at night, and its
+/// rooms at the closest zoom; the resort on its opening day and complete. The looks are set by hand here,
+/// as the building components would.
 /// </summary>
 public sealed class HotelShots : IShotSet
 {
@@ -27,12 +31,17 @@ public sealed class HotelShots : IShotSet
         Shot("hotel0-far", Half, zoom: HotelScene.FarthestZoom, at: new(2f, -6f));
         Shot("hotel0-park-new", New, zoom: 6f, at: Vector2.Zero, focus: "CarPark");
         Shot("hotel0-park-full", Full, zoom: 6f, at: Vector2.Zero, focus: "CarPark", people: true);
+        Shot("hotel0-lost-item", Full, zoom: 3.2f, at: Vector2.Zero, focus: "Lobby", people: true, extra: LostItems);
+        Shot("hotel1-new", SecondNew, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
+        Shot("hotel1-full", SecondFull, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
+        Shot("hotel1-far", SecondFull, zoom: HotelScene.FarthestZoom, at: new(8f, -12f), hotel: 1);
     }
 
-    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null) => Shots.Register(name, ctx =>
+    static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null,
+        Action<ShotContext, GameObject>? extra = null, int hotel = 0) => Shots.Register(name, ctx =>
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        var root = HotelScene.Build(HotelScene.PlanFor(0)!, ctx.Sprites);
+        var root = HotelScene.Build(HotelScene.PlanFor(hotel)!, ctx.Sprites);
         HotelScene.FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
         camera.OrthographicSize = zoom;
         camera.Transform.Position = focus is null ? at : root.Find("Buildings/" + focus)!.Transform.Position;
@@ -41,6 +50,7 @@ public sealed class HotelShots : IShotSet
         Vacancy.Game.Core.LightManager.Instance!.RefreshTimeHandle(hour / 24f);
         if (people) AddPeople(ctx, root);
         if (people && focus == "CarPark") AddCars(ctx, root);
+        extra?.Invoke(ctx, root);
         ctx.Run(0.3f);
         ctx.Capture();
     });
@@ -71,6 +81,37 @@ public sealed class HotelShots : IShotSet
         Person("Buildings/Dining/obj_unlock/Parts/101301/seats/1", "dress", "sit");
         Person("Buildings/Bar/obj_unlock/Parts/101401/seats/1", "student", "sit");
         Person("Buildings/Bar/obj_unlock/Parts/101401/posts/1", "bartender1", "idle");
+    }
+
+    /// <summary>Two guests at the desk with lost things, one still to tap, one whose search runs, and the item itself.</summary>
+    static void LostItems(ShotContext ctx, GameObject root)
+    {
+        var definition = PersonRig.Create();
+        void Guest(string path, string skin, bool searching, string time)
+        {
+            var go = new GameObject("Guest");
+            go.Transform.Position = root.Find(path)!.GetComponent<PointSite>()!.Position;
+            var rig = new GameObject("rig_player", go.Transform).AddComponent<Rig>();
+            rig.Build(definition);
+            rig.SetSkin(skin);
+            rig.SortingLayer = HotelLayers.Floor2;
+            rig.Play("idle", loop: true);
+            FindItemBubble.Attach(go);
+            var bubble = go.Find(FindItemBubble.BubbleName)!;
+            bubble.SetActive(true);
+            bubble.GetComponent<Rig>()!.SetSkin(searching ? SceneRigs.MarkerSearch : SceneRigs.MarkerLost);
+            bubble.Find(FindItemBubble.Countdown)!.GetComponent<SceneLabel>()!.Text = time;
+            var icon = go.Find(FindItemBubble.Icon)!;
+            icon.GetComponent<SpriteRenderer>()!.Sprite = ctx.Sprites.Get("hotel/lost/0");
+            icon.SetActive(searching);
+        }
+        Guest("Buildings/Lobby/wPoints/1", "student", false, "48s");
+        Guest("Buildings/Lobby/wPoints/3", "elder", true, "21s");
+        // The elder's lost box on the carpet, with the finger of a first search.
+        var item = LoseItemsControl.Build([ctx.Sprites.Get("hotel/lost/0")])(root.Transform).GetComponent<LoseItemsControl>()!;
+        item.Transform.Position = root.Find("Buildings/Lobby/wPoints/3")!.Transform.Position + new Vector2(-1.6f, -1.4f);
+        item.SetData(0, null!);
+        item.objGuideFinger!.SetActive(true);
     }
 
     /// <summary>Cars in four of the six places, facing out of their bays as the parking cars stand.</summary>
@@ -104,6 +145,16 @@ public sealed class HotelShots : IShotSet
         var dirty = a.BuildId is 26 or 29;
         return new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 3 == 0 ? 0 : (p.Group + a.BuildId) % 5 == 0 && !FirstParts.Contains(p.Group) ? -1 : 1, dirty);
     }
+
+    /// <summary>The resort's opening day: the buildings that start built, each with its first parts.</summary>
+    static readonly HashSet<int> SecondStartBuilt = [6, 1, 2, 3, 5, 13, 35];
+    static readonly HashSet<int> SecondFirstParts = [201001, 201101, 201102, 201201, 201202, 201301, 201901, 202001, 200101];
+
+    static Look SecondNew(AreaPlan a) => SecondStartBuilt.Contains(a.BuildId)
+        ? new(HotelPreview.Stage.Built, p => SecondFirstParts.Contains(p.Group) ? 0 : -1)
+        : a.BuildId == 36 ? new(HotelPreview.Stage.Building, _ => -1) : new(HotelPreview.Stage.Locked, _ => -1);
+
+    static Look SecondFull(AreaPlan a) => new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 4 == 0 ? 2 : 3, a.BuildId == 38);
 
     static Look Full(AreaPlan a) => new(HotelPreview.Stage.Built, p => (p.Group + a.BuildId) % 4 == 0 ? 2 : 3, a.BuildId == 28);
 }

@@ -1,5 +1,7 @@
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 
@@ -7,7 +9,7 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
-/// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
+/// as it opens; with the help bubble, a floating tip, the hourly bars and a lost item's search; with the day-end and
 /// no-cleaner banners.
 /// </summary>
 public sealed class HudShots : IShotSet
@@ -30,6 +32,10 @@ public sealed class HudShots : IShotSet
         GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");
         TimeAlarm.Instance?.ShowBar("Wages: 120", TimeAlarm.Instance.InComeSprite[1], 1);
         TimeAlarm.Instance?.ShowBar("Earnings: 380", TimeAlarm.Instance.InComeSprite[0], 2);
+        // A guest's lost item being searched for.
+        EventMgr.Instance?.ShowLoseEvent();
+        EventMgr.Instance?.SetLoseState(GuestControl.Searching);
+        LoseItemsMgr.RaiseUpdateTimes("21s");
         ctx.Run(0.6f);
         ctx.Capture("bubble");
 

@@ -77,14 +77,14 @@ public static partial class Kit
             .With<UiImage>(i => { i.Sprite = Sprites["dot"]; i.Type = ImageType.Sliced; i.Color = KitColors.Coral; i.RaycastTarget = false; })
             .Add(count.Length == 0 ? null : Label("Count", count, 30, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(4, 0, 4, 0)));
 
-    /// <summary>A pill with a currency icon, the amount and a plus button ("Icon", "Amount", "Add").</summary>
+    /// <summary>A pill with a currency icon, the amount and a plus button ("Icon", "Num", "AddBtn").</summary>
     public static Node CurrencyChip(string name, string icon, string amount, float width = 300) =>
         new Node(name).Sized(width, 80)
             .With<UiImage>(i => { i.Sprite = Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.78f); })
             .Add(
                 Picture("Icon", icon, 84).With<UiRect>(r => { r.Anchor(new Vector2(0, 0.5f)); r.AnchoredPosition = new Vector2(-14, 0); }),
-                Label("Amount", amount, 40, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(76, 0, 70, 0)),
-                IconButton("Add", "icon_tick", Tone.Green, 64).With<UiRect>(r => { r.Anchor(new Vector2(1, 0.5f)); r.AnchoredPosition = new Vector2(-8, 0); }));
+                Label("Num", amount, 40, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(76, 0, 70, 0)),
+                IconButton("AddBtn", "icon_plus", Tone.Green, 64).With<UiRect>(r => { r.Anchor(new Vector2(1, 0.5f)); r.AnchoredPosition = new Vector2(-8, 0); }));
 
     /// <summary>A list card: picture, title and subtitle, and a button at the right ("Icon", "Title", "Subtitle").</summary>
     public static Node ListItem(string name, string icon, string title, string subtitle, Node? button = null, float width = 820) =>

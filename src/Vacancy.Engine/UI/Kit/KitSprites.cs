@@ -161,5 +161,11 @@ public sealed class KitSprites
         p.Color = SKColors.White; p.Style = SKPaintStyle.Stroke; p.StrokeWidth = 9 * Ppu; p.StrokeJoin = SKStrokeJoin.Round;
         using var tick = Svg($"M{r.Left + 14 * Ppu} {r.MidY} L{r.MidX - 4 * Ppu} {r.Bottom - 16 * Ppu} L{r.Right - 12 * Ppu} {r.Top + 16 * Ppu}");
         c.DrawPath(tick, p);
+
+        r = Reserve("icon_plus", 64, 64, Vector4.Zero);
+        p.StrokeWidth = 10 * Ppu; p.StrokeCap = SKStrokeCap.Round;
+        var arm = 17 * Ppu;
+        c.DrawLine(r.MidX - arm, r.MidY, r.MidX + arm, r.MidY, p);
+        c.DrawLine(r.MidX, r.MidY - arm, r.MidX, r.MidY + arm, p);
     }
 }

@@ -26,6 +26,7 @@ public static class FloorArt
             case FloorKind.Carpet: Carpet(pen, w, d, accent); break;
             case FloorKind.Concrete: Plain(pen, w, d, Rgba.Hex("#c9c3b8"), 1.0f, 0.015f); break;
             case FloorKind.Asphalt: Asphalt(pen, w, d); break;
+            case FloorKind.Stone or FloorKind.Deck or FloorKind.Court: CoastFloors.Draw(pen, kind, w, d, accent); break;
             default: Gravel(pen, w, d); break;
         }
     }

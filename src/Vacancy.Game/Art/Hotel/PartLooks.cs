@@ -13,13 +13,19 @@ public static partial class PartLooks
 {
     static string F(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>The sprite name of one of a part's pieces at a look; parts drawn alike at the same size share it.</summary>
+    static string Name(PartPlan part, int t, string what) => $"hotel/part/{part.Art}/{what}{t}_{F(part.Foot.W)}x{F(part.Foot.D)}";
+
+    /// <summary>A piece covering the part's whole footprint.</summary>
+    static ArtPiece Whole(PartPlan part, int t, string what, Action<IsoPen> draw, bool slice = false, float nudge = 0, string layer = HotelLayers.Floor2, int order = 0) =>
+        ArtPiece.Of(Name(part, t, what), part.Foot, layer, draw, order) with { Slice = slice, SortNudge = nudge };
+
     public static IEnumerable<ArtPiece> Pieces(PartPlan part, int look)
     {
         var foot = part.Foot;
         var t = Math.Clamp(look, 0, 3);
-        string Name(string what) => $"hotel/part/{part.Art}/{what}{t}_{F(foot.W)}x{F(foot.D)}";
         ArtPiece Solo(Action<IsoPen> draw, bool slice = false, float nudge = 0, string layer = HotelLayers.Floor2, int order = 0) =>
-            ArtPiece.Of(Name(""), foot, layer, draw, order) with { Slice = slice, SortNudge = nudge };
+            Whole(part, t, "", draw, slice, nudge, layer, order);
         float w = foot.W, d = foot.D;
         var back = -(w + d) / 4;
         switch (part.Art)
@@ -47,7 +53,7 @@ public static partial class PartLooks
             case PartArt.BarStool: return ServiceFurniture.HighTable(part, t);
             // Bays are drawn place by place (YardFurniture.Bay); the barrier is a rig.
             case PartArt.ParkingBays or PartArt.Barrier: return [];
-            default: return [Solo(p => Generic.Draw(p, part.Art, t, w, d), slice: w + d > 2.6f)];
+            default: return Resort(part, t) ?? [Solo(p => Generic.Draw(p, part.Art, t, w, d), slice: w + d > 2.6f)];
         }
     }
 }

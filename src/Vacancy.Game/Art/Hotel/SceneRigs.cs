@@ -16,6 +16,9 @@ public static class SceneRigs
     const string P = "hotel/rig/";
     public const string MarkerBuild = "build", MarkerClean = "clean", MarkerStaff = "staff", MarkerIdle = "idle", EffectSkin = "default";
 
+    /// <summary>The looks of a guest's lost-item bubble: lost (tap to search), searching, found.</summary>
+    public const string MarkerLost = "lost", MarkerSearch = "search", MarkerFound = "found";
+
     static readonly Lazy<RigDefinition> MarkerDef = new(CreateMarker), EffectDef = new(CreateEffect), BarrierDef = new(CreateBarrier), JarDef = new(CreateJar);
 
     public static RigDefinition Marker => MarkerDef.Value;
@@ -26,7 +29,8 @@ public static class SceneRigs
     static RigDefinition CreateMarker()
     {
         var def = new RigDefinition("hotel_marker", [new RigBone("bubble", null, 0, 1.1f), new RigBone("icon", "bubble", 0, 0)], ["bubble", "icon"]);
-        foreach (var (skin, icon) in new[] { (MarkerBuild, "icon_build"), (MarkerClean, "icon_clean"), (MarkerStaff, "icon_staff") })
+        foreach (var (skin, icon) in new[] { (MarkerBuild, "icon_build"), (MarkerClean, "icon_clean"), (MarkerStaff, "icon_staff"),
+                     (MarkerLost, "icon_lost"), (MarkerSearch, "icon_search"), (MarkerFound, "icon_found") })
             def.Add(new RigSkin(skin).Set("bubble", P + "bubble").Set("icon", P + icon));
         RigAnimation Bob(string name) => new RigAnimation(name, 1.2f).Move("bubble", Y, 1.1f, 1.18f, 1.1f).Move("bubble", ScaleX, 1f, 1f, 1f).Move("bubble", ScaleY, 1f, 1f, 1f);
         RigAnimation Pop(string name, bool appear) => new RigAnimation(name, 0.3f)
@@ -102,6 +106,21 @@ public static class SceneRigs
             c.Path("M -0.12 -0.14 Q 0 0.04 0.12 -0.14 Z", Teal);
             c.Ellipse(new Vector2(0.12f, 0.1f), 0.05f, 0.05f, Rgba.Hex("#f26b5b"));
         });
+        yield return Canvas("icon_lost", c =>
+        {
+            c.Line([new Vector2(-0.075f, 0.08f), new Vector2(-0.05f, 0.13f), new Vector2(0, 0.15f), new Vector2(0.06f, 0.13f),
+                new Vector2(0.08f, 0.08f), new Vector2(0.05f, 0.03f), new Vector2(0, 0), new Vector2(0, -0.05f)], Terracotta, 0.045f);
+            c.Ellipse(new Vector2(0, -0.12f), 0.03f, 0.03f, Terracotta);
+        });
+        yield return Canvas("icon_search", c =>
+        {
+            c.Line([new Vector2(0.05f, -0.05f), new Vector2(0.14f, -0.14f)], WoodDark, 0.05f);
+            c.Ellipse(new Vector2(-0.02f, 0.03f), 0.1f, 0.1f, Ink);
+            c.Ellipse(new Vector2(-0.02f, 0.03f), 0.07f, 0.07f, Sky);
+            c.Ellipse(new Vector2(-0.045f, 0.06f), 0.02f, 0.02f, Linen);
+        });
+        yield return Canvas("icon_found", c =>
+            c.Line([new Vector2(-0.12f, 0.0f), new Vector2(-0.04f, -0.09f), new Vector2(0.13f, 0.11f)], Rgba.Hex("#4cb963"), 0.055f));
         yield return Canvas("ring", c =>
         {
             c.Ellipse(Vector2.Zero, 0.45f, 0.22f, Rgba.Hex("#ffe08a"), 0.7f);

@@ -13,8 +13,9 @@ public static class WallArt
 {
     static string F(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
 
-    public static ArtPiece Wall(WallPiece w)
+    public static ArtPiece Wall(WallPiece w, SiteLook look = SiteLook.Inn)
     {
+        if (look == SiteLook.Resort) return CoastWalls.Wall(w);
         var foot = w.Foot;
         var name = $"hotel/wall/{(w.AlongX ? "x" : "y")}{F(w.Length)}_{F(w.Height)}{(w.Tall ? "t" : "")}";
         var piece = ArtPiece.Of(name, foot, w.Tall ? HotelLayers.Floor1 : HotelLayers.Floor2, pen =>

@@ -51,6 +51,10 @@ public static class HotelAssembler
         AreaKind.Power => site.AddComponent<GongdianshiControl>(),
         AreaKind.Water => site.AddComponent<ShuifangControl>(),
         AreaKind.CarPark => site.AddComponent<ParkManager>(),
+        AreaKind.Gym => site.AddComponent<FitnessRoomManager>(),
+        AreaKind.Pool => PoolWithWayIn(site, area),
+        AreaKind.Spa => site.AddComponent<SpaManager>(),
+        AreaKind.Tennis => site.AddComponent<WangQiuManager>(),
         _ => null, // the kitchen belongs to the dining room's building
     };
 
@@ -59,6 +63,18 @@ public static class HotelAssembler
     {
         if (site.GetComponentInChildren<SceneAnimator>(true) is null) site.AddComponent<SceneAnimator>();
         return site.AddComponent<BarManager>();
+    }
+
+    /// <summary>Swimmers walk to the pool's way in before they take a lane.</summary>
+    static PoolManager PoolWithWayIn(GameObject site, AreaPlan area)
+    {
+        var pool = site.AddComponent<PoolManager>();
+        if (area.Points.TryGetValue(PlanNames.PoolEnter, out var way))
+        {
+            pool.enterPoint = new GameObject(PlanNames.PoolEnter, site.Transform).Transform;
+            pool.enterPoint.Position = area.ToWorld(way.Pos);
+        }
+        return pool;
     }
 
     static void SetKindId(BuildManager registry, AreaPlan area)
@@ -70,6 +86,10 @@ public static class HotelAssembler
             case AreaKind.Dining: registry.dining_buildId = area.BuildId; break;
             case AreaKind.Cleaning: registry.clean_build = area.BuildId; break;
             case AreaKind.CarPark: registry.parking_build = area.BuildId; break;
+            case AreaKind.Gym: registry.fitness_buildId = area.BuildId; break;
+            case AreaKind.Pool: registry.pool_buildId = area.BuildId; break;
+            case AreaKind.Spa: registry.spa_buildId = area.BuildId; break;
+            case AreaKind.Tennis: registry.tennis_buildId = area.BuildId; break;
         }
     }
 
@@ -133,6 +153,7 @@ public static class HotelAssembler
         itemEnter = area.ToWorld(s.Enter),
         itemPos = area.ToWorld(s.Pos),
         clothes = Enum.TryParse<GuestClothes>(s.Clothes, out var c) ? c : GuestClothes.none,
+        swimTo = s.Lane is { } lane ? area.ToWorld(lane) : null,
     };
 
     static RoomNewManager SetUpRoom(RoomNewManager room, AreaPlan area)

@@ -44,6 +44,14 @@ public sealed class LoseItemsControl : Component, IPointerClickHandler
             r.Sprite = p;
             r.SortingLayer = "Front";
         }
+        // The finger of the first search ever, pointing up at the item from below.
+        var finger = new GameObject("objGuideFinger", root.Transform);
+        finger.Transform.LocalPosition = new Vector2(0.3f, -0.15f);
+        finger.Transform.LocalScale = new Vector2(0.4f);
+        var hand = finger.AddComponent<SpriteRenderer>();
+        hand.Sprite = Sprites.Get("ui/hud/finger");
+        hand.SortingLayer = "FrontUI";
+        finger.SetActive(false);
         var tap = root.AddComponent<HitBox>();
         tap.SortingLayer = "Front";
         tap.SortingOrder = 100;

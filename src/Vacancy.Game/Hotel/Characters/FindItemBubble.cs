@@ -1,5 +1,10 @@
+using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
+using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
+using Vacancy.Game.Art.Hotel;
 using Vacancy.Game.Hotel.Buildings;
 
 namespace Vacancy.Game.Hotel.Characters;
@@ -7,8 +12,47 @@ namespace Vacancy.Game.Hotel.Characters;
 /// <summary>The lost-item bubble over a guest: a tap starts the search.</summary>
 public sealed class FindItemBubble : Component, IPointerClickHandler
 {
+    public const string BubbleName = "findItem", Countdown = "t_findItemTime", Icon = "itemIcon";
+
+    /// <summary>The bubble is the building markers' one, at half their size, just over the guest's head.</summary>
+    const float Scale = 0.5f, Lift = 0.22f;
+
     public void OnPointerClick(PointerEventData e)
     {
         if (SceneTap.Accepts(e)) GameObject.GetComponentInParent<GuestControl>()?.Click_StartFind();
+    }
+
+    /// <summary>Puts the hidden bubble, its countdown and the item's picture on a guest.</summary>
+    public static void Attach(GameObject guest)
+    {
+        var bubble = new GameObject(BubbleName, guest.Transform);
+        bubble.Transform.LocalPosition = new Vector2(0, Lift);
+        bubble.Transform.LocalScale = new Vector2(Scale);
+        var rig = bubble.AddComponent<Rig>();
+        rig.Build(SceneRigs.Marker);
+        rig.SetSkin(SceneRigs.MarkerLost);
+        rig.SortingLayer = HotelLayers.Front;
+        rig.Play(SceneRigs.MarkerIdle);
+        // Local units: the marker's bubble stands 1.1 above its root and is about 0.55 across.
+        var tap = bubble.AddComponent<HitBox>();
+        tap.Size = new Vector2(0.8f);
+        tap.Offset = new Vector2(0, 1.1f);
+        tap.SortingLayer = HotelLayers.Front;
+        tap.SortingOrder = 100;
+        bubble.AddComponent<FindItemBubble>();
+        var countdown = new GameObject(Countdown, bubble.Transform);
+        countdown.Transform.LocalPosition = new Vector2(0, 1.6f);
+        countdown.Transform.LocalScale = new Vector2(1 / Scale);
+        countdown.AddComponent<SceneLabel>();
+        bubble.SetActive(false);
+
+        // Where a found item lands: beside the magnifier while the search runs.
+        var icon = new GameObject(Icon, guest.Transform);
+        icon.Transform.LocalPosition = new Vector2(0.2f, Lift + 1.1f * Scale);
+        icon.Transform.LocalScale = new Vector2(0.5f);
+        var picture = icon.AddComponent<SpriteRenderer>();
+        picture.SortingLayer = HotelLayers.Front;
+        picture.SortingOrder = 1;
+        icon.SetActive(false);
     }
 }

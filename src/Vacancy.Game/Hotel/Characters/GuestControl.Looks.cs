@@ -80,6 +80,7 @@ public sealed partial class GuestControl
     public void ChangeClothes(GuestClothes clothes, bool isChange)
     {
         if (clothes == GuestClothes.shuijiao && !isChange) GuideCleanRoom();
+        var climbsOut = !isChange && Clothes == GuestClothes.youyong;
         var activityRig = SpecialAnimation.RigOf(clothes);
         SetRigActivite(!isChange || activityRig is null);
         SpecialAnimation.SetRigActive(clothes, isChange, rigAnimation);
@@ -95,6 +96,8 @@ public sealed partial class GuestControl
             return;
         }
         Transform.KillTweens();
+        // A swimmer climbs out where it stepped in, on the pool's side (a seat laid without an entry has none).
+        if (climbsOut && GetItemData() is { } seat && seat.itemEnter != System.Numerics.Vector2.Zero) Transform.Position = seat.itemEnter;
         SetRigAnimation(_playerAnim.idle, true);
         ShowEffYan();
         isSleep = false;

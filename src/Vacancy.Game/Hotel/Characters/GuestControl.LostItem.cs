@@ -34,8 +34,23 @@ public sealed partial class GuestControl
 
     bool _countdownStopped;
 
-    /// <summary>Where a found item flies back to ("itemIcon" in the bubble).</summary>
-    public Transform ItemIcon => GameObject.Find("itemIcon")?.Transform ?? Transform;
+    /// <summary>Where a found item flies back to (the item's picture by the bubble).</summary>
+    public Transform ItemIcon => GameObject.Find(FindItemBubble.Icon)?.Transform ?? Transform;
+
+    /// <summary>Shows the bubble for the state: a question mark to tap, then the magnifier and the item, then nothing.</summary>
+    void ShowFindItemLooks()
+    {
+        var searching = lostItemShown && findItemState == Searching;
+        if (GameObject.Find(FindItemBubble.BubbleName) is { } bubble)
+        {
+            var shown = lostItemShown && findItemState != Found;
+            if (shown != bubble.ActiveSelf) bubble.SetActive(shown);
+            if (shown && bubble.GetComponent<Vacancy.Engine.Rigs.Rig>() is { } rig)
+                rig.SetSkin(searching ? Art.Hotel.SceneRigs.MarkerSearch : Art.Hotel.SceneRigs.MarkerLost);
+            if (bubble.Find(FindItemBubble.Countdown)?.GetComponent<Buildings.SceneLabel>() is { } label) label.Text = t_findItemTime;
+        }
+        if (GameObject.Find(FindItemBubble.Icon) is { } icon && icon.ActiveSelf != searching) icon.SetActive(searching);
+    }
 
     /// <summary>True while this guest counts its own clock (an item lies in the hotel), rather than its tree.</summary>
     public bool OwnsCountdown { get; private set; }
@@ -44,6 +59,7 @@ public sealed partial class GuestControl
     public void InitFindItem(Sprite? sprite, Buildings.LoseItemsControl item)
     {
         _loseItemsControl = item;
+        if (GameObject.Find(FindItemBubble.Icon)?.GetComponent<SpriteRenderer>() is { } picture) picture.Sprite = sprite;
         OwnsCountdown = true;
         InitFindItem();
         Buildings.EventMgr.Instance?.SetLoseState(Lost);
@@ -77,8 +93,8 @@ public sealed partial class GuestControl
         _countdownStopped = false;
         findItemState = Lost;
         findItemTimes = _waitStartItem;
-        ShowTime();
         lostItemShown = true;
+        ShowTime();
     }
 
     /// <summary>The bubble's countdown; the display's lost-item button shows the same while the item lies out.</summary>
@@ -86,6 +102,7 @@ public sealed partial class GuestControl
     {
         t_findItemTime = Math.Round(findItemTimes).ToString("N0", CultureInfo.CurrentCulture) + "s";
         if (OwnsCountdown) Buildings.LoseItemsMgr.RaiseUpdateTimes(t_findItemTime);
+        ShowFindItemLooks();
     }
 
     public void UpdateFindItemState()
@@ -100,6 +117,7 @@ public sealed partial class GuestControl
     public void CloseLoseItemsState()
     {
         lostItemShown = false;
+        ShowFindItemLooks();
         if (!OwnsCountdown) return;
         Buildings.EventMgr.Instance?.HideLoseEvent();
         LostItemTips.DestorySelf();
@@ -126,6 +144,7 @@ public sealed partial class GuestControl
         if (findItemState != Searching) return;
         findItemState = Found;
         lostItemShown = false;
+        ShowFindItemLooks();
         var tables = DataManager.GetData<GuestStaticData>()!;
         // The rewards are always gems and staff experience, whatever kind the table names.
         BeanManager.PlayerGems += tables.GuestLostItemRewardOne(groupId).Amount;
@@ -141,7 +160,7 @@ public sealed partial class GuestControl
     void FlyToCounter(Template? icon, Transform? counter)
     {
         if (icon is null || counter is null || LostItemTips.Instance is not { } tips || Camera.Main is not { } camera) return;
-        IconFlying.Flying(tips.GameObject, icon, Canvas.WorldToCanvas(camera, Transform.Position), Utils.CanvasPositionOf(counter), IconsFlown);
+        IconFlying.Flying(tips.GameObject, icon, Canvas.WorldToCanvas(camera, ItemIcon.Position), Utils.CanvasPositionOf(counter), IconsFlown);
     }
 
     void FinishLostItem()

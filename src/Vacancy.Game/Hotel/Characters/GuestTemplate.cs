@@ -25,6 +25,7 @@ public static class GuestTemplate
         foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
+        FindItemBubble.Attach(go);
         // The leisure wear is made when first worn: most guests never change.
         guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;

@@ -7,7 +7,7 @@ namespace Vacancy.Game.Scenes.Plans;
 public enum AreaKind { Lobby, GuestRoom, Dining, Bar, Cleaning, Power, Water, CarPark, Gym, Pool, Spa, Tennis }
 
 /// <summary>The floor an area is laid with.</summary>
-public enum FloorKind { Boards, Tiles, Carpet, Concrete, Asphalt, Gravel }
+public enum FloorKind { Boards, Tiles, Carpet, Concrete, Asphalt, Gravel, Stone, Deck, Court }
 
 /// <summary>Which sides of an area carry walls. Back walls are tall, front walls low and cut away.</summary>
 [Flags]

@@ -1,7 +1,10 @@
 namespace Vacancy.Game.Scenes.Plans;
 
 /// <summary>What lies on the ground outside the buildings.</summary>
-public enum GroundKind { Lawn, Pavement, Street, Crossing, Hedge, Tree, FlowerBed, Lamp, Path, Bench, Fence }
+public enum GroundKind { Lawn, Pavement, Street, Crossing, Hedge, Tree, FlowerBed, Lamp, Path, Bench, Fence, Sand, Sea, Palm, Boardwalk, Parasol }
+
+/// <summary>The look of a hotel's walls and outdoors.</summary>
+public enum SiteLook { Inn, Resort }
 
 /// <summary>A piece of the outdoors: a strip of lawn, a hedge, a tree (its foot), a street lamp.</summary>
 public sealed record GroundPlan(GroundKind Kind, CellRect Rect, bool Walkable = false);
@@ -22,6 +25,8 @@ public sealed record HotelPlan(int Hotel, CellRect Map, CellRect Building)
     public IReadOnlyList<HallPlan> Halls { get; init; } = [];
     public IReadOnlyList<AreaPlan> Areas { get; init; } = [];
     public IReadOnlyList<GroundPlan> Ground { get; init; } = [];
+
+    public SiteLook Look { get; init; }
 
     public IReadOnlyList<PortalPlan> Portals { get; init; } = [];
     public IReadOnlyList<LinePlan> Lines { get; init; } = [];

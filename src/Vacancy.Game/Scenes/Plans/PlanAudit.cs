@@ -24,7 +24,13 @@ public static class PlanAudit
         {
             var solid = layout.Solids.FirstOrDefault(s => s.Owner != t.Owner && s.Foot.Contains(t.Cell));
             if (solid.Owner is not null) problems.Add($"{t.What} at {Show(t.Cell)} is inside {solid.Owner}");
-            else if (!t.Seat || t.Owner is null)
+            else if (t.Seat && t.Owner is not null)
+            {
+                // People walk to a seat inside its part as far as the floor goes: that floor must be the door's.
+                if (layout.Grid.TryNearestWalkable(PlanCells.World(t.Cell), out var near) && !reached[near.Y * layout.Grid.Width + near.X])
+                    problems.Add($"{t.What} at {Show(t.Cell)} is walked to from floor that cannot be reached from the door");
+            }
+            else
             {
                 var (x, y) = layout.Grid.CellOf(PlanCells.World(t.Cell));
                 if (!layout.Grid.IsWalkable(x, y)) problems.Add($"{t.What} at {Show(t.Cell)} is off the walk grid");

@@ -49,6 +49,9 @@ public static class PlanNames
 
     public const string PortalExit = "exit", PortalEntry = "entry";
 
+    /// <summary>The pool's way in, where swimmers go before they take a lane.</summary>
+    public const string PoolEnter = "enterPoint";
+
     /// <summary>The points of a guest room a guest uses, in the order of its walk (0 toilet .. 6 bathtub).</summary>
     public static readonly IReadOnlyList<string> RoomUsePoints = [Toilet, Bath, BedHead, Bed, Chair, CleanPos, Bathtub];
 }

@@ -16,7 +16,11 @@ public readonly record struct Facing(int FlipX, bool Forward)
 /// Where a guest sits, stands or lies to use a part; cells relative to the area's back corner.
 /// <paramref name="Clothes"/> is the outfit name for the activity ("none", "seat", "shuijiao", ...).
 /// </summary>
-public sealed record SeatPlan(Vector2 Enter, Vector2 Pos, Facing Facing, string Clothes = "none");
+public sealed record SeatPlan(Vector2 Enter, Vector2 Pos, Facing Facing, string Clothes = "none")
+{
+    /// <summary>The far end of a swimmer's lane, area cells; a swimmer without one stands in the water.</summary>
+    public Vector2? Lane { get; init; }
+}
 
 /// <summary>A staff post; <paramref name="Anim"/> is what the staff plays there (empty for idle).</summary>
 public sealed record PostPlan(int Index, Vector2 Pos, Facing Facing, string Anim = "");

@@ -36,7 +36,20 @@ public sealed partial class MenuPanel
                     Pill("TimeMask", 150, 44).At(new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(0.5f, 0.5f))
                         .Add(Label("TimeTxt", "", 30).With<UiRect>(r => r.Stretch(6, 0, 6, 0))),
                     Marker("GuidePos", Middle, Vector2.Zero)),
-                Button("GetGem", "getgem", Tone.Violet)).At(TopRight, new Vector2(-46, -3 * Pitch - 20)));
+                Button("GetGem", "getgem", Tone.Violet),
+                LostItemButton()).At(TopRight, new Vector2(-46, -3 * Pitch - 20)));
+
+    /// <summary>
+    /// Shows while a guest has lost something: a tap brings the camera to the guest; the magnifier shows
+    /// while the search runs and the tick once the item is back.
+    /// </summary>
+    static Node LostItemButton() =>
+        Plate("btLoseItems", Tone.Coral, 130, 130).Add(
+            Pic("iEventIcon", "lostitem", 96).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4)),
+            Pic("objFdj", "search", 60).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)).With(go => go.SetActive(false)),
+            Pic("objFindSucc", "found", 60).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)).With(go => go.SetActive(false)),
+            Pill("Time", 130, 44).At(new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(0.5f, 0.5f))
+                .Add(Label("tTimes", "", 30).With<UiRect>(r => r.Stretch(6, 0, 6, 0))));
 
     /// <summary>An offer button: its picture lives in "Skeleton", which pops when the offer comes out.</summary>
     static Node Offer(string name, string icon) =>

@@ -36,7 +36,7 @@ public sealed partial class MenuPanel
         root.Find("NotCleaner")!.AddComponent<NotCleanerTips>();
         root.Find("TaskFinish")!.AddComponent<TaskFinish>();
         root.Find("Tips")!.AddComponent<LostItemTips>();
-        root.Find("LeftMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
+        root.Find("RightMenu/Offers/btLoseItems")!.AddComponent<Hotel.Buildings.EventMgr>();
         var tips = root.Find("Tips")!.AddComponent<GameTips>();
         tips.Tip = new Template("GameTip", p => TipNode().Build(p));
         if (UIManager.Instance is { } windows) windows.GameTips ??= tips.Tip;
@@ -167,19 +167,9 @@ public sealed partial class MenuPanel
                 Pic("Lock", "lock", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)), TimeTag("Cd")).At(TopLeft, new Vector2(36, -4 * Pitch)),
             Stack("Offers", 22, ChildAlign.TopLeft,
                 Button("SignIn", "signin", Tone.Gold),
-                Button("NoAds", "noads", Tone.Gold).Add(TimeTag("Time")),
-                LostItemButton()).At(TopLeft, new Vector2(36, -5 * Pitch)),
+                Button("NoAds", "noads", Tone.Gold).Add(TimeTag("Time"))).At(TopLeft, new Vector2(36, -5 * Pitch)),
             Marker("HelpShowPos", TopLeft, new Vector2(60, 0)),
             Marker("HelpHoldPos", TopLeft, new Vector2(36, 0)));
-
-    /// <summary>The lost-item button: the search's countdown, a lens while the player looks, a star once found.</summary>
-    static Node LostItemButton() =>
-        Plate("btLoseItems", Tone.Cream, 130, 130).Add(
-            Pic("iEventIcon", "gift", 88).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4)),
-            Pic("objFdj", "eye", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)),
-            Pic("objFindSucc", "star", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)),
-            Pill("Times", 150, 44).At(new Vector2(0.5f, 0), new Vector2(0, -8), new Vector2(0.5f, 0.5f))
-                .Add(Label("tTimes", "", 30).With<UiRect>(r => r.Stretch(6, 0, 6, 0))));
 
     /// <summary>The help button and its bubble, which grows sideways out of it.</summary>
     static Node Help() =>

@@ -122,9 +122,9 @@ public class SpriteLibraryTests
     }
 
     [Fact]
-    public void Shelves_never_overlap_stay_padded_and_open_pages_when_full()
+    public void Pictures_never_overlap_stay_padded_fill_their_pages_and_open_pages_when_full()
     {
-        var packer = new ShelfPacker(256, 2);
+        var packer = new AtlasPacker(256, 2);
         var placed = new List<(int Page, System.Drawing.Rectangle Rect)>();
         var sizes = Enumerable.Range(0, 120).Select(i => (W: 10 + i * 37 % 60, H: 8 + i * 53 % 50));
         foreach (var (w, h) in sizes)
@@ -141,6 +141,9 @@ public class SpriteLibraryTests
             placed.Add((page, rect));
         }
         Assert.True(packer.PageCount > 1);
+        // Pictures arriving in no order still cover most of every page but the last, padding included.
+        var full = placed.Where(p => p.Page < packer.PageCount - 1).Sum(p => (p.Rect.Width + 4) * (p.Rect.Height + 4));
+        Assert.True(full >= 0.8 * 256 * 256 * (packer.PageCount - 1), $"pages only {full / (256.0 * 256 * (packer.PageCount - 1)):P0} full");
         var (bigPage, bigRect, oversize) = packer.Place(300, 40);
         Assert.True(oversize);
         Assert.Equal(packer.PageCount - 1, bigPage);

@@ -99,4 +99,32 @@ public class HotelSceneTests
 
     /// <summary>The strip's middle, world units right of the piece's anchor.</summary>
     static float StripCentre(ArtSlice s) => (0.5f - s.Sprite.Pivot.X) * s.Sprite.WorldSize.X;
+
+    [Fact]
+    public void Sliced_art_comes_from_the_raster_cache_on_the_next_start_and_cuts_the_same()
+    {
+        var cache = new CountingCache();
+        var foot = new CellRect(0, 0, 3, 0.7f);
+        var piece = ArtPiece.Of("test/cached_counter", foot, HotelLayers.Floor2, pen => pen.Box(0, 0, 0, foot.W, foot.D, 1f, Palette.Wood)) with { Slice = true };
+        SpriteLibrary Start() => new(new TextureRegistry(), new MemoryContent(), rasterScale: 0.2f, cache: cache);
+        var first = ArtSlicer.Slices(Start(), piece);
+        var saves = cache.Saves;
+        var again = ArtSlicer.Slices(Start(), piece);
+        Assert.Equal(1, saves);
+        Assert.Equal(saves, cache.Saves);
+        Assert.Equal(first.Select(s => (s.Sprite.Rect.Size, s.SortY)), again.Select(s => (s.Sprite.Rect.Size, s.SortY)));
+    }
+
+    sealed class CountingCache : IRasterCache
+    {
+        readonly Dictionary<string, SpriteRaster> _rasters = new();
+        public int Saves { get; private set; }
+        public SpriteRaster? Load(string key) => _rasters.GetValueOrDefault(key);
+
+        public void Save(string key, SpriteRaster raster)
+        {
+            Saves++;
+            _rasters[key] = raster;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Vacancy.Tools.Play.Career;
+using static Vacancy.Tools.Play.Career.GuideFinger;
 using System.Numerics;
 using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;

@@ -1,3 +1,5 @@
+using Vacancy.Tools.Play.Career;
+using static Vacancy.Tools.Play.Career.GuideFinger;
 using Vacancy.Engine.Hosting;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
@@ -129,21 +131,32 @@ public class LaterTutorialTests
         Assert.Equal(0, host.ErrorsLogged);
     }
 
-    [Fact]
-    public void The_bar_tutorial_ends_at_the_shop_when_the_second_station_cant_be_paid()
+    [Theory]
+    // Gems lead to the shop's gem page; no shop sells dollars, so a dollar price just ends the tutorial.
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_bar_tutorial_ends_when_the_second_station_cant_be_paid(int currency, bool toTheShop)
     {
         using var host = Past(BarStaff);
         BeanManager.PlayerGems = 0;
         BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(18, true);
-        host.PlayUntil(() => Guide.Step >= 8 || !Guide.IsRunGuide, 60, "the second station's step");
+        var row = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.NewStaffStaticData>()!
+            .GetNewStaffByIdx(1, (int)Vacancy.Game.Data.Tables.BuildFuncType.Bar)!;
+        if (currency == 0) row.UnlockWorkNum = "999999999,0";
+        var reached = 0;
+        host.PlayUntil(() => (reached = Math.Max(reached, Guide.Step)) >= 8 || !Guide.IsRunGuide, 60, "the second station's step");
+        // Pointing at the station ends it at once, so the last step seen is the one before.
+        Assert.Equal(7, reached);
         var station = Vacancy.Engine.UI.Canvas.All.SelectMany(c => c.GameObject.GetComponentsInChildren<Vacancy.Game.UI.Windows.Facility.NewStaffItem>(true))
             .First(i => i.ItemIdx == 1);
+        Assert.Equal(currency, station.UnlockNumberType);
         Assert.False(station.UnlockPayable);
         host.Run(1);
-        Assert.True(UIManager.Instance!.GetWindow("ShopWindow")!.GameObject.ActiveSelf);
+        Assert.Equal(toTheShop, UIManager.Instance!.GetWindow("ShopWindow")!.GameObject.ActiveSelf);
         Assert.False(Guide.IsRunGuide);
         Assert.True(Guide.IsFinish(BarStaff));
         Assert.False(Panel.PanelShown);
+        Assert.Equal(0, host.ErrorsLogged);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vacancy.Tools.Play.Career;
+using static Vacancy.Tools.Play.Career.GuideFinger;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Hotel.Characters;

@@ -1,3 +1,5 @@
+using Vacancy.Tools.Play.Career;
+using static Vacancy.Tools.Play.Career.GuideFinger;
 using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Storage;
 using Vacancy.Engine.UI;

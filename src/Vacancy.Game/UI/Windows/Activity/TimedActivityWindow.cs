@@ -68,8 +68,7 @@ public sealed class TimedActivityWindow : BaseWindow
             .Add(
                 icon.At(new Vector2(0, 0.5f), new Vector2(-2, 0)),
                 Kit.Label(number, "0", 32, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(64, 0, shop is null ? 12 : 56, 0)),
-                shop is null ? null : Kit.IconButton(shop, "icon_tick", Tone.Green, 56).At(new Vector2(1, 0.5f), new Vector2(-6, 0))
-                    .Add(Icon("Plus", "plus", 40).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 3))));
+                shop is null ? null : Kit.IconButton(shop, "icon_plus", Tone.Green, 56).At(new Vector2(1, 0.5f), new Vector2(-6, 0)));
 
     protected override void Start()
     {

@@ -54,13 +54,9 @@ public sealed class DoubleInCome : BaseWindow
     protected override void Start()
     {
         base.Start();
-        On(GameObject, "Panel/Floor/Cancel", CloseWindow);
-        On(GameObject, "Panel/Header/Close", CloseWindow);
-        On(GameObject, "Panel/Floor/ShowAd", OnShowAD);
-        On(GameObject, "Panel/Floor/JumpAd", OnSpeedJumpAd);
+        Wire(GameObject, _offer, CloseWindow, FinishWatchAd);
         On(GameObject, "Panel/Hire/Bg/HireBtn", OnGotoShop);
         _hire = GameObject.Find<Button>("Panel/Hire/Bg/HireBtn");
-        if (GameObject.Find<Button>("Panel/Floor/ShowAd") is { } ad) _offer.Buttons.Add(ad);
         if (_hire is not null) _offer.Buttons.Add(_hire);
         _progress = GameObject.Find<UiImage>("Panel/Floor/ProgressBg/Progress");
         _progressNum = GameObject.Find<UiText>("Panel/Floor/ProgressBg/ProgressNum");
@@ -122,13 +118,6 @@ public sealed class DoubleInCome : BaseWindow
     {
         var next = (end == default ? now : end) + Step;
         return next - now >= Cap ? now + Cap : next;
-    }
-
-    void OnShowAD() => _offer.Watch(watched => { if (watched) FinishWatchAd(); });
-
-    void OnSpeedJumpAd()
-    {
-        if (_offer.SpendTicket()) FinishWatchAd();
     }
 
     public void FinishWatchAd()

@@ -12,7 +12,6 @@ namespace Vacancy.Game.UI.Windows.Offers;
 public sealed class GetGemWindow : BaseWindow
 {
     public const int Gems = 10, DailyGrants = 4;
-    const int IconsFlown = 10;
 
     readonly RewardOffer _offer = new(AdsPage.adgems_main, ResType.freeGems);
 
@@ -36,20 +35,15 @@ public sealed class GetGemWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        On(GameObject, "Panel/Floor/Cancel", OnCancel);
-        On(GameObject, "Panel/Header/Close", OnCancel);
-        On(GameObject, "Panel/Floor/ShowAd", OnConfirm);
-        On(GameObject, "Panel/Floor/JumpAd", OnSpeedJumpAd);
-        foreach (var path in new[] { "Panel/Floor/ShowAd", "Panel/Floor/JumpAd" })
-            if (GameObject.Find<Vacancy.Engine.UI.Button>(path) is { } b) _offer.Buttons.Add(b);
+        // The daily count binds the ticket too: a ticket is not a way round the limit.
+        Wire(GameObject, _offer, OnCancel, FinishWatchAd, allowed: () => !Refused());
     }
 
     public override void SetData()
     {
         base.SetData();
         _offer.Open();
-        if (GameObject.Find<Vacancy.Engine.UI.UiText>("Panel/Floor/Text") is { } text)
-            text.Text = string.Format(Text("key_getgemnum"), DailyGrants + 1 - TakenToday);
+        SetText(GameObject, "Panel/Floor/Text", string.Format(Text("key_getgemnum"), DailyGrants + 1 - TakenToday));
     }
 
     public override void WindowShowing() => _offer.Shown();
@@ -65,24 +59,13 @@ public sealed class GetGemWindow : BaseWindow
         return true;
     }
 
-    void OnConfirm()
-    {
-        if (!Refused()) _offer.Watch(watched => { if (watched) FinishWatchAd(); });
-    }
-
-    // The daily count binds the ticket too: a ticket is not a way round the limit.
-    void OnSpeedJumpAd()
-    {
-        if (!Refused() && _offer.SpendTicket()) FinishWatchAd();
-    }
-
     public void FinishWatchAd()
     {
         _offer.Close();
         CloseWindow();
         var n = TakenToday;
         BeanManager.PlayerGems += Gems;
-        IconFlying.Flying(GameObject, OfferLayout.Icon("icon_gem"), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, IconsFlown);
+        IconFlying.Flying(GameObject, OfferLayout.Icon("icon_gem"), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, OfferLayout.IconsFlown);
         TakenToday = n + 1;
         if (!GrantsLeft) MenuPanel.Instance?.HideADGetGems();
         AnalyticsManager.Event_gemget(ResType.freeGems, Gems);

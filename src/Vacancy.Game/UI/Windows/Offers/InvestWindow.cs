@@ -13,8 +13,6 @@ namespace Vacancy.Game.UI.Windows.Offers;
 /// <summary>The rich investor's offer: a lump of dollars from the hotel's earning power, for an advert or a ticket. He leaves when it closes.</summary>
 public sealed class InvestWindow : BaseWindow
 {
-    const int IconsFlown = 10;
-
     public double InvestNum;
     /// <summary>The reward's kind: 0, dollars.</summary>
     public int AdvertiseID;
@@ -44,13 +42,8 @@ public sealed class InvestWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        On(GameObject, "Panel/Floor/Cancel", CloseWindow);
-        On(GameObject, "Panel/TitleBar/Close", CloseWindow);
-        On(GameObject, "Panel/Floor/ShowAd", OnConfirm);
-        On(GameObject, "Panel/Floor/JumpAd", OnSpeedJumpAd);
+        Wire(GameObject, _offer, CloseWindow, FinishWatchAd, header: "TitleBar");
         On(GameObject, "Panel/RemoveAD/RemoveADBtn", () => GameObject.Find("Panel/RemoveAD")?.SetActive(false));
-        foreach (var path in new[] { "Panel/Floor/ShowAd", "Panel/Floor/JumpAd" })
-            if (GameObject.Find<Button>(path) is { } b) _offer.Buttons.Add(b);
     }
 
     public static double ShouYiNew() => EarningEstimate.Investment(DataManager.GetData<AdvertiseStaticData>()!.GetAdvertiseInComeRate(0));
@@ -63,7 +56,7 @@ public sealed class InvestWindow : BaseWindow
         AdvertiseID = 0;
         GameObject.Find("Panel/Floor/Bg/Icon1")?.SetActive(true);
         GameObject.Find("Panel/Floor/Bg/Icon2")?.SetActive(false);
-        if (GameObject.Find<UiText>("Panel/Floor/Bg/Number") is { } n) n.Text = Format.N0(InvestNum);
+        SetText(GameObject, "Panel/Floor/Bg/Number", Format.N0(InvestNum));
         GameObject.Find("Panel/RemoveAD")?.SetActive(false);
     }
 
@@ -71,20 +64,11 @@ public sealed class InvestWindow : BaseWindow
     public override void WindowHiding() { }
     public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
 
-    void OnConfirm() => _offer.Watch(watched => { if (watched) FinishWatchAd(); });
-
-    void OnSpeedJumpAd()
-    {
-        if (_offer.SpendTicket()) FinishWatchAd();
-    }
-
     public void FinishWatchAd()
     {
         if (!WindowShowed) return;
         _offer.Close();
-        BeanManager.AddPlayerDollars(BeanManager.CurrentScene, InvestNum);
-        IconFlying.Flying(GameObject, OfferLayout.Icon(OfferLayout.Coin), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, IconsFlown);
-        AnalyticsManager.Event_cashget((int)Math.Min(InvestNum, int.MaxValue), ResType.cash);
+        OfferLayout.PayDollars(this, InvestNum, ResType.cash);
         CloseWindow();
     }
 

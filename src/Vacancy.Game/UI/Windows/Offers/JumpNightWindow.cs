@@ -16,7 +16,7 @@ public sealed class JumpNightWindow : BaseWindow
     /// <summary>The advert-offer row whose name and description the window shows.</summary>
     public int AdvertiseID = 1;
 
-    readonly RewardOffer _offer = new(AdsPage.jumpnight, ResType.jumpnight);
+    readonly RewardOffer _offer = new(AdsPage.jumpnight, ResType.jumpnight) { TicketEvenWithoutAdverts = true };
 
     public static JumpNightWindow Build(Transform windowLists)
     {
@@ -33,29 +33,17 @@ public sealed class JumpNightWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        On(GameObject, "Panel/Floor/Cancel", CloseWindow);
-        On(GameObject, "Panel/TitleBar/Close", CloseWindow);
-        On(GameObject, "Panel/Floor/ShowAd", OnConfirm);
-        On(GameObject, "Panel/Floor/JumpAd", OnSpeedJumpAd);
+        Wire(GameObject, _offer, CloseWindow, FinishWatchAd, header: "TitleBar");
         On(GameObject, "Panel/Floor/GuideBtn", FinishWatchAd);
     }
 
     public override void SetData()
     {
         base.SetData();
-        if (DataManager.GetData<AdvertiseStaticData>() is { } adverts)
-        {
-            var row = adverts.GetAdvertise(AdvertiseID);
-            Set("Panel/TitleBar/Title", DataManager.GetLanguage(row.NameID));
-            Set("Panel/Floor/Text", DataManager.GetLanguage(row.Describe));
-        }
+        _offer.Open();
+        ShowAdvertise(GameObject, AdvertiseID);
         GameObject.Find("Panel/Floor/GuideBtn")?.SetActive(false);
         foreach (var b in new[] { "Cancel", "ShowAd", "JumpAd" }) GameObject.Find("Panel/Floor/" + b)?.SetActive(true);
-    }
-
-    void Set(string path, string text)
-    {
-        if (GameObject.Find<UiText>(path) is { } label) label.Text = text;
     }
 
     public override void WindowShowing()
@@ -72,22 +60,9 @@ public sealed class JumpNightWindow : BaseWindow
         if (Guide is { IsRunGuide: true } g && g.GuidType == GuideManager.GUIDTYPE.JUMPNIGHT && g.Step == step) g.NextStep();
     }
 
-    void OnConfirm() => _offer.Watch(watched => { if (watched) FinishWatchAd(); });
-
-    void OnSpeedJumpAd()
-    {
-        if (BeanManager.PlayerAdRoll <= 0)
-        {
-            UIManager.Instance?.ShowWindow("", "ShopWindow", [RewardOffer.TicketsTab]);
-            return;
-        }
-        BeanManager.PlayerAdRoll -= 1;
-        AnalyticsManager.Event_ticketuse(ResType.jumpnight);
-        FinishWatchAd();
-    }
-
     public void FinishWatchAd()
     {
+        _offer.Close();
         TimeManager.JumpNextDay630();
         CloseWindow();
     }

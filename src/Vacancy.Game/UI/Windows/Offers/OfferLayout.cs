@@ -4,6 +4,9 @@ using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Platform;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 
@@ -12,9 +15,12 @@ public static class OfferLayout
 {
     public const string Coin = "icon_coin";
 
+    /// <summary>How many icons fly to their counter for one reward.</summary>
+    public const int IconsFlown = 10;
+
     static readonly Dictionary<string, Template> Icons = new();
 
-    static OfferLayout() => Vacancy.Game.Core.GameStatics.Register(Icons.Clear);
+    static OfferLayout() => GameStatics.Register(Icons.Clear);
 
     /// <summary>A figure row "name/name/Number" with its label and an optional icon.</summary>
     public static Node Figure(string name, string label, string? icon, float width) =>
@@ -28,6 +34,14 @@ public static class OfferLayout
 
     /// <summary>Where reward icons fly to: the display's counters at the top left.</summary>
     public static Vector2 CounterAt => new(160, Vacancy.Engine.UI.Canvas.Size.Y - 80);
+
+    /// <summary>Pays an offer's dollars to the current hotel: the coins fly from the window to the counter, and the gain is reported.</summary>
+    public static void PayDollars(BaseWindow window, double dollars, ResType kind)
+    {
+        BeanManager.AddPlayerDollars(BeanManager.CurrentScene, dollars);
+        IconFlying.Flying(window.GameObject, Icon(Coin), Utils.CanvasPositionOf(window.Panel ?? window.Transform), CounterAt, IconsFlown);
+        AnalyticsManager.Event_cashget((int)Math.Min(dollars, int.MaxValue), kind);
+    }
 
     /// <summary>A reward icon by kit sprite name, as it flies to its counter.</summary>
     public static Template Icon(string sprite)

@@ -33,4 +33,35 @@ public static class QuickOfferLayout
     {
         if (window.Find<Button>(path) is { } b) b.Clicked += action;
     }
+
+    /// <summary>
+    /// Wires the floor's buttons: "Cancel" and the title bar's close run <paramref name="cancel"/>; the
+    /// advert pays <paramref name="paid"/> once watched to the end, a ticket pays it at once. Both ask
+    /// <paramref name="allowed"/> first, before any advert or ticket is spent. The advert and ticket
+    /// buttons join the offer's, so that paying disables them.
+    /// </summary>
+    public static void Wire(GameObject window, RewardOffer offer, Action cancel, Action paid, Func<bool>? allowed = null, string header = "Header")
+    {
+        bool May() => allowed?.Invoke() ?? true;
+        On(window, "Panel/Floor/Cancel", cancel);
+        On(window, $"Panel/{header}/Close", cancel);
+        On(window, "Panel/Floor/ShowAd", () => { if (May()) offer.Watch(watched => { if (watched) paid(); }); });
+        On(window, "Panel/Floor/JumpAd", () => { if (May() && offer.SpendTicket()) paid(); });
+        foreach (var path in new[] { "Panel/Floor/ShowAd", "Panel/Floor/JumpAd" })
+            if (window.Find<Button>(path) is { } b) offer.Buttons.Add(b);
+    }
+
+    /// <summary>Shows an advert-offer row's name in the title bar and its description on the floor.</summary>
+    public static void ShowAdvertise(GameObject window, int advertiseId, string header = "TitleBar")
+    {
+        if (DataManager.GetData<AdvertiseStaticData>() is not { } adverts) return;
+        var row = adverts.GetAdvertise(advertiseId);
+        SetText(window, $"Panel/{header}/Title", DataManager.GetLanguage(row.NameID));
+        SetText(window, "Panel/Floor/Text", DataManager.GetLanguage(row.Describe));
+    }
+
+    public static void SetText(GameObject window, string path, string text)
+    {
+        if (window.Find<UiText>(path) is { } label) label.Text = text;
+    }
 }

@@ -22,6 +22,9 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
     public ResType TicketKind { get; } = ticketKind;
     public List<Button> Buttons { get; } = new();
 
+    /// <summary>A ticket is taken even from owners of the no-advert entitlement.</summary>
+    public bool TicketEvenWithoutAdverts { get; init; }
+
     static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
 
     /// <summary>Wires an offer button found below a window: its tap runs the action, and paying disables it.</summary>
@@ -53,12 +56,12 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
     public void Watch(Action<bool> answered) => HostBridge.Instance?.TryPlayRewardAd(Page, text => answered(text == Watched));
 
     /// <summary>
-    /// Takes one ticket (none with the entitlement) and reports the use; false when there is none left,
-    /// after opening the shop on its tickets tab.
+    /// Takes one ticket (none with the entitlement, unless <see cref="TicketEvenWithoutAdverts"/>) and
+    /// reports the use; false when there is none left, after opening the shop on its tickets tab.
     /// </summary>
     public bool SpendTicket()
     {
-        if (!OwnsNoAdverts)
+        if (TicketEvenWithoutAdverts || !OwnsNoAdverts)
         {
             if (BeanManager.PlayerAdRoll <= 0)
             {

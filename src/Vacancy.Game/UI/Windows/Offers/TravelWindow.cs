@@ -14,8 +14,6 @@ namespace Vacancy.Game.UI.Windows.Offers;
 /// <summary>The tour bus: for an advert or a ticket a bus brings extra guests and the hotel is paid a fee.</summary>
 public sealed class TravelWindow : BaseWindow
 {
-    const int IconsFlown = 10;
-
     /// <summary>The advert-offer row of the bus: title, text, guest range and rates.</summary>
     public int AdvertiseID = 2;
     public int TravelPeople;
@@ -45,12 +43,7 @@ public sealed class TravelWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        On(GameObject, "Panel/Floor/Cancel", CloseWindow);
-        On(GameObject, "Panel/TitleBar/Close", CloseWindow);
-        On(GameObject, "Panel/Floor/ShowAd", OnConfirm);
-        On(GameObject, "Panel/Floor/JumpAd", OnSpeedJumpAd);
-        foreach (var path in new[] { "Panel/Floor/ShowAd", "Panel/Floor/JumpAd" })
-            if (GameObject.Find<Button>(path) is { } b) _offer.Buttons.Add(b);
+        Wire(GameObject, _offer, CloseWindow, FinishWatchAd, header: "TitleBar");
     }
 
     public static double ShouYi() => EarningEstimate.Bus(Rand.Range(95, 106));
@@ -64,33 +57,19 @@ public sealed class TravelWindow : BaseWindow
         base.SetData();
         _offer.Open();
         var adverts = DataManager.GetData<AdvertiseStaticData>()!;
-        var row = adverts.GetAdvertise(AdvertiseID);
         var (min, max) = adverts.GetAdvertiseGuestNumberLimit(AdvertiseID);
         var g = adverts.GetAdvertiseGuestFloatRate(AdvertiseID);
         var k = adverts.GetAdvertiseInComeRate(AdvertiseID);
-        Set("Panel/TitleBar/Title", DataManager.GetLanguage(row.NameID));
-        Set("Panel/Floor/Text", DataManager.GetLanguage(row.Describe));
+        ShowAdvertise(GameObject, AdvertiseID);
         TravelInCome = ShouYi() * k;
         TravelPeople = People(g, BeanManager.HotelFinishPoint(), min, max);
-        Set("Panel/Floor/Deal/Guests/TravelNumber", TravelPeople.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Set("Panel/Floor/Deal/Fee/InComeNumber", Format.N0(TravelInCome));
-    }
-
-    void Set(string path, string text)
-    {
-        if (GameObject.Find<UiText>(path) is { } label) label.Text = text;
+        SetText(GameObject, "Panel/Floor/Deal/Guests/TravelNumber", TravelPeople.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(GameObject, "Panel/Floor/Deal/Fee/InComeNumber", Format.N0(TravelInCome));
     }
 
     public override void WindowShowing() => _offer.Shown();
     public override void WindowHiding() { }
     public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
-
-    void OnConfirm() => _offer.Watch(watched => { if (watched) FinishWatchAd(); });
-
-    void OnSpeedJumpAd()
-    {
-        if (_offer.SpendTicket()) FinishWatchAd();
-    }
 
     public void FinishWatchAd()
     {
@@ -98,9 +77,7 @@ public sealed class TravelWindow : BaseWindow
         _offer.Close();
         DynamicMemory.Instance.BusAllNum += TravelPeople;
         ChangeNotify.OnDataModifyHandle(ChangeNotifys.TravelBus, new TravelAttr { People = TravelPeople });
-        BeanManager.AddPlayerDollars(BeanManager.CurrentScene, TravelInCome);
-        IconFlying.Flying(GameObject, OfferLayout.Icon(OfferLayout.Coin), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, IconsFlown);
-        AnalyticsManager.Event_cashget((int)Math.Min(TravelInCome, int.MaxValue), ResType.bus);
+        OfferLayout.PayDollars(this, TravelInCome, ResType.bus);
         CloseWindow();
     }
 

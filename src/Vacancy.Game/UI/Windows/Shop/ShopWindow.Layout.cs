@@ -12,6 +12,9 @@ public sealed partial class ShopWindow
 {
     const float Width = 960, PanelHeight = 1500, ListWidth = 880, ListHeight = 1040;
 
+    /// <summary>The list starts below the title, the purse and the tabs, in canvas units from the card's top.</summary>
+    const float ListTop = 396;
+
     static string Text(string key) => DataManager.GetLanguage(key);
 
 
@@ -43,6 +46,15 @@ public sealed partial class ShopWindow
         var root = new Node("ShopWindow").With<UiRect>(r => r.Stretch()).Add(
             new Node("ShieldImg").With<UiRect>(r => r.Stretch()).With<UiImage>(i => i.Color = KitColors.Shade).With<Button>(b => b.StateTints = [Rgba.White, Rgba.White, Rgba.White, Rgba.White]),
             new Node("Panel").Sized(Width, PanelHeight).Add(
+                // One card holds the title, the purse and the tabs over the list, so nothing floats on the hotel.
+                Place(Box("BackImge", Width, PanelHeight, Rgba.White, "card").Add(
+                    Place(Box("TitleBack", Width - 24, 120, KitColors.Teal, "header").Add(
+                        Kit.Label("Title", Text("key_shop_title"), 52, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(120, 10, 120, 10)),
+                        Place(Kit.CloseButton("CloseBtn"), new Vector2(1, 0.5f), new Vector2(-20, 0))), new Vector2(0.5f, 1), new Vector2(0, -12)),
+                    Place(new Node("ScrollView").Sized(ListWidth, ListHeight).With<UiImage>(i => i.Color = Rgba.Clear)
+                        .Add(new Node("Viewport").With<UiRect>(r => r.Stretch()).Add(content))
+                        .Then(go => go.AddComponent<ScrollView>().Content = go.Find<UiRect>("Viewport/Content")!), new Vector2(0.5f, 1), new Vector2(0, -ListTop))),
+                    new Vector2(0.5f, 0), new Vector2(0, 0)),
                 Place(new Node("Panel2").Sized(Width, 90).Add(
                     Place(Kit.CurrencyChip("Gems", "icon_gem", "0", 320), new Vector2(0, 0.5f), new Vector2(40, 0)),
                     Place(new Node("RecruitTicket").Sized(300, 80)
@@ -50,17 +62,9 @@ public sealed partial class ShopWindow
                         .Add(
                             Place(Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tipbox"), 76), new Vector2(0, 0.5f), new Vector2(-10, 0)),
                             Kit.Label("Num", "0", 40, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(76, 0, 20, 0))), new Vector2(1, 0.5f), new Vector2(-40, 0))),
-                    new Vector2(0.5f, 1), new Vector2(0, 0)),
+                    new Vector2(0.5f, 1), new Vector2(0, -150)),
                 Place(new Node("ToggleGroup").With<Row>(r => r.Spacing = 10).With<ContentFit>(_ => { })
-                    .Add(Enumerable.Range(1, 6).Select(Tab).ToArray()), new Vector2(0.5f, 1), new Vector2(0, -104)),
-                Place(Box("BackImge", Width, PanelHeight - 260, Rgba.White, "card").Add(
-                    Place(Box("TitleBack", Width - 24, 120, KitColors.Teal, "header").Add(
-                        Kit.Label("Title", Text("key_shop_title"), 52, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(120, 10, 120, 10)),
-                        Place(Kit.CloseButton("CloseBtn"), new Vector2(1, 0.5f), new Vector2(-20, 0))), new Vector2(0.5f, 1), new Vector2(0, -12)),
-                    Place(new Node("ScrollView").Sized(ListWidth, ListHeight).With<UiImage>(i => i.Color = Rgba.Clear)
-                        .Add(new Node("Viewport").With<UiRect>(r => r.Stretch()).Add(content))
-                        .Then(go => go.AddComponent<ScrollView>().Content = go.Find<UiRect>("Viewport/Content")!), new Vector2(0.5f, 1), new Vector2(0, -150))),
-                    new Vector2(0.5f, 0), new Vector2(0, 0)),
+                    .Add(Enumerable.Range(1, 6).Select(Tab).ToArray()), new Vector2(0.5f, 1), new Vector2(0, -256)),
                 Box("FullStaff", Width, PanelHeight, KitColors.Shade).With<UiRect>(r => r.Stretch()).Add(
                     Place(Box("Image", 760, 420, Rgba.White, "card").Add(
                         Place(Kit.Paragraph("Text", Text("key_fullstaff"), 660, 38), new Vector2(0.5f, 1), new Vector2(0, -60)),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
@@ -70,6 +71,7 @@ public class LostItemTests
         // The first search ever: the camera goes to the item and the finger shows on it.
         game.Host.RunUntil(() => Vector2.Distance(item.Transform.Position, game.Camera.Transform.Position) < 0.01f, 5, "the camera on the item");
         Assert.Equal(1, LoseItemsControl.ShowFindItemsGuideFingerState);
+        game.Host.RunUntil(() => item.objGuideFinger!.ActiveSelf, 3, "the finger on the item");
 
         // Tap twice just before the last tick of the search, so the flight spans it.
         game.Host.RunUntil(() => guest.findItemTimes <= 1, 40);
@@ -87,6 +89,46 @@ public class LostItemTests
         Assert.Equal(gems + 7, BeanManager.PlayerGems);
         Assert.True(EventMgr.Instance.objFindSucc.IsShown());
         Assert.False(item);
+        Assert.Equal(0, game.Host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void The_game_s_guest_shows_its_loss_in_a_bubble_that_starts_the_search_and_goes_once_the_item_is_back()
+    {
+        using var game = new HotelGame();
+        Button();
+        var guest = GuestTemplate.Create(game.Hotel.Transform);
+        guest.groupId = 50001;
+        guest.Transform.Position = new Vector2(0, -4);
+        guest.GameObject.SetActive(true);
+        game.Host.Step();
+        var bubble = guest.GameObject.Find(FindItemBubble.BubbleName)!;
+        var icon = guest.GameObject.Find(FindItemBubble.Icon)!;
+        var countdown = bubble.Find(FindItemBubble.Countdown)!.GetComponent<SceneLabel>()!;
+        Assert.False(bubble.ActiveSelf);
+
+        var picture = Sprites.Library!.Get("ui/hud/lostitem")!;
+        LoseItemsMgr.Instance!.spxItems = [picture];
+        var item = LoseItemsMgr.Instance.CreateGuestItems(guest)!;
+        Assert.True(bubble.ActiveSelf);
+        Assert.False(icon.ActiveSelf);
+        Assert.Equal("60s", countdown.Text);
+        game.Host.Run(2.2);
+        Assert.Equal("58s", countdown.Text);
+
+        game.Tap(bubble);
+        Assert.Equal(1, guest.findItemState);
+        Assert.True(icon.ActiveSelf);
+        Assert.Same(picture, icon.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal("30s", countdown.Text);
+
+        var gems = BeanManager.PlayerGems;
+        item.Click_FindLoseItems();
+        game.Host.Run(3);
+        Assert.Equal(2, guest.findItemState);
+        Assert.True(BeanManager.PlayerGems > gems);
+        Assert.False(bubble.ActiveSelf);
+        Assert.False(icon.ActiveSelf);
         Assert.Equal(0, game.Host.ErrorsLogged);
     }
 

@@ -1,3 +1,4 @@
+using Vacancy.Tools.Play.Career;
 using System.Numerics;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Behaviours;

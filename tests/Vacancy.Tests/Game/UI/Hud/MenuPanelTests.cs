@@ -138,6 +138,27 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void The_lost_item_button_shows_through_a_search_and_names_its_state_and_time()
+    {
+        var (ui, _) = Display();
+        using var _ = ui;
+        var button = Find(ui, "RightMenu/Offers/btLoseItems");
+        var events = Vacancy.Game.Hotel.Buildings.EventMgr.Instance!;
+        Assert.False(button.ActiveSelf);
+        events.ShowLoseEvent();
+        events.SetLoseState(1);
+        Vacancy.Game.Hotel.Buildings.LoseItemsMgr.RaiseUpdateTimes("30s");
+        Assert.True(button.ActiveSelf);
+        Assert.True(button.Find("objFdj")!.ActiveSelf);
+        Assert.False(button.Find("objFindSucc")!.ActiveSelf);
+        Assert.Equal("30s", button.Find("Time/tTimes")!.GetComponent<TextEx>()!.Text);
+        events.SetLoseState(2);
+        Assert.True(button.Find("objFindSucc")!.ActiveSelf);
+        events.HideLoseEvent();
+        Assert.False(button.ActiveSelf);
+    }
+
+    [Fact]
     public void The_hide_toggle_takes_the_four_bars_and_the_hourly_bars_away_and_back()
     {
         var (ui, panel) = Display();

@@ -92,6 +92,26 @@ public class FacilityInfoWindowTests
         Assert.Equal(0, host.ErrorsLogged);
     }
 
+    [Theory]
+    // Opened on the staff tab, or on the parts and switched by a tap: the title bar names the building either way.
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_staff_tab_keeps_the_title_bar_with_the_buildings_name(bool openedOnStaff)
+    {
+        using var host = openedOnStaff ? Open(17, 2) : Open(17);
+        if (!openedOnStaff)
+        {
+            host.TapMiddle(Window.GameObject.Find<UiRect>("Panel/ToggleGroup/Staff")!);
+            host.Run(0.5);
+        }
+        Assert.True(Window.StaffViewShow);
+        var bar = Window.GameObject.Find("Panel/FacilityFuncInfoBar")!;
+        Assert.True(bar.ActiveInHierarchy);
+        var name = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!.BuildName(17);
+        Assert.False(string.IsNullOrEmpty(name));
+        Assert.Equal(name, bar.Find<UiText>("Title")!.Text);
+    }
+
     static Vacancy.Game.Data.Tables.NewStaffStaticData Tables() =>
         Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.NewStaffStaticData>()!;
 

@@ -75,4 +75,21 @@ public class ShopWindowTests
         Assert.Contains("∞", Shop.GameObject.Find<UiText>($"{Content}/AdRoll/PlayerAdRollNum")!.Text);
         Assert.Contains("50%", Shop.GameObject.Find<UiText>($"{Content}/OnLine/Title/TextEx_1")!.Text);
     }
+
+    [Fact]
+    public void The_purse_shows_the_gems_as_they_change_and_its_plus_leads_to_the_gem_section()
+    {
+        using var host = InHotel();
+        BeanManager.PlayerGems = 37;
+        Open(host, 0);
+        string Purse() => Shop.GameObject.Find<UiText>("Panel/Panel2/Gems/Num")!.Text;
+        Assert.Equal("37", Purse());
+        Shop.GameObject.Find($"{Content}/Diamond/Package_2")!.GetComponent<ShopRow>()!.OnTake();
+        host.Run(0.2);
+        Assert.Equal("47", Purse());
+        host.TapMiddle(Shop.GameObject.Find<UiRect>("Panel/Panel2/Gems/AddBtn")!);
+        host.Run(1);
+        Assert.Equal(Shop.SectionTop(4) + 80, Scrolled, 1);
+        Assert.True(Shop.GameObject.Find("Panel/ToggleGroup/Toggle_5/SelectBg")!.ActiveSelf);
+    }
 }
