@@ -4,6 +4,7 @@ using Vacancy.Game.Tutorial;
 using Vacancy.Tests.Game;
 using Vacancy.Tests.Game.Tutorial;
 using Vacancy.Tests.Game.UI.Windows;
+using Vacancy.Tools.Play.Career;
 using Vacancy.Tools.Play.Monkey;
 
 namespace Vacancy.Tests.Tools;
@@ -44,14 +45,14 @@ public class MonkeyTests
     public void The_tutorial_check_fails_a_finger_on_a_hidden_target_and_a_step_that_waits_too_long()
     {
         using var host = GuidePlay.InFirstHotel();
-        host.PlayUntil(() => GuideManager.Instance.Step == 14 && GuidePlay.FingerWaits, 150, "the upgrade step");
+        host.PlayUntil(() => GuideManager.Instance.Step == 14 && GuideFinger.FingerWaits, 150, "the upgrade step");
         var guide = new MonkeyGuide();
         var now = host.Clock.Now;
         Assert.Null(guide.Check(now));
-        GuidePlay.Panel.Target!.GameObject.SetActive(false);
+        GuideFinger.Panel.Target!.GameObject.SetActive(false);
         Assert.Null(guide.Check(now + 1));
         Assert.Contains("points at nothing", guide.Check(now + MonkeyGuide.LostFingerPatience + 2));
-        GuidePlay.Panel.Target!.GameObject.SetActive(true);
+        GuideFinger.Panel.Target!.GameObject.SetActive(true);
         Assert.Contains("FIRST step 14 waited", guide.Check(now + MonkeyGuide.StepPatience + 1));
     }
 }
