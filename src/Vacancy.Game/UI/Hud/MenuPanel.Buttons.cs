@@ -28,7 +28,22 @@ public sealed partial class MenuPanel
 
     static void On(ButtonEx? button, Action action)
     {
-        if (button is not null) button.Clicked += action;
+        if (button is not null) button.Clicked += () => { if (!GuideHolds(button)) action(); };
+    }
+
+    /// <summary>
+    /// While a tutorial's finger is out, a button of the display answers only if the finger points at it: a tap
+    /// inside a cut-out over the hotel can fall on a button there, whose window would then cover the finger's target.
+    /// </summary>
+    static bool GuideHolds(ButtonEx button) =>
+        GuideRuns && Guide!.GuidePanel is { FingerShown: true, Target: { } target } panel && panel
+        && !Within(target, button.Transform) && !Within(button.Transform, target);
+
+    static bool Within(Engine.Scenes.Transform t, Engine.Scenes.Transform root)
+    {
+        for (var p = t; p is not null; p = p.Parent)
+            if (p == root) return true;
+        return false;
     }
 
     void AttachButtons()

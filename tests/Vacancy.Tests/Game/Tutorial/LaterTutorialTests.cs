@@ -49,6 +49,33 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void A_tap_in_the_jar_s_cut_out_that_falls_on_a_display_button_opens_nothing_over_the_jar()
+    {
+        using var host = Past(TipBox);
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: TipBox }, 5, "the tip jar's tutorial");
+        host.PlayUntil(() => Guide.Step == 3 && FingerWaits, 60, "the finger on the jar");
+        // The jar's tap point under a button of the display, as a small window or a moved camera can leave it.
+        var jar = Panel.Target!;
+        var home = jar.Position;
+        bool Under(ButtonEx b, System.Numerics.Vector2 at)
+        {
+            jar.Position = Vacancy.Engine.UI.Canvas.CanvasToWorld(Vacancy.Engine.Drawing.Camera.Main!, at);
+            host.Step(2);
+            for (var hit = Vacancy.Engine.UI.UiHitTest.Topmost(at)?.Transform; hit is not null; hit = hit.Parent)
+                if (hit == b.Transform) return true;
+            return false;
+        }
+        var menu = Vacancy.Game.UI.Hud.MenuPanel.Instance!;
+        var (_, button) = new[] { menu.BottomStatisticsBtn, menu.RightSettingBtn, menu.BottomBuildListBtn, menu.BottomShopBtn }
+            .Select(b => (b: b!, at: Middle(b!.GameObject.GetComponent<Vacancy.Engine.UI.UiRect>()!.CanvasRect))).First(p => Under(p.b, p.at));
+        host.Tap(Screen(button));
+        host.Run(1);
+        Assert.False(Vacancy.Game.Hotel.Buildings.SceneTap.AnyWindowShown());
+        jar.Position = home;
+        PlayToEnd(host, TipBox, 120);
+    }
+
+    [Fact]
     public void The_first_star_leads_to_its_reward()
     {
         using var host = Past(HotelStarUp);
