@@ -26,6 +26,14 @@ public static partial class Utils
 
     public static T? Find<T>(Component? root, string? path) where T : class => Find<T>(root?.GameObject, path);
 
+    /// <summary>The object at a slash path below the root, for layouts that must have it: a miss is a fault in the layout.</summary>
+    public static GameObject Need(GameObject root, string path) =>
+        root.Find(path) ?? throw new InvalidOperationException($"{root.Name} has no {path}");
+
+    /// <summary>The component T at a slash path below the root, for layouts that must have it.</summary>
+    public static T Need<T>(GameObject root, string path) where T : class =>
+        Find<T>(root, path) ?? throw new InvalidOperationException($"{root.Name} has no {typeof(T).Name} at {path}");
+
     /// <summary>The declared name of an enumeration value, or null for a value it does not declare.</summary>
     public static string? GetNameFromEnum<T>(T value) where T : struct, Enum => Enum.GetName(value);
 

@@ -90,6 +90,13 @@ public sealed partial class PlayerAttribute : Attribute<PlayerAttribute>
     public override void Save() => SaveAttribute(Bean.PlayerAttribute, Attr);
     public void SavePlayerAttribute() => Save();
 
+    /// <summary>Writes one field of the record, then stores it as <see cref="Stored"/> does.</summary>
+    void Set<T>(ref T field, T value, ChangeNotifys? kind = null)
+    {
+        field = value;
+        Stored(kind);
+    }
+
     /// <summary>Saves, then raises the kind with the record when one is given.</summary>
     void Stored(ChangeNotifys? kind)
     {

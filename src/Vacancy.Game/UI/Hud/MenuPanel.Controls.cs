@@ -11,20 +11,21 @@ public sealed partial class MenuPanel
     T? F<T>(string path) where T : class => Utils.Find<T>(GameObject, path);
     GameObject? O(string path) => GameObject.Find(path);
 
+    /// <summary>A balance in the top bar: its add button and its number.</summary>
+    (ButtonEx?, TextEx?) Balance(string path) => (F<ButtonEx>(path + "/AddBtn"), F<TextEx>(path + "/Num"));
+
+    /// <summary>An offer on the right: its button and the figure that moves on it.</summary>
+    (ButtonEx?, GameObject?) OfferParts(string name) => (F<ButtonEx>("RightMenu/Offers/" + name), O($"RightMenu/Offers/{name}/Skeleton"));
+
     void FindControls()
     {
-        TopDollerAddBtn = F<ButtonEx>("TopMenu/Dollars/AddBtn");
-        TopDoallerNum = F<TextEx>("TopMenu/Dollars/Num");
+        (TopDollerAddBtn, TopDoallerNum) = Balance("TopMenu/Dollars");
         GuideTopDoallerNum = F<TextEx>("DollarsGuide/Num");
-        TopGemAddBtn = F<ButtonEx>("TopMenu/Gems/AddBtn");
-        TopGemNum = F<TextEx>("TopMenu/Gems/Num");
-        TopExpAddBtn = F<ButtonEx>("TopMenu/Exps/AddBtn");
-        TopExpNum = F<TextEx>("TopMenu/Exps/Num");
+        (TopGemAddBtn, TopGemNum) = Balance("TopMenu/Gems");
+        (TopExpAddBtn, TopExpNum) = Balance("TopMenu/Exps");
         TopEnergy = O("TopMenu/Energy");
-        TopPowerAddBtn = F<ButtonEx>("TopMenu/Energy/Power/AddBtn");
-        TopPowerNum = F<TextEx>("TopMenu/Energy/Power/Num");
-        TopWaterAddBtn = F<ButtonEx>("TopMenu/Energy/Water/AddBtn");
-        TopWaterNum = F<TextEx>("TopMenu/Energy/Water/Num");
+        (TopPowerAddBtn, TopPowerNum) = Balance("TopMenu/Energy/Power");
+        (TopWaterAddBtn, TopWaterNum) = Balance("TopMenu/Energy/Water");
 
         TopOpenGameBtn = F<ButtonEx>("TopMenu/OpenTime");
         GameTimeTxt = F<TextEx>("TopMenu/OpenTime/TimeBg/Time");
@@ -60,18 +61,13 @@ public sealed partial class MenuPanel
         RightTaskNormal = O("RightMenu/MainTask/Normal");
         TaskTips = O("RightMenu/MainTask/TaskTips");
 
-        RightInvestBtn = F<ButtonEx>("RightMenu/Offers/Invest");
-        RightInvest = O("RightMenu/Offers/Invest/Skeleton");
-        RightTrampBtn = F<ButtonEx>("RightMenu/Offers/Tramp");
-        RightTramp = O("RightMenu/Offers/Tramp/Skeleton");
+        (RightInvestBtn, RightInvest) = OfferParts("Invest");
+        (RightTrampBtn, RightTramp) = OfferParts("Tramp");
         TrampTrans = O("RightMenu/Offers/Tramp/Tall")?.Transform;
         TrampTall = F<TextEx>("RightMenu/Offers/Tramp/Tall/Image");
-        RightTravelBtn = F<ButtonEx>("RightMenu/Offers/Travel");
-        RightTravel = O("RightMenu/Offers/Travel/Skeleton");
-        RightJumpNightBtn = F<ButtonEx>("RightMenu/Offers/JumpNight");
-        RightJumpNight = O("RightMenu/Offers/JumpNight/Skeleton");
-        RightClearRoomBtn = F<ButtonEx>("RightMenu/Offers/ClearRoom");
-        RightClearRoom = O("RightMenu/Offers/ClearRoom/Skeleton");
+        (RightTravelBtn, RightTravel) = OfferParts("Travel");
+        (RightJumpNightBtn, RightJumpNight) = OfferParts("JumpNight");
+        (RightClearRoomBtn, RightClearRoom) = OfferParts("ClearRoom");
         RightClearRoomImg = O("RightMenu/Offers/ClearRoom/TimeMask");
         RightClearRoomTxt = F<TextEx>("RightMenu/Offers/ClearRoom/TimeMask/TimeTxt");
         GuideClearPos = O("RightMenu/Offers/ClearRoom/GuidePos");

@@ -49,7 +49,7 @@ public sealed partial class MenuPanel
     /// <summary>Hands the stage switch the groups it shows and hides, the bars it slides and where icons land.</summary>
     static void Stage(MenuManager m, GameObject root)
     {
-        GameObject G(string path) => root.Find(path) ?? throw new InvalidOperationException($"display has no {path}");
+        GameObject G(string path) => Utils.Need(root, path);
         UiRect R(string path) => G(path).GetComponent<UiRect>()!;
         (m.TopBar, m.LeftBar, m.RightBar, m.BottomBar) = (R("TopMenu"), R("LeftMenu"), R("RightMenu"), R("Bottom"));
         m.MainTaskGo = G("RightMenu/MainTask");

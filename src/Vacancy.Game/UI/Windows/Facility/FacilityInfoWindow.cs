@@ -61,8 +61,7 @@ public sealed partial class FacilityInfoWindow : BaseWindow
     {
         if (_found) return;
         _found = true;
-        T Get<T>(string path) where T : class => Utils.Find<T>(this, path) ?? throw new InvalidOperationException($"FacilityInfoWindow has no {path}");
-        GameObject Obj(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"FacilityInfoWindow has no {path}");
+        T Get<T>(string path) where T : class => Utils.Need<T>(GameObject, path);
         _facility = Get<Toggle>("Panel/ToggleGroup/Facility");
         _accessories = Get<Toggle>("Panel/ToggleGroup/Accessories");
         _staff = Get<Toggle>("Panel/ToggleGroup/Staff");
@@ -93,8 +92,8 @@ public sealed partial class FacilityInfoWindow : BaseWindow
         Get<Button>("Panel/ChangeRoom/Next").Clicked += OnNextBtnClick;
     }
 
-    UiText Txt(string path) => Utils.Find<UiText>(this, path) ?? throw new InvalidOperationException($"FacilityInfoWindow has no {path}");
-    GameObject Obj(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"FacilityInfoWindow has no {path}");
+    UiText Txt(string path) => Utils.Need<UiText>(GameObject, path);
+    GameObject Obj(string path) => Utils.Need(GameObject, path);
 
     public override void CloseWindow() => UIManager.Instance?.HideWindow(GameObject.Name);
 

@@ -3,6 +3,7 @@ using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.Core;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 
 namespace Vacancy.Game.UI.Windows.Facility;
@@ -61,8 +62,8 @@ public sealed partial class NewStaffItem
     {
         if (_bound) return;
         _bound = true;
-        T C<T>(string path) where T : class => GameObject.Find<T>(path) ?? throw new InvalidOperationException($"station row has no {path}");
-        GameObject O(string path) => GameObject.Find(path) ?? throw new InvalidOperationException($"station row has no {path}");
+        T C<T>(string path) where T : class => Utils.Need<T>(GameObject, path);
+        GameObject O(string path) => Utils.Need(GameObject, path);
         ItemName = C<UiText>("NameBg/ItemName");
         LockObj = O("LockObj");
         UnlockObj = O("UnlockObj");
