@@ -12,6 +12,8 @@ using Vacancy.Tools.Play;
 namespace Vacancy.Tests.Game.Scenes;
 
 /// <summary>The resort's leisure as the game builds it from the plan: lines, staff posts and strolls, the pool's way in and its lanes.</summary>
+// Alone, as it counts the errors of the whole log.
+[Collection("Engine statics")]
 public class ResortCastTests
 {
     [Fact]

@@ -17,6 +17,8 @@ namespace Vacancy.Tests.Game.Scenes;
 /// A third hotel is its economy section and its floor plan: given both, the tables and the plan check,
 /// and the game builds, staffs and runs it as it does the other two.
 /// </summary>
+// Alone, as it counts the errors of the whole log.
+[Collection("Engine statics")]
 public class ThirdHotelSceneTests
 {
     /// <summary>The third hotel's buildings (the fixture economy's ids) on the inn's places: id there, id on the inn.</summary>
