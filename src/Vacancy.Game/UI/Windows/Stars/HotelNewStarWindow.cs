@@ -43,6 +43,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         _rig = Utils.Find<Rig>(this, Body + "/Stage/GetStarGo");
         if (_rig is not null) _rig.Completed += OnAnimationComplete;
         OnClick(this, Body + "/CloseBtn", CloseWindow);
+        OnClick(this, "Panel/Header/Close", CloseWindow);
     }
 
     protected override void OnDestroy()

@@ -11,8 +11,10 @@ public class HotelNewStarWindowTests
 {
     static HotelNewStarWindow Window => (HotelNewStarWindow)UIManager.Instance!.GetWindow("HotelNewStarWindow")!;
 
-    [Fact]
-    public void A_star_rise_opens_the_celebration_which_closes_only_after_the_star_has_landed()
+    [Theory]
+    [InlineData("Panel/Body/CloseBtn")]
+    [InlineData("Panel/Header/Close")]
+    public void A_star_rise_opens_the_celebration_which_closes_only_after_the_star_has_landed(string close)
     {
         using var host = TestGame.Start();
         host.Settled();
@@ -39,7 +41,7 @@ public class HotelNewStarWindowTests
         host.RunUntil(() => Window.CanClose, 6, "the star to land");
         Assert.Equal(0, flower.Flying);
         Assert.Equal(2, Vacancy.Game.UI.Windows.Rewards.WindowParts.LitPips(Window, "TopStar/StarsTip"));
-        host.TapTwice(Window, "Panel/Body/CloseBtn");
+        host.TapTwice(Window, close);
         host.Run(1);
         Assert.False(Window.GameObject.ActiveSelf);
     }
