@@ -45,7 +45,8 @@ public sealed partial class GuestControl
         CancelInvoke(nameof(DisableFace));
         if (rig_face)
         {
-            rig_face!.GameObject.SetActive(true);
+            rig_face!.Transform.LocalPosition = OverHead(GuestBubbleParts.FaceAt);
+            rig_face.GameObject.SetActive(true);
             // The dots pop up first, then keep hopping.
             if (face == PlayerFace.think_start && rig_face.HasAnimation(Art.GuestBubbles.ThinkAppear))
             {
@@ -57,6 +58,12 @@ public sealed partial class GuestControl
         // No step hides a face: a one-shot face must go by itself.
         if (!loop) Invoke(nameof(DisableFace), FaceSeconds);
     }
+
+    /// <summary>How much higher a face or a line stands while the lost-item bubble and its countdown are over the head.</summary>
+    public const float OverLostItem = 0.45f;
+
+    System.Numerics.Vector2 OverHead(System.Numerics.Vector2 at) =>
+        GameObject.Find(FindItemBubble.BubbleName) is { ActiveSelf: true } ? at + new System.Numerics.Vector2(0, OverLostItem) : at;
 
     public void DisableFace()
     {
@@ -234,6 +241,7 @@ public sealed partial class GuestControl
             Invoke(nameof(DisableTalk), TalkGrow + TalkHold);
             return;
         }
+        talk.Transform.LocalPosition = OverHead(GuestBubbleParts.TalkAt);
         talk.SetActive(true);
         talk.Transform.KillTweens();
         talk.Transform.LocalScale = System.Numerics.Vector2.Zero;

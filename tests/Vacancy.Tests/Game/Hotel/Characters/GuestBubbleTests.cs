@@ -93,6 +93,45 @@ public class GuestBubbleTests
     }
 
     [Fact]
+    public void Every_face_plays_in_the_bubble_and_an_hourly_guest_has_desk_faces_of_its_own()
+    {
+        using var scene = new HotelScene();
+        var guest = Guest(scene);
+        guest.DisableAllBTS();
+        scene.Run(0.1);
+        var face = guest.rig_face!;
+        var played = new HashSet<string>();
+        foreach (var hourly in new[] { false, true })
+            foreach (var f in Enum.GetValues<PlayerFace>())
+            {
+                guest.IsHourRoomVisitor = hourly;
+                guest.SetFace(f, false);
+                Assert.True(face.GameObject.ActiveSelf, $"{f} shows no bubble");
+                // The thinking dots first pop up, then hop: the face they settle on is the hopping.
+                Assert.Equal(f == PlayerFace.think_start ? GuestBubbles.ThinkAppear : guest.CurrentFace, face.CurrentAnimation);
+                played.Add(face.CurrentAnimation!);
+            }
+        Assert.Equal(Enum.GetValues<PlayerFace>().Length + 2, played.Count);
+    }
+
+    [Fact]
+    public void A_face_or_a_line_stands_above_the_lost_item_bubble_while_it_shows()
+    {
+        using var scene = new HotelScene();
+        var guest = Guest(scene);
+        guest.DisableAllBTS();
+        scene.Run(0.1);
+        guest.SetFace(PlayerFace.pj_happy, false);
+        guest.Talk(0);
+        var (face, line) = (guest.rig_face!.Transform.LocalPosition, guest.objTalk!.Transform.LocalPosition);
+        guest.GameObject.Find(FindItemBubble.BubbleName)!.SetActive(true);
+        guest.SetFace(PlayerFace.pj_happy, false);
+        guest.Talk(0);
+        Assert.Equal(face.Y + GuestControl.OverLostItem, guest.rig_face.Transform.LocalPosition.Y, 4);
+        Assert.Equal(line.Y + GuestControl.OverLostItem, guest.objTalk.Transform.LocalPosition.Y, 4);
+    }
+
+    [Fact]
     public void The_thinking_dots_pop_up_before_they_hop_and_the_smoke_puff_hides_when_it_has_played()
     {
         using var scene = new HotelScene();
