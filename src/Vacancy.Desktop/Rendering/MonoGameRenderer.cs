@@ -71,6 +71,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             _batch.Flush();
         }
         DrawList(frame.Ui, textures, frame.CanvasToScreen, width, height);
+        _pages.EndFrame();
     }
 
     void DrawLightMap(FrameDrawing frame, TextureRegistry textures, int width, int height)
