@@ -156,7 +156,7 @@ public static class HotelCast
     {
         var site = buildings.Named(area.Name);
         var parts = site?.GetComponentsInChildren<AdornControl>(true) ?? [];
-        return area.Parts.Select(p => parts.FirstOrDefault(c => c.groupId == p.Name)).Where(c => c is not null && c.empWorkDatas.Length > 0).Select(c => c!).ToArray();
+        return area.Parts.Select(p => parts.FirstOrDefault(c => c.groupId == p.GroupName)).Where(c => c is not null && c.empWorkDatas.Length > 0).Select(c => c!).ToArray();
     }
 
     /// <summary>The kind's idle walk over all the building's walk points, and each slot's between two neighbouring ones.</summary>

@@ -15,6 +15,9 @@ public sealed partial class HotelNewStarWindow
 {
     const string Body = "Panel/Body";
 
+    /// <summary>The popup's own close button: like the button below, it appears once the star has landed.</summary>
+    const string HeaderClose = "Panel/Header/Close";
+
     /// <summary>Canvas units of the celebration star.</summary>
     const float StarSize = 300;
 
