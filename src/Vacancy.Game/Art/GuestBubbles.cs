@@ -79,7 +79,17 @@ public static class GuestBubbles
             FaceDisc(c, Gold, mouth: "grin");
         });
         yield return Draw("suitcase", Suitcase);
-        yield return Draw("dot", c => c.Ellipse(Vector2.Zero, 0.028f, 0.028f, Ink));
+        // The thinking dots: one, two, three in a row, and three with one of them hopping.
+        for (var n = 1; n <= 3; n++)
+        {
+            var count = n;
+            yield return Draw($"dots{n}", c => Dots(c, count, hop: -1));
+        }
+        for (var h = 0; h < 3; h++)
+        {
+            var hop = h;
+            yield return Draw($"dots_hop{h + 1}", c => Dots(c, 3, hop));
+        }
         yield return Draw("talk_tail", c =>
         {
             c.Polygon([new(-0.09f, 0.02f), new(0.05f, 0.02f), new(-0.04f, -0.1f)], Rim, 0.012f);
@@ -103,6 +113,12 @@ public static class GuestBubbles
         var c = new SvgCanvas { Margin = 2 };
         draw(c);
         return ArtSprite.From(Prefix + name, c);
+    }
+
+    /// <summary>Dots placed about the middle one's place, the same in every picture, so swapping them never jumps.</summary>
+    static void Dots(SvgCanvas c, int count, int hop)
+    {
+        for (var i = 0; i < count; i++) c.Ellipse(new Vector2((i - 1) * 0.085f, i == hop ? 0.03f : 0), 0.028f, 0.028f, Ink);
     }
 
     static void Key(SvgCanvas c)
@@ -235,42 +251,36 @@ public static class GuestBubbles
         var def = new RigDefinition("guestface",
         [
             new RigBone("bubble", null, 0, 0), new RigBone("icon", "bubble", 0, IconY), new RigBone("badge", "bubble", 0.1f, IconY - 0.075f),
-            new RigBone("dot1", "bubble", -0.085f, IconY), new RigBone("dot2", "bubble", 0, IconY), new RigBone("dot3", "bubble", 0.085f, IconY),
-        ], frontOrder: ["bubble", "icon", "badge", "dot1", "dot2", "dot3"]);
-        var skin = new RigSkin("default").Set("bubble", Prefix + "face").Set("dot", Prefix + "dot");
-        foreach (var name in new[] { "key", "clock", "tick", "cross", "happy", "normal", "angry", "delight", "suitcase" }) skin.Set(name, Prefix + name);
+            new RigBone("dots", "bubble", 0, IconY),
+        ], frontOrder: ["bubble", "icon", "badge", "dots"]);
+        var skin = new RigSkin("default").Set("bubble", Prefix + "face");
+        foreach (var name in new[] { "key", "clock", "tick", "cross", "happy", "normal", "angry", "delight", "suitcase", "dots1", "dots2", "dots3", "dots_hop1", "dots_hop2", "dots_hop3" })
+            skin.Set(name, Prefix + name);
         def.Add(skin);
 
         const float d = FaceSeconds, fold = d - 0.16f;
         foreach (var (name, icon, badge, motion) in Faces)
         {
-            var a = new RigAnimation(name, d).Swap("icon", icon).Swap("badge", badge).Swap("dot1", "").Swap("dot2", "").Swap("dot3", "");
+            var a = new RigAnimation(name, d).Swap("icon", icon).Swap("badge", badge).Swap("dots", "");
             Pop(a, "bubble", 0, fold);
             if (badge.Length > 0) Pop(a, "badge", 0.22f, d, overshoot: 1.3f);
             Move(a, motion);
             def.Add(a);
         }
 
-        // The thinking dots: they pop up one after the other, hop in turn, and fold away with the bubble.
-        var appear = new RigAnimation(ThinkAppear, 0.36f).Swap("icon", "").Swap("badge", "");
+        // The thinking dots: they come one after the other, hop in turn, and fold away with the bubble.
+        var appear = new RigAnimation(ThinkAppear, 0.36f).Swap("icon", "").Swap("badge", "")
+            .Swap("dots", K("dots1", 0), K("dots1", 0.16f), K("dots2", 0.24f), K("dots3", 0.32f));
         Pop(appear, "bubble", 0, 1);
-        for (var i = 0; i < 3; i++) Pop(appear, $"dot{i + 1}", 0.08f + i * 0.07f, 1, overshoot: 1.4f, rise: 0.1f);
-        def.Add(Dots(appear));
-        var hold = new RigAnimation(ThinkHold, 0.9f).Swap("icon", "").Swap("badge", "");
-        for (var i = 0; i < 3; i++)
-        {
-            var t0 = i * 0.2f;
-            hold.Move($"dot{i + 1}", Y, K(0, 0), K(t0, 0), K(t0 + 0.12f, 0.03f), K(t0 + 0.24f, 0), K(0.9f, 0));
-        }
-        def.Add(Dots(hold));
-        var shut = new RigAnimation(ThinkFold, 0.25f).Swap("icon", "").Swap("badge", "")
-            .Move("bubble", ScaleX, K(0, 1), K(0.1f, 1.08f), K(0.25f, 0)).Move("bubble", ScaleY, K(0, 1), K(0.1f, 1.08f), K(0.25f, 0));
-        for (var i = 0; i < 3; i++) shut.Move($"dot{i + 1}", ScaleX, 1, 0).Move($"dot{i + 1}", ScaleY, 1, 0);
-        def.Add(Dots(shut));
+        def.Add(appear);
+        def.Add(new RigAnimation(ThinkHold, 0.9f).Swap("icon", "").Swap("badge", "")
+            .Swap("dots", K("dots_hop1", 0), K("dots_hop2", 0.2f), K("dots_hop3", 0.4f), K("dots3", 0.6f)));
+        def.Add(new RigAnimation(ThinkFold, 0.25f).Swap("icon", "").Swap("badge", "").Swap("dots", "dots3")
+            .Move("bubble", ScaleX, K(0, 1), K(0.1f, 1.08f), K(0.25f, 0)).Move("bubble", ScaleY, K(0, 1), K(0.1f, 1.08f), K(0.25f, 0)));
         return _face = def;
     }
 
-    static RigAnimation Dots(RigAnimation a) => a.Swap("dot1", "dot").Swap("dot2", "dot").Swap("dot3", "dot");
+    static RigKey<string> K(string key, float t) => new(t, key, RigEase.Step);
 
     static RigKey<float> K(float t, float v) => new(t, v);
 

@@ -30,15 +30,29 @@ public static class GuestBubbleParts
 
     public const string Body = "body", Tail = "tail";
 
+    /// <summary>
+    /// The face bubble and the puff, which nearly every guest shows, are made with the guest; the line and
+    /// the promotion icons, which most guests never show, when first wanted.
+    /// </summary>
     public static void Attach(GameObject go, GuestControl guest)
     {
         guest.rig_face = HiddenRig(go, "rig_face", GuestBubbles.Face(), FaceAt);
         guest.rig_yan = HiddenRig(go, "rig_yan", SmokePuff.Definition(), Vector2.Zero);
-        guest.objLaba = HiddenRig(go, "objLaba", GuestBubbles.Promo(), PromoAt, GuestBubbles.Loudspeaker).GameObject;
-        guest.objInvitation = HiddenRig(go, "objInvitation", GuestBubbles.Promo(), PromoAt, GuestBubbles.Invitation).GameObject;
-        guest.objLaba.Transform.LocalScale = guest.objInvitation.Transform.LocalScale = new Vector2(PromoScale);
+    }
 
-        var talk = new GameObject("objTalk", go.Transform);
+    /// <summary>The hidden loudspeaker (<see cref="GuestBubbles.Loudspeaker"/>) or invitation over the guest.</summary>
+    public static GameObject Promo(GuestControl guest, string skin)
+    {
+        var icon = HiddenRig(guest.GameObject, skin == GuestBubbles.Loudspeaker ? "objLaba" : "objInvitation", GuestBubbles.Promo(), PromoAt, skin).GameObject;
+        icon.Transform.LocalScale = new Vector2(PromoScale);
+        return icon;
+    }
+
+    /// <summary>Puts the hidden speech bubble on the guest: the card, its tail and the line.</summary>
+    public static void Talk(GuestControl guest)
+    {
+        var talk = new GameObject("objTalk", guest.Transform);
+        talk.SetActive(false);
         talk.Transform.LocalPosition = TalkAt;
         var group = talk.AddComponent<SortingGroup>();
         group.SortingLayer = HotelLayers.Front;
@@ -53,7 +67,6 @@ public static class GuestBubbleParts
         text.OutlineWidth = 0;
         guest.objTalk = talk;
         guest.t_talk = text;
-        talk.SetActive(false);
     }
 
     static Rig HiddenRig(GameObject owner, string name, RigDefinition definition, Vector2 at, string skin = "default")
@@ -62,6 +75,8 @@ public static class GuestBubbleParts
         rig.Transform.LocalPosition = at;
         rig.Build(definition);
         rig.SetSkin(skin);
+        // A bubble pops from nothing each time: nothing to ease from.
+        rig.MixDuration = 0;
         rig.SortingLayer = HotelLayers.Front;
         rig.GameObject.SetActive(false);
         return rig;

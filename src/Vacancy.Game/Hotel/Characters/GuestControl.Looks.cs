@@ -202,6 +202,8 @@ public sealed partial class GuestControl
     public void SetLaba(int index)
     {
         LabaIndex = index;
+        if (index == 0) objLaba ??= GuestBubbleParts.Promo(this, Art.GuestBubbles.Loudspeaker);
+        if (index == 1) objInvitation ??= GuestBubbleParts.Promo(this, Art.GuestBubbles.Invitation);
         ShowPromo(objLaba, index == 0);
         ShowPromo(objInvitation, index == 1);
         Invoke(nameof(CloseLaba), 9f);
@@ -236,6 +238,7 @@ public sealed partial class GuestControl
         if (string.IsNullOrEmpty(line)) return;
         TalkLine = line;
         CancelInvoke(nameof(DisableTalk));
+        if (objTalk is null) GuestBubbleParts.Talk(this);
         if (objTalk is not { } talk || t_talk is null)
         {
             Invoke(nameof(DisableTalk), TalkGrow + TalkHold);
@@ -246,8 +249,14 @@ public sealed partial class GuestControl
         talk.Transform.KillTweens();
         talk.Transform.LocalScale = System.Numerics.Vector2.Zero;
         GuestBubbleParts.Fit(talk, t_talk, line);
-        talk.Transform.TweenScale(GuestBubbleParts.TalkScale, TalkGrow).SetEase(Ease.OutBack)
-            .OnComplete(() => Invoke(nameof(DisableTalk), TalkHold));
+        // The words come once the card is up: letters drawn at every size of the grow would each be rasterised anew.
+        var words = t_talk.GameObject;
+        words.SetActive(false);
+        talk.Transform.TweenScale(GuestBubbleParts.TalkScale, TalkGrow).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            words.SetActive(true);
+            Invoke(nameof(DisableTalk), TalkHold);
+        });
     }
 
     public void DisableTalk()
@@ -258,6 +267,7 @@ public sealed partial class GuestControl
             return;
         }
         talk.Transform.KillTweens();
+        t_talk?.GameObject.SetActive(false);
         talk.Transform.TweenScale(0f, TalkGrow).OnComplete(() =>
         {
             TalkLine = null;

@@ -19,10 +19,10 @@ public class GuestBubbleTests
     {
         using var scene = new HotelScene();
         var guest = scene.Hotel.Guests.SpawnGuest(new Vector2(1, 0.5f), -1, icon)!;
-        var (laba, card) = (guest.objLaba!, guest.objInvitation!);
         scene.Run(8.8);
-        Assert.Equal(loudspeaker, laba.ActiveInHierarchy);
-        Assert.Equal(invitation, card.ActiveInHierarchy);
+        var (laba, card) = (guest.objLaba, guest.objInvitation);
+        Assert.Equal(loudspeaker, laba?.ActiveInHierarchy ?? false);
+        Assert.Equal(invitation, card?.ActiveInHierarchy ?? false);
         var shown = loudspeaker ? laba : invitation ? card : null;
         if (shown is not null)
         {
@@ -33,8 +33,8 @@ public class GuestBubbleTests
             Assert.True(Array.IndexOf(HotelLayers.All, rig.SortingLayer) > Array.IndexOf(HotelLayers.All, guest.rigAnimation!.SortingLayer));
         }
         scene.Run(0.4);
-        Assert.False(laba.ActiveSelf);
-        Assert.False(card.ActiveSelf);
+        Assert.False(laba?.ActiveSelf ?? false);
+        Assert.False(card?.ActiveSelf ?? false);
         Assert.Equal(-1, guest.LabaIndex);
     }
 
@@ -78,8 +78,11 @@ public class GuestBubbleTests
         var said = guest.t_talk!.Text.Replace('\n', ' ');
         Assert.Contains(said, lines);
         Assert.DoesNotContain("key_", said);
+        // The words show once the card has grown to its size.
+        Assert.False(guest.t_talk.GameObject.ActiveSelf);
         scene.Run(GuestControl.TalkGrow + 0.05);
         Assert.Equal(new Vector2(GuestBubbleParts.TalkScale), talk.Transform.LocalScale);
+        Assert.True(guest.t_talk.GameObject.ActiveInHierarchy);
         // The card is cut to the line: wider than tall, with the text inside it.
         var body = talk.Find(GuestBubbleParts.Body)!.GetComponent<SpriteRenderer>()!;
         Assert.True(body.Size!.Value.X > body.Size.Value.Y);
@@ -168,8 +171,8 @@ public class GuestBubbleTests
             var anim = def.FindAnimation(name);
             Assert.True(anim is not null, $"no face animation {name}");
             // What the animation shows in each part, and that every picture it names is drawn.
-            var shown = string.Join("|", anim!.Swaps.OrderBy(s => s.Bone).Select(s => s.Bone + "=" + s.Keys[0].Value));
-            foreach (var key in anim.Swaps.Select(s => s.Keys[0].Value).Where(k => k.Length > 0))
+            var shown = string.Join("|", anim!.Swaps.OrderBy(s => s.Bone).Select(s => s.Bone + "=" + string.Join(",", s.Keys.Select(k => k.Value))));
+            foreach (var key in anim.Swaps.SelectMany(s => s.Keys).Select(k => k.Value).Where(k => k.Length > 0))
                 Assert.True(skin.SpriteOf(key) is { } sprite && drawn.Contains(sprite), $"{name} shows {key}, which is not drawn");
             // A face pops: it starts from nothing and grows past its size.
             if (name != GuestBubbles.ThinkHold && name != GuestBubbles.ThinkFold)
