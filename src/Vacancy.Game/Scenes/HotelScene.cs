@@ -82,12 +82,15 @@ public static class HotelScene
         return root;
     }
 
-    /// <summary>What the game's scene registry calls for a hotel scene with a plan: the hotel and its camera limits.</summary>
-    public static void Build(Scene scene, HotelPlan plan)
+    /// <summary>
+    /// What the game's scene registry calls for a hotel scene with a plan: the hotel, and the limits of the
+    /// scene's own camera, which is not yet the main one while the scene is being built.
+    /// </summary>
+    public static void Build(Scene scene, HotelPlan plan, Camera camera)
     {
         if (Sprites.Library is not { } library) throw new InvalidOperationException("the hotel needs the sprite library");
         var root = Build(plan, library);
-        if (Camera.Main is { } camera) FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
+        FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
     }
 
     /// <summary>Keeps the camera inside the drawn ground and starts it on the lobby.</summary>

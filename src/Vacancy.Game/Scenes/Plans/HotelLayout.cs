@@ -65,8 +65,10 @@ public sealed class HotelLayout
     static RectangleF CameraLimits(HotelPlan plan)
     {
         var m = plan.Map.Inflate(-1);
-        // The biggest upright rectangle centred on the building that fits in the map's diamond.
-        var centre = PlanCells.World(plan.Building.Centre);
+        // The biggest upright rectangle that fits in the map's diamond, centred from end to end on every area,
+        // the yard beside the building included (centred on the building alone, it left the water tower out
+        // of reach), and from front to back on the building, so that the street's far ends stay out of view.
+        var centre = new Vector2(AreasMiddleX(plan), PlanCells.World(plan.Building.Centre).Y);
         var best = new RectangleF(centre.X, centre.Y, 0, 0);
         for (var half = 0.5f; half < 60; half += 0.25f)
         {
@@ -76,5 +78,11 @@ public sealed class HotelLayout
             best = r;
         }
         return best;
+    }
+
+    static float AreasMiddleX(HotelPlan plan)
+    {
+        var xs = plan.Areas.SelectMany(a => a.Rect.World()).Select(p => p.X).ToList();
+        return xs.Count == 0 ? PlanCells.World(plan.Building.Centre).X : (xs.Min() + xs.Max()) / 2;
     }
 }
