@@ -35,6 +35,21 @@ public class HotelViewTests
         }
     }
 
+    [Fact]
+    public void Only_a_built_building_asks_for_staff()
+    {
+        using var host = TestGame.Start(CareerSaves.Opened(1, 1));
+        host.RunUntilScene("Scene1");
+        host.Run(1);
+        var buildings = BuildItemTransform.Instance!.Builder.Where(b => b.BuildManager is not null && b.BuilderObject is not null).ToList();
+        var asking = buildings.Where(b => b.BuilderObject!.Named(Vacancy.Game.Scenes.Plans.PlanNames.NeedEmployee) is { ActiveInHierarchy: true })
+            .Select(b => b.BuilderObject!.Name).ToList();
+        // The resort opens with its leisure plots empty and nobody hired for them.
+        var empty = buildings.Where(b => !b.BuildManager!.isBuild).Select(b => b.BuilderObject!.Name).ToList();
+        Assert.Contains("Pool", empty);
+        Assert.Empty(asking.Intersect(empty));
+    }
+
     static bool Visible(Camera camera, System.Numerics.Vector2 at)
     {
         var view = camera.ViewBounds;
