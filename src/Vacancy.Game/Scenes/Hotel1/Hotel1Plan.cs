@@ -25,7 +25,8 @@ public static class Hotel1Plan
 
     static HotelPlan Create()
     {
-        var map = new CellRect(-26, -36, 118, 112);
+        // The lawn reaches far behind the resort: the view's corner over the yard at the east end stays on it.
+        var map = new CellRect(-26, -46, 118, 122);
         var areas = new List<AreaPlan>();
         int[] standard = [35, 36, 37, 38, 39];
         for (var i = 0; i < standard.Length; i++) areas.Add(Hotel1Rooms.Standard(standard[i], i * 4));
