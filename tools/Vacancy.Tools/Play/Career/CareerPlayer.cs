@@ -49,9 +49,12 @@ public sealed class CareerPlayer(Hands hands)
         if (!BeanManager.Exists || BuildItemTransform.Instance is null) return false;
         var top = WindowHands.Top(out var moving);
         if (moving) return false;
-        var wishes = Wish.Affordable().Where(w => !_refused.TryGetValue(w, out var until) || now >= until).OrderBy(Rank).ThenBy(w => w.Price).ToList();
+        var affordable = Wish.Affordable(out var saveFor).Where(w => !_refused.TryGetValue(w, out var until) || now >= until).ToList();
+        var wishes = affordable.Where(w => saveFor is not { } building || w.Kind == WishKind.Build || w.Price <= building * SavingSpends)
+            .OrderBy(Rank).ThenBy(w => w.Price).ToList();
         var claim = ClaimOnDisplay(b => !_resting.TryGetValue(b, out var until) || now >= until);
-        SawSomething = wishes.Count > 0 || claim is not null;
+        // Saving up for a building is waiting with something in reach.
+        SawSomething = affordable.Count > 0 || claim is not null;
         if (SawSomething) _idleSince = -1;
         else if (_idleSince < 0) _idleSince = now;
         // A building tapped last move whose window did not open: the hotel would not have it now.
@@ -103,6 +106,12 @@ public sealed class CareerPlayer(Hands hands)
         return false;
     }
 
+    /// <summary>
+    /// While a building is open to build but beyond the purse, the player saves for it, buying only what
+    /// costs at most this share of its price.
+    /// </summary>
+    public const double SavingSpends = 0.1;
+
     /// <summary>The hotel the player goes to next, through the hotel switch.</summary>
     int? _goTo;
 
@@ -145,17 +154,24 @@ public sealed class CareerPlayer(Hands hands)
     /// <summary>Seconds another hotel must have been earning alone before it is worth a visit for its purse.</summary>
     public const double EarnBeforeReturning = 15 * 60;
 
-    /// <summary>The mascot's loudspeaker, when it pulses for a promotion: uses left and cooled down.</summary>
+    /// <summary>
+    /// The mascot's loudspeaker, when it pulses for a promotion (uses left and cooled down) and her tutorial,
+    /// which shows the first press, is over.
+    /// </summary>
     static GameObject? Loudspeaker() =>
-        Vacancy.Game.Hotel.Characters.Visitors.BunnyGirlControl.instance is { } girl && girl && girl.labaInteractable && girl.GetLastCount() > 0
+        Vacancy.Game.Tutorial.GuideManager.Instance is { } guide && guide.IsFinish(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.XuanChuan)
+        && Vacancy.Game.Hotel.Characters.Visitors.BunnyGirlControl.instance is { } girl && girl && girl.labaInteractable && girl.GetLastCount() > 0
         && girl.btLaba is { ActiveInHierarchy: true } button ? button : null;
 
     /// <summary>A room that shows it needs cleaning and has no cleaner coming.</summary>
     static RoomNewManager? DirtyRoom() =>
         Vacancy.Engine.Runtime.Current.World.ActiveScene.FindAll<RoomNewManager>().FirstOrDefault(r => r.CanCleanByHand);
 
-    /// <summary>New rooms and services first, as they bring the income, then staff for them, then the cheapest upgrade.</summary>
-    static int Rank(Wish w) => w.Kind switch { WishKind.Build => 0, WishKind.Hire => 1, _ => 2 };
+    /// <summary>
+    /// New rooms and services first, as they bring the income, then a first hand for each, then the cheapest
+    /// of the rest: upgrades, and more stations and hands, who earn less than they cost until the hotel is busy.
+    /// </summary>
+    static int Rank(Wish w) => w.Kind switch { WishKind.Build => 0, WishKind.Hire when w.Slot == 0 => 1, _ => 2 };
 
     void Refuse(Wish wish, double now)
     {
@@ -177,10 +193,21 @@ public sealed class CareerPlayer(Hands hands)
         var saved = BeanManager.GetData<FinishPointAttribute>()!;
         if (DataManager.GetData<FinishPointStaticData>()!.GetAllFinishPoints(hotel).Any(r => points >= r.FinishPointNum && !saved.IsGetReward(r.ID))
             && Ready(menu.TopHotelFinishPointBtn)) return menu.TopHotelFinishPointBtn!.GameObject;
-        if (BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(hotel).Any(t => t is { FinishTask: true, GetReward: false })
-            && Ready(menu.RightTaskBtn)) return menu.RightTaskBtn!.GameObject;
+        if (TaskToCollect(hotel) && Ready(menu.RightTaskBtn)) return menu.RightTaskBtn!.GameObject;
         if (HudSources.TipBoxInCome() > MenuPanel.TipBoxCollectAbove && Ready(menu.BottomTipBoxBtn)) return menu.BottomTipBoxBtn!.GameObject;
         return null;
+    }
+
+    /// <summary>
+    /// Whether the task list shows a finished task to collect: it shows the first few uncollected ones, so a
+    /// task finished behind an open one waits (in the first hotel the power and water tasks show as well).
+    /// </summary>
+    static bool TaskToCollect(int hotel)
+    {
+        var tasks = BeanManager.GetData<MainTaskAttribute>()!;
+        return tasks.GetUnGetRewardTaskAttr(hotel).Take(Vacancy.Game.UI.Windows.Tasks.TaskListWindow.Slots).Any(t => t.FinishTask)
+            || (hotel == 0 && Vacancy.Game.Tutorial.GuideManager.Instance is { } guide && guide.IsFinish(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.POWERWATER)
+                && tasks.GetAllMainTaskAttr(hotel).Any(t => t is { TaskId: 47 or 48, FinishTask: true, GetReward: false }));
     }
 
     bool InWindow(BaseWindow window, List<Wish> wishes, double now)

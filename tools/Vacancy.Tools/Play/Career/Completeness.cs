@@ -23,13 +23,20 @@ public static class Completeness
         }
     }
 
-    /// <summary>The tasks still open, as "id:kind" (the kind a task's table row names), for finding what keeps a career short.</summary>
+    /// <summary>
+    /// The tasks still open, for finding what keeps a career short: "id:kind=progress/target" (the kind its
+    /// table row names), or "id:kind+" for one finished whose reward waits behind those before it.
+    /// </summary>
     static string OpenTasks(int hotel)
     {
         var table = DataManager.GetData<MainTaskStaticData>()!;
-        return string.Join(" ", BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(hotel)
-            .Where(t => !t.GetReward).Select(t => $"{t.TaskId}:{table.GetMainTask(hotel, t.TaskId).FinishedType}{(t.FinishTask ? "+" : "")}"));
+        var open = BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(hotel).Where(t => !t.GetReward).ToList();
+        var shown = open.Take(OpenTasksShown).Select(t => table.GetMainTask(hotel, t.TaskId) is var row && t.FinishTask
+            ? $"{t.TaskId}:{row.FinishedType}+" : $"{t.TaskId}:{row.FinishedType}={t.ProgressVal}/{row.Tag1}");
+        return string.Join(" ", shown) + (open.Count > OpenTasksShown ? $" and {open.Count - OpenTasksShown} more" : "");
     }
+
+    const int OpenTasksShown = 8;
 
     /// <summary>Whether every hotel's tasks, guest kinds and parts are all done.</summary>
     public static bool Full() => Lines().All(l => l.Value.Split('/') is not [var done, var total] || done == total);
