@@ -22,21 +22,24 @@ public class SpriteRenderer : WorldDrawer
     public override void Collect(WorldDrawContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
-        var t = Transform;
-        var world = t.WorldMatrix;
-        // Most sprites stand still and out of view: their world bounds are measured again only when they move or change.
-        if (t.Moves != _measuredMoves || sprite != _measuredSprite || Size != _measuredSize || FlipX != _measuredFlipX || FlipY != _measuredFlipY)
+        // Most sprites stand still and out of view. Their world bounds are measured again only once the
+        // sprite changes or its transform says it has moved, so those are culled without a look at the transform.
+        if (Moved || sprite != _measuredSprite || Size != _measuredSize || FlipX != _measuredFlipX || FlipY != _measuredFlipY)
         {
-            _bounds = WorldDrawContext.SpriteBounds(sprite, world, Size, FlipX, FlipY);
-            (_measuredMoves, _measuredSprite, _measuredSize, _measuredFlipX, _measuredFlipY) = (t.Moves, sprite, Size, FlipX, FlipY);
+            // A second sprite on one object is not told: it measures every frame.
+            Moved = !Transform.Watch(this);
+            _bounds = WorldDrawContext.SpriteBounds(sprite, Transform.WorldMatrix, Size, FlipX, FlipY);
+            (_measuredSprite, _measuredSize, _measuredFlipX, _measuredFlipY) = (sprite, Size, FlipX, FlipY);
         }
         if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddVisibleSprite(sprite, world, Size, FlipX, FlipY, Color, Look, Blend);
+        context.AddVisibleSprite(sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
     }
 
+    /// <summary>Set by the transform when it (or a parent) moves; the bounds are out of date.</summary>
+    internal bool Moved = true;
+
     RectangleF _bounds;
-    uint _measuredMoves;
     Sprite? _measuredSprite;
     Vector2? _measuredSize;
     bool _measuredFlipX, _measuredFlipY;

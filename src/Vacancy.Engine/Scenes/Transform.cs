@@ -68,17 +68,20 @@ public sealed class Transform
             {
                 _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
                 _dirty = false;
-                Moves++;
             }
             return _world;
         }
     }
 
-    /// <summary>
-    /// Counts the times <see cref="WorldMatrix"/> was worked out anew: while it reads the same, the
-    /// object has not moved, and what was measured from its matrix still holds.
-    /// </summary>
-    internal uint Moves { get; private set; }
+    // The sprite on this object that is told when it moves (see MarkDirty).
+    Drawing.SpriteRenderer? _watcher;
+
+    /// <summary>Has the sprite told whenever this transform moves, unless another one on it already is; true when it is.</summary>
+    internal bool Watch(Drawing.SpriteRenderer sprite)
+    {
+        if (_watcher is null || _watcher.IsDestroyed) _watcher = sprite;
+        return _watcher == sprite;
+    }
 
     public Vector2 Position
     {
@@ -159,8 +162,10 @@ public sealed class Transform
 
     void MarkDirty()
     {
+        // Clean means read since the last move, and the sprite is told at the first move after each read.
         if (_dirty) return;
         _dirty = true;
+        if (_watcher is not null) _watcher.Moved = true;
         foreach (var c in _children) c.MarkDirty();
     }
 
