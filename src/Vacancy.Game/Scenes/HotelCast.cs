@@ -27,7 +27,10 @@ public static class HotelCast
     public static GameObject Place(GameObject hotel, HotelPlan plan, GuestsManager? guests = null)
     {
         if (Sprites.Library is { } library)
+        {
             GameArt.Register(library, GameArt.People().Concat(GameArt.Vehicles()).Where(a => !library.Has(a.Name)));
+            GameArt.RegisterLater(library, GameArt.Bubbles());
+        }
         var layout = hotel.GetComponent<HotelSite>()?.Layout ?? HotelLayout.Derive(plan);
         PathFinder.Current.Grid = layout.Grid;
         var cast = new GameObject(Cast, hotel.Transform);

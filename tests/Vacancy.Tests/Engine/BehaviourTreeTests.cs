@@ -217,14 +217,20 @@ public class BehaviourTreeTests
     {
         using var game = new ManualGame();
         var guest = new GameObject("Guest");
-        var walk = BehaviourTree.Attach(guest, Tree("Walk", Sequence(new PickSpot(), new GoThere(), new Destroy())), enabled: false);
+        // The walk is made only when first enabled; until then it is known by its name alone.
+        var made = 0;
+        var walk = BehaviourTree.Attach(guest, "Walk", () => { made++; return Tree("Walk", Sequence(new PickSpot(), new GoThere(), new Destroy())); }, enabled: false);
         var idle = BehaviourTree.Attach(guest, Tree("Idle", new Wait { Seconds = 100 }));
+        var misnamed = BehaviourTree.Attach(guest, "Sit", () => Tree("Stand", new Wait()), enabled: false);
         game.Step(0.02f);
         Assert.True(idle.Enabled);
+        Assert.Equal((0, "Walk"), (made, walk.TreeName));
 
         BehaviourTree.EnableOnly(guest, "Walk");
         Assert.False(idle.Enabled);
         Assert.True(walk.Enabled);
+        Assert.Equal(1, made);
+        Assert.Throws<InvalidOperationException>(() => misnamed.Tree);
         game.Step(0.02f);
         Assert.Equal(new Vector2(3, 4), walk.Variables.Get<Vector2>("Target"));
         Assert.Equal(new Vector2(3, 4), guest.Transform.Position);

@@ -12,6 +12,7 @@ using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.Tutorial.GuideManager;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Stars;
 

@@ -8,6 +8,7 @@ using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
+using Vacancy.Tools.Play;
 using Vacancy.Tools.Play.Career;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
@@ -52,9 +53,7 @@ public sealed class HotelGame : IDisposable
             foreach (var key in GuideManager.Keys) Store.SetInt(key, GuideManager.Finished);
         // The root with its managers, but not its start-up routine: this hotel is built by hand.
         GameManager.Instance.Enabled = false;
-        DataManager.Instance.LoadTaskData();
-        BeanManager.Instance.LoadTaskBean();
-        BeanManager.Instance.LoadSomeBean();
+        PlayRecords.LoadRecords();
         GameTime.Restart(GameManager.MorningStartSeconds);
         before?.Invoke(this);
         Build();
