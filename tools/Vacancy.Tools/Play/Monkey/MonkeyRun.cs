@@ -122,6 +122,8 @@ public sealed partial class MonkeyRun
         Add("close_checks", _closeChecks);
         Add("windows_opened", _windows.Opened);
         Add("game_seconds", Math.Round(_playedSeconds));
+        // The process's high-water mark over every restart: a game that outlives its restart shows here.
+        using (var self = System.Diagnostics.Process.GetCurrentProcess()) Add("peak_memory_mb", self.PeakWorkingSet64 / 1048576);
         Add("faults", Faults.Count);
     }
 
