@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 
 namespace Vacancy.Engine.Drawing;
@@ -20,10 +21,25 @@ public class SpriteRenderer : WorldDrawer
 
     public override void Collect(WorldDrawContext context)
     {
-        if (Sprite is null || Color.A <= 0f) return;
+        if (Sprite is not { } sprite || Color.A <= 0f) return;
+        var t = Transform;
+        var world = t.WorldMatrix;
+        // Most sprites stand still and out of view: their world bounds are measured again only when they move or change.
+        if (t.Moves != _measuredMoves || sprite != _measuredSprite || Size != _measuredSize || FlipX != _measuredFlipX || FlipY != _measuredFlipY)
+        {
+            _bounds = WorldDrawContext.SpriteBounds(sprite, world, Size, FlipX, FlipY);
+            (_measuredMoves, _measuredSprite, _measuredSize, _measuredFlipX, _measuredFlipY) = (t.Moves, sprite, Size, FlipX, FlipY);
+        }
+        if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddSprite(Sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
+        context.AddVisibleSprite(sprite, world, Size, FlipX, FlipY, Color, Look, Blend);
     }
+
+    RectangleF _bounds;
+    uint _measuredMoves;
+    Sprite? _measuredSprite;
+    Vector2? _measuredSize;
+    bool _measuredFlipX, _measuredFlipY;
 }
 
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>

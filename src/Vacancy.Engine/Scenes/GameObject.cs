@@ -87,6 +87,7 @@ public sealed class GameObject : EngineObject
         if (IsDestroyed) throw new InvalidOperationException($"{Name} is destroyed");
         component.Attach(this);
         _components.Add(component);
+        ComponentsChanged++;
         if (ActiveInHierarchy)
         {
             var world = Runtime.Current.World;
@@ -169,7 +170,17 @@ public sealed class GameObject : EngineObject
     /// <summary>Component T at a slash path below this one; null on any miss.</summary>
     public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        _components.Remove(c);
+        ComponentsChanged++;
+    }
+
+    /// <summary>Counts the components added and removed, so that what was looked up among them can be kept until they change.</summary>
+    internal int ComponentsChanged { get; private set; }
+
+    /// <summary>The interface components, as the interface last looked them up.</summary>
+    internal UI.UiParts? UiParts;
 
     internal void MoveToScene(Scene scene)
     {

@@ -68,10 +68,17 @@ public sealed class Transform
             {
                 _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
                 _dirty = false;
+                Moves++;
             }
             return _world;
         }
     }
+
+    /// <summary>
+    /// Counts the times <see cref="WorldMatrix"/> was worked out anew: while it reads the same, the
+    /// object has not moved, and what was measured from its matrix still holds.
+    /// </summary>
+    internal uint Moves { get; private set; }
 
     public Vector2 Position
     {
@@ -115,6 +122,7 @@ public sealed class Transform
         else GameObject.Scene?.AddRoot(GameObject);
         if (keepWorldPosition) { Position = world; Rotation = rot; }
         MarkDirty();
+        Hierarchy++;
         GameObject.ParentChanged();
         oldParent?.GameObject.NotifyChildrenChanged();
         parent?.GameObject.NotifyChildrenChanged();
@@ -143,7 +151,11 @@ public sealed class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Hierarchy++;
     }
+
+    /// <summary>Counts every change of any object's parent, so that what was found by walking up the tree can be kept until it moves.</summary>
+    internal static uint Hierarchy { get; private set; }
 
     void MarkDirty()
     {

@@ -23,6 +23,9 @@ public static class HotelScene
     /// <summary>The plans of the hotels that have one, by hotel number.</summary>
     public static HotelPlan? PlanFor(int hotel) => Plans.TryGetValue(hotel, out var plan) ? plan() : null;
 
+    /// <summary>The plan of the hotel on show: the one drawn, or else the current hotel's.</summary>
+    public static HotelPlan? CurrentPlan => HotelSite.Current is { } site && site ? site.Plan : PlanFor(Data.State.BeanManager.CurrentScene);
+
     /// <summary>Lays out one more hotel: its plan is all the game's code needs of it besides its tables. Disposing takes it away again.</summary>
     public static IDisposable AddPlan(HotelPlan plan)
     {
