@@ -9,54 +9,22 @@ namespace Vacancy.Engine.Drawing;
 /// </summary>
 public class SpriteRenderer : WorldDrawer
 {
-    public Sprite? Sprite
-    {
-        get => _sprite;
-        set
-        {
-            if (ReferenceEquals(_sprite, value)) return;
-            _sprite = value;
-            Stir();
-        }
-    }
-
+    public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
     public Rgba Color { get; set; } = Rgba.White;
-
-    public bool FlipX
-    {
-        get => _flipX;
-        set
-        {
-            if (_flipX == value) return;
-            _flipX = value;
-            Stir();
-        }
-    }
-
-    public bool FlipY
-    {
-        get => _flipY;
-        set
-        {
-            if (_flipY == value) return;
-            _flipY = value;
-            Stir();
-        }
-    }
-
+    public bool FlipX { get => _flipX; set => Set(ref _flipX, value); }
+    public bool FlipY { get => _flipY; set => Set(ref _flipY, value); }
     public Look Look { get; set; }
     public Blend Blend { get; set; }
 
     /// <summary>When set, the sprite is stretched to this size in world units (nine-slice if it has borders).</summary>
-    public Vector2? Size
+    public Vector2? Size { get => _size; set => Set(ref _size, value); }
+
+    // What changes the sprite's bounds stirs it out of its rest.
+    void Set<T>(ref T field, T value)
     {
-        get => _size;
-        set
-        {
-            if (_size == value) return;
-            _size = value;
-            Stir();
-        }
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Stir();
     }
 
     Sprite? _sprite;
