@@ -9,7 +9,9 @@ namespace Vacancy.Desktop.Rendering;
 /// <summary>
 /// Draws a <see cref="FrameDrawing"/> on the GPU: the world through the camera, then (at dusk and
 /// night) the light map multiplied over it, then the interface on top with its clip rectangles.
-/// Works inside any MonoGame game; call <see cref="Render"/> from its Draw.
+/// What stays still at the start of the world and of the interface is kept drawn in a texture of
+/// the window's size and copied (<see cref="StillLayer"/>). Works inside any MonoGame game; call
+/// <see cref="Render"/> from its Draw.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
@@ -37,6 +39,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     readonly PageTextures _pages;
     readonly QuadBatch _batch;
     RenderTarget2D? _lightMap;
+    // The world's still start is opaque (drawn over the background), so it is copied as it is; the
+    // interface's is laid over the world with its alpha.
+    readonly StillLayer _worldStill = new(additiveAllowed: true);
+    readonly StillLayer _uiStill = new(additiveAllowed: false);
+    RenderTarget2D? _worldLayer, _uiLayer;
 
     public MonoGameRenderer(GraphicsDevice device)
     {
@@ -48,29 +55,48 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Where frames go; null draws to the window's back buffer.</summary>
     public RenderTarget2D? Target { get; set; }
 
+    /// <summary>Draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Quads of the last frame that came from kept pictures rather than being drawn.</summary>
+    public int StillQuads { get; private set; }
+
     public void Render(FrameDrawing frame, TextureRegistry textures)
     {
+        _batch.DrawCalls = 0;
         var width = Target?.Width ?? _device.PresentationParameters.BackBufferWidth;
         var height = Target?.Height ?? _device.PresentationParameters.BackBufferHeight;
+        // Off-screen pictures first: switching targets leaves the window's buffer undefined.
         if (frame.UseLightMap) DrawLightMap(frame, textures, width, height);
+        var world = Still(_worldStill, ref _worldLayer, frame.World, textures, frame.WorldToScreen, width, height, frame.Background);
+        var ui = Still(_uiStill, ref _uiLayer, frame.Ui, textures, frame.CanvasToScreen, width, height, default);
 
         _device.SetRenderTarget(Target);
         _device.Clear(ToXna(frame.Background));
-        DrawList(frame.World, textures, frame.WorldToScreen, width, height);
-        if (frame.UseLightMap && _lightMap is not null)
+        if (world > 0) DrawWhole(_worldLayer!, width, height, BlendState.Opaque, SamplerState.PointClamp);
+        DrawList(frame.World, textures, frame.WorldToScreen, width, height, world);
+        if (frame.UseLightMap && _lightMap is not null) DrawWhole(_lightMap, width, height, Multiply, SamplerState.LinearClamp);
+        if (ui > 0) DrawWhole(_uiLayer!, width, height, BlendState.AlphaBlend, SamplerState.PointClamp);
+        DrawList(frame.Ui, textures, frame.CanvasToScreen, width, height, ui);
+        DrawCalls = _batch.DrawCalls;
+        StillQuads = world + ui;
+        _pages.EndFrame();
+    }
+
+    /// <summary>How many first items of the list come from its kept picture, drawing that picture first when it must be.</summary>
+    int Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background)
+    {
+        var (count, redraw) = still.Next(list, toPixels, width, height, background, textures);
+        if (!redraw) return count;
+        if (layer is null || layer.Width != width || layer.Height != height)
         {
-            _batch.Begin(width, height, Multiply);
-            _batch.SetScissor(null);
-            var whole = new DrawItem
-            {
-                Source = new System.Drawing.RectangleF(0, 0, _lightMap.Width, _lightMap.Height),
-                Transform = Matrix3x2.CreateScale(width, height),
-                Color = Rgba.White,
-            };
-            _batch.Add(_lightMap, whole, Matrix3x2.Identity);
-            _batch.Flush();
+            layer?.Dispose();
+            layer = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         }
-        DrawList(frame.Ui, textures, frame.CanvasToScreen, width, height);
+        _device.SetRenderTarget(layer);
+        _device.Clear(ToXna(background));
+        DrawList(list, textures, toPixels, width, height, 0, count);
+        return count;
     }
 
     void DrawLightMap(FrameDrawing frame, TextureRegistry textures, int width, int height)
@@ -87,18 +113,40 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         DrawList(frame.Lights, textures, frame.WorldToScreen * Matrix3x2.CreateScale(LightMapScale), w, h);
     }
 
-    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height)
+    /// <summary>Lays a whole off-screen picture over the target, stretched to its size.</summary>
+    void DrawWhole(RenderTarget2D picture, int width, int height, BlendState blend, SamplerState sampler)
     {
-        if (list.Count == 0) return;
-        _batch.Begin(width, height, BlendState.AlphaBlend);
+        _batch.Begin(width, height, blend, sampler);
+        _batch.SetScissor(null);
+        var whole = new DrawItem
+        {
+            Source = new System.Drawing.RectangleF(0, 0, picture.Width, picture.Height),
+            Transform = Matrix3x2.CreateScale(width, height),
+            Color = Rgba.White,
+        };
+        _batch.Add(picture, whole, Matrix3x2.Identity);
+        _batch.Flush();
+    }
+
+    /// <summary>Draws the list's items from <paramref name="from"/> up to <paramref name="to"/> (its end when negative), each under the clip in force for it.</summary>
+    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, int from = 0, int to = -1)
+    {
+        var items = list.Items;
+        if (to < 0) to = items.Length;
+        if (from >= to) return;
+        _batch.Begin(width, height, BlendState.AlphaBlend, SamplerState.LinearClamp);
         _batch.SetScissor(null);
         var clips = list.Clips;
         var nextClip = 0;
-        var items = list.Items;
-        for (var i = 0; i < items.Length; i++)
+        for (var i = from; i < to; i++)
         {
             while (nextClip < clips.Count && clips[nextClip].FromIndex <= i)
-                _batch.SetScissor(Scissor(clips[nextClip++].Clip, toPixels, width, height));
+            {
+                // Of the clips set before the first item drawn, only the last is in force.
+                if (nextClip + 1 >= clips.Count || clips[nextClip + 1].FromIndex > i)
+                    _batch.SetScissor(Scissor(clips[nextClip].Clip, toPixels, width, height));
+                nextClip++;
+            }
             ref readonly var item = ref items[i];
             _batch.SetBlend(item.Blend == Engine.Drawing.Blend.Additive ? AdditivePremultiplied : BlendState.AlphaBlend);
             _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
@@ -124,6 +172,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _lightMap?.Dispose();
+        _worldLayer?.Dispose();
+        _uiLayer?.Dispose();
         _batch.Dispose();
         _pages.Dispose();
     }

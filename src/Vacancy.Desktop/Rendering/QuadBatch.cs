@@ -23,6 +23,9 @@ internal sealed class QuadBatch : IDisposable
     int _quads;
     Texture2D? _texture;
 
+    /// <summary>Draw calls issued since the counter was last reset.</summary>
+    public int DrawCalls { get; set; }
+
     public QuadBatch(GraphicsDevice device)
     {
         _device = device;
@@ -41,12 +44,12 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Starts drawing into a target of the given pixel size.</summary>
-    public void Begin(int width, int height, BlendState blend)
+    public void Begin(int width, int height, BlendState blend, SamplerState sampler)
     {
         _effect.Projection = Microsoft.Xna.Framework.Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
         _device.BlendState = blend;
         _device.DepthStencilState = DepthStencilState.None;
-        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        _device.SamplerStates[0] = sampler;
     }
 
     public void SetBlend(BlendState blend)
@@ -98,6 +101,7 @@ internal sealed class QuadBatch : IDisposable
         {
             pass.Apply();
             _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
+            DrawCalls++;
         }
         _quads = 0;
     }

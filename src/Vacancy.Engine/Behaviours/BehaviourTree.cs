@@ -141,6 +141,7 @@ public sealed class BehaviourTree : Component
         _runFinished = true;
         LastResult = status;
         FinishedRuns++;
+        TellRunEnded();
     }
 
     void Prepare()
@@ -164,9 +165,22 @@ public sealed class BehaviourTree : Component
 
     void Halt()
     {
+        var runOpen = _prepared && !_runFinished;
         _prepared = false;
         StopRequested = false;
-        if (_tree is not null) End(_tree.Root);
+        if (_tree is null) return;
+        End(_tree.Root);
+        if (runOpen) TellRunEnded();
+    }
+
+    void TellRunEnded()
+    {
+        var steps = _tree!.EndSteps;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            try { steps[i].OnTreeEnd(); }
+            catch (Exception e) { Log.Exception(e, $"{steps[i]}.OnTreeEnd in tree {TreeName} on {GameObject?.Transform.PathName}"); }
+        }
     }
 
     internal StepStatus Run(Step step)

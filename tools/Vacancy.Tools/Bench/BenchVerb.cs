@@ -116,8 +116,13 @@ public sealed class BenchVerb : IVerb
                 return true;
             }
             Print("render_quads", game.Quads);
+            Print("render_draw_calls", game.DrawCalls);
+            Print("render_still_quads", game.StillQuads);
+            Print("render_still_difference", game.LayerDifference);
             Print("render_frame_ms", game.MedianMs);
-            return false;
+            if (game.LayerDifference <= RenderBench.MostDifference) return false;
+            Console.Error.WriteLine($"bench: frames drawn with kept pictures differ from the same frames drawn quad by quad by up to {game.LayerDifference}/255");
+            return true;
         }
         catch (Exception e) when (e.GetType().Name.Contains("NoSuitableGraphicsDevice", StringComparison.Ordinal) || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
         {

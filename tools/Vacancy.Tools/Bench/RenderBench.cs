@@ -11,10 +11,17 @@ namespace Vacancy.Tools.Bench;
 /// Draws the benched hotel, its display on, through the desktop renderer into a 1280x800 window, frame after frame, and
 /// times each frame's drawing alone: the draw list collected, rendered and presented (the swap waits for
 /// the GL work, so it is counted and not just queued). The simulation between frames is not timed.
+/// Then it checks that frames drawn with the renderer's kept pictures look as frames drawn quad by quad.
 /// </summary>
 internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 {
     public const int Width = 1280, Height = 800;
+
+    /// <summary>
+    /// The most a colour channel may differ (of 255) between a frame drawn with kept pictures and drawn
+    /// quad by quad: laying the interface's picture over the world rounds a little differently.
+    /// </summary>
+    public const int MostDifference = 6;
     const int WarmFrames = 60, MeasuredFrames = 300;
 
     readonly GraphicsDeviceManager _graphics;
@@ -42,6 +49,18 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 
     /// <summary>World and display quads in the last frame drawn.</summary>
     public int Quads { get; private set; }
+
+    /// <summary>Draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The most quads of a frame that came from the renderer's kept pictures.</summary>
+    public int StillQuads { get; private set; }
+
+    /// <summary>
+    /// The largest difference in any colour channel (0-255) between a frame drawn with the kept
+    /// pictures and the same frame drawn quad by quad.
+    /// </summary>
+    public int LayerDifference { get; private set; }
 
     public string? Failure { get; private set; }
 
@@ -75,7 +94,39 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
             if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         Quads = frame.World.Count + frame.Ui.Count;
+        DrawCalls = renderer.DrawCalls;
+        (LayerDifference, StillQuads) = CompareWithPlainDrawing(bench, renderer, frame, collector, textures);
         times.Sort();
         MedianMs = times[times.Count / 2];
+    }
+
+    /// <summary>
+    /// Draws ten more frames through the measured renderer (its kept pictures in use) and each again
+    /// through a new renderer, quad by quad; the largest difference found, and the most quads that
+    /// came from kept pictures in one of them.
+    /// </summary>
+    (int Difference, int StillQuads) CompareWithPlainDrawing(HotelBench bench, MonoGameRenderer renderer, FrameDrawing frame, DrawCollector collector, TextureRegistry textures)
+    {
+        using var kept = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
+        using var plain = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
+        var a = new byte[Width * Height * 4];
+        var b = new byte[a.Length];
+        int most = 0, still = 0;
+        for (var f = 0; f < 10; f++)
+        {
+            bench.Frame();
+            frame.Clear();
+            collector.Collect(frame);
+            UiSystem.Current?.Draw(frame);
+            renderer.Target = kept;
+            renderer.Render(frame, textures);
+            still = Math.Max(still, renderer.StillQuads);
+            using (var fresh = new MonoGameRenderer(GraphicsDevice) { Target = plain }) fresh.Render(frame, textures);
+            GraphicsDevice.SetRenderTarget(null);
+            kept.GetData(a);
+            plain.GetData(b);
+            for (var i = 0; i < a.Length; i++) most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        }
+        return (most, still);
     }
 }

@@ -26,6 +26,7 @@ public static class GuestTemplate
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
         FindItemBubble.Attach(go);
+        GuestBubbleParts.Attach(go, guest);
         // The leisure wear is made when first worn: most guests never change.
         guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;

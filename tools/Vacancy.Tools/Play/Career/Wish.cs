@@ -17,7 +17,8 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
 
     /// <summary>
     /// Everything the player can afford in the hotel now, as its windows would allow it: buildings whose
-    /// points and star are reached, parts whose confirm button takes a tap, staff stations and hires.
+    /// points and star are reached, parts whose confirm button takes a tap, staff stations (in dollars or
+    /// gems) and hires.
     /// </summary>
     public static List<Wish> Affordable()
     {
@@ -65,7 +66,9 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
             if (open[s] != 1)
             {
                 var (amount, currency) = staff.NewStaffUnlockWorkNum(staffId);
-                if (currency == 0 && amount <= dollars) wishes.Add(new Wish(WishKind.Unlock, id, 0, s, amount));
+                // A station priced in gems is paid from the gems the tasks and rewards bring.
+                if (currency == 0 ? amount <= dollars : currency == 1 && amount <= BeanManager.PlayerGems)
+                    wishes.Add(new Wish(WishKind.Unlock, id, 0, s, amount));
                 // The next station opens only after this one.
                 break;
             }

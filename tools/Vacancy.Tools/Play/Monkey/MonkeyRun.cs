@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine;
 using Vacancy.Engine.Audio;
@@ -52,6 +53,9 @@ public sealed partial class MonkeyRun
         return run;
     }
 
+    // Compiled optimised from the start: the first, unoptimised compile keeps every value it ever held on
+    // the stack until it returns, so the round's first game would stay in memory through all its restarts.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Round(MonkeyStage stage, ulong seed, int taps)
     {
         var store = MonkeySaves.Make(stage, _boot, seed);

@@ -6,6 +6,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Offers;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -41,8 +42,6 @@ public sealed partial class OffLineWindow
         var go = new Node("OffLineWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
         return go.AddComponent<OffLineWindow>();
     }
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 
     void ShowReport()
     {

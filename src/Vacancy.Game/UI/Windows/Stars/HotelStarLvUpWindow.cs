@@ -10,6 +10,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Stars;
 
@@ -46,6 +47,7 @@ public sealed class HotelStarLvUpWindow : BaseWindow
     {
         base.Start();
         OnClick(this, Body + "/Close", CloseWindow);
+        OnClick(this, "Panel/Header/Close", CloseWindow);
     }
 
     public override void SetData()
