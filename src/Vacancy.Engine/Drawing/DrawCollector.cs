@@ -26,6 +26,9 @@ public sealed class DrawCollector
         var all = WorldDrawables.All;
         for (var i = 0; i < all.Count; i++)
         {
+            // A drawer resting out of view is passed over without a look at it.
+            ref readonly var rest = ref WorldDrawables.RestOf(i);
+            if (rest.Still && !Context.IsVisible(rest.Bounds)) continue;
             try { all[i].Collect(Context); }
             catch (Exception e) { Log.Exception(e, all[i].GetType().Name); }
         }

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Engine.Drawing;
@@ -17,16 +18,60 @@ public static class WorldDrawables
 {
     static readonly List<IWorldDrawable> Items = new();
 
+    /// <summary>
+    /// Beside each drawable, the world bounds it measured while it stands still, so that one out of view
+    /// is passed over without being touched; a drawer that moves or changes is stirred out of its rest.
+    /// </summary>
+    internal struct Resting
+    {
+        public RectangleF Bounds;
+        public bool Still;
+    }
+
+    static Resting[] _rests = new Resting[256];
+
     static WorldDrawables() => Runtime.ResettingStatics += Items.Clear;
 
     public static IReadOnlyList<IWorldDrawable> All => Items;
 
+    internal static ref readonly Resting RestOf(int index) => ref _rests[index];
+
     public static void Add(IWorldDrawable d)
     {
-        if (!Items.Contains(d)) Items.Add(d);
+        if (IndexOf(d) >= 0) return;
+        if (d is WorldDrawer w) w.DrawIndex = Items.Count;
+        Items.Add(d);
+        if (_rests.Length < Items.Count) Array.Resize(ref _rests, Items.Capacity);
+        _rests[Items.Count - 1] = default;
     }
 
-    public static void Remove(IWorldDrawable d) => Items.Remove(d);
+    public static void Remove(IWorldDrawable d)
+    {
+        var i = IndexOf(d);
+        if (i < 0) return;
+        Items.RemoveAt(i);
+        Array.Copy(_rests, i + 1, _rests, i, Items.Count - i);
+        for (var k = i; k < Items.Count; k++)
+            if (Items[k] is WorldDrawer moved) moved.DrawIndex = k;
+        if (d is WorldDrawer gone) gone.DrawIndex = -1;
+    }
+
+    static int IndexOf(IWorldDrawable d)
+    {
+        if (d is not WorldDrawer w) return Items.IndexOf(d);
+        var i = w.DrawIndex;
+        return i >= 0 && i < Items.Count && ReferenceEquals(Items[i], w) ? i : -1;
+    }
+
+    internal static void Rest(WorldDrawer d, RectangleF bounds)
+    {
+        if (IndexOf(d) is var i and >= 0) _rests[i] = new Resting { Bounds = bounds, Still = true };
+    }
+
+    internal static void Stir(WorldDrawer d)
+    {
+        if (IndexOf(d) is var i and >= 0) _rests[i].Still = false;
+    }
 }
 
 /// <summary>Base for world components that draw: joins <see cref="WorldDrawables"/> while enabled.</summary>
@@ -40,6 +85,9 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     protected override void OnDisable() => WorldDrawables.Remove(this);
 
     public abstract void Collect(WorldDrawContext context);
+
+    /// <summary>Where this drawer stands in <see cref="WorldDrawables"/> while enabled; −1 while not.</summary>
+    internal int DrawIndex = -1;
 
     // The sorting group above this drawer as last found, and the groups and parents as they were then.
     internal SortingGroup? Group;

@@ -9,40 +9,64 @@ namespace Vacancy.Engine.Drawing;
 /// </summary>
 public class SpriteRenderer : WorldDrawer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
     public Rgba Color { get; set; } = Rgba.White;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    public bool FlipX { get => _flipX; set => Set(ref _flipX, value); }
+    public bool FlipY { get => _flipY; set => Set(ref _flipY, value); }
     public Look Look { get; set; }
     public Blend Blend { get; set; }
 
     /// <summary>When set, the sprite is stretched to this size in world units (nine-slice if it has borders).</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size { get => _size; set => Set(ref _size, value); }
+
+    // What changes the sprite's bounds stirs it out of its rest.
+    void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Stir();
+    }
+
+    Sprite? _sprite;
+    bool _flipX, _flipY;
+    Vector2? _size;
 
     public override void Collect(WorldDrawContext context)
     {
-        if (Sprite is not { } sprite || Color.A <= 0f) return;
+        if (_sprite is not { } sprite || Color.A <= 0f) return;
         // Most sprites stand still and out of view. Their world bounds are measured again only once the
-        // sprite changes or its transform says it has moved, so those are culled without a look at the transform.
-        if (Moved || sprite != _measuredSprite || Size != _measuredSize || FlipX != _measuredFlipX || FlipY != _measuredFlipY)
+        // sprite changes or its transform says it has moved; till then the collector culls them by the
+        // bounds it keeps, without a look at the sprite or its transform.
+        if (Moved)
         {
             // A second sprite on one object is not told: it measures every frame.
             Moved = !Transform.Watch(this);
-            _bounds = WorldDrawContext.SpriteBounds(sprite, Transform.WorldMatrix, Size, FlipX, FlipY);
-            (_measuredSprite, _measuredSize, _measuredFlipX, _measuredFlipY) = (sprite, Size, FlipX, FlipY);
+            _bounds = WorldDrawContext.SpriteBounds(sprite, Transform.WorldMatrix, _size, _flipX, _flipY);
+            if (!Moved) WorldDrawables.Rest(this, _bounds);
         }
         if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddVisibleSprite(sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
+        context.AddVisibleSprite(sprite, Transform.WorldMatrix, _size, _flipX, _flipY, Color, Look, Blend);
     }
 
-    /// <summary>Set by the transform when it (or a parent) moves; the bounds are out of date.</summary>
-    internal bool Moved = true;
+    /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
+    internal bool Moved { get; private set; } = true;
+
+    // Moves while switched off went untold: measure again on coming back.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Moved = true;
+    }
+
+    internal void Stir()
+    {
+        if (Moved) return;
+        Moved = true;
+        WorldDrawables.Stir(this);
+    }
 
     RectangleF _bounds;
-    Sprite? _measuredSprite;
-    Vector2? _measuredSize;
-    bool _measuredFlipX, _measuredFlipY;
 }
 
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>

@@ -165,7 +165,7 @@ public sealed class Transform
         // Clean means read since the last move, and the sprite is told at the first move after each read.
         if (_dirty) return;
         _dirty = true;
-        if (_watcher is not null) _watcher.Moved = true;
+        _watcher?.Stir();
         foreach (var c in _children) c.MarkDirty();
     }
 

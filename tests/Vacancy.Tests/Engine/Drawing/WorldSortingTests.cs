@@ -70,6 +70,17 @@ public class WorldSortingTests
         Assert.DoesNotContain("load", f.Collect());
         load.Size = new Vector2(14, 1);
         Assert.Contains("load", f.Collect());
+        // Likewise a wider picture, and a move made while the sprite was switched off.
+        load.Size = null;
+        Assert.DoesNotContain("load", f.Collect());
+        load.Sprite = new Sprite { Name = "wide", Texture = 0, Rect = new System.Drawing.RectangleF(0, 0, 1400, 100) };
+        Assert.Contains("load", f.Collect());
+        load.Enabled = false;
+        cart.Transform.Position = new Vector2(9, 3);
+        Assert.DoesNotContain("load", f.Collect());
+        load.Sprite = DrawingFixture.Square();
+        load.Enabled = true;
+        Assert.Contains("load", f.Collect());
     }
 
     [Fact]
