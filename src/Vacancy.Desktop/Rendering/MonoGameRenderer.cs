@@ -38,6 +38,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     readonly GraphicsDevice _device;
     readonly PageTextures _pages;
     readonly QuadBatch _batch;
+    readonly BatchOrder _order = new();
     RenderTarget2D? _lightMap;
     // The world's still start is opaque (drawn over the background), so it is copied as it is; the
     // interface's is laid over the world with its alpha.
@@ -54,6 +55,9 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
 
     /// <summary>Where frames go; null draws to the window's back buffer.</summary>
     public RenderTarget2D? Target { get; set; }
+
+    /// <summary>Draws every quad in list order and keeps no pictures: the reference the shortcuts are checked against.</summary>
+    internal bool Plain { get; init; }
 
     /// <summary>Draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -86,6 +90,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>How many first items of the list come from its kept picture, drawing that picture first when it must be.</summary>
     int Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background)
     {
+        if (Plain) return 0;
         var (count, redraw) = still.Next(list, toPixels, width, height, background, textures);
         if (!redraw) return count;
         if (layer is null || layer.Width != width || layer.Height != height)
@@ -128,7 +133,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _batch.Flush();
     }
 
-    /// <summary>Draws the list's items from <paramref name="from"/> up to <paramref name="to"/> (its end when negative), each under the clip in force for it.</summary>
+    /// <summary>
+    /// Draws the list's items from <paramref name="from"/> up to <paramref name="to"/> (its end when
+    /// negative), each under the clip in force for it; each stretch under one clip in the order
+    /// that needs the fewest draw calls (<see cref="BatchOrder"/>).
+    /// </summary>
     void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, int from = 0, int to = -1)
     {
         var items = list.Items;
@@ -138,21 +147,31 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _batch.SetScissor(null);
         var clips = list.Clips;
         var nextClip = 0;
-        for (var i = from; i < to; i++)
+        for (var start = from; start < to;)
         {
-            while (nextClip < clips.Count && clips[nextClip].FromIndex <= i)
+            while (nextClip < clips.Count && clips[nextClip].FromIndex <= start)
             {
-                // Of the clips set before the first item drawn, only the last is in force.
-                if (nextClip + 1 >= clips.Count || clips[nextClip + 1].FromIndex > i)
+                // Of the clips set before this stretch, only the last is in force.
+                if (nextClip + 1 >= clips.Count || clips[nextClip + 1].FromIndex > start)
                     _batch.SetScissor(Scissor(clips[nextClip].Clip, toPixels, width, height));
                 nextClip++;
             }
-            ref readonly var item = ref items[i];
-            _batch.SetBlend(item.Blend == Engine.Drawing.Blend.Additive ? AdditivePremultiplied : BlendState.AlphaBlend);
-            _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
+            var end = nextClip < clips.Count ? Math.Min(to, clips[nextClip].FromIndex) : to;
+            var stretch = items[start..end];
+            if (Plain)
+                foreach (ref readonly var item in stretch) Draw(item, textures, toPixels);
+            else
+                foreach (var k in _order.Order(stretch, toPixels)) Draw(stretch[k], textures, toPixels);
+            start = end;
         }
         _batch.Flush();
         _batch.SetScissor(null);
+    }
+
+    void Draw(in DrawItem item, TextureRegistry textures, in Matrix3x2 toPixels)
+    {
+        _batch.SetBlend(item.Blend == Engine.Drawing.Blend.Additive ? AdditivePremultiplied : BlendState.AlphaBlend);
+        _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
     }
 
     static XnaRectangle? Scissor(System.Drawing.RectangleF clip, in Matrix3x2 toPixels, int width, int height)

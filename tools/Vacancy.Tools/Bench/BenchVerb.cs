@@ -121,7 +121,7 @@ public sealed class BenchVerb : IVerb
             Print("render_still_difference", game.LayerDifference);
             Print("render_frame_ms", game.MedianMs);
             if (game.LayerDifference <= RenderBench.MostDifference) return false;
-            Console.Error.WriteLine($"bench: frames drawn with kept pictures differ from the same frames drawn quad by quad by up to {game.LayerDifference}/255");
+            Console.Error.WriteLine($"bench: frames drawn as the game draws them differ from the same frames drawn quad by quad by up to {game.LayerDifference}/255");
             return true;
         }
         catch (Exception e) when (e.GetType().Name.Contains("NoSuitableGraphicsDevice", StringComparison.Ordinal) || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))

@@ -11,15 +11,15 @@ namespace Vacancy.Tools.Bench;
 /// Draws the benched hotel, its display on, through the desktop renderer into a 1280x800 window, frame after frame, and
 /// times each frame's drawing alone: the draw list collected, rendered and presented (the swap waits for
 /// the GL work, so it is counted and not just queued). The simulation between frames is not timed.
-/// Then it checks that frames drawn with the renderer's kept pictures look as frames drawn quad by quad.
+/// Then it checks that frames drawn with the renderer's shortcuts look as frames drawn quad by quad.
 /// </summary>
 internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 {
     public const int Width = 1280, Height = 800;
 
     /// <summary>
-    /// The most a colour channel may differ (of 255) between a frame drawn with kept pictures and drawn
-    /// quad by quad: laying the interface's picture over the world rounds a little differently.
+    /// The most a colour channel may differ (of 255) between a frame drawn as the game draws it and drawn
+    /// quad by quad in list order: laying the interface's kept picture over the world rounds a little differently.
     /// </summary>
     public const int MostDifference = 6;
     const int WarmFrames = 60, MeasuredFrames = 300;
@@ -57,8 +57,8 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     public int StillQuads { get; private set; }
 
     /// <summary>
-    /// The largest difference in any colour channel (0-255) between a frame drawn with the kept
-    /// pictures and the same frame drawn quad by quad.
+    /// The largest difference in any colour channel (0-255) between a frame drawn as the game draws it
+    /// and the same frame drawn quad by quad in list order.
     /// </summary>
     public int LayerDifference { get; private set; }
 
@@ -101,9 +101,9 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Draws ten more frames through the measured renderer (its kept pictures in use) and each again
-    /// through a new renderer, quad by quad; the largest difference found, and the most quads that
-    /// came from kept pictures in one of them.
+    /// Draws ten more frames through the measured renderer (its kept pictures in use, its quads grouped
+    /// by page) and each again through a plain one, quad by quad in list order; the largest difference
+    /// found, and the most quads that came from kept pictures in one of them.
     /// </summary>
     (int Difference, int StillQuads) CompareWithPlainDrawing(HotelBench bench, MonoGameRenderer renderer, FrameDrawing frame, DrawCollector collector, TextureRegistry textures)
     {
@@ -121,7 +121,7 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
             renderer.Target = kept;
             renderer.Render(frame, textures);
             still = Math.Max(still, renderer.StillQuads);
-            using (var fresh = new MonoGameRenderer(GraphicsDevice) { Target = plain }) fresh.Render(frame, textures);
+            using (var fresh = new MonoGameRenderer(GraphicsDevice) { Target = plain, Plain = true }) fresh.Render(frame, textures);
             GraphicsDevice.SetRenderTarget(null);
             kept.GetData(a);
             plain.GetData(b);
