@@ -39,6 +39,10 @@ public static class HotelAssembler
         directory.Guide = Enumerable.Range(0, 16).Select(i => new GuideDataTmp { GuidType = (Tutorial.GuideManager.GUIDTYPE)i }).ToList();
         if (hotel.Named(PlanNames.LostItems) is { } lost) SetUpLostItems(lost, plan);
         hotel.AddComponent<ClickScreenMgr>();
+        // The scene is drawn once before its components start: every building and part shows its own
+        // look from that first frame, the buildings first as a room binds its furniture.
+        foreach (var building in buildings.GetComponentsInChildren<BuildBase>(true)) building.ShowCurrentLook();
+        foreach (var part in buildings.GetComponentsInChildren<AdornBase>(true)) part.ShowCurrentLook();
     }
 
     static BuildBase? AddBuilding(GameObject site, AreaPlan area) => area.Kind switch
