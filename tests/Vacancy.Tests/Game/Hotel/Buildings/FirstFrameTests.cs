@@ -1,7 +1,5 @@
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
-using Vacancy.Game.Hotel.Buildings;
-using Vacancy.Game.Scenes.Plans;
 using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
 
 namespace Vacancy.Tests.Game.Hotel.Buildings;
@@ -12,25 +10,15 @@ namespace Vacancy.Tests.Game.Hotel.Buildings;
 /// </summary>
 public class FirstFrameTests
 {
-    /// <summary>
-    /// The buildings' drawables that take part in a frame now, by their path in the tree. The open badge
-    /// is left out: the registry's opening-hours pass sets it, not the building's look.
-    /// </summary>
+    /// <summary>The hotel's drawables that take part in a frame now, by their path in the tree.</summary>
     static HashSet<string> Drawn(GameObject hotel) => WorldDrawables.All.OfType<Component>()
-        .Where(d => d.GameObject.ActiveInHierarchy && Under(d.Transform, hotel.Named(PlanNames.Buildings)!.Transform))
-        .Where(d => !Under(d.Transform, PlanNames.Status))
+        .Where(d => d.GameObject.ActiveInHierarchy && Under(d.Transform, hotel.Transform))
         .Select(d => PathOf(d.Transform, hotel.Transform) + " " + d.GetType().Name)
         .ToHashSet();
 
     static bool Under(Transform t, Transform root)
     {
         for (var at = t; at is not null; at = at.Parent) if (at == root) return true;
-        return false;
-    }
-
-    static bool Under(Transform t, string name)
-    {
-        for (var at = t; at is not null; at = at.Parent) if (at.GameObject.Name == name) return true;
         return false;
     }
 
