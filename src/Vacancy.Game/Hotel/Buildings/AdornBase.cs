@@ -61,13 +61,22 @@ public abstract class AdornBase : Component
     /// <summary>The visual index a level calls for.</summary>
     protected int ShowIndex(int level) => adornData.FacilityShowLv(GetGroupId(), level);
 
-    protected override void Start()
+    /// <summary>
+    /// Shows the visual of the saved level, without the level-up drop. The scene is drawn once before
+    /// any component starts, so the assembler calls this as soon as the hotel is put together.
+    /// </summary>
+    public virtual void ShowCurrentLook()
     {
         BindParts();
         if (GetLevel() > 0) TempShowLv = ShowIndex(GetLevel());
+        RefreshStatus();
+    }
+
+    protected override void Start()
+    {
         ChangeNotify.DataModifyHandle += OnDataChange;
         FacilityLvUp += OnFacilityLvUp;
-        RefreshStatus();
+        ShowCurrentLook();
         SceneParts.PrepareEffect(eff_buildAndLvUp);
         foreach (var e in eff_buildAndLvUps) SceneParts.PrepareEffect(e);
     }

@@ -38,25 +38,50 @@ public abstract partial class BuildBase : Component
     /// <summary>Set once the base start has run (the row and the record are bound).</summary>
     public bool IsStarted { get; private set; }
 
+    bool _looksBound;
+
+    /// <summary>Binds the row, the record and the looks by name (once), and reads the built flag.</summary>
+    protected virtual void BindLooks()
+    {
+        if (!_looksBound)
+        {
+            _looksBound = true;
+            data = Table.GetBuilder(buildId);
+            bean = BeanManager.GetData<BuildAttribute>()!;
+            obj_lock = GameObject.Named("obj_lock");
+            obj_unlock = GameObject.Named("obj_unlock");
+            obj_build = GameObject.Named("obj_build");
+            i_progress = SceneFill.Of(GameObject.Named("i_progress"));
+            t_time = GameObject.Named<SceneLabel>("t_time");
+        }
+        isBuild = bean.GetIsBuilded(buildId);
+    }
+
+    /// <summary>
+    /// Shows only the look the saved state calls for. The scene is drawn once before any component
+    /// starts, so the assembler calls this as soon as the hotel is put together; the start calls it again.
+    /// </summary>
+    public void ShowCurrentLook()
+    {
+        BindLooks();
+        ShowSavedLook();
+    }
+
+    /// <summary>The look of the saved state: the lock look in the base.</summary>
+    protected virtual void ShowSavedLook() => RefrashBuildState();
+
     protected override void Start()
     {
-        data = Table.GetBuilder(buildId);
-        bean = BeanManager.GetData<BuildAttribute>()!;
-        obj_lock = GameObject.Named("obj_lock");
-        obj_unlock = GameObject.Named("obj_unlock");
-        obj_build = GameObject.Named("obj_build");
-        i_progress = SceneFill.Of(GameObject.Named("i_progress"));
-        t_time = GameObject.Named<SceneLabel>("t_time");
+        BindLooks();
         buildStatusControl ??= GameObject.GetComponentInChildren<BuildStatusControl>(true);
         foreach (var part in GameObject.GetComponentsInChildren<AdornBase>(true))
         {
             var key = int.Parse(part.groupId, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture);
             ownAdornList.TryAdd(key, part.Transform);
         }
-        isBuild = bean.GetIsBuilded(buildId);
         ChangeNotify.DataModifyHandle += OnDataChange;
         IsStarted = true;
-        RefrashBuildState();
+        ShowSavedLook();
     }
 
     protected override void OnDestroy() => ChangeNotify.DataModifyHandle -= OnDataChange;
@@ -101,6 +126,17 @@ public abstract partial class BuildBase : Component
     {
         obj_lock.Show(!built);
         obj_unlock.Show(built);
+    }
+
+    /// <summary>The construction view while the saved state is "under construction", else the built or locked look.</summary>
+    protected void ShowSiteOrBuiltLook()
+    {
+        if (GetBuildStatus() == Building) ShowConstruction();
+        else
+        {
+            obj_build.Show(false);
+            ShowBuiltLook(isBuild);
+        }
     }
 
     /// <summary>The construction view in place of both looks.</summary>

@@ -78,6 +78,16 @@ public sealed partial class BuildManager
     public static bool OpenAt(TimeOfDay open, TimeOfDay close, TimeOfDay now) =>
         open > close ? now >= open || now <= close : open <= now && now <= close;
 
+    /// <summary>
+    /// Sets each service building's open badge as the clock stands, and nothing else: the scene is drawn
+    /// once before the first pass runs.
+    /// </summary>
+    public void ShowOpenBadges()
+    {
+        foreach (var k in Kinds)
+            if (k.Id != -1 && k.Service) k.Building?.SetBuildStatus(IsBuildOpen(k.Id), GetOpenTime(k.Id, false));
+    }
+
     /// <summary>Opens and closes the buildings of the scene and sends their staff on and off duty.</summary>
     public void UpdateBuildOpenStatus()
     {

@@ -39,6 +39,11 @@ public static class HotelAssembler
         directory.Guide = Enumerable.Range(0, 16).Select(i => new GuideDataTmp { GuidType = (Tutorial.GuideManager.GUIDTYPE)i }).ToList();
         if (hotel.Named(PlanNames.LostItems) is { } lost) SetUpLostItems(lost, plan);
         hotel.AddComponent<ClickScreenMgr>();
+        // The scene is drawn once before its components start: every building and part shows its own
+        // look from that first frame, the buildings first as a room binds its furniture.
+        foreach (var building in buildings.GetComponentsInChildren<BuildBase>(true)) building.ShowCurrentLook();
+        foreach (var part in buildings.GetComponentsInChildren<AdornBase>(true)) part.ShowCurrentLook();
+        registry.ShowOpenBadges();
     }
 
     static BuildBase? AddBuilding(GameObject site, AreaPlan area) => area.Kind switch
@@ -200,6 +205,8 @@ public static class HotelAssembler
             template.SetActive(false);
         }
         mgr.preLoseItems = new Template("lost item", LoseItemsControl.Build(mgr.spxItems));
+        // The finder's arrow waits hidden until an item is lost off screen.
+        lost.Named(LoseItemsMgr.Arrow).Show(false);
     }
 
     /// <summary>Taps land on the area's floor when the art gave it no tap shape.</summary>

@@ -32,6 +32,7 @@ public sealed class LoseItemsMgr : Component
     public Transform[] itemPos = [];
     public Sprite?[] spxItems = [];
     public Template? preLoseItems;
+    public const string Arrow = "transArrow";
     public GameObject? transArrow;
     public SpriteRenderer? arrowFindIcon;
     public float radius = 5f;
@@ -51,7 +52,7 @@ public sealed class LoseItemsMgr : Component
     {
         if (itemPos.Length == 0 && GameObject.Named("itemPos") is { } spots) itemPos = spots.Transform.Children.ToArray();
         preLoseItems ??= new Template("lost item", LoseItemsControl.Build(spxItems));
-        transArrow ??= GameObject.Named("transArrow");
+        transArrow ??= GameObject.Named(Arrow);
         arrowFindIcon ??= transArrow?.Named<SpriteRenderer>("arrowFindIcon");
         transArrow.Show(false);
     }

@@ -50,8 +50,9 @@ public sealed class ParkManager : BuildBase
         if (instance == this) instance = null;
     }
 
-    protected override void Start()
+    protected override void BindLooks()
     {
+        base.BindLooks();
         HasNumTxt ??= GameObject.Named<SceneLabel>("HasNumTxt");
         rig_parkingLever ??= GameObject.RigNamed("rig_parkingLever");
         // The bar's back is the fill's parent: the construction view's bar has the same name.
@@ -61,8 +62,18 @@ public sealed class ParkManager : BuildBase
         if (parkDatasParent.Length == 0 && GameObject.Named("parkDatasParent") is { } places)
             parkDatasParent = places.Transform.Children.ToArray();
         if (parkDatas.Length == 0) EditorLoadData();
-        base.Start();
+    }
+
+    /// <summary>The lock look, with the parking bar hidden until a car parks.</summary>
+    protected override void ShowSavedLook()
+    {
+        base.ShowSavedLook();
         i_progressBack.Show(false);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
         if (i_progressPark is not null) i_progressPark.Value = 0;
         ShowHasSpace();
     }

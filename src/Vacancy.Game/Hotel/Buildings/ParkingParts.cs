@@ -26,6 +26,13 @@ public sealed class ParkingControl : AdornBase
         if (eff_buildList.Length == 0 && effects is not null) eff_buildList = Children(effects);
     }
 
+    /// <summary>The places of the saved levels, with their build effects put away.</summary>
+    public override void ShowCurrentLook()
+    {
+        base.ShowCurrentLook();
+        foreach (var e in eff_buildList) e.Show(false);
+    }
+
     protected override void Start()
     {
         base.Start();

@@ -42,25 +42,28 @@ public sealed partial class RoomNewManager : BuildBase
 
     protected override void Start()
     {
-        BindParts();
         base.Start();
         SetUsing(false);
         SetRoomDirty(false);
-        i_progressCleanBack.Show(false);
         rig_needClean?.GameObject.SetActive(false);
-        if (GetBuildStatus() == Building)
-        {
-            ShowConstruction();
-            if (obj_build is not null) RestartCountdown();
-        }
-        else
-        {
-            obj_build.Show(false);
-            ShowBuiltLook(isBuild);
-        }
+        if (GetBuildStatus() == Building && obj_build is not null) RestartCountdown();
         if (rig_needClean is { } marker)
             marker.Completed += name => { if (name == CleanMarker.Leave) marker.GameObject.SetActive(false); };
         SceneParts.PrepareEffect(eff_buildDone);
+    }
+
+    protected override void BindLooks()
+    {
+        base.BindLooks();
+        BindParts();
+    }
+
+    /// <summary>The lock look, then the construction view or the built or locked look; the cleaning bar hidden.</summary>
+    protected override void ShowSavedLook()
+    {
+        RefrashBuildState();
+        i_progressCleanBack.Show(false);
+        ShowSiteOrBuiltLook();
     }
 
     void BindParts()

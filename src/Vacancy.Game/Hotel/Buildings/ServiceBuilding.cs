@@ -41,20 +41,23 @@ public abstract class ServiceBuilding<T> : BuildBase where T : ServiceBuilding<T
     {
         queue ??= GameObject.GetComponentInChildren<QueueForGlidePath>(true);
         rig_needEmployee ??= GameObject.RigNamed("rig_needEmployee");
-        lockLook = LockLook.Of(GameObject);
         if (adornControls.Length == 0) adornControls = GameObject.GetComponentsInChildren<AdornControl>(true).ToArray();
         base.Start();
-        if (GetBuildStatus() == Building)
-        {
-            ShowConstruction();
-            if (obj_build is not null) RestartCountdown();
-        }
-        else
-        {
-            obj_build.Show(false);
-            ShowBuiltLook(bean.GetIsBuilded(buildId));
-        }
+        if (GetBuildStatus() == Building && obj_build is not null) RestartCountdown();
         NeedStaffMarker.HideWhenDone(rig_needEmployee);
+    }
+
+    protected override void BindLooks()
+    {
+        base.BindLooks();
+        lockLook = LockLook.Of(GameObject);
+    }
+
+    /// <summary>The lock look, then the construction view or the built or locked look.</summary>
+    protected override void ShowSavedLook()
+    {
+        RefrashBuildState();
+        ShowSiteOrBuiltLook();
     }
 
     public override IEnumerator TimerBuild() => CountDown(Finished);

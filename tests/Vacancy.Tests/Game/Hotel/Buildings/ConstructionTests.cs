@@ -8,7 +8,7 @@ namespace Vacancy.Tests.Game.Hotel.Buildings;
 
 public class ConstructionTests
 {
-    static void Reach(int points, int star)
+    internal static void Reach(int points, int star)
     {
         BeanManager.SetHotelFinishPoint(0, points);
         var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar.ToList();

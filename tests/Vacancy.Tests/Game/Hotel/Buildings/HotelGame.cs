@@ -39,12 +39,16 @@ public sealed class HotelGame : IDisposable
     readonly Dictionary<string, StubWindow> _windows = new();
     readonly bool _firstHotel;
     readonly ITextResources _tables;
+    readonly Action<HotelGame>? _assembled;
 
     /// <param name="tutorialsDone">Every tutorial finished, as for a player past the start.</param>
     /// <param name="before">Runs on the fresh player state before the hotel is drawn (to set levels, stars, construction).</param>
     /// <param name="firstHotel">The game's own first hotel, tables and plan, in place of the small one.</param>
-    public HotelGame(bool tutorialsDone = true, Action<HotelGame>? before = null, MemoryStore? store = null, bool firstHotel = false)
+    /// <param name="assembled">Runs once the hotel is assembled, before its first frame: what it sees is what that frame draws.</param>
+    public HotelGame(bool tutorialsDone = true, Action<HotelGame>? before = null, MemoryStore? store = null, bool firstHotel = false,
+        Action<HotelGame>? assembled = null)
     {
+        _assembled = assembled;
         _firstHotel = firstHotel;
         _tables = GameResources.Source;
         GameResources.Source = firstHotel ? new ContentTextResources(ContentFolder.Locate()!) : HotelTables.Build();
@@ -79,6 +83,7 @@ public sealed class HotelGame : IDisposable
         var plan = _firstHotel ? HotelScene.PlanFor(0)! : FixtureHotel.Plan();
         Hotel = _firstHotel ? HotelScene.Build(plan, Sprites.Library!) : FixtureHotel.Draw(plan);
         HotelAssembler.Assemble(Hotel, plan);
+        _assembled?.Invoke(this);
         Host.Step();
     }
 
