@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vacancy.Engine.Drawing;
 using Vacancy.Game.Scenes.Plans;
 
@@ -13,19 +12,7 @@ public static class CoastWalls
     static readonly Rgba Whitewash = Rgba.Hex("#fbfaf5"), Shade = Rgba.Hex("#ecebe3"), Aqua = Rgba.Hex("#4fc1bb"),
         AquaDeep = Rgba.Hex("#2f9e9a"), Coral = Rgba.Hex("#f08a73"), Glass = Rgba.Hex("#9fdcf0");
 
-    static string F(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
-
-    public static ArtPiece Wall(WallPiece w)
-    {
-        var foot = w.Foot;
-        var name = $"hotel/coast/wall/{(w.AlongX ? "x" : "y")}{F(w.Length)}_{F(w.Height)}{(w.Tall ? "t" : "")}";
-        var piece = ArtPiece.Of(name, foot, w.Tall ? HotelLayers.Floor1 : HotelLayers.Floor2, pen =>
-        {
-            if (w.Tall) Tall(pen, foot.W, foot.D, w.AlongX, w.Length);
-            else Low(pen, foot.W, foot.D, w.Height);
-        });
-        return piece with { Slice = !w.Tall };
-    }
+    public static ArtPiece Wall(WallPiece w) => WallArt.Piece(w, "hotel/coast/wall/", Tall, Low);
 
     static void Low(IsoPen pen, float w, float d, float h)
     {

@@ -13,15 +13,20 @@ public static class WallArt
 {
     static string F(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
 
-    public static ArtPiece Wall(WallPiece w, SiteLook look = SiteLook.Inn)
+    public static ArtPiece Wall(WallPiece w, SiteLook look = SiteLook.Inn) => look == SiteLook.Resort ? CoastWalls.Wall(w) : Piece(w, "hotel/wall/", Tall, Low);
+
+    /// <summary>
+    /// A wall piece named by its run and height under <paramref name="folder"/>: a tall one among the
+    /// floor's back walls, a low one sliced with the furniture, each drawn by its look's own hand.
+    /// </summary>
+    internal static ArtPiece Piece(WallPiece w, string folder, Action<IsoPen, float, float, bool, float> tall, Action<IsoPen, float, float, float> low)
     {
-        if (look == SiteLook.Resort) return CoastWalls.Wall(w);
         var foot = w.Foot;
-        var name = $"hotel/wall/{(w.AlongX ? "x" : "y")}{F(w.Length)}_{F(w.Height)}{(w.Tall ? "t" : "")}";
+        var name = $"{folder}{(w.AlongX ? "x" : "y")}{F(w.Length)}_{F(w.Height)}{(w.Tall ? "t" : "")}";
         var piece = ArtPiece.Of(name, foot, w.Tall ? HotelLayers.Floor1 : HotelLayers.Floor2, pen =>
         {
-            if (w.Tall) Tall(pen, foot.W, foot.D, w.AlongX, w.Length);
-            else Low(pen, foot.W, foot.D, w.Height);
+            if (w.Tall) tall(pen, foot.W, foot.D, w.AlongX, w.Length);
+            else low(pen, foot.W, foot.D, w.Height);
         });
         return piece with { Slice = !w.Tall };
     }

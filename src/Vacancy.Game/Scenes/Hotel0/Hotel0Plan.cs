@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 
 namespace Vacancy.Game.Scenes.Hotel0;
 
@@ -52,21 +52,22 @@ public static class Hotel0Plan
             Ground = Hotel0Ground.All(map),
             Portals = Portals(),
             Lines = Lines(),
-            Spots = Spots(),
+            Spots = Spots(new StreetStops(West: -17, East: 54, Gate: 31.5f, Bus: 4.5f, RichCar: 14.5f, FarWalk: 24.8f, FarCross: 25.1f)),
         };
     }
 
     /// <summary>
     /// Every region lies on the one walk grid, so a portal is a doorway: its exit and entry are both
     /// walkable and a character walks straight from one to the other. One for every ordered pair.
+    /// A hotel built on the inn's front row has the same doorways, <paramref name="shift"/> cells along the street.
     /// </summary>
-    static PortalPlan[] Portals()
+    internal static PortalPlan[] Portals(float shift = 0)
     {
         var doors = new Dictionary<string, (Vector2 Outside, Vector2 Inside)>
         {
-            [Regions.GuestRoom] = (V(9, 11.5f), V(9, 10.4f)),
-            [Regions.DiningRoom] = (V(8.5f, 14.35f), V(7.4f, 14.35f)),
-            [Regions.Bar] = (V(15.5f, 14.35f), V(16.6f, 14.35f)),
+            [Regions.GuestRoom] = (V(9 + shift, 11.5f), V(9 + shift, 10.4f)),
+            [Regions.DiningRoom] = (V(8.5f + shift, 14.35f), V(7.4f + shift, 14.35f)),
+            [Regions.Bar] = (V(15.5f + shift, 14.35f), V(16.6f + shift, 14.35f)),
         };
         var portals = new List<PortalPlan>();
         foreach (var from in Regions.All)
@@ -80,40 +81,55 @@ public static class Hotel0Plan
         return portals.ToArray();
     }
 
-    /// <summary>The door line runs from the desk out to the pavement; the dining and bar lines wait inside their doors.</summary>
-    static LinePlan[] Lines() =>
+    /// <summary>
+    /// The door line runs from the desk out to the pavement; the dining and bar lines wait inside their
+    /// doors. A hotel built on the inn's front row has the same lines, <paramref name="shift"/> cells along the street.
+    /// </summary>
+    internal static LinePlan[] Lines(float shift = 0) =>
     [
-        new("lobby", [V(11.5f, 14.2f), V(11.6f, 15.2f), V(11.8f, 16.2f), V(12f, 17.2f), V(12f, 18.2f), V(12f, 19.3f)], 0.45f, 6),
-        new("dining", [V(6.9f, 14.5f), V(6.9f, 15.6f), V(6.9f, 16.8f), V(5.8f, 16.8f), V(4.6f, 16.8f)], 0.45f, 5),
-        new("bar", [V(17.2f, 14.7f), V(17.2f, 16.0f), V(17.2f, 17.3f), V(18.4f, 17.3f), V(19.5f, 17.3f)], 0.45f, 5),
+        new("lobby", Along(shift, V(11.5f, 14.2f), V(11.6f, 15.2f), V(11.8f, 16.2f), V(12f, 17.2f), V(12f, 18.2f), V(12f, 19.3f)), 0.45f, 6),
+        new("dining", Along(shift, V(6.9f, 14.5f), V(6.9f, 15.6f), V(6.9f, 16.8f), V(5.8f, 16.8f), V(4.6f, 16.8f)), 0.45f, 5),
+        new("bar", Along(shift, V(17.2f, 14.7f), V(17.2f, 16.0f), V(17.2f, 17.3f), V(18.4f, 17.3f), V(19.5f, 17.3f)), 0.45f, 5),
     ];
 
-    static SpotPlan[] Spots() =>
+    static List<Vector2> Along(float shift, params Vector2[] points) => points.Select(p => V(p.X + shift, p.Y)).ToList();
+
+    /// <summary>
+    /// Where people and vehicles come on and leave the map, stop, wait and stand: the street's ends and
+    /// stops are the hotel's own, the stands by the front row <paramref name="shift"/> cells along from the inn's.
+    /// </summary>
+    internal static SpotPlan[] Spots(StreetStops s, float shift = 0) =>
     [
-        new("guest_spawn", V(-17, 19.4f)),
-        new("guest_leave", V(54, 19.6f)),
-        new("guest_leave_left", V(-17, 19.6f)),
-        new("car_spawn", V(-17, 21.4f)),
-        new("car_enter", V(31.5f, 21.4f)),
-        new("car_gate", V(31.5f, 18.2f)),
-        new("car_leave", V(54, 22.9f)),
-        new("bus_spawn", V(-17, 21.4f)),
-        new("bus_pos_stop", V(4.5f, 21.4f)),
-        new("bus_pos_wait", V(4.5f, 21.4f)),
-        new("bus_pos_out", V(54, 21.4f)),
-        new("bus_guest", V(4.5f, 19.6f)),
-        new("richcar_pos_stop", V(14.5f, 21.4f)),
-        new("richcar_pos_wait", V(14.5f, 21.4f)),
-        new("richcar_pos_out", V(54, 21.4f)),
-        new("investor_spawn", V(14.5f, 19.6f)),
-        new("investor_stand", V(14.2f, 16.3f)),
-        new("venture_spawn", V(54, 19.4f)),
-        new("venture_stand", V(9.6f, 16.4f)),
-        new("mascot_spawn", V(-17, 19.5f)),
-        new("mascot_stand", V(13.8f, 19.5f)),
-        new("staff_exit", V(24.5f, 19.5f)),
-        new("pass_0_a", V(-17, 19.8f)), new("pass_0_b", V(54, 19.8f)),
-        new("pass_1_a", V(54, 24.8f)), new("pass_1_b", V(-17, 24.8f)),
-        new("pass_2_a", V(-17, 25.1f)), new("pass_2_b", V(54, 19.2f)),
+        new("guest_spawn", V(s.West, 19.4f)),
+        new("guest_leave", V(s.East, 19.6f)),
+        new("guest_leave_left", V(s.West, 19.6f)),
+        new("car_spawn", V(s.West, 21.4f)),
+        new("car_enter", V(s.Gate, 21.4f)),
+        new("car_gate", V(s.Gate, 18.2f)),
+        new("car_leave", V(s.East, 22.9f)),
+        new("bus_spawn", V(s.West, 21.4f)),
+        new("bus_pos_stop", V(s.Bus, 21.4f)),
+        new("bus_pos_wait", V(s.Bus, 21.4f)),
+        new("bus_pos_out", V(s.East, 21.4f)),
+        new("bus_guest", V(s.Bus, 19.6f)),
+        new("richcar_pos_stop", V(s.RichCar, 21.4f)),
+        new("richcar_pos_wait", V(s.RichCar, 21.4f)),
+        new("richcar_pos_out", V(s.East, 21.4f)),
+        new("investor_spawn", V(s.RichCar, 19.6f)),
+        new("investor_stand", V(14.2f + shift, 16.3f)),
+        new("venture_spawn", V(s.East, 19.4f)),
+        new("venture_stand", V(9.6f + shift, 16.4f)),
+        new("mascot_spawn", V(s.West, 19.5f)),
+        new("mascot_stand", V(13.8f + shift, 19.5f)),
+        new("staff_exit", V(24.5f + shift, 19.5f)),
+        new("pass_0_a", V(s.West, 19.8f)), new("pass_0_b", V(s.East, 19.8f)),
+        new("pass_1_a", V(s.East, s.FarWalk)), new("pass_1_b", V(s.West, s.FarWalk)),
+        new("pass_2_a", V(s.West, s.FarCross)), new("pass_2_b", V(s.East, 19.2f)),
     ];
 }
+
+/// <summary>
+/// A hotel's street (hotel cells): the map's ends where people and vehicles come on and leave (x), the
+/// car park's gate, the bus's and the rich car's stops (x), and the far pavement's two walks (y).
+/// </summary>
+readonly record struct StreetStops(float West, float East, float Gate, float Bus, float RichCar, float FarWalk, float FarCross);

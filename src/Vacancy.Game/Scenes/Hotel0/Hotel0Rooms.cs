@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -12,20 +12,9 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// </summary>
 static class Hotel0Rooms
 {
-    static SeatPlan At(float x, float y, Facing f, string clothes = "none") => new(V(x, y), V(x, y), f, clothes);
-
-    static PartPlan Part(string prefix, int id, PartArt art, float x, float y, float w, float d, bool solid = true) =>
-        new(int.Parse(prefix + id.ToString("00", System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture), art, new CellRect(x, y, w, d)) { Solid = solid };
-
     /// <summary>A standard room, 4 × 4, along the tall back wall; its door opens to the corridor in front.</summary>
-    public static AreaPlan Standard(int buildId, float x, bool first) => new($"Room{buildId}", AreaKind.GuestRoom, buildId, new CellRect(x, 0, 4, 4))
+    public static AreaPlan Standard(int buildId, float x, bool first) => GuestRoom(buildId, new CellRect(x, 0, 4, 4), BuildType.room_low, FloorKind.Boards, "#93b48b", "1001") with
     {
-        BuildType = BuildType.room_low,
-        Region = Regions.GuestRoom,
-        Floor = FloorKind.Boards,
-        Accent = "#93b48b",
-        GroupPrefix = "1001",
-        Walls = WallSides.BackX | WallSides.BackY | WallSides.FrontX,
         Doors = [new DoorPlan(WallSides.FrontX, 2.6f, 1.2f)],
         Partitions = [new WallPlan(V(2.45f, 0), false, 1.45f, 1.1f)],
         Parts =
@@ -43,14 +32,8 @@ static class Hotel0Rooms
     };
 
     /// <summary>A deluxe room, 4 × 5, across the corridor: king bed, marble bathroom, armchair, reading corner.</summary>
-    public static AreaPlan Deluxe(int buildId, float x, bool first) => new($"Room{buildId}", AreaKind.GuestRoom, buildId, new CellRect(x, 6, 4, 5))
+    public static AreaPlan Deluxe(int buildId, float x, bool first) => GuestRoom(buildId, new CellRect(x, 6, 4, 5), BuildType.room_high, FloorKind.Carpet, "#5f8fa8", "1002") with
     {
-        BuildType = BuildType.room_high,
-        Region = Regions.GuestRoom,
-        Floor = FloorKind.Carpet,
-        Accent = "#5f8fa8",
-        GroupPrefix = "1002",
-        Walls = WallSides.BackX | WallSides.BackY | WallSides.FrontX,
         Doors = [new DoorPlan(WallSides.BackX, 0.3f, 1.2f)],
         Partitions = [new WallPlan(V(2.55f, 3.55f), false, 1.45f, 1.1f)],
         Parts =
@@ -70,13 +53,8 @@ static class Hotel0Rooms
     };
 
     /// <summary>A suite, 4 × 5: canopy bed, spa bathroom, bathtub, piano, lounge sofa and minibar.</summary>
-    public static AreaPlan Suite(int buildId, float x, bool last) => new($"Room{buildId}", AreaKind.GuestRoom, buildId, new CellRect(x, 6, 4, 5))
+    public static AreaPlan Suite(int buildId, float x, bool last) => GuestRoom(buildId, new CellRect(x, 6, 4, 5), BuildType.room_vip, FloorKind.Tiles, "#c98fa0", "1003") with
     {
-        BuildType = BuildType.room_vip,
-        Region = Regions.GuestRoom,
-        Floor = FloorKind.Tiles,
-        Accent = "#c98fa0",
-        GroupPrefix = "1003",
         Walls = WallSides.BackX | WallSides.BackY | WallSides.FrontX | (last ? WallSides.FrontY : WallSides.None),
         Doors = [new DoorPlan(WallSides.BackX, 0.3f, 1.2f)],
         Partitions = [new WallPlan(V(2.65f, 3.65f), false, 1.35f, 1.1f)],
@@ -96,19 +74,4 @@ static class Hotel0Rooms
         CleanPoints = [V(1.6f, 1.3f), V(1.9f, 2.3f), V(1.35f, 1.0f)],
         DropSpots = last ? [V(1.5f, 1.9f)] : [],
     };
-
-    static Dictionary<string, SeatPlan> RoomPoints(Vector2 path, SeatPlan toilet, SeatPlan bath, Vector2 bedHead, SeatPlan bed, SeatPlan? chair = null, SeatPlan? bathtub = null)
-    {
-        var points = new Dictionary<string, SeatPlan>
-        {
-            [PlanNames.PathPoint] = At(path.X, path.Y, FrontLeft),
-            [PlanNames.Toilet] = toilet,
-            [PlanNames.Bath] = bath,
-            [PlanNames.BedHead] = At(bedHead.X, bedHead.Y, BackLeft),
-            [PlanNames.Bed] = bed,
-        };
-        if (chair is not null) points[PlanNames.Chair] = chair;
-        if (bathtub is not null) points[PlanNames.Bathtub] = bathtub;
-        return points;
-    }
 }

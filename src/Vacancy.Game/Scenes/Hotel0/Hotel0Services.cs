@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;
@@ -9,8 +9,6 @@ namespace Vacancy.Game.Scenes.Hotel0;
 /// <summary>The inn's front desk, dining room with its kitchen, bar and cleaning room. Cells are area cells.</summary>
 static class Hotel0Services
 {
-    static PostPlan[] Row(float y, Facing f, string anim, params float[] xs) => xs.Select((x, i) => new PostPlan(i, V(x, y), f, anim)).ToArray();
-
     /// <summary>The lobby: the desk with four receptionists and four guest places, sofas, luggage, the tip jar.</summary>
     public static AreaPlan Lobby() => new("Lobby", AreaKind.Lobby, 14, new CellRect(8, 11, 8, 7))
     {
@@ -27,7 +25,7 @@ static class Hotel0Services
             Part(101004, PartArt.Chandelier, 1.0f, 3.9f, 1.0f, 1.0f, solid: false),
             Part(101005, PartArt.WelcomeCarpet, 2.5f, 2.6f, 2.0f, 4.4f, solid: false),
         ],
-        Posts = Row(0.5f, FrontLeft, "", 2.2f, 3.0f, 3.8f, 4.6f),
+        Posts = PostRow(0.5f, FrontLeft, "", 2.2f, 3.0f, 3.8f, 4.6f),
         GuestPlaces = [V(2.2f, 2.15f), V(3.0f, 2.15f), V(3.8f, 2.15f), V(4.6f, 2.15f)],
         Points = new Dictionary<string, SeatPlan> { [PlanNames.TipEffect] = new(V(5.6f, 1.3f), V(5.6f, 1.3f), FrontLeft) },
         DropSpots = [V(1.3f, 2.6f), V(6.3f, 3.6f), V(5.9f, 6.0f)],
@@ -56,7 +54,7 @@ static class Hotel0Services
             Part(101302, PartArt.Stove, 0.1f, 0.35f, 0.85f, 2.6f) with
             {
                 Seats = [Seat(3.3f, 0.9f, 2.85f, 0.9f, BackLeft), Seat(3.3f, 1.9f, 2.85f, 1.9f, BackLeft), Seat(3.3f, 2.9f, 2.85f, 2.9f, BackLeft)],
-                Posts = Row(1.4f, BackLeft, "chaocai", 0.8f, 1.75f, 2.7f).Select(p => p with { Pos = V(p.Pos.Y, p.Pos.X) }).ToArray(),
+                Posts = Posts(BackLeft, "chaocai", (1.4f, 0.8f), (1.4f, 1.75f), (1.4f, 2.7f)),
             },
             Part(101303, PartArt.Buffet, 3.6f, 0.08f, 2.2f, 0.6f),
             Part(101304, PartArt.DishStation, 0.1f, 4.4f, 0.8f, 1.3f) with { Posts = [new PostPlan(3, V(1.35f, 5.05f), BackLeft, "xiwan")] },
@@ -79,8 +77,8 @@ static class Hotel0Services
         [
             Part(101401, PartArt.BarCounter, 1.3f, 1.3f, 4.3f, 0.7f) with
             {
-                Seats = Enumerable.Range(0, 6).Select(i => Seat(1.75f + i * 0.7f, 2.75f, 1.75f + i * 0.7f, 2.3f, BackRight)).ToArray(),
-                Posts = Row(0.8f, FrontLeft, "tiaojiu", 1.9f, 2.9f, 3.9f, 4.9f),
+                Seats = SeatRow(1.75f, 2.3f, 0.7f, 6, 2.75f, BackRight),
+                Posts = PostRow(0.8f, FrontLeft, "tiaojiu", 1.9f, 2.9f, 3.9f, 4.9f),
             },
             Part(101402, PartArt.BarStool, 3.4f, 4.4f, 0.8f, 0.8f) with
             {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel0;

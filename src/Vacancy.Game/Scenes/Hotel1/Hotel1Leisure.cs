@@ -1,6 +1,6 @@
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel1;
@@ -12,12 +12,6 @@ namespace Vacancy.Game.Scenes.Hotel1;
 /// </summary>
 static class Hotel1Leisure
 {
-    static PostPlan[] Posts(Facing f, string anim, params (float X, float Y)[] at) => at.Select((p, i) => new PostPlan(i, V(p.X, p.Y), f, anim)).ToArray();
-
-    /// <summary>Seats in a row along x from (x, y), entered from <paramref name="enterY"/>.</summary>
-    static SeatPlan[] Row(float x, float y, float step, int n, float enterY, Facing f, string clothes) =>
-        Enumerable.Range(0, n).Select(i => Seat(x + i * step, enterY, x + i * step, y, f, clothes)).ToArray();
-
     /// <summary>The fitness room: treadmills along the back, weight benches, bikes, a punching bag and the yoga mats.</summary>
     public static AreaPlan Gym() => new("Gym", AreaKind.Gym, 7, new CellRect(0, 11, 8, 7))
     {
@@ -28,8 +22,8 @@ static class Hotel1Leisure
         Doors = [new DoorPlan(WallSides.FrontX, 3.0f, 1.5f)],
         Parts =
         [
-            Part(201501, PartArt.Treadmill, 0.6f, 0.1f, 5.4f, 1.1f) with { Seats = Row(1.05f, 0.8f, 0.9f, 6, 1.6f, FrontLeft, "paobu") },
-            Part(201502, PartArt.WeightBench, 0.5f, 2.6f, 2.7f, 0.9f) with { Seats = Row(0.95f, 3.05f, 0.9f, 3, 3.9f, FrontLeft, "juzhong") },
+            Part(201501, PartArt.Treadmill, 0.6f, 0.1f, 5.4f, 1.1f) with { Seats = SeatRow(1.05f, 0.8f, 0.9f, 6, 1.6f, FrontLeft, "paobu") },
+            Part(201502, PartArt.WeightBench, 0.5f, 2.6f, 2.7f, 0.9f) with { Seats = SeatRow(0.95f, 3.05f, 0.9f, 3, 3.9f, FrontLeft, "juzhong") },
             Part(201503, PartArt.ExerciseBike, 4.1f, 2.6f, 2.6f, 0.8f),
             Part(201504, PartArt.PunchingBag, 6.7f, 0.4f, 0.7f, 0.7f),
             Part(201505, PartArt.YogaMats, 4.3f, 4.3f, 3.0f, 1.6f, solid: false),
@@ -59,7 +53,7 @@ static class Hotel1Leisure
                 Seats = Enumerable.Range(0, 6).Select(i => Seat(0.55f, 1.25f + i * 0.55f, 1.5f, 1.25f + i * 0.55f, FrontRight, "youyong") with { Lane = V(8.0f, 1.25f + i * 0.55f) }).ToArray(),
                 Posts = Posts(FrontLeft, "idle", (2.6f, 4.9f), (5.0f, 4.9f), (7.6f, 4.9f), (0.5f, 4.8f)),
             },
-            Part(201602, PartArt.SunLoungers, 9.3f, 1.9f, 2.7f, 1.9f) with { Seats = Row(9.7f, 3.2f, 0.8f, 3, 4.3f, FrontLeft, "seat") },
+            Part(201602, PartArt.SunLoungers, 9.3f, 1.9f, 2.7f, 1.9f) with { Seats = SeatRow(9.7f, 3.2f, 0.8f, 3, 4.3f, FrontLeft, "seat") },
             Part(201603, PartArt.DivingBoard, 8.3f, 0.9f, 0.8f, 0.45f),
             Part(201604, PartArt.PoolBar, 9.2f, 4.9f, 2.4f, 0.9f),
             Part(201605, PartArt.Parasols, 0.4f, 5.3f, 2.6f, 1.1f),
@@ -81,7 +75,7 @@ static class Hotel1Leisure
         Doors = [new DoorPlan(WallSides.FrontX, 2.8f, 1.4f)],
         Parts =
         [
-            Part(201701, PartArt.MassageTable, 0.4f, 0.1f, 4.6f, 1.1f) with { Seats = Row(0.8f, 0.8f, 0.76f, 6, 1.7f, FrontLeft, "anmo") },
+            Part(201701, PartArt.MassageTable, 0.4f, 0.1f, 4.6f, 1.1f) with { Seats = SeatRow(0.8f, 0.8f, 0.76f, 6, 1.7f, FrontLeft, "anmo") },
             Part(201702, PartArt.Sauna, 0.1f, 3.0f, 1.6f, 2.2f) with
             {
                 Seats = Enumerable.Range(0, 3).Select(i => Seat(2.0f, 3.4f + i * 0.7f, 0.9f, 3.4f + i * 0.7f, FrontRight, "bath")).ToArray(),

@@ -1,6 +1,5 @@
-using System.Numerics;
+using Vacancy.Game.Scenes.Hotel0;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
 
 namespace Vacancy.Game.Scenes.Hotel1;
 
@@ -76,74 +75,10 @@ public static class Hotel1Plan
                 new("SpaSteps", new CellRect(50.8f, 18, 1.4f, 0.5f), Regions.Scene, FloorKind.Stone, "#9ad6cf"),
             ],
             Ground = Hotel1Ground.All(map),
-            Portals = Portals(),
-            Lines = [.. Lines(), .. areas.Where(a => a.Line is not null).Select(a => a.Line! with { Points = a.Line.Points.Select(a.ToHotel).ToList() })],
-            Spots = Spots(),
+            // The front row stands on the inn's: its doorways, lines and stands are the inn's, moved along.
+            Portals = Hotel0Plan.Portals(Hotel1Services.FrontRow),
+            Lines = [.. Hotel0Plan.Lines(Hotel1Services.FrontRow), .. areas.Where(a => a.Line is not null).Select(a => a.Line! with { Points = a.Line.Points.Select(a.ToHotel).ToList() })],
+            Spots = Hotel0Plan.Spots(new StreetStops(West, East, Gate: Hotel1Services.Yard + 4f, Bus: 9.5f, RichCar: 25f, FarWalk: 25.0f, FarCross: 25.3f), Hotel1Services.FrontRow),
         };
-    }
-
-    /// <summary>
-    /// Every region lies on the one walk grid, so a portal is a doorway: its exit and entry are both
-    /// walkable and a character walks straight from one to the other. One for every ordered pair.
-    /// </summary>
-    static PortalPlan[] Portals()
-    {
-        var doors = new Dictionary<string, (Vector2 Outside, Vector2 Inside)>
-        {
-            [Regions.GuestRoom] = (V(17, 11.5f), V(17, 10.4f)),
-            [Regions.DiningRoom] = (V(16.5f, 14.35f), V(15.4f, 14.35f)),
-            [Regions.Bar] = (V(23.5f, 14.35f), V(24.6f, 14.35f)),
-        };
-        var portals = new List<PortalPlan>();
-        foreach (var from in Regions.All)
-            foreach (var to in Regions.All)
-            {
-                if (from == to) continue;
-                var exit = from == Regions.Scene ? doors[to].Outside : doors[from].Inside;
-                var entry = to == Regions.Scene ? doors[from].Outside : doors[to].Inside;
-                portals.Add(new PortalPlan(from, to, exit, entry));
-            }
-        return portals.ToArray();
-    }
-
-    /// <summary>The door line runs from the desk out to the promenade; the dining and bar lines wait inside their doors.</summary>
-    static LinePlan[] Lines() =>
-    [
-        new("lobby", [V(19.5f, 14.2f), V(19.6f, 15.2f), V(19.8f, 16.2f), V(20f, 17.2f), V(20f, 18.2f), V(20f, 19.3f)], 0.45f, 6),
-        new("dining", [V(14.9f, 14.5f), V(14.9f, 15.6f), V(14.9f, 16.8f), V(13.8f, 16.8f), V(12.6f, 16.8f)], 0.45f, 5),
-        new("bar", [V(25.2f, 14.7f), V(25.2f, 16.0f), V(25.2f, 17.3f), V(26.4f, 17.3f), V(27.5f, 17.3f)], 0.45f, 5),
-    ];
-
-    static SpotPlan[] Spots()
-    {
-        var gate = Hotel1Services.Yard + 4f;
-        return
-        [
-            new("guest_spawn", V(West, 19.4f)),
-            new("guest_leave", V(East, 19.6f)),
-            new("guest_leave_left", V(West, 19.6f)),
-            new("car_spawn", V(West, 21.4f)),
-            new("car_enter", V(gate, 21.4f)),
-            new("car_gate", V(gate, 18.2f)),
-            new("car_leave", V(East, 22.9f)),
-            new("bus_spawn", V(West, 21.4f)),
-            new("bus_pos_stop", V(9.5f, 21.4f)),
-            new("bus_pos_wait", V(9.5f, 21.4f)),
-            new("bus_pos_out", V(East, 21.4f)),
-            new("bus_guest", V(9.5f, 19.6f)),
-            new("richcar_pos_stop", V(25f, 21.4f)),
-            new("richcar_pos_wait", V(25f, 21.4f)),
-            new("richcar_pos_out", V(East, 21.4f)),
-            new("investor_spawn", V(25f, 19.6f)),
-            new("investor_stand", V(22.2f, 16.3f)),
-            new("venture_spawn", V(East, 19.4f)),
-            new("venture_stand", V(17.6f, 16.4f)),
-            new("mascot_spawn", V(West, 19.5f)),
-            new("mascot_stand", V(21.8f, 19.5f)),
-            new("staff_exit", V(32.5f, 19.5f)),
-            new("pass_0_a", V(West, 19.8f)), new("pass_0_b", V(East, 19.8f)),
-            new("pass_1_a", V(East, 25.0f)), new("pass_1_b", V(West, 25.0f)),
-            new("pass_2_a", V(West, 25.3f)), new("pass_2_b", V(East, 19.2f)),
-        ];
     }
 }

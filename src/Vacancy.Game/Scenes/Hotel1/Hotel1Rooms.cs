@@ -1,9 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Hotel0;
 using Vacancy.Game.Scenes.Plans;
-using static Vacancy.Game.Scenes.Hotel0.PlanKit;
+using static Vacancy.Game.Scenes.Plans.PlanKit;
 using static Vacancy.Game.Scenes.Plans.Facing;
 
 namespace Vacancy.Game.Scenes.Hotel1;
@@ -50,18 +49,9 @@ static class Hotel1Rooms
     public static AreaPlan GardenSuite(int id, float x, float y) =>
         Suite(id, 0, false) with { Rect = new CellRect(x, y, 4, 5), Floor = FloorKind.Deck, Accent = Aqua, Walls = WallSides.All, Region = Regions.Scene };
 
-    static PartPlan Part(string prefix, int id, PartArt art, float x, float y, float w, float d, bool solid = true) =>
-        PlanKit.Part(int.Parse(prefix + id.ToString("00", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture), art, x, y, w, d, solid);
-
     /// <summary>A penthouse, 6 × 4, along the back wall: grand bed, rain shower, bathtub by the terrace door, cinema and bar corner.</summary>
-    public static AreaPlan Penthouse(int id, float x) => new($"Room{id}", AreaKind.GuestRoom, id, new CellRect(x, 0, 6, 4))
+    public static AreaPlan Penthouse(int id, float x) => GuestRoom(id, new CellRect(x, 0, 6, 4), BuildType.room_president, FloorKind.Carpet, Sea, "2004") with
     {
-        BuildType = BuildType.room_president,
-        Region = Regions.GuestRoom,
-        Floor = FloorKind.Carpet,
-        Accent = Sea,
-        GroupPrefix = "2004",
-        Walls = WallSides.BackX | WallSides.BackY | WallSides.FrontX,
         Doors = [new DoorPlan(WallSides.FrontX, 3.4f, 1.2f)],
         Partitions = [new WallPlan(V(4.45f, 0), false, 1.45f, 1.1f)],
         Parts =
@@ -74,20 +64,16 @@ static class Hotel1Rooms
             Part("2004", 6, PartArt.Bathtub, 2.6f, 0.15f, 1.4f, 0.7f) with { UsePoint = PlanNames.Bathtub, Seats = [Seat(3.3f, 1.2f, 3.3f, 0.5f, FrontLeft, "paozao")] },
             Part("2004", 7, PartArt.ArtWall, 5.3f, 2.45f, 0.5f, 0.5f),
         ],
-        Points = Points(path: V(4.0f, 3.3f), toilet: Seat(5.2f, 1.05f, 5.6f, 0.5f, FrontLeft, "none"), bath: Seat(4.9f, 1.05f, 4.9f, 0.55f, FrontLeft, "bath"),
+        Points = RoomPoints(path: V(4.0f, 3.3f), toilet: Seat(5.2f, 1.05f, 5.6f, 0.5f, FrontLeft, "none"), bath: Seat(4.9f, 1.05f, 4.9f, 0.55f, FrontLeft, "bath"),
             bedHead: V(0.6f, 2.0f), bed: Seat(1.35f, 2.0f, 0.95f, 1.0f, FrontLeft, "shuijiao"), bathtub: Seat(3.3f, 1.2f, 3.3f, 0.5f, FrontLeft, "paozao")),
         CleanPoints = [V(2.6f, 2.1f), V(3.9f, 2.3f), V(2.9f, 3.4f)],
         DropSpots = id == 55 ? [V(3.0f, 2.6f)] : [],
     };
 
     /// <summary>A beach villa, 5 × 5, its door to the boardwalk: four-poster bed, plunge pool, garden, outdoor shower, hammock.</summary>
-    public static AreaPlan Villa(int id, float x, float y) => new($"Room{id}", AreaKind.GuestRoom, id, new CellRect(x, y, 5, 5))
+    public static AreaPlan Villa(int id, float x, float y) => GuestRoom(id, new CellRect(x, y, 5, 5), BuildType.deluxe_suite, FloorKind.Deck, Sand, "2005") with
     {
-        BuildType = BuildType.deluxe_suite,
         Region = Regions.Scene,
-        Floor = FloorKind.Deck,
-        Accent = Sand,
-        GroupPrefix = "2005",
         Walls = WallSides.All,
         Doors = [new DoorPlan(WallSides.BackX, 0.3f, 1.2f)],
         Partitions = [new WallPlan(V(3.6f, 3.6f), false, 1.4f, 1.1f)],
@@ -102,19 +88,9 @@ static class Hotel1Rooms
             Part("2005", 7, PartArt.Hammock, 2.25f, 4.3f, 1.2f, 0.55f),
             Part("2005", 8, PartArt.Bathtub, 3.3f, 2.15f, 1.35f, 0.7f) with { UsePoint = PlanNames.Bathtub, Seats = [Seat(3.0f, 2.5f, 3.95f, 2.5f, FrontLeft, "paozao")] },
         ],
-        Points = Points(path: V(0.85f, 0.8f), toilet: Seat(4.35f, 4.0f, 4.65f, 4.6f, BackRight, "none"), bath: Seat(4.0f, 4.0f, 4.0f, 4.6f, BackRight, "bath"),
+        Points = RoomPoints(path: V(0.85f, 0.8f), toilet: Seat(4.35f, 4.0f, 4.65f, 4.6f, BackRight, "none"), bath: Seat(4.0f, 4.0f, 4.0f, 4.6f, BackRight, "bath"),
             bedHead: V(0.5f, 2.65f), bed: Seat(1.35f, 2.65f, 1.0f, 3.9f, FrontLeft, "shuijiao"), bathtub: Seat(3.0f, 2.5f, 3.95f, 2.5f, FrontLeft, "paozao")),
         CleanPoints = [V(1.2f, 0.9f), V(2.8f, 3.3f), V(2.9f, 1.6f)],
         DropSpots = id == 57 ? [V(2.6f, 2.0f)] : [],
-    };
-
-    static Dictionary<string, SeatPlan> Points(Vector2 path, SeatPlan toilet, SeatPlan bath, Vector2 bedHead, SeatPlan bed, SeatPlan bathtub) => new()
-    {
-        [PlanNames.PathPoint] = new(path, path, FrontLeft),
-        [PlanNames.Toilet] = toilet,
-        [PlanNames.Bath] = bath,
-        [PlanNames.BedHead] = new(bedHead, bedHead, BackLeft),
-        [PlanNames.Bed] = bed,
-        [PlanNames.Bathtub] = bathtub,
     };
 }
