@@ -84,6 +84,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         DrawList(frame.Ui, textures, frame.CanvasToScreen, width, height, ui);
         DrawCalls = _batch.DrawCalls;
         StillQuads = world + ui;
+        _pages.EndFrame();
     }
 
     /// <summary>How many first items of the list come from its kept picture, drawing that picture first when it must be.</summary>

@@ -9,17 +9,35 @@ namespace Vacancy.Desktop.Rendering;
 /// moves. Grey and silhouette looks use variants of a page made on the CPU the first time a frame
 /// asks for them, so no shader is needed: grey is the page's luminance, silhouette its coverage in
 /// white (the tint colours it).
+/// Once the GPU holds a large page, the page lets go of its CPU pixels, so the art is kept once and
+/// not twice; drawing more onto it reads them back from the GPU copy. A page is let go of as soon as it
+/// is first uploaded (a scene's art is on its pages by its first frame), and after that only once it
+/// has gone <see cref="SettleFrames"/> frames unchanged, so a burst of new art costs one read back.
 /// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
+    /// <summary>Frames a page that was read back must go unchanged before it lets go of its pixels again.</summary>
+    public const int SettleFrames = 60;
+
+    /// <summary>Smaller pages keep their pixels: the glyph cache writes into its page all the time, and it is small.</summary>
+    const long SmallestReleased = 2048 * 2048 * 4;
+
+    /// <summary>Released bytes that are worth handing back to the system at once, and the frames to wait for more first.</summary>
+    const long CompactAfterBytes = 32L << 20;
+    const int CompactDelayFrames = 1;
+
     sealed class Entry
     {
         public readonly Texture2D?[] ByLook = new Texture2D?[3];
         public readonly int[] Versions = [-1, -1, -1];
+        public TexturePage? Page;
+        public long UploadedAt;
+        public bool ReadBack;
     }
 
     readonly List<Entry> _entries = new();
     byte[] _scratch = [];
+    long _frame, _lastUpload, _lastRelease, _releasedBytes;
 
     public Texture2D Get(TexturePage page, Look look)
     {
@@ -29,13 +47,20 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         var tex = e.ByLook[i];
         if (tex is not null && e.Versions[i] == page.Version) return tex;
         var area = page.ChangedSince(e.Versions[i]);
+        e.Page = page;
         if (tex is null || tex.Width != page.Width || tex.Height != page.Height)
         {
+            // A page whose pixels live only in the old copy takes them back first.
+            _ = page.Pixels;
             tex?.Dispose();
             tex = e.ByLook[i] = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
             area = new System.Drawing.Rectangle(0, 0, page.Width, page.Height);
         }
-        if (!area.IsEmpty) Upload(tex, page, area, look);
+        if (!area.IsEmpty)
+        {
+            Upload(tex, page, area, look);
+            e.UploadedAt = _lastUpload = _frame;
+        }
         e.Versions[i] = page.Version;
         return tex;
     }
@@ -78,6 +103,38 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Called once a drawn frame: lets go of the CPU pixels of large pages whose GPU copy is up to date,
+    /// drops the upload buffer once uploads have stopped, and, after a batch of pages has been let go of,
+    /// compacts the managed heap so that their memory goes back to the system and not only to the heap.
+    /// </summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame - _lastUpload == SettleFrames) _scratch = [];
+        for (var id = 0; id < _entries.Count; id++)
+        {
+            var e = _entries[id];
+            if (e.Page is not { HasPixels: true } page || e.ByLook[(int)Look.Normal] is not { } tex) continue;
+            var bytes = (long)page.Width * page.Height * 4;
+            if (bytes < SmallestReleased || e.Versions[(int)Look.Normal] != page.Version) continue;
+            if (e.ReadBack && _frame - e.UploadedAt < SettleFrames) continue;
+            page.Release(into =>
+            {
+                e.ReadBack = true;
+                tex.GetData(into);
+            });
+            _releasedBytes += bytes;
+            _lastRelease = _frame;
+        }
+        if (_releasedBytes >= CompactAfterBytes && _frame - _lastRelease >= CompactDelayFrames)
+        {
+            _releasedBytes = 0;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    /// <summary>The GPU copies go; a page whose pixels lived only there has none left, which only matters to a renderer drawing on after this one.</summary>
     public void Dispose()
     {
         foreach (var e in _entries)

@@ -18,9 +18,14 @@ public sealed class BehaviourTree : Component
 
     public Tree? Tree
     {
-        get => _tree;
+        get
+        {
+            Build();
+            return _tree;
+        }
         set
         {
+            _make = null;
             if (_tree == value) return;
             if (_prepared) Halt();
             if (value is not null) value.Owner = this;
@@ -30,8 +35,8 @@ public sealed class BehaviourTree : Component
         }
     }
 
-    public string TreeName => _tree?.Name ?? "";
-    public Blackboard Variables => _tree?.Variables ?? throw new InvalidOperationException($"no tree on {Transform.PathName}");
+    public string TreeName => _tree?.Name ?? _name ?? "";
+    public Blackboard Variables => Tree?.Variables ?? throw new InvalidOperationException($"no tree on {Transform.PathName}");
 
     /// <summary>The result of the last finished run; null before the first.</summary>
     public StepStatus? LastResult { get; private set; }
@@ -48,15 +53,54 @@ public sealed class BehaviourTree : Component
         return go.AddComponent(component);
     }
 
+    /// <summary>
+    /// Adds a tree of that name that is made only when it is first enabled or looked at: a character
+    /// carries a tree for every stage of its visit and passes through only some of them.
+    /// </summary>
+    public static BehaviourTree Attach(GameObject go, string name, Func<Tree> make, bool enabled = true)
+    {
+        var component = new BehaviourTree { Enabled = enabled };
+        component._name = name;
+        component._make = make;
+        return go.AddComponent(component);
+    }
+
+    string? _name;
+    Func<Tree>? _make;
+
+    void Build()
+    {
+        if (_make is not { } make) return;
+        _make = null;
+        var tree = make();
+        if (tree.Name != _name) throw new InvalidOperationException($"the tree made for {_name} on {Transform.PathName} is named {tree.Name}");
+        tree.Owner = this;
+        _tree = tree;
+    }
+
     /// <summary>Runs only the trees of this name on the object: those are enabled first, then the rest disabled.</summary>
     public static void EnableOnly(GameObject go, string name)
     {
-        var trees = go.GetComponents<BehaviourTree>();
-        foreach (var t in trees)
-            if (t.TreeName == name) t.Enabled = true;
-        foreach (var t in trees)
-            if (t.TreeName != name) t.Enabled = false;
+        // Characters switch stages all the time: the list of their trees is borrowed, not made each time.
+        var trees = SpareLists.Count > 0 ? SpareLists.Pop() : new List<BehaviourTree>();
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is BehaviourTree t && !t.IsDestroyed) trees.Add(t);
+        try
+        {
+            foreach (var t in trees)
+                if (t.TreeName == name) t.Enabled = true;
+            foreach (var t in trees)
+                if (t.TreeName != name) t.Enabled = false;
+        }
+        finally
+        {
+            trees.Clear();
+            SpareLists.Push(trees);
+        }
     }
+
+    static readonly Stack<List<BehaviourTree>> SpareLists = new();
 
     protected override void OnEnable()
     {
@@ -97,10 +141,12 @@ public sealed class BehaviourTree : Component
         _runFinished = true;
         LastResult = status;
         FinishedRuns++;
+        TellRunEnded();
     }
 
     void Prepare()
     {
+        Build();
         if (_tree is null) return;
         _tree.RestoreValues();
         _tree.BindVariables();
@@ -119,9 +165,22 @@ public sealed class BehaviourTree : Component
 
     void Halt()
     {
+        var runOpen = _prepared && !_runFinished;
         _prepared = false;
         StopRequested = false;
-        if (_tree is not null) End(_tree.Root);
+        if (_tree is null) return;
+        End(_tree.Root);
+        if (runOpen) TellRunEnded();
+    }
+
+    void TellRunEnded()
+    {
+        var steps = _tree!.EndSteps;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            try { steps[i].OnTreeEnd(); }
+            catch (Exception e) { Log.Exception(e, $"{steps[i]}.OnTreeEnd in tree {TreeName} on {GameObject?.Transform.PathName}"); }
+        }
     }
 
     internal StepStatus Run(Step step)

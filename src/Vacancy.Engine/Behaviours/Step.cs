@@ -39,6 +39,15 @@ public abstract class Step
     public override string ToString() => GetType().Name;
 }
 
+/// <summary>
+/// A step told when a run of its tree is over: finished, stopped or switched away from. A step that
+/// holds on to something for the whole run (a subscription, a mark) lets go of it here.
+/// </summary>
+public interface ITreeEndStep
+{
+    void OnTreeEnd();
+}
+
 /// <summary>A step that does something, possibly over several ticks.</summary>
 public abstract class ActionStep : Step { }
 

@@ -18,7 +18,11 @@ public sealed class Tree
         var all = new List<Step>();
         Collect(root, all);
         _steps = all.ToArray();
+        EndSteps = all.OfType<ITreeEndStep>().ToArray();
     }
+
+    /// <summary>The steps told when a run ends.</summary>
+    internal ITreeEndStep[] EndSteps { get; }
 
     public string Name { get; }
     public Step Root { get; }

@@ -40,4 +40,8 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     protected override void OnDisable() => WorldDrawables.Remove(this);
 
     public abstract void Collect(WorldDrawContext context);
+
+    // The sorting group above this drawer as last found, and the groups and parents as they were then.
+    internal SortingGroup? Group;
+    internal uint GroupChanges = uint.MaxValue, GroupHierarchy = uint.MaxValue;
 }

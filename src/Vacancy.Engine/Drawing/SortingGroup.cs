@@ -16,4 +16,10 @@ public sealed class SortingGroup : Component
 
     public string SortingLayer { get; set; } = "Default";
     public int SortingOrder { get; set; }
+
+    /// <summary>Counts every group switched on or off anywhere (made, destroyed, shown or hidden with its object).</summary>
+    internal static uint Changes { get; private set; }
+
+    protected override void OnEnable() => Changes++;
+    protected override void OnDisable() => Changes++;
 }

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 
 namespace Vacancy.Engine.Drawing;
@@ -20,10 +21,28 @@ public class SpriteRenderer : WorldDrawer
 
     public override void Collect(WorldDrawContext context)
     {
-        if (Sprite is null || Color.A <= 0f) return;
+        if (Sprite is not { } sprite || Color.A <= 0f) return;
+        // Most sprites stand still and out of view. Their world bounds are measured again only once the
+        // sprite changes or its transform says it has moved, so those are culled without a look at the transform.
+        if (Moved || sprite != _measuredSprite || Size != _measuredSize || FlipX != _measuredFlipX || FlipY != _measuredFlipY)
+        {
+            // A second sprite on one object is not told: it measures every frame.
+            Moved = !Transform.Watch(this);
+            _bounds = WorldDrawContext.SpriteBounds(sprite, Transform.WorldMatrix, Size, FlipX, FlipY);
+            (_measuredSprite, _measuredSize, _measuredFlipX, _measuredFlipY) = (sprite, Size, FlipX, FlipY);
+        }
+        if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddSprite(Sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
+        context.AddVisibleSprite(sprite, Transform.WorldMatrix, Size, FlipX, FlipY, Color, Look, Blend);
     }
+
+    /// <summary>Set by the transform when it (or a parent) moves; the bounds are out of date.</summary>
+    internal bool Moved = true;
+
+    RectangleF _bounds;
+    Sprite? _measuredSprite;
+    Vector2? _measuredSize;
+    bool _measuredFlipX, _measuredFlipY;
 }
 
 /// <summary>Sorting layers, back to front. Unknown names sort with "Default".</summary>

@@ -2,14 +2,43 @@ namespace Vacancy.Engine.Drawing;
 
 /// <summary>
 /// A CPU-side RGBA page (premultiplied alpha) that the renderer uploads when its version changes.
-/// Atlases and the glyph cache write into pages.
+/// Atlases and the glyph cache write into pages. Once the graphics card holds a page, the renderer
+/// may let go of its pixels here (<see cref="Release"/>); they are read back the next time anyone asks.
 /// </summary>
 public sealed class TexturePage(int id, int width, int height)
 {
     public int Id { get; } = id;
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    byte[]? _pixels = new byte[width * height * 4];
+    Action<byte[]>? _readBack;
+
+    /// <summary>The page's pixels, row by row; read back from the one holding them when they were released.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels is not null) return _pixels;
+            var pixels = new byte[Width * Height * 4];
+            _readBack!(pixels);
+            _readBack = null;
+            return _pixels = pixels;
+        }
+    }
+
+    /// <summary>False while the pixels live only where <see cref="Release"/> handed them.</summary>
+    public bool HasPixels => _pixels is not null;
+
+    /// <summary>
+    /// Drops the pixels held here: <paramref name="readBack"/>, which fills a page-sized buffer with
+    /// them, brings them back when they are next wanted (to draw more onto the page, or to copy it).
+    /// </summary>
+    public void Release(Action<byte[]> readBack)
+    {
+        _readBack = readBack;
+        _pixels = null;
+    }
 
     const int History = 64;
     readonly Queue<(int Version, System.Drawing.Rectangle Area)> _changes = new(History);

@@ -51,11 +51,13 @@ public sealed class WorldDrawContext
     {
         // Most drawers are culled and add nothing, so the key is worked out at their first quad.
         _drawer = drawer.Transform;
+        _owner = drawer;
         _layer = layer;
         _order = order;
     }
 
     Transform? _drawer;
+    Component? _owner;
     string _layer = "";
     int _order;
 
@@ -63,7 +65,7 @@ public sealed class WorldDrawContext
     {
         _drawer = null;
         var own = new SortEntry { Layer = SortingLayers.IndexOf(_layer), Order = _order, Depth = t.Position.Y + t.Z };
-        var group = FindGroup(t);
+        var group = _owner is WorldDrawer d ? GroupOf(d) : FindGroup(t);
         if (group is null)
         {
             own.Unit = (1L << 40) + _sequence;
@@ -81,6 +83,18 @@ public sealed class WorldDrawContext
             InnerOrder = own.Order,
             InnerDepth = own.Depth,
         };
+    }
+
+    /// <summary>The drawer's outermost group, looked for again only once a group or a parent somewhere has changed.</summary>
+    static SortingGroup? GroupOf(WorldDrawer d)
+    {
+        if (d.GroupChanges != SortingGroup.Changes || d.GroupHierarchy != Transform.Hierarchy)
+        {
+            d.Group = FindGroup(d.Transform);
+            d.GroupChanges = SortingGroup.Changes;
+            d.GroupHierarchy = Transform.Hierarchy;
+        }
+        return d.Group;
     }
 
     /// <summary>The outermost group: a group inside a group sorts with its parent group's unit.</summary>
@@ -110,11 +124,28 @@ public sealed class WorldDrawContext
     /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY, Rgba color, Look look, Blend blend)
     {
-        var full = size ?? sprite.WorldSize;
-        var local = new RectangleF(-sprite.Pivot.X * full.X, -sprite.Pivot.Y * full.Y, full.X, full.Y);
-        // Every sprite in the world passes here each frame, most unflipped and out of view.
-        var m = flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world : world;
-        if (!IsVisible(SpriteQuads.Bounds(local, m))) return;
-        SpriteQuads.Emit(this, sprite, local, m, size is not null, color, look, blend);
+        if (!IsVisible(SpriteBounds(sprite, world, size, flipX, flipY))) return;
+        AddVisibleSprite(sprite, world, size, flipX, flipY, color, look, blend);
     }
+
+    /// <summary>Adds the sprite's quads without asking whether they are on screen: the caller has.</summary>
+    internal void AddVisibleSprite(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY, Rgba color, Look look, Blend blend)
+    {
+        var local = SpriteLocal(sprite, size);
+        SpriteQuads.Emit(this, sprite, local, Flipped(world, flipX, flipY), size is not null, color, look, blend);
+    }
+
+    /// <summary>The world rectangle a sprite covers under its object's matrix.</summary>
+    public static RectangleF SpriteBounds(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY) =>
+        SpriteQuads.Bounds(SpriteLocal(sprite, size), Flipped(world, flipX, flipY));
+
+    static RectangleF SpriteLocal(Sprite sprite, Vector2? size)
+    {
+        var full = size ?? sprite.WorldSize;
+        return new RectangleF(-sprite.Pivot.X * full.X, -sprite.Pivot.Y * full.Y, full.X, full.Y);
+    }
+
+    // Most sprites are unflipped.
+    static Matrix3x2 Flipped(in Matrix3x2 world, bool flipX, bool flipY) =>
+        flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world : world;
 }

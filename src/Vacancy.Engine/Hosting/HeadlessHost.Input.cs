@@ -18,6 +18,16 @@ public sealed partial class HeadlessHost
 
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
+    /// <summary>Presses at a point, holds for <paramref name="seconds"/> of game time, releases there and waits a frame.</summary>
+    public void Hold(Vector2 at, double seconds, int pointer = 0)
+    {
+        Pointers.Enqueue(new PointerEvent(PointerAction.Move, pointer, at));
+        Pointers.Enqueue(new PointerEvent(PointerAction.Down, pointer, at));
+        Run(seconds);
+        Pointers.Enqueue(new PointerEvent(PointerAction.Up, pointer, at));
+        Step();
+    }
+
     /// <summary>Presses at <paramref name="from"/>, moves in a straight line to <paramref name="to"/> over <paramref name="seconds"/>, then releases.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3, int pointer = 0)
     {

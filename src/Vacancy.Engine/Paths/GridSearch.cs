@@ -2,7 +2,7 @@ namespace Vacancy.Engine.Paths;
 
 /// <summary>
 /// A* over a walk grid with eight neighbours; a diagonal step needs both side cells walkable.
-/// Keeps its working arrays between searches, so planning allocates only the answer.
+/// Keeps its working arrays, and the list the answer is traced into, between searches.
 /// </summary>
 sealed class GridSearch
 {
@@ -23,7 +23,12 @@ sealed class GridSearch
     /// <summary>Cells taken off the open list by the last search: its cost.</summary>
     public int Expanded { get; private set; }
 
-    /// <summary>Cells from start to goal (both included), or null when the goal cannot be reached.</summary>
+    readonly List<(int X, int Y)> _trace = new();
+
+    /// <summary>
+    /// Cells from start to goal (both included), or null when the goal cannot be reached. The list is
+    /// the search's own and holds the answer only until the next search.
+    /// </summary>
     public List<(int X, int Y)>? Find(WalkGrid grid, (int X, int Y) start, (int X, int Y) goal)
     {
         Prepare(grid);
@@ -84,12 +89,12 @@ sealed class GridSearch
         return Math.Max(dx, dy) + (Diagonal - 1) * Math.Min(dx, dy);
     }
 
-    List<(int, int)> Trace(int goal, int w)
+    List<(int X, int Y)> Trace(int goal, int w)
     {
-        var cells = new List<(int, int)>();
-        for (var c = goal; c >= 0; c = _parent[c]) cells.Add((c % w, c / w));
-        cells.Reverse();
-        return cells;
+        _trace.Clear();
+        for (var c = goal; c >= 0; c = _parent[c]) _trace.Add((c % w, c / w));
+        _trace.Reverse();
+        return _trace;
     }
 
     void Push(int cell, float key)

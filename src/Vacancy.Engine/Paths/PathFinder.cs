@@ -31,9 +31,9 @@ public sealed class PathFinder : IFrameSystem
 {
     sealed class Request
     {
-        public required object Requester;
+        public object Requester = null!;
         public Vector2 From, To;
-        public required Action<PathResult> Done;
+        public Action<PathResult> Done = null!;
         public WalkGrid? Grid;
         public long Frame;
         public bool Cancelled;
@@ -42,6 +42,8 @@ public sealed class PathFinder : IFrameSystem
     readonly Queue<Request> _queue = new();
     readonly Dictionary<object, Request> _latest = new(ReferenceEqualityComparer.Instance);
     readonly GridSearch _search = new();
+    // Answered requests, to be filled in again: walkers ask all the time.
+    readonly Stack<Request> _spare = new();
 
     PathFinder() { }
 
@@ -83,7 +85,14 @@ public sealed class PathFinder : IFrameSystem
     public void RequestPath(object requester, Vector2 from, Vector2 to, Action<PathResult> done, WalkGrid? grid = null)
     {
         if (_latest.TryGetValue(requester, out var older)) older.Cancelled = true;
-        var request = new Request { Requester = requester, From = from, To = to, Done = done, Grid = grid, Frame = Time.FrameCount };
+        var request = _spare.Count > 0 ? _spare.Pop() : new Request();
+        request.Requester = requester;
+        request.From = from;
+        request.To = to;
+        request.Done = done;
+        request.Grid = grid;
+        request.Frame = Time.FrameCount;
+        request.Cancelled = false;
         _latest[requester] = request;
         _queue.Enqueue(request);
     }
@@ -105,13 +114,19 @@ public sealed class PathFinder : IFrameSystem
             var request = _queue.Peek();
             if (!request.Cancelled && request.Frame >= Time.FrameCount) break;
             _queue.Dequeue();
-            if (request.Cancelled) continue;
-            _latest.Remove(request.Requester);
-            if (request.Requester is EngineObject o && !o) continue;
-            var result = FindNow(request.From, request.To, request.Grid);
+            // Out of the queue and out of the latest: nothing holds the request any more.
+            var (requester, from, to, done, grid, cancelled) = (request.Requester, request.From, request.To, request.Done, request.Grid, request.Cancelled);
+            request.Requester = null!;
+            request.Done = null!;
+            request.Grid = null;
+            _spare.Push(request);
+            if (cancelled) continue;
+            _latest.Remove(requester);
+            if (requester is EngineObject o && !o) continue;
+            var result = FindNow(from, to, grid);
             budget -= Math.Max(1, _search.Expanded);
-            try { request.Done(result); }
-            catch (Exception e) { Log.Exception(e, $"path answer for {request.Requester}"); }
+            try { done(result); }
+            catch (Exception e) { Log.Exception(e, $"path answer for {requester}"); }
         }
     }
 
@@ -127,16 +142,23 @@ public sealed class PathFinder : IFrameSystem
         if (cells is null) return new PathResult([], $"no way from {from} to {to}");
         var start = grid.IsWalkable(from) ? from : grid.CenterOf(startCell.X, startCell.Y);
         var end = grid.IsWalkable(to) ? to : grid.CenterOf(goalCell.X, goalCell.Y);
-        var points = new List<Vector2>(cells.Count + 1) { start };
+        var points = _points;
+        points.Clear();
+        points.Add(start);
         for (var i = 1; i < cells.Count - 1; i++) points.Add(grid.CenterOf(cells[i].X, cells[i].Y));
         points.Add(end);
         return new PathResult(Smooth(grid, points), null);
     }
 
+    // Working lists of the planning, kept between walks: only the answer's own waypoints are new.
+    readonly List<Vector2> _points = new(), _kept = new();
+
     /// <summary>String pulling: from each kept point, skip ahead to the farthest point still in plain sight.</summary>
-    static List<Vector2> Smooth(WalkGrid grid, List<Vector2> points)
+    Vector2[] Smooth(WalkGrid grid, List<Vector2> points)
     {
-        var kept = new List<Vector2> { points[0] };
+        var kept = _kept;
+        kept.Clear();
+        kept.Add(points[0]);
         var i = 0;
         while (i < points.Count - 1)
         {
@@ -145,6 +167,6 @@ public sealed class PathFinder : IFrameSystem
             kept.Add(points[j]);
             i = j;
         }
-        return kept;
+        return kept.ToArray();
     }
 }

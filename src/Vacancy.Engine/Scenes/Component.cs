@@ -19,7 +19,9 @@ public abstract class Component : EngineObject
     internal readonly List<Routine> Routines = new();
 
     public GameObject GameObject { get; private set; } = null!;
-    public Transform Transform => GameObject.Transform;
+
+    // Kept at attaching: drawing and moving ask for it thousands of times a frame.
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>Whether this behaviour wants to run; it runs only while its object is active too.</summary>
     public bool Enabled
@@ -41,6 +43,7 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject go)
     {
         GameObject = go;
+        Transform = go.Transform;
         Name = go.Name;
     }
 

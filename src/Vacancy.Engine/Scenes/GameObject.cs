@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vacancy.Engine.Scenes;
 
 /// <summary>
@@ -65,19 +67,50 @@ public sealed class GameObject : EngineObject
             // Awake runs once per component (a no-op after); inside a template build it waits for the
             // build's end, which skips parts the build itself hid, so they wake when first shown.
             var world = Runtime.Current.World;
-            foreach (var c in _components.ToArray())
+            var woken = Lend(_components, out var n);
+            try
             {
-                if (world.IsBuilding) world.DeferAwake(c);
-                else c.RunAwake();
+                for (var i = 0; i < n; i++)
+                {
+                    if (world.IsBuilding) world.DeferAwake(woken[i]);
+                    else woken[i].RunAwake();
+                }
             }
-            foreach (var c in _components.ToArray()) c.UpdateEnabledState();
+            finally { GiveBack(woken, n); }
         }
-        else
+        var components = Lend(_components, out var count);
+        try
         {
-            foreach (var c in _components.ToArray()) c.UpdateEnabledState();
+            for (var i = 0; i < count; i++) components[i].UpdateEnabledState();
         }
-        foreach (var child in Transform.Children.ToArray())
-            if (child.GameObject._activeSelf) child.GameObject.PropagateActive(active);
+        finally { GiveBack(components, count); }
+        var children = Lend(Transform.Children, out var childCount);
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                if (children[i].GameObject._activeSelf) children[i].GameObject.PropagateActive(active);
+        }
+        finally { GiveBack(children, childCount); }
+    }
+
+    /// <summary>
+    /// A copy of a list to walk while the walk may change the list, in an array lent from the shared
+    /// pool: objects are shown, hidden and destroyed all through play.
+    /// </summary>
+    static T[] Lend<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        if (count == 0) return [];
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++) copy[i] = list[i];
+        return copy;
+    }
+
+    static void GiveBack<T>(T[] copy, int count)
+    {
+        if (copy.Length == 0) return;
+        Array.Clear(copy, 0, count);
+        ArrayPool<T>.Shared.Return(copy);
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -87,6 +120,7 @@ public sealed class GameObject : EngineObject
         if (IsDestroyed) throw new InvalidOperationException($"{Name} is destroyed");
         component.Attach(this);
         _components.Add(component);
+        ComponentsChanged++;
         if (ActiveInHierarchy)
         {
             var world = Runtime.Current.World;
@@ -169,7 +203,17 @@ public sealed class GameObject : EngineObject
     /// <summary>Component T at a slash path below this one; null on any miss.</summary>
     public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        _components.Remove(c);
+        ComponentsChanged++;
+    }
+
+    /// <summary>Counts the components added and removed, so that what was looked up among them can be kept until they change.</summary>
+    internal int ComponentsChanged { get; private set; }
+
+    /// <summary>The interface components, as the interface last looked them up.</summary>
+    internal UI.UiParts? UiParts;
 
     internal void MoveToScene(Scene scene)
     {
@@ -193,13 +237,23 @@ public sealed class GameObject : EngineObject
     void DestroyTree(bool parentGoing)
     {
         if (IsDestroyed) return;
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.DestroyTree(parentGoing: true);
-        var wasActive = ActiveInHierarchy;
-        foreach (var c in _components.ToArray())
+        var children = Lend(Transform.Children, out var childCount);
+        try
         {
-            if (wasActive) c.ForceDisable();
-            c.RunDestroy();
+            for (var i = 0; i < childCount; i++) children[i].GameObject.DestroyTree(parentGoing: true);
         }
+        finally { GiveBack(children, childCount); }
+        var wasActive = ActiveInHierarchy;
+        var components = Lend(_components, out var count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (wasActive) components[i].ForceDisable();
+                components[i].RunDestroy();
+            }
+        }
+        finally { GiveBack(components, count); }
         IsDestroyed = true;
         var parent = Transform.Parent?.GameObject;
         if (parent is null) Scene.RemoveRoot(this);

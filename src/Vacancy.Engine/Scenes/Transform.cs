@@ -73,6 +73,16 @@ public sealed class Transform
         }
     }
 
+    // The sprite on this object that is told when it moves (see MarkDirty).
+    Drawing.SpriteRenderer? _watcher;
+
+    /// <summary>Has the sprite told whenever this transform moves, unless another one on it already is; true when it is.</summary>
+    internal bool Watch(Drawing.SpriteRenderer sprite)
+    {
+        if (_watcher is null || _watcher.IsDestroyed) _watcher = sprite;
+        return _watcher == sprite;
+    }
+
     public Vector2 Position
     {
         get { var m = WorldMatrix; return new Vector2(m.M31, m.M32); }
@@ -115,6 +125,7 @@ public sealed class Transform
         else GameObject.Scene?.AddRoot(GameObject);
         if (keepWorldPosition) { Position = world; Rotation = rot; }
         MarkDirty();
+        Hierarchy++;
         GameObject.ParentChanged();
         oldParent?.GameObject.NotifyChildrenChanged();
         parent?.GameObject.NotifyChildrenChanged();
@@ -143,12 +154,18 @@ public sealed class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Hierarchy++;
     }
+
+    /// <summary>Counts every change of any object's parent, so that what was found by walking up the tree can be kept until it moves.</summary>
+    internal static uint Hierarchy { get; private set; }
 
     void MarkDirty()
     {
+        // Clean means read since the last move, and the sprite is told at the first move after each read.
         if (_dirty) return;
         _dirty = true;
+        if (_watcher is not null) _watcher.Moved = true;
         foreach (var c in _children) c.MarkDirty();
     }
 

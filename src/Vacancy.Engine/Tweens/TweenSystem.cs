@@ -13,6 +13,9 @@ public sealed class TweenSystem : IFrameSystem
 
     readonly List<Tween> _running = new(1024);
 
+    // The last game's tweens hold its objects; a new game must not keep them.
+    static TweenSystem() => Runtime.ResettingStatics += () => (_current, _currentFor) = (null, null);
+
     TweenSystem() { }
 
     public FramePhase Phase => FramePhase.Animate;

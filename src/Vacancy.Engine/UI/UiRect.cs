@@ -39,7 +39,7 @@ public sealed class UiRect : Component
         RectChanged?.Invoke();
     }
 
-    public UiRect? ParentRect => Transform.Parent?.GameObject.GetComponent<UiRect>();
+    public UiRect? ParentRect => Transform.Parent is { } p ? UiParts.Of(p.GameObject).Rect : null;
 
     /// <summary>The canvas this node draws on, or null while it hangs outside any canvas.</summary>
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
@@ -102,7 +102,7 @@ public sealed class UiRect : Component
             var m = LocalMatrix;
             for (var t = Transform.Parent; t is not null; t = t.Parent)
             {
-                var r = t.GameObject.GetComponent<UiRect>();
+                var r = UiParts.Of(t.GameObject).Rect;
                 if (r is null) break;
                 m *= r.LocalMatrix;
             }

@@ -73,14 +73,15 @@ public sealed class UiSystem : IFrameSystem
     {
         var go = t.GameObject;
         if (!go.ActiveSelf) return;
-        var rect = go.GetComponent<UiRect>();
+        var parts = UiParts.Of(go);
+        var rect = parts.Rect;
         var toCanvas = rect is null ? parentToCanvas : rect.LocalMatrix * parentToCanvas;
         var alpha = _batch.Alpha;
-        var group = go.GetComponent<UiGroup>();
+        var group = parts.Group;
         if (group is not null) _batch.Alpha *= group.Alpha;
-        var graphic = go.GetComponent<UiGraphic>();
+        var graphic = parts.Graphic;
         if (graphic is not null && graphic.Enabled) graphic.Draw(_batch, toCanvas * flip);
-        var mask = go.GetComponent<Mask>();
+        var mask = parts.Mask;
         var clipping = mask is not null && mask.Enabled;
         if (clipping) _batch.PushClip(mask!.Rect.CanvasRect);
         var children = t.Children;

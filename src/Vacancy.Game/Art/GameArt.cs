@@ -12,6 +12,15 @@ public static class GameArt
     /// <summary>Cars, the tour bus, the investor's car and the driver's bubble.</summary>
     public static IEnumerable<ArtSprite> Vehicles() => VehicleArt.All();
 
+    /// <summary>The guests' face bubbles, speech bubble and promotion icons.</summary>
+    public static IEnumerable<ArtSprite> Bubbles() => GuestBubbles.All();
+
+    /// <summary>Registers art to be drawn only when first shown.</summary>
+    public static void RegisterLater(SpriteLibrary library, IEnumerable<ArtSprite> art)
+    {
+        foreach (var a in art) library.RegisterLater(a.Name, () => a.Svg);
+    }
+
     public static void Register(SpriteLibrary library, IEnumerable<ArtSprite> art)
     {
         foreach (var a in art)

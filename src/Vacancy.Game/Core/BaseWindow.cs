@@ -70,6 +70,8 @@ public abstract class BaseWindow : Component
         ShieldCloseClicked = true;
         SoundManager.PlaySound(SoundName.Click);
         CloseWindow();
+        // A window that refused to close (a celebration still playing) keeps its shield for a later click.
+        if (!IsAnimating && GameObject.ActiveSelf && WindowShowed) ShieldCloseClicked = false;
     }
 
     void SetAnimating(bool on)

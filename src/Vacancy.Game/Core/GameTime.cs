@@ -12,7 +12,7 @@ public sealed class GameTime : IComparable<GameTime>
     public const double TimeMultiple = 2.0;
     public const int MinutesPerDay = 1440;
 
-    static GameTime() => GameStatics.Register(() => { StartTime = 0; StartGameTime = new GameTime(); });
+    static GameTime() => GameStatics.Register(() => { StartTime = 0; StartGameTime = new GameTime(); _now = null; });
 
     public GameTime() { }
     public GameTime(int hour, int minute) { Hour = hour; Minute = minute; }
@@ -43,7 +43,22 @@ public sealed class GameTime : IComparable<GameTime>
     /// <summary>Moves the real start instant; moving it back by s seconds advances the clock by 2s minutes.</summary>
     public static void MoveStartTime(double seconds) => StartTime += seconds;
 
-    public static GameTime Now => StartGameTime + (int)Math.Truncate(TimeMultiple * (RealNow - StartTime));
+    /// <summary>
+    /// The clock's reading. It is asked many times a frame but moves only once a game minute, so the
+    /// last reading is handed out again until it does; a time is never changed once made.
+    /// </summary>
+    public static GameTime Now
+    {
+        get
+        {
+            var minutes = (int)Math.Truncate(TimeMultiple * (RealNow - StartTime));
+            if (_now is not { } last || last.Minutes != minutes || !ReferenceEquals(last.From, StartGameTime))
+                _now = last = (StartGameTime, minutes, StartGameTime + minutes);
+            return last.Time;
+        }
+    }
+
+    static (GameTime From, int Minutes, GameTime Time)? _now;
 
     public int MinuteCount => Day * MinutesPerDay + Hour * 60 + Minute;
     public int MinuteCountIgnoreDay => Hour * 60 + Minute;

@@ -3,6 +3,8 @@ using Vacancy.Engine;
 using Vacancy.Engine.Pool;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Tweens;
+using Vacancy.Engine.Drawing;
+using Vacancy.Engine.UI;
 
 namespace Vacancy.Game.Core;
 
@@ -45,6 +47,16 @@ public static class IconFlying
                     done?.Invoke();
                 });
         }
+    }
+
+    /// <summary>
+    /// Flies icons from a place in the hotel, as the main camera shows it, to a counter of the display,
+    /// under the display; nothing flies without a display, a camera, the icon or the counter.
+    /// </summary>
+    public static void FlyingFromWorld(Template? icon, Vector2 world, Transform? counter, int count)
+    {
+        if (icon is null || counter is null || MenuManager.Instance is not { } display || !display || Camera.Main is not { } camera) return;
+        Flying(display.GameObject, icon, Canvas.WorldToCanvas(camera, world), Utils.CanvasPositionOf(counter), count);
     }
 
     /// <summary>A point drawn evenly inside the unit disc.</summary>

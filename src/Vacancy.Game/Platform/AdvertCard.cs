@@ -4,7 +4,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
-using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.Platform;
 
@@ -67,6 +67,4 @@ public sealed class AdvertCard : Component
         if (_overlay.Find("Close")?.GetComponent<Button>() is { } close) close.Clicked += () => _side?.CloseAdvert();
         LayoutRebuilder.Rebuild(_overlay);
     }
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 }

@@ -55,7 +55,8 @@ static class HotelAreas
         closed.SetActive(false);
         status.SetActive(area.Kind is AreaKind.Dining or AreaKind.Bar or AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis);
 
-        Marker(go, PlanNames.NeedEmployee, top, SceneRigs.MarkerStaff);
+        // The need-staff marker belongs to the built look: an empty plot asks for nobody.
+        Marker(built, PlanNames.NeedEmployee, top, SceneRigs.MarkerStaff);
         Effect(go, PlanNames.BuildDone, area.Rect.Centre);
 
         switch (area.Kind)

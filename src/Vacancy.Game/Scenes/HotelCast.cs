@@ -27,7 +27,10 @@ public static class HotelCast
     public static GameObject Place(GameObject hotel, HotelPlan plan, GuestsManager? guests = null)
     {
         if (Sprites.Library is { } library)
+        {
             GameArt.Register(library, GameArt.People().Concat(GameArt.Vehicles()).Where(a => !library.Has(a.Name)));
+            GameArt.RegisterLater(library, GameArt.Bubbles());
+        }
         var layout = hotel.GetComponent<HotelSite>()?.Layout ?? HotelLayout.Derive(plan);
         PathFinder.Current.Grid = layout.Grid;
         var cast = new GameObject(Cast, hotel.Transform);
@@ -153,7 +156,7 @@ public static class HotelCast
     {
         var site = buildings.Named(area.Name);
         var parts = site?.GetComponentsInChildren<AdornControl>(true) ?? [];
-        return area.Parts.Select(p => parts.FirstOrDefault(c => c.groupId == p.Name)).Where(c => c is not null && c.empWorkDatas.Length > 0).Select(c => c!).ToArray();
+        return area.Parts.Select(p => parts.FirstOrDefault(c => c.groupId == p.GroupName)).Where(c => c is not null && c.empWorkDatas.Length > 0).Select(c => c!).ToArray();
     }
 
     /// <summary>The kind's idle walk over all the building's walk points, and each slot's between two neighbouring ones.</summary>

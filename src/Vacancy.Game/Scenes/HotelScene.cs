@@ -23,6 +23,9 @@ public static class HotelScene
     /// <summary>The plans of the hotels that have one, by hotel number.</summary>
     public static HotelPlan? PlanFor(int hotel) => Plans.TryGetValue(hotel, out var plan) ? plan() : null;
 
+    /// <summary>The plan of the hotel on show: the one drawn, or else the current hotel's.</summary>
+    public static HotelPlan? CurrentPlan => HotelSite.Current is { } site && site ? site.Plan : PlanFor(Data.State.BeanManager.CurrentScene);
+
     /// <summary>Lays out one more hotel: its plan is all the game's code needs of it besides its tables. Disposing takes it away again.</summary>
     public static IDisposable AddPlan(HotelPlan plan)
     {
@@ -82,12 +85,15 @@ public static class HotelScene
         return root;
     }
 
-    /// <summary>What the game's scene registry calls for a hotel scene with a plan: the hotel and its camera limits.</summary>
-    public static void Build(Scene scene, HotelPlan plan)
+    /// <summary>
+    /// What the game's scene registry calls for a hotel scene with a plan: the hotel, and the limits of the
+    /// scene's own camera (the scene left behind still holds the main camera while the new one is built).
+    /// </summary>
+    public static void Build(Scene scene, HotelPlan plan, Camera camera)
     {
         if (Sprites.Library is not { } library) throw new InvalidOperationException("the hotel needs the sprite library");
         var root = Build(plan, library);
-        if (Camera.Main is { } camera) FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
+        FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
     }
 
     /// <summary>Keeps the camera inside the drawn ground and starts it on the lobby.</summary>

@@ -63,7 +63,7 @@ public static class HotelScenes
             GuideRecords.Install(new GameObject("Directory").AddComponent<BuildItemTransform>());
             return;
         }
-        HotelScene.Build(scene, plan);
+        HotelScene.Build(scene, plan, world.Camera.Camera);
         var hotelRoot = scene.Find(PlanNames.Hotel)!;
         HotelAssembler.Assemble(hotelRoot, plan);
         GuideRecords.Install(hotelRoot.GetComponent<BuildItemTransform>()!);

@@ -102,6 +102,38 @@ public class BehaviourTreeTests
         Assert.Equal(5, log2.Count);
     }
 
+    sealed class RunEnd(List<string> log) : ActionStep, ITreeEndStep
+    {
+        public void OnTreeEnd() => log.Add("tree:end");
+    }
+
+    [Fact]
+    public void A_step_hears_once_of_each_run_that_ends_finished_stopped_or_destroyed()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var tree = Attach(Tree("Look", Sequence(new RunEnd(log), new Probe("slow", log) { Ticks = 2 })));
+        log.Clear();
+        game.Step(0.02f, 3);
+        Assert.Equal(1, tree.FinishedRuns);
+        Assert.Equal(1, log.Count(l => l == "tree:end"));
+        Assert.True(log.IndexOf("slow:end") < log.IndexOf("tree:end"));
+
+        // Stopped in the second run; a finished run that is then disabled is not told twice.
+        game.Step(0.02f);
+        tree.Enabled = false;
+        Assert.Equal(2, log.Count(l => l == "tree:end"));
+        tree.Enabled = true;
+        game.Step(0.02f, 3);
+        tree.Enabled = false;
+        Assert.Equal(3, log.Count(l => l == "tree:end"));
+
+        tree.Enabled = true;
+        game.Step(0.02f);
+        EngineObject.DestroyImmediate(tree.GameObject);
+        Assert.Equal(4, log.Count(l => l == "tree:end"));
+    }
+
     [Fact]
     public void Composites_and_decorators_answer_as_named()
     {
@@ -185,14 +217,20 @@ public class BehaviourTreeTests
     {
         using var game = new ManualGame();
         var guest = new GameObject("Guest");
-        var walk = BehaviourTree.Attach(guest, Tree("Walk", Sequence(new PickSpot(), new GoThere(), new Destroy())), enabled: false);
+        // The walk is made only when first enabled; until then it is known by its name alone.
+        var made = 0;
+        var walk = BehaviourTree.Attach(guest, "Walk", () => { made++; return Tree("Walk", Sequence(new PickSpot(), new GoThere(), new Destroy())); }, enabled: false);
         var idle = BehaviourTree.Attach(guest, Tree("Idle", new Wait { Seconds = 100 }));
+        var misnamed = BehaviourTree.Attach(guest, "Sit", () => Tree("Stand", new Wait()), enabled: false);
         game.Step(0.02f);
         Assert.True(idle.Enabled);
+        Assert.Equal((0, "Walk"), (made, walk.TreeName));
 
         BehaviourTree.EnableOnly(guest, "Walk");
         Assert.False(idle.Enabled);
         Assert.True(walk.Enabled);
+        Assert.Equal(1, made);
+        Assert.Throws<InvalidOperationException>(() => misnamed.Tree);
         game.Step(0.02f);
         Assert.Equal(new Vector2(3, 4), walk.Variables.Get<Vector2>("Target"));
         Assert.Equal(new Vector2(3, 4), guest.Transform.Position);

@@ -101,6 +101,8 @@ public class PathFinderTests
         Assert.InRange(around.Waypoints.Count, 3, 4);
         Assert.Contains(around.Waypoints, p => p.Y > 5);
         AssertWalkable(grid, around.Waypoints);
+        // The planner keeps its working lists between walks; a route already handed out stays as it was.
+        Assert.Equal(new[] { new Vector2(0.5f, 0.5f), new Vector2(4.2f, 5.7f) }, straight.Waypoints);
 
         // Two cells that touch only at a corner are not joined.
         var pinch = new WalkGrid(Vector2.Zero, 1, 2, 2);

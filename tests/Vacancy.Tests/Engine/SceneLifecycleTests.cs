@@ -51,6 +51,41 @@ public class SceneLifecycleTests
         Assert.Equal(0, row.Transform.ChildCount);
     }
 
+    sealed class Goner : Component
+    {
+        public List<string> Log = null!;
+        public GameObject? AlsoTakes;
+
+        protected override void OnDestroy()
+        {
+            Log.Add(GameObject.Name);
+            if (AlsoTakes is { } other) EngineObject.DestroyImmediate(other);
+        }
+    }
+
+    [Fact]
+    public void Destroying_a_tree_whose_hooks_destroy_more_of_it_ends_each_object_once_in_order()
+    {
+        using var game = new ManualGame();
+        var log = new List<string>();
+        var root = new GameObject("root");
+        root.AddComponent<Goner>().Log = log;
+        var kids = new List<GameObject>();
+        for (var i = 0; i < 3; i++)
+        {
+            var kid = new GameObject($"k{i}", root.Transform);
+            kid.AddComponent<Goner>().Log = log;
+            for (var j = 0; j < 2; j++) new GameObject($"k{i}g{j}", kid.Transform).AddComponent<Goner>().Log = log;
+            kids.Add(kid);
+        }
+        // The first child takes the last one with it on its way out.
+        kids[0].GetComponent<Goner>()!.AlsoTakes = kids[2];
+        root.SetActive(false);
+        root.SetActive(true);
+        EngineObject.DestroyImmediate(root);
+        Assert.Equal(["k0g0", "k0g1", "k0", "k2g0", "k2g1", "k2", "k1g0", "k1g1", "k1", "root"], log);
+    }
+
     sealed class Runner : Component
     {
         public readonly List<string> Log = new();

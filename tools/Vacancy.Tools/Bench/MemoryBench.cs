@@ -21,7 +21,7 @@ public sealed class MemoryBench(int hotel, double days)
     public int Errors { get; private set; }
 
     /// <summary>Game days between readings on the way.</summary>
-    const int ReadEvery = 10;
+    const int ReadEvery = 5;
 
     /// <summary>Told the day, heap and working set every <see cref="ReadEvery"/> days, so a slow growth shows as a trend.</summary>
     public Action<int, double, double>? Reading { get; init; }

@@ -8,6 +8,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using BuildingSceneRules = Vacancy.Game.Hotel.Buildings.SceneRules;
 using Vacancy.Game.Scenes;
+using Vacancy.Tools.Play;
 
 namespace Vacancy.Tools.Check;
 
@@ -41,9 +42,7 @@ public static class HotelSceneRules
             using var host = new HeadlessHost(rt => EngineServices.Install(rt, folder, new SilentOutput(), RasterScale));
             // The game's root with its managers, but not its start-up routine: the hotel is built here.
             GameManager.Instance.Enabled = false;
-            DataManager.Instance.LoadTaskData();
-            BeanManager.Instance.LoadTaskBean();
-            BeanManager.Instance.LoadSomeBean();
+            PlayRecords.LoadRecords();
             BeanManager.CurrentScene = hotel;
             var plan = HotelScene.PlanFor(hotel)!;
             var scene = HotelScene.Build(plan, Vacancy.Engine.Drawing.Sprites.Library!);

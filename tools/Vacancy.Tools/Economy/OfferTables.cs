@@ -108,7 +108,17 @@ public static class OfferTables
             "Watch the power and water bars before you upgrade.",
             "New guest kinds come as your hotel earns points.",
         ];
-        return [.. hints.Select((h, i) => new Hint { ID = i + 1, Conditions = "", Hits = "", HitString = text.Key($"key_hint_{i + 1}", h), Time = 20 })];
+        // The rows the help button's checks write, by their row id; the general hints fill the ids between.
+        (int Id, string Key, string Text)[] checks =
+        [
+            (0, "key_hint_full", "Every room is taken: build another room to welcome more guests."),
+            (1, "key_hint_build", "You can build the {0} now: tap its plot to start."),
+            (8, "key_hint_empty", "A room has stood empty for hours: publicity brings more guests."),
+            (9, "key_hint_coming", "{0} more points and you can build the {1}."),
+        ];
+        var general = hints.Select((h, i) => new Hint { ID = i + 2, Conditions = "", Hits = "", HitString = text.Key($"key_hint_{i + 1}", h), Time = 20 }).ToList();
+        var advice = checks.Select(c => new Hint { ID = c.Id, Conditions = "", Hits = "", HitString = text.Key(c.Key, c.Text), Time = 20 }).ToList();
+        return [.. advice.Concat(general).OrderBy(h => h.ID)];
     }
 
     /// <summary>Shop packages by id; 4 is the no-advert package.</summary>

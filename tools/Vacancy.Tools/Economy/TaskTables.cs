@@ -94,15 +94,15 @@ public static class TaskTables
         for (var star = 1; star <= 5; star++)
             list.Add(new(need[star - 1] - 1, 7, "-1", Cells.Text(star), "", star == 1 ? "Earn the first star" : "Reach {0} stars"));
 
-        double[] dollars = [2000, 10000, 40000, 100000, 250000];
+        double[] dollars = [2000, 10000, 30000, 60000, 120000];
         for (var i = 0; i < dollars.Length; i++)
             list.Add(new(need[i] * 0.8, 6, "-1", Cells.Text(EconomyPlan.Nice(dollars[i] * hotel.CostScale)), "", "Hold {0} dollars"));
 
-        int[] checkIns = [20, 100, 300, 800];
+        int[] checkIns = [20, 100, 250, 450];
         for (var i = 0; i < checkIns.Length; i++)
             list.Add(new(need[i] * 0.6, 5, "-1", Cells.Text(checkIns[i]), "", "Serve guests {0} times"));
 
-        int[] served = [30, 200, 600];
+        int[] served = [30, 150, 400];
         for (var i = 0; i < served.Length; i++)
             list.Add(new(need[i + 1] * 0.7, 4, "-1", Cells.Text(served[i]), "", "Check in {0} guests at the front desk"));
 

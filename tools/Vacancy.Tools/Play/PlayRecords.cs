@@ -20,17 +20,28 @@ public static class PlayRecords
         GameResources.Source = tables;
         GameTime.StartTime = GameTime.RealNow;
         GameTime.StartGameTime = new GameTime(0, startHour, 0);
+        Managers();
+        BeanManager.CurrentScene = hotel;
+        if (!BeanManager.OpenedScene.Contains(hotel)) BeanManager.OpenedScene = [.. BeanManager.OpenedScene, hotel];
+    }
 
+    /// <summary>The game's root with the tables', records' and tutorials' managers, the records loaded; no start-up routine runs.</summary>
+    public static void Managers()
+    {
         var root = new GameObject("GameManager");
         root.DontDestroyOnLoad();
         root.AddComponent<DataManager>();
         root.AddComponent<BeanManager>();
         root.AddComponent<GuideManager>();
+        LoadRecords();
+    }
+
+    /// <summary>Loads the tasks of the tables and the player's saved records into the running managers.</summary>
+    public static void LoadRecords()
+    {
         DataManager.Instance.LoadTaskData();
         BeanManager.Instance.LoadTaskBean();
         BeanManager.Instance.LoadSomeBean();
-        BeanManager.CurrentScene = hotel;
-        if (!BeanManager.OpenedScene.Contains(hotel)) BeanManager.OpenedScene = [.. BeanManager.OpenedScene, hotel];
     }
 
     /// <summary>Every building built, every part at level 1 at least, two staff hired in each staffed one.</summary>

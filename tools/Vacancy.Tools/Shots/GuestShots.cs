@@ -23,19 +23,14 @@ public sealed class GuestShots : IShotSet
     {
         Shots.Register("guests", ctx =>
         {
-            GameArt.Register(ctx.Sprites, GameArt.People());
-            var camera = new GameObject("Camera").AddComponent<Camera>();
-            camera.OrthographicSize = 3.4f;
-            camera.Background = Rgba.Hex("#FFF8EC");
+            RigStage.Open(ctx, 3.4f, Vector2.Zero);
             var skins = GuestSkins().ToList();
             const int perRow = 12;
             for (var i = 0; i < skins.Count; i++)
                 for (var back = 0; back < 2; back++)
                 {
                     var at = new Vector2((i % perRow - (perRow - 1) / 2f) * 0.6f, 2.3f - i / perRow * 1.05f - back * 3.3f);
-                    var rig = new GameObject(skins[i]).AddComponent<Rig>();
-                    rig.Transform.Position = at;
-                    rig.Build(GuestTemplate.Person);
+                    var rig = RigStage.Put(GuestTemplate.Person, skins[i], at);
                     RigNames.ApplySkin(rig, skins[i]);
                     rig.Play(back == 1 ? PlayerAnim.Back.idle : PlayerAnim.Front.idle);
                 }

@@ -34,6 +34,8 @@ public sealed class HotelShots : IShotSet
         Shot("hotel1-new", SecondNew, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
         Shot("hotel1-full", SecondFull, zoom: 7.5f, at: new(1.5f, -11f), hotel: 1);
         Shot("hotel1-far", SecondFull, zoom: HotelScene.FarthestZoom, at: new(8f, -12f), hotel: 1);
+        // The yard out at the resort's corner, as far as the camera goes.
+        Shot("hotel1-yard", SecondFull, zoom: HotelScene.DefaultZoom, at: Vector2.Zero, focus: "Water", hotel: 1);
     }
 
     static void Shot(string name, Func<AreaPlan, Look> look, float zoom, Vector2 at, float hour = 11f, bool people = false, string? focus = null, int hotel = 0) => Shots.Register(name, ctx =>

@@ -19,7 +19,7 @@ public sealed class PeopleShots : IShotSet
     {
         Shots.Register("people", ctx =>
         {
-            Setup(ctx, 4.2f, new Vector2(0, 0.2f));
+            RigStage.Open(ctx, 4.2f, new Vector2(0, 0.2f));
             var looks = GuestShots.GuestSkins().Distinct().Select(s => (GuestTemplate.Person, s))
                 .Concat(PeopleLooks.GuestKinds.Select(s => (GuestTemplate.Person, s)))
                 .Concat(StaffLooks.Skins().Select(s => (StaffLooks.Definition(), s.Name)))
@@ -37,7 +37,7 @@ public sealed class PeopleShots : IShotSet
         });
         Shots.Register("poses", ctx =>
         {
-            Setup(ctx, 4.7f, new Vector2(0.2f, 0));
+            RigStage.Open(ctx, 4.7f, new Vector2(0.2f, 0));
             // What guests do, then what staff do at work, then the leisure moves.
             string[] guests = ["idle", "walk", "sit", "eat", "drink", "read", "phone", "talk", "cheer", "sleep"];
             string[] staff = ["work", "wave", "polish", "wipe", "shake", "toss", "wash", "clean", "carry", "sweepwalk", "impatient"];
@@ -84,20 +84,9 @@ public sealed class PeopleShots : IShotSet
         }
     }
 
-    static void Setup(ShotContext ctx, float size, Vector2 centre)
-    {
-        GameArt.Register(ctx.Sprites, GameArt.People());
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.OrthographicSize = size;
-        camera.Transform.Position = centre;
-        camera.Background = Rgba.Hex("#FFF8EC");
-    }
-
     static Rig Person(RigDefinition def, string skin, string animation, Vector2 at)
     {
-        var rig = new GameObject(skin).AddComponent<Rig>();
-        rig.Transform.Position = at;
-        rig.Build(def);
+        var rig = RigStage.Put(def, skin, at);
         rig.MixDuration = 0; // each figure shows its moment, not the blend out of the set-up pose
         // Guests and passers-by are skinned by icon name, as the game does it; everyone else by the rig's own skins.
         if (def.FindSkin(skin) is null) RigNames.ApplySkin(rig, skin);

@@ -16,7 +16,7 @@ public sealed class StaffShots : IShotSet
     {
         Shots.Register("staff", ctx =>
         {
-            Setup(ctx, 3.4f, new Vector2(0, 0));
+            RigStage.Open(ctx, 3.4f, new Vector2(0, 0));
             var def = StaffLooks.Definition();
             var kinds = StaffLooks.Kinds;
             for (var k = 0; k < kinds.Count; k++)
@@ -31,7 +31,7 @@ public sealed class StaffShots : IShotSet
         });
         Shots.Register("vehicles", ctx =>
         {
-            Setup(ctx, 3.2f, new Vector2(0, 0));
+            RigStage.Open(ctx, 3.2f, new Vector2(0, 0));
             GameArt.Register(ctx.Sprites, GameArt.Vehicles());
             var car = VehicleArt.Car();
             for (var i = 0; i < 5; i++) Place(car, $"qiche{i}", VehicleArt.Park, new Vector2(-2.6f + i * 1.3f, 2.2f));
@@ -50,20 +50,9 @@ public sealed class StaffShots : IShotSet
         });
     }
 
-    static void Setup(ShotContext ctx, float size, Vector2 centre)
-    {
-        GameArt.Register(ctx.Sprites, GameArt.People());
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.OrthographicSize = size;
-        camera.Transform.Position = centre;
-        camera.Background = Rgba.Hex("#FFF8EC");
-    }
-
     static Rig Place(RigDefinition def, string skin, string animation, Vector2 at)
     {
-        var rig = new GameObject(skin).AddComponent<Rig>();
-        rig.Transform.Position = at;
-        rig.Build(def);
+        var rig = RigStage.Put(def, skin, at);
         rig.SetSkin(skin);
         rig.Play(animation);
         return rig;

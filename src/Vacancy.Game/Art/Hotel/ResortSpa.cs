@@ -196,8 +196,9 @@ static class ResortSpa
     static string Mist(Vector2 at)
     {
         string F(float v) => v.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
-        float X(float dx) => (at.X + dx) * SvgCanvas.UnitsPerWorld;
-        float Y(float dy) => -(at.Y + dy) * SvgCanvas.UnitsPerWorld;
+        // The canvas takes paths in world units, y up, as the pen's points are.
+        float X(float dx) => at.X + dx;
+        float Y(float dy) => at.Y + dy;
         return $"M {F(X(-0.02f))} {F(Y(0))} C {F(X(-0.08f))} {F(Y(0.1f))} {F(X(0.06f))} {F(Y(0.16f))} {F(X(0))} {F(Y(0.28f))} C {F(X(0.1f))} {F(Y(0.16f))} {F(X(-0.02f))} {F(Y(0.1f))} {F(X(0.03f))} {F(Y(0))} Z";
     }
 

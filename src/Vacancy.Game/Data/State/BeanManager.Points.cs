@@ -79,6 +79,13 @@ public sealed partial class BeanManager
         }
     }
 
+    /// <summary>Whether the player could build a building now with its starting parts: money, power, water, points and stars.</summary>
+    public static bool CanBuildNow(int _buildID)
+    {
+        var (power, water) = InitialNeeds(_buildID);
+        return CanBuild(_buildID, power, water);
+    }
+
     /// <summary>
     /// Whether a building could be suggested now: enough power, water and money for it, and its point and
     /// star locks already open.

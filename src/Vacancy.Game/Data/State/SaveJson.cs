@@ -28,10 +28,14 @@ public static class SaveJson
 
     public static string Write(object? value)
     {
-        var sb = new StringBuilder();
+        // Sections are written as the game plays, some of them long: one builder, grown once, serves them all.
+        var sb = _builder ??= new StringBuilder(1024);
+        sb.Clear();
         WriteValue(sb, value);
         return sb.ToString();
     }
+
+    [ThreadStatic] static StringBuilder? _builder;
 
     static void WriteValue(StringBuilder sb, object? value)
     {
@@ -40,11 +44,19 @@ public static class SaveJson
             case null: sb.Append("null"); break;
             case bool b: sb.Append(b ? "true" : "false"); break;
             case string s: WriteText(sb, s); break;
-            case double d: sb.Append(DoubleText(d)); break;
-            case float f: sb.Append(float.IsFinite(f) ? f.ToString(CultureInfo.InvariantCulture) : "0"); break;
-            case DateTime t: WriteText(sb, t.ToString(DateFormat, CultureInfo.InvariantCulture)); break;
-            case Enum e: sb.Append(Convert.ToInt64(e, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)); break;
-            case IFormattable n when value.GetType().IsPrimitive || value is decimal: sb.Append(n.ToString(null, CultureInfo.InvariantCulture)); break;
+            case double d: WriteDouble(sb, d); break;
+            case float f:
+                if (float.IsFinite(f)) sb.Append(CultureInfo.InvariantCulture, $"{f}");
+                else sb.Append('0');
+                break;
+            case DateTime t:
+                Span<char> date = stackalloc char[32];
+                t.TryFormat(date, out var length, DateFormat, CultureInfo.InvariantCulture);
+                WriteText(sb, date[..length]);
+                break;
+            case Enum e: sb.Append(CultureInfo.InvariantCulture, $"{Convert.ToInt64(e, CultureInfo.InvariantCulture)}"); break;
+            // Numbers are formatted straight into the text, not through a string of their own each.
+            case ISpanFormattable n when value.GetType().IsPrimitive || value is decimal: sb.Append(CultureInfo.InvariantCulture, $"{n}"); break;
             case IDictionary map: WriteMap(sb, map); break;
             case IEnumerable list: WriteList(sb, list); break;
             default: WriteRecord(sb, value); break;
@@ -52,18 +64,27 @@ public static class SaveJson
     }
 
     /// <summary>200 is stored as 200.0; a value that is not a number is stored as 0.0 rather than break the text.</summary>
-    static string DoubleText(double d)
+    static void WriteDouble(StringBuilder sb, double d)
     {
-        if (!double.IsFinite(d)) return "0.0";
-        var s = d.ToString(CultureInfo.InvariantCulture);
-        return s.Contains('.') || s.Contains('E') ? s : s + ".0";
+        if (!double.IsFinite(d))
+        {
+            sb.Append("0.0");
+            return;
+        }
+        Span<char> text = stackalloc char[32];
+        d.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        var s = text[..length];
+        sb.Append(s);
+        if (!s.Contains('.') && !s.Contains('E')) sb.Append(".0");
     }
 
     static void WriteMap(StringBuilder sb, IDictionary map)
     {
         sb.Append('{');
         var first = true;
-        foreach (DictionaryEntry e in map)
+        // Key and Value of the enumerator itself: Current would box an entry for each.
+        var e = map.GetEnumerator();
+        while (e.MoveNext())
         {
             if (!first) sb.Append(',');
             first = false;
@@ -77,12 +98,23 @@ public static class SaveJson
     static void WriteList(StringBuilder sb, IEnumerable list)
     {
         sb.Append('[');
-        var first = true;
-        foreach (var item in list)
+        if (list is IList indexed)
         {
-            if (!first) sb.Append(',');
-            first = false;
-            WriteValue(sb, item);
+            for (var i = 0; i < indexed.Count; i++)
+            {
+                if (i > 0) sb.Append(',');
+                WriteValue(sb, indexed[i]);
+            }
+        }
+        else
+        {
+            var first = true;
+            foreach (var item in list)
+            {
+                if (!first) sb.Append(',');
+                first = false;
+                WriteValue(sb, item);
+            }
         }
         sb.Append(']');
     }
@@ -115,7 +147,7 @@ public static class SaveJson
         }
     }
 
-    static void WriteText(StringBuilder sb, string s)
+    static void WriteText(StringBuilder sb, ReadOnlySpan<char> s)
     {
         sb.Append('"');
         foreach (var c in s)

@@ -105,7 +105,7 @@ public static class HotelAssembler
             _ when part.Rig == PartRig.Levels => Animated(obj.AddComponent<AdornRigControl>()),
             _ => obj.AddComponent<AdornControl>(),
         };
-        adorn.groupId = part.Name;
+        adorn.groupId = part.GroupName;
         adorn.PBuildID = area.BuildId;
         if (adorn is RoomAdornControl furniture) SetFurnitureId(furniture, area, part);
         if (adorn is not AdornControl seated) return;
@@ -134,7 +134,7 @@ public static class HotelAssembler
     /// </summary>
     static void SetFurnitureId(RoomAdornControl furniture, AreaPlan area, PartPlan part)
     {
-        var full = part.Name;
+        var full = part.GroupName;
         if (area.GroupPrefix.Length > 0 && full.Length == area.GroupPrefix.Length + 2 && full.StartsWith(area.GroupPrefix, StringComparison.Ordinal))
             furniture.id = int.Parse(full[area.GroupPrefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
         else if (full.Length <= 2 && area.GroupPrefix.Length > 0)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vacancy.Engine;
+using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Engine.Tweens;
 using Vacancy.Game.Data.Tables;
@@ -18,7 +19,7 @@ public enum InRoomPoint { none = 0, matong = 1, xizao = 2, chair = 3, phone = 4 
 public sealed partial class GuestControl
 {
     /// <summary>A one-shot face shows this long, then the bubble hides itself.</summary>
-    public const float FaceSeconds = 1.6f;
+    public const float FaceSeconds = Art.GuestBubbles.FaceSeconds;
 
     /// <summary>The face animation showing, or null when the bubble is hidden.</summary>
     public string? CurrentFace { get; private set; }
@@ -44,12 +45,25 @@ public sealed partial class GuestControl
         CancelInvoke(nameof(DisableFace));
         if (rig_face)
         {
-            rig_face!.GameObject.SetActive(true);
-            if (rig_face.HasAnimation(name)) rig_face.Play(name, loop);
+            rig_face!.Transform.LocalPosition = OverHead(GuestBubbleParts.FaceAt);
+            rig_face.GameObject.SetActive(true);
+            // The dots pop up first, then keep hopping.
+            if (face == PlayerFace.think_start && rig_face.HasAnimation(Art.GuestBubbles.ThinkAppear))
+            {
+                rig_face.Play(Art.GuestBubbles.ThinkAppear, false);
+                rig_face.Queue(name, true);
+            }
+            else if (rig_face.HasAnimation(name)) rig_face.Play(name, loop);
         }
         // No step hides a face: a one-shot face must go by itself.
         if (!loop) Invoke(nameof(DisableFace), FaceSeconds);
     }
+
+    /// <summary>How much higher a face or a line stands while the lost-item bubble and its countdown are over the head.</summary>
+    public const float OverLostItem = 0.45f;
+
+    System.Numerics.Vector2 OverHead(System.Numerics.Vector2 at) =>
+        GameObject.Find(FindItemBubble.BubbleName) is { ActiveSelf: true } ? at + new System.Numerics.Vector2(0, OverLostItem) : at;
 
     public void DisableFace()
     {
@@ -62,16 +76,20 @@ public sealed partial class GuestControl
     public void ShowEffYan()
     {
         SmokeShown = true;
-        if (rig_yan)
+        if (rig_yan is { } puff && puff.HasAnimation(Art.SmokePuff.Animation))
         {
-            rig_yan!.GameObject.SetActive(true);
-            if (rig_yan.HasAnimation("animation")) rig_yan.Play("animation", false);
+            puff.GameObject.SetActive(true);
+            puff.Play(Art.SmokePuff.Animation, false);
+            return;
         }
-        Invoke(() =>
-        {
-            SmokeShown = false;
-            if (rig_yan) rig_yan!.GameObject.SetActive(false);
-        }, 0.5f);
+        Invoke(() => SmokeShown = false, 0.5f);
+    }
+
+    /// <summary>The puff hides itself once it has played.</summary>
+    void OnPuffDone(string animation)
+    {
+        SmokeShown = false;
+        if (rig_yan) rig_yan!.GameObject.SetActive(false);
     }
 
     public GuestClothes Clothes { get; private set; }
@@ -184,10 +202,34 @@ public sealed partial class GuestControl
     public void SetLaba(int index)
     {
         LabaIndex = index;
+        if (index == 0) objLaba ??= GuestBubbleParts.Promo(this, Art.GuestBubbles.Loudspeaker);
+        if (index == 1) objInvitation ??= GuestBubbleParts.Promo(this, Art.GuestBubbles.Invitation);
+        ShowPromo(objLaba, index == 0);
+        ShowPromo(objInvitation, index == 1);
         Invoke(nameof(CloseLaba), 9f);
     }
 
-    public void CloseLaba() => LabaIndex = -1;
+    static void ShowPromo(GameObject? icon, bool show)
+    {
+        if (icon is null) return;
+        icon.SetActive(show);
+        if (!show || icon.GetComponent<Engine.Rigs.Rig>() is not { } rig) return;
+        rig.Play(Art.GuestBubbles.PromoPop, false);
+        rig.Queue(Art.GuestBubbles.PromoFloat, true);
+    }
+
+    public void CloseLaba()
+    {
+        LabaIndex = -1;
+        objLaba?.SetActive(false);
+        objInvitation?.SetActive(false);
+    }
+
+    /// <summary>The speech bubble grows for this long, and shrinks for as long when it goes.</summary>
+    public const float TalkGrow = 0.2f;
+
+    /// <summary>How long a line stays up once the bubble has grown.</summary>
+    public const float TalkHold = 3f;
 
     /// <summary>Maybe says a line about the building it is in; the bubble goes 3 s after it has grown.</summary>
     public void Talk(int buildFuncType)
@@ -196,8 +238,40 @@ public sealed partial class GuestControl
         if (string.IsNullOrEmpty(line)) return;
         TalkLine = line;
         CancelInvoke(nameof(DisableTalk));
-        Invoke(nameof(DisableTalk), 3.2f);
+        if (objTalk is null) GuestBubbleParts.Talk(this);
+        if (objTalk is not { } talk || t_talk is null)
+        {
+            Invoke(nameof(DisableTalk), TalkGrow + TalkHold);
+            return;
+        }
+        talk.Transform.LocalPosition = OverHead(GuestBubbleParts.TalkAt);
+        talk.SetActive(true);
+        talk.Transform.KillTweens();
+        talk.Transform.LocalScale = System.Numerics.Vector2.Zero;
+        GuestBubbleParts.Fit(talk, t_talk, line);
+        // The words come once the card is up: letters drawn at every size of the grow would each be rasterised anew.
+        var words = t_talk.GameObject;
+        words.SetActive(false);
+        talk.Transform.TweenScale(GuestBubbleParts.TalkScale, TalkGrow).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            words.SetActive(true);
+            Invoke(nameof(DisableTalk), TalkHold);
+        });
     }
 
-    public void DisableTalk() => TalkLine = null;
+    public void DisableTalk()
+    {
+        if (objTalk is not { } talk || !talk.ActiveSelf)
+        {
+            TalkLine = null;
+            return;
+        }
+        talk.Transform.KillTweens();
+        t_talk?.GameObject.SetActive(false);
+        talk.Transform.TweenScale(0f, TalkGrow).OnComplete(() =>
+        {
+            TalkLine = null;
+            talk.SetActive(false);
+        });
+    }
 }

@@ -21,6 +21,10 @@ public sealed partial class GuestControl : PlayerBaseNew
     public int[] BuildUseTimes = new int[7];
     public RoomNewManager? roomControl;
     public Rig? rig_face, rig_yan;
+
+    /// <summary>The speech bubble and its line; the loudspeaker and invitation a promotion brings.</summary>
+    public GameObject? objTalk, objLaba, objInvitation;
+    public Engine.Drawing.WorldText? t_talk;
     public GuestSpecialAnimation SpecialAnimation = new();
     public int lobbyIndex = -1;
     public float progressTime, progressTimeMax;
@@ -51,6 +55,7 @@ public sealed partial class GuestControl : PlayerBaseNew
         bts = GameObject.GetComponents<BehaviourTree>().ToArray();
         progressShown = false;
         isSleep = false;
+        if (rig_yan) rig_yan!.Completed += OnPuffDone;
     }
 
     protected override void Start()
@@ -61,9 +66,14 @@ public sealed partial class GuestControl : PlayerBaseNew
         SpecialAnimation.SetSkin(_playerSex == PlayerSex.man);
         if (rig_face) rig_face!.GameObject.SetActive(false);
         _buildUses = BuildManager.instance?.GetBuildUses(isVisitor, groupId) ?? [];
+        if (objTalk) objTalk!.SetActive(false);
     }
 
-    protected override void OnDestroy() => GuestsManager.guestList.Remove(this);
+    protected override void OnDestroy()
+    {
+        if (rig_yan) rig_yan!.Completed -= OnPuffDone;
+        GuestsManager.guestList.Remove(this);
+    }
 
     public override void SetGuestData(Guest row)
     {

@@ -6,7 +6,7 @@ using Vacancy.Game.Hotel.Characters.Behaviours;
 
 namespace Vacancy.Game.Hotel.Characters;
 
-/// <summary>The guest object: its rig, path agent, control and one tree per stage, none ticking until switched on.</summary>
+/// <summary>The guest object: its rig, path agent, control and one tree per stage, each made and ticking once switched on.</summary>
 public static class GuestTemplate
 {
     static RigDefinition? _person;
@@ -22,10 +22,11 @@ public static class GuestTemplate
         rig.Build(Person);
         rig.SortingLayer = HotelLayers.Floor2;
         go.AddComponent<PathAgent>();
-        foreach (var tree in GuestTrees.All()) BehaviourTree.Attach(go, tree, enabled: false);
+        foreach (var (name, make) in GuestTrees.Stages) BehaviourTree.Attach(go, name, make, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
         FindItemBubble.Attach(go);
+        GuestBubbleParts.Attach(go, guest);
         // The leisure wear is made when first worn: most guests never change.
         guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;

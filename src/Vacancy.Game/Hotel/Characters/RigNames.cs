@@ -62,13 +62,37 @@ public static class RigNames
     public static bool IsBack(string animation) => animation.EndsWith(BackSuffix, StringComparison.Ordinal);
 
     /// <summary>
-    /// A guest skin from its table icon ("kr_07"): the number picks the kind's outfit, and the tone and hair
-    /// step through the ready looks so that neighbouring numbers look different.
+    /// The look of each guest kind in the guest table's order (icon "gk_1" is the first): dressed for who
+    /// they are, and a man or a woman as the table says, since the guest book shows them by name.
+    /// </summary>
+    static readonly PersonLook[] Kinds =
+    [
+        new(2, "short_brown", "tourist"), // Backpacker
+        new(4, "bob_black", "business"), // Office Worker
+        new(1, "bun_grey", "elder"), // Grandma Rose
+        new(3, "short_grey", "business"), // Food Critic
+        new(6, "curly_black", "student"), // Musician
+        new(5, "long_brown", "dress"), // Honeymooners
+        new(6, "bun_brown", "business"), // Businesswoman
+        new(2, "short_black", "business"), // Film Star
+        new(3, "long_blonde", "tourist"), // Surfer
+        new(2, "ponytail_ginger", "sporty"), // Tennis Fan
+        new(5, "ponytail_black", "sporty"), // Yoga Teacher
+        new(1, "short_grey", "elder"), // Retired Captain
+        new(4, "short_brown", "student"), // Tech Billionaire
+        new(2, "curly_auburn", "dress"), // Royal Family
+    ];
+
+    /// <summary>
+    /// A guest skin from its table icon ("gk_07"): the kinds of the table have their own looks; any other
+    /// number picks a kind's outfit, and the tone and hair step through the ready looks so that
+    /// neighbouring numbers look different.
     /// </summary>
     public static PersonLook GuestLook(string skin)
     {
         var digits = new string(skin.Where(char.IsDigit).ToArray());
         var n = int.TryParse(digits, out var v) ? v : skin.Length;
+        if (skin.StartsWith("gk_", StringComparison.Ordinal) && n >= 1 && n <= Kinds.Length) return Kinds[n - 1];
         var kinds = PeopleLooks.GuestKinds;
         var baseLook = PeopleLooks.Ready[kinds[n % kinds.Count]];
         var other = PeopleLooks.Ready[kinds[(n / kinds.Count + n * 5 + 1) % kinds.Count]];

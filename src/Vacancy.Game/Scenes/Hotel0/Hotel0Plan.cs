@@ -39,6 +39,9 @@ public static class Hotel0Plan
         return new HotelPlan(0, map, new CellRect(0, 0, 26, 18))
         {
             Areas = areas,
+            // The back row of rooms, then the front row; the arrows stop where the row ends.
+            Stepping = new SteppingPlan([25, 26, 27, 28, 29, 30, 33, 34, 135, 136, 137, 138], [17, 18], NoNext: [30], NoPrevious: [33]),
+            PreviewZooms = [new PreviewZoom(PlanNames.Decoration, 7.5f, Contains: true)],
             Halls =
             [
                 new("Corridor", new CellRect(0, 4, 24, 2), Regions.GuestRoom, FloorKind.Carpet, "#93b48b") { Walls = WallSides.BackY },

@@ -53,6 +53,8 @@ static class Hotel1Leisure
         [
             Part(201601, PartArt.PoolBasin, 1.0f, 0.8f, 7.5f, 3.6f) with
             {
+                // The camera steps back to show the whole basin when it is previewed.
+                ObjectName = PlanNames.PoolBasin,
                 // Each swimmer takes a lane from the near end to the far one and back.
                 Seats = Enumerable.Range(0, 6).Select(i => Seat(0.55f, 1.25f + i * 0.55f, 1.5f, 1.25f + i * 0.55f, FrontRight, "youyong") with { Lane = V(8.0f, 1.25f + i * 0.55f) }).ToArray(),
                 Posts = Posts(FrontLeft, "idle", (2.6f, 4.9f), (5.0f, 4.9f), (7.6f, 4.9f), (0.5f, 4.8f)),

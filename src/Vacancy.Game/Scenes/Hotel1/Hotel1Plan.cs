@@ -25,7 +25,8 @@ public static class Hotel1Plan
 
     static HotelPlan Create()
     {
-        var map = new CellRect(-26, -36, 118, 112);
+        // The lawn reaches far behind the resort: the view's corner over the yard at the east end stays on it.
+        var map = new CellRect(-26, -46, 118, 122);
         var areas = new List<AreaPlan>();
         int[] standard = [35, 36, 37, 38, 39];
         for (var i = 0; i < standard.Length; i++) areas.Add(Hotel1Rooms.Standard(standard[i], i * 4));
@@ -57,6 +58,14 @@ public static class Hotel1Plan
         {
             Look = SiteLook.Resort,
             Areas = areas,
+            // The cleaning room opens onto the rooms' corridor.
+            CleanersRegion = Regions.GuestRoom,
+            // Standard rooms, deluxe rooms, then the suites, garden suites, penthouses and villas, a stop at each change of floor.
+            Stepping = new SteppingPlan(
+                [35, 36, 37, 38, 39, 42, 43, 44, 45, 46, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58], [3, 4, 7, 8, 9, 24],
+                NoNext: [39, 54, 56, 58], NoPrevious: [42, 49, 55, 57]),
+            // The pool basin is large: the camera steps well back to show it whole.
+            PreviewZooms = [new PreviewZoom(PlanNames.PoolBasin, 20f), new PreviewZoom(PlanNames.Decoration, 10f, Contains: true)],
             Halls =
             [
                 new("Corridor", new CellRect(0, 4, 34, 2), Regions.GuestRoom, FloorKind.Stone, "#4fc1bb") { Walls = WallSides.BackY | WallSides.FrontY },

@@ -36,7 +36,7 @@ public sealed class HotelLayout
     public IReadOnlyList<Solid> Solids { get; }
     public WalkGrid Grid { get; }
 
-    /// <summary>The world rectangle the camera's view must stay inside; the ground covers all of it.</summary>
+    /// <summary>The world rectangle the camera's view must stay inside: the ground, and every building with a margin.</summary>
     public RectangleF Limits { get; }
 
     /// <summary>Walkable floor before furniture: buildings, halls, pavements, paths.</summary>
@@ -61,7 +61,7 @@ public sealed class HotelLayout
 
     public static Vector2 World(Vector2 cell) => PlanCells.World(cell);
 
-    /// <summary>A view that keeps well inside the mapped ground, whose corners are all drawn.</summary>
+    /// <summary>A view that keeps inside the mapped ground, whose corners are all drawn, and reaches every building.</summary>
     static RectangleF CameraLimits(HotelPlan plan)
     {
         var m = plan.Map.Inflate(-1);
@@ -75,6 +75,13 @@ public sealed class HotelLayout
             if (!corners.All(c => m.Contains(PlanCells.FromWorld(c)))) break;
             best = r;
         }
+        // Every building must come well into view, even one out at a corner of the grounds, where the
+        // view then shows a little of the backdrop beyond them.
+        foreach (var corner in plan.Areas.SelectMany(a => a.Rect.World()))
+            best = RectangleF.Union(best, new RectangleF(corner.X - BuildingMargin, corner.Y - BuildingMargin, 2 * BuildingMargin, 2 * BuildingMargin));
         return best;
     }
+
+    /// <summary>World units of view kept beyond a building's outermost corner.</summary>
+    const float BuildingMargin = 1.5f;
 }

@@ -16,6 +16,21 @@ public sealed record HallPlan(string Name, CellRect Rect, string Region, FloorKi
 }
 
 /// <summary>
+/// The order the facility window steps through the hotel's guest rooms and service buildings, and the
+/// guest rooms that end a floor: no next from <paramref name="NoNext"/>, no previous from <paramref name="NoPrevious"/>.
+/// </summary>
+public sealed record SteppingPlan(IReadOnlyList<int> Rooms, IReadOnlyList<int> Services, IReadOnlyList<int> NoNext, IReadOnlyList<int> NoPrevious);
+
+/// <summary>
+/// The camera size the facility window previews a part at, for parts whose object name is
+/// <paramref name="Name"/> or, with <paramref name="Contains"/>, holds it.
+/// </summary>
+public sealed record PreviewZoom(string Name, float Size, bool Contains = false)
+{
+    public bool Matches(string objectName) => Contains ? objectName.Contains(Name, StringComparison.Ordinal) : objectName == Name;
+}
+
+/// <summary>
 /// A hotel as a compact floor plan in cells: its buildings, the ground around them and the named
 /// points the characters use. Art placement, the walk grid, seats, posts, lines, portals and tap
 /// shapes are all derived from it, so they cannot disagree.
@@ -36,6 +51,26 @@ public sealed record HotelPlan(int Hotel, CellRect Map, CellRect Building)
 
     /// <summary>World units of one walk grid cell.</summary>
     public float WalkCell { get; init; } = 0.125f;
+
+    /// <summary>The region the cleaners start their day in, by the door they come in at.</summary>
+    public string CleanersRegion { get; init; } = Regions.Scene;
+
+    /// <summary>The building id of the first area of a kind, or -1 when the hotel has none.</summary>
+    public int BuildIdOf(AreaKind kind) => Areas.FirstOrDefault(a => a.Kind == kind)?.BuildId ?? -1;
+
+    /// <summary>The facility window's stepping order; without one, the rooms and then the services in plan order, no floor ends.</summary>
+    public SteppingPlan? Stepping { get; init; }
+
+    /// <summary>Parts previewed at a camera size of their own; the first that matches wins.</summary>
+    public IReadOnlyList<PreviewZoom> PreviewZooms { get; init; } = [];
+
+    public SteppingPlan SteppingOrder => Stepping ?? new SteppingPlan(
+        [.. Rooms.Select(a => a.BuildId)],
+        [.. Areas.Where(a => a.Kind is AreaKind.Dining or AreaKind.Bar or AreaKind.Gym or AreaKind.Pool or AreaKind.Spa or AreaKind.Tennis).Select(a => a.BuildId)],
+        [], []);
+
+    /// <summary>The camera size to preview a part at, when the plan names one for it.</summary>
+    public float? PreviewSize(string objectName) => PreviewZooms.FirstOrDefault(z => z.Matches(objectName))?.Size;
 
     public AreaPlan Area(string name) => Areas.First(a => a.Name == name);
 

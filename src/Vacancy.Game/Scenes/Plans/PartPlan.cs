@@ -49,6 +49,12 @@ public sealed record PartPlan(int Group, PartArt Art, CellRect Foot)
     public string UsePoint { get; init; } = "";
     public IReadOnlyList<PostPlan> Posts { get; init; } = [];
 
-    /// <summary>The object name under the building's parts: the group id in decimal.</summary>
-    public string Name => Group.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A name of its own for the part's object ("yongchi", the pool basin), in place of the group id.</summary>
+    public string ObjectName { get; init; } = "";
+
+    /// <summary>The group id in decimal, as the part's component and the saved levels know it.</summary>
+    public string GroupName => Group.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The object name under the building's parts: its own name, or else the group id.</summary>
+    public string Name => ObjectName.Length > 0 ? ObjectName : GroupName;
 }

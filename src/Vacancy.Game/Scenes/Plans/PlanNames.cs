@@ -9,10 +9,11 @@ namespace Vacancy.Game.Scenes.Plans;
 ///   Buildings/&lt;area&gt;             (AreaSite) Lobby, Room25.., Dining, Kitchen, Bar, Cleaning, Power, Water, CarPark
 ///     obj_lock                   locked plot; rig_build, obj_lockTips/t_lockTips, obj_lockStarTips/t_lockStarTips
 ///     obj_build                  building site; i_progressBack/i_progress, t_time
-///     obj_unlock                 the built look: floor and walls
+///     obj_unlock                 the built look: floor and walls, rig_needEmployee
 ///       Parts/&lt;group&gt;          (PartSite) adornsLv/0..n, eff_buildAndLvUp, seats/&lt;i&gt;/enter, posts/&lt;i&gt;
+///                                (a part may carry a name of its own: the resort's pool basin is "yongchi")
 ///     BuildStatus                obj_open, t_openTime
-///     rig_needEmployee, eff_buildDone
+///     eff_buildDone
 ///     room:    pathPoint, mtData, bathData, bedHeadData, bedData, chairData, bathtubData, cleanPos/&lt;i&gt;,
 ///              obj_rubbish/&lt;i&gt;, _objmask, i_progressCleanBack/i_progressClean, rig_needClean
 ///     lobby:   wPoints/&lt;i&gt;, empPoints/&lt;i&gt;, t_emptyRoomCount, TipBox (Animation, effPos)
@@ -48,6 +49,12 @@ public static class PlanNames
         ParkPlaces = "parkDatasParent", ParkEnter = "park_enter", ParkStand = "park_stand", ParkCreate = "park_create", ParkEffects = "eff_buildList";
 
     public const string PortalExit = "exit", PortalEntry = "entry";
+
+    /// <summary>The pool basin's object, which the facility window's preview looks at from further off.</summary>
+    public const string PoolBasin = "yongchi";
+
+    /// <summary>Part objects whose name holds this are decorations, previewed from a little further off.</summary>
+    public const string Decoration = "zhuangshi";
 
     /// <summary>The pool's way in, where swimmers go before they take a lane.</summary>
     public const string PoolEnter = "enterPoint";

@@ -2,6 +2,8 @@ using System.Numerics;
 using Vacancy.Engine.Tweens;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Scenes;
+using Vacancy.Game.Scenes.Plans;
 using Vacancy.Game.Tutorial;
 using static Vacancy.Game.Tutorial.GuideManager;
 
@@ -51,8 +53,8 @@ public sealed partial class MenuPanel
         On(TopGemAddBtn, () => Open("ShopWindow", 4));
         On(TopExpAddBtn, () => Open("GuestWindow"));
         On(BottomGuestBtn, () => Open("GuestWindow"));
-        On(TopPowerAddBtn, () => OpenSupply(Hotel == 1 ? 1 : 15));
-        On(TopWaterAddBtn, () => OpenSupply(Hotel == 1 ? 2 : 16));
+        On(TopPowerAddBtn, () => OpenSupply(AreaKind.Power));
+        On(TopWaterAddBtn, () => OpenSupply(AreaKind.Water));
         On(TopOpenGameBtn, () => Open("OpenTimeWindow"));
         On(TopHotelStarBtn, () => Open("HotelStarWindow"));
         On(TopHotelFinishPointBtn, () => Open("FinishPointWindow"));
@@ -88,9 +90,10 @@ public sealed partial class MenuPanel
     static void OnObject(Engine.Scenes.GameObject? go, Action action) => On(go?.GetComponent<ButtonEx>(), action);
 
     /// <summary>The power plant's or water tower's window, once their tutorial is over.</summary>
-    static void OpenSupply(int building)
+    /// <summary>The hotel's own power plant or water tower (15 and 16 in the inn, 1 and 2 at the resort).</summary>
+    static void OpenSupply(AreaKind kind)
     {
-        if (Finished(GUIDTYPE.POWERWATER)) Open("FacilityInfoWindow", building);
+        if (Finished(GUIDTYPE.POWERWATER) && HotelScene.CurrentPlan?.BuildIdOf(kind) is >= 0 and var building) Open("FacilityInfoWindow", building);
     }
 
     void OnTask()

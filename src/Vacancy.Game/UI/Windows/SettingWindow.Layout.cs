@@ -5,7 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
-using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows;
 
@@ -38,6 +38,4 @@ public sealed partial class SettingWindow
                     .With<Button>(_ => { })
                     .Add(new Node("FloatDot").Sized(70, 70).With<UiImage>(i => { i.Sprite = Kit.Sprites["dot"]; i.Color = Rgba.White; i.RaycastTarget = false; }))
                     .Then(go => go.AddComponent<SlideButton>().ButtonType = kind));
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 }

@@ -141,7 +141,11 @@ public class EconomyTests
     public void The_stored_form_is_invariant_compact_and_escaped()
     {
         var text = SaveJson.Write(new Sample());
-        Assert.Equal("{\"D\":200.0,\"F\":0,\"T\":\"a\\\"b\\u00e9\\n\",\"When\":\"03/01/2026 10:15:30\",\"Map\":{\"14\":[1,2]}}", text);
+        Assert.Equal("{\"D\":200.0,\"F\":0,\"T\":\"a\\\"b\\u00e9\\n\",\"When\":\"03/01/2026 10:15:30\",\"Map\":{\"14\":[1,2]}," +
+            "\"Kinds\":{\"N\":-7,\"L\":1099511627776,\"B\":true,\"M\":2,\"Frac\":0.1,\"Big\":1E+20,\"Nan\":0.0,\"Half\":1.5,\"Inf\":0,\"Xs\":[3,-4],\"Flags\":{\"5\":false}}}", text);
+        // The writer keeps one builder between sections: a second text is the same, not the first one's tail.
+        Assert.Equal(text, SaveJson.Write(new Sample()));
+        Assert.Equal("[]", SaveJson.Write(new List<int>()));
         var back = SaveJson.Read<Sample>(text);
         Assert.Equal(200.0, back.D);
         Assert.Equal("a\"bé\n", back.T);
@@ -157,5 +161,20 @@ public class EconomyTests
         public string T = "a\"bé\n";
         public DateTime When = new(2026, 3, 1, 10, 15, 30, 900);
         public Dictionary<string, int[]> Map = new() { ["14"] = new[] { 1, 2 } };
+        public Kinds Kinds = new();
+    }
+
+    enum Mode { First = 1, Second = 2 }
+
+    sealed class Kinds
+    {
+        public int N = -7;
+        public long L = 1L << 40;
+        public bool B = true;
+        public Mode M = Mode.Second;
+        public double Frac = 0.1, Big = 1e20, Nan = double.NaN;
+        public float Half = 1.5f, Inf = float.PositiveInfinity;
+        public List<int> Xs = [3, -4];
+        public Dictionary<int, bool> Flags = new() { [5] = false };
     }
 }

@@ -122,6 +122,36 @@ public class SpriteLibraryTests
     }
 
     [Fact]
+    public void A_page_that_gave_up_its_pixels_reads_them_back_once_when_art_is_added_and_keeps_the_old_art()
+    {
+        var lib = Library();
+        var block = lib.Get("ui/block")!;
+        var page = lib.Textures[block.Texture];
+        // What the graphics card holds once the page is uploaded.
+        var held = page.Pixels.ToArray();
+        var seen = page.Version;
+        var readBacks = 0;
+        page.Release(into =>
+        {
+            readBacks++;
+            held.CopyTo(into);
+        });
+        Assert.False(page.HasPixels);
+
+        var panel = lib.Get("ui/panel")!;
+        Assert.Equal(panel.Texture, block.Texture);
+        Assert.True(page.HasPixels);
+        Assert.Equal(1, readBacks);
+        var pixels = page.Pixels;
+        Assert.Equal(1, readBacks);
+        int At(System.Drawing.RectangleF r) => ((int)r.Y * page.Width + (int)r.X) * 4;
+        // The block survived the round trip, the panel was drawn in, and only the panel is to upload.
+        Assert.Equal(held.AsSpan(At(block.Rect), (int)block.Rect.Width * 4).ToArray(), pixels.AsSpan(At(block.Rect), (int)block.Rect.Width * 4).ToArray());
+        Assert.NotEqual(0, pixels[At(panel.Rect) + 16 * page.Width * 4 + 20 * 4 + 3]);
+        Assert.False(page.ChangedSince(seen).IntersectsWith(System.Drawing.Rectangle.Round(block.Rect)));
+    }
+
+    [Fact]
     public void Art_registered_for_later_is_drawn_once_when_first_asked_for()
     {
         var lib = Library();

@@ -58,6 +58,35 @@ public class WorldSortingTests
         Assert.Equal(new[] { "edge", "in" }, f.Collect().Order().ToArray());
         f.Camera.Transform.Position = new Vector2(9, 0);
         Assert.Equal(new[] { "edge", "far" }, f.Collect().Order().ToArray());
+
+        // A sprite that stood still out of view is measured again once its parent moves or its size changes.
+        var cart = new GameObject("Cart");
+        cart.Transform.Position = new Vector2(30, 3);
+        var load = f.Add("load", new Vector2(30, 3), parent: cart.Transform);
+        Assert.DoesNotContain("load", f.Collect());
+        cart.Transform.Position = new Vector2(9, 3);
+        Assert.Contains("load", f.Collect());
+        cart.Transform.Position = new Vector2(20, 3);
+        Assert.DoesNotContain("load", f.Collect());
+        load.Size = new Vector2(14, 1);
+        Assert.Contains("load", f.Collect());
+    }
+
+    [Fact]
+    public void A_drawer_sorts_with_a_group_added_above_it_or_one_it_is_moved_under()
+    {
+        var f = new DrawingFixture();
+        var person = new GameObject("Person");
+        person.Transform.Position = new Vector2(0, 1);
+        f.Add("head", new Vector2(0, 0.5f), order: 5, parent: person.Transform);
+        var crate = f.Add("crate", new Vector2(0.2f, 0));
+        Assert.Equal(new[] { "crate", "head" }, f.Collect());
+        // The person as one unit stands behind the crate...
+        person.AddComponent<SortingGroup>();
+        Assert.Equal(new[] { "head", "crate" }, f.Collect());
+        // ...until the crate joins the person, inside which the head's order puts it in front.
+        crate.Transform.SetParent(person.Transform);
+        Assert.Equal(new[] { "crate", "head" }, f.Collect());
     }
 
     [Fact]

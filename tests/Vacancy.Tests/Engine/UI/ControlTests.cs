@@ -102,6 +102,23 @@ public class ControlTests
     }
 
     [Fact]
+    public void Components_added_to_or_taken_from_a_drawn_node_count_from_the_next_draw()
+    {
+        using var game = new UiTestGame();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var node = new GameObject("Node", canvas.Transform);
+        node.AddComponent<UiRect>().SizeDelta = new Vector2(100, 100);
+        game.Frame();
+        Assert.Equal(0, game.Draw().Ui.Count);
+        var image = node.AddComponent<UiImage>();
+        Assert.Equal(1, game.Draw().Ui.Count);
+        node.AddComponent<UiGroup>().Alpha = 0.5f;
+        Assert.Equal(0.5f, game.Draw().Ui.Items[0].Color.A, 3);
+        EngineObject.DestroyImmediate(image);
+        Assert.Equal(0, game.Draw().Ui.Count);
+    }
+
+    [Fact]
     public void Drawing_a_warm_interface_allocates_nothing()
     {
         using var game = new UiTestGame();

@@ -21,6 +21,14 @@ public class GameTimeTests : IDisposable
         Assert.Equal("07:40", GameTime.Now.ToString());
         _clock.Advance(10.6);
         Assert.Equal("08:01", GameTime.Now.ToString());
+        // Within a game minute the reading is handed out again; a new start moves it at once.
+        var now = GameTime.Now;
+        _clock.Advance(0.2);
+        Assert.Same(now, GameTime.Now);
+        GameTime.StartGameTime = new GameTime(2, 5, 0);
+        Assert.Equal((2, 13, 1), (GameTime.Now.Day, GameTime.Now.Hour, GameTime.Now.Minute));
+        GameTime.MoveStartTime(-30);
+        Assert.Equal("14:01", GameTime.Now.ToString());
     }
 
     [Fact]

@@ -7,6 +7,8 @@ using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters.Staff;
 using Vacancy.Game.Scenes;
 using Vacancy.Game.Scenes.Plans;
+using Vacancy.Game.Hotel.Characters;
+using Vacancy.Game.UI.Windows.Facility;
 using Vacancy.Tools.Play;
 
 namespace Vacancy.Tests.Game.Scenes;
@@ -50,6 +52,14 @@ public class ResortCastTests
         var lanes = pool.GameObject.GetComponentsInChildren<AdornControl>(true).First(p => p.groupId == "201601").seatDatas;
         Assert.Equal(6, lanes.Length);
         Assert.All(lanes, s => Assert.True(s.swimTo is { } end && System.Numerics.Vector2.Distance(end, s.itemPos) > 2, "a swimmer without a lane"));
+
+        // The basin keeps its name of its own, and the facility window looks at it from well back.
+        var basin = PartPictures.Adorn(pool.buildId, 201601)!;
+        Assert.Equal(PlanNames.PoolBasin, basin.GameObject.Name);
+        Assert.Equal(20f, FacilityInfoWindow.PreviewSize(basin.GameObject.Name, 2.6f));
+        Assert.Equal(2.6f, FacilityInfoWindow.PreviewSize(PartPictures.Adorn(pool.buildId, 201602)!.GameObject.Name, 2.6f));
+        Assert.Equal(10f, FacilityInfoWindow.PreviewSize("zhuangshi_lamp", 2.6f));
+        Assert.Equal(RegionName.guestRoom, CleanerControl.HomeRegion);
         Assert.Equal(0, Vacancy.Engine.Log.ErrorCount);
     }
 }

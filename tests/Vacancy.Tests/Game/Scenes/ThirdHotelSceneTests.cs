@@ -9,6 +9,7 @@ using HotelPlan = Vacancy.Game.Scenes.Plans.HotelPlan;
 using Vacancy.Tests.Data;
 using Vacancy.Tools.Check;
 using Vacancy.Tools.Economy;
+using Vacancy.Game.UI.Windows.Facility;
 using Vacancy.Tools.Play;
 
 namespace Vacancy.Tests.Game.Scenes;
@@ -32,7 +33,8 @@ public class ThirdHotelSceneTests
             InnLayouts.Moved(a, OnTheInn[i].Lodge, a.Rect.X, a.Rect.Y, a.Floor, a.Accent, hotel: 2)).ToList();
         // No car park here: its ground stays a gravel yard, the way to the power and water yards.
         var yard = new Vacancy.Game.Scenes.Plans.HallPlan("Yard", inn.AreaOf(23)!.Rect, Vacancy.Game.Scenes.Plans.Regions.Scene, Vacancy.Game.Scenes.Plans.FloorKind.Gravel);
-        return inn with { Hotel = 2, Areas = areas, Halls = [.. inn.Halls, yard] };
+        // Its buildings have ids of their own, so it steps through them in plan order and has no far previews.
+        return inn with { Hotel = 2, Areas = areas, Halls = [.. inn.Halls, yard], Stepping = null, PreviewZooms = [] };
     }
 
     [Fact]
@@ -56,6 +58,18 @@ public class ThirdHotelSceneTests
             var library = new SpriteLibrary(new TextureRegistry(), new MemoryContent(), rasterScale: 0.2f);
             var hotel = PlayScene.Build(host.Runtime, new FolderTextResources(folder.FullName), number: 2, startHour: 10, library: library);
             Assert.Equal(7, hotel.RoomList.roomManagers.Count);
+
+            // Its plan alone tells the rules that were the first two hotels' by number: the facility window
+            // steps through its rooms and services in plan order, its supply buttons open its own power plant
+            // and water tower, its cleaners start in the street, and nothing there is previewed from afar.
+            var plan = HotelScene.CurrentPlan!;
+            Assert.Equal(2, plan.Hotel);
+            Assert.Equal([65, 66, 69, 67, 70, 71, 72], FacilityInfoWindow.SteppingListOf(66, out var rooms));
+            Assert.True(rooms);
+            Assert.Equal([63, 68], FacilityInfoWindow.SteppingListOf(68, out _));
+            Assert.Equal((61, 62), (plan.BuildIdOf(Vacancy.Game.Scenes.Plans.AreaKind.Power), plan.BuildIdOf(Vacancy.Game.Scenes.Plans.AreaKind.Water)));
+            Assert.Equal(RegionName.scene, Vacancy.Game.Hotel.Characters.Staff.CleanerControl.HomeRegion);
+            Assert.Equal(3f, FacilityInfoWindow.PreviewSize("yongchi", 3f));
             for (var t = 0.0; t < 240 && !GuestsManager.guestList.Any(g => g && g.roomControl is not null); t += PlayRun.FrameSeconds)
             {
                 host.Clock.Advance(PlayRun.FrameSeconds);

@@ -1,5 +1,6 @@
 using Vacancy.Tools.Play.Career;
 using static Vacancy.Tools.Play.Career.GuideFinger;
+using static Vacancy.Tools.Play.UiPoint;
 using System.Numerics;
 using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;

@@ -1,5 +1,6 @@
 using Vacancy.Tools.Play.Career;
 using static Vacancy.Tools.Play.Career.GuideFinger;
+using static Vacancy.Tools.Play.UiPoint;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Hotel.Characters;

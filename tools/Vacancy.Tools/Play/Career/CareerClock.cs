@@ -13,8 +13,8 @@ public sealed class CareerClock
     /// <summary>Seconds a tutorial may wait at one step before the career counts it stuck.</summary>
     public const double TutorialStuck = 600;
 
-    double _before, _lastSecond = -1, _idleSince = -1, _stepSince;
-    (GuideManager.GUIDTYPE, int) _step;
+    double _before, _lastSecond = -1, _idleSince = -1;
+    readonly GuideStepWatch _step = new();
 
     /// <summary>Seconds of play so far.</summary>
     public double Now { get; private set; }
@@ -60,13 +60,8 @@ public sealed class CareerClock
     {
         _idleSince = -1;
         if (guide is null) return;
-        var step = (guide.GuidType, guide.Step);
-        if (step != _step)
-        {
-            _step = step;
-            _stepSince = Now;
-        }
-        else if (Now - _stepSince > TutorialStuck) Stuck = $"tutorial {guide.GuidType} waited at step {guide.Step} for {Now - _stepSince:0} s; {GuideFinger.Where}";
+        var waited = _step.Waited(guide, Now);
+        if (waited > TutorialStuck) Stuck = $"tutorial {guide.GuidType} waited at step {guide.Step} for {waited:0} s; {GuideFinger.Where}";
     }
 
     /// <summary>The player looked at the screen and found something to buy or collect, or nothing.</summary>

@@ -49,17 +49,25 @@ public sealed class CareerPlayer(Hands hands)
         if (!BeanManager.Exists || BuildItemTransform.Instance is null) return false;
         var top = WindowHands.Top(out var moving);
         if (moving) return false;
-        var wishes = Wish.Affordable().Where(w => !_refused.TryGetValue(w, out var until) || now >= until).OrderBy(Rank).ThenBy(w => w.Price).ToList();
+        var affordable = Wish.Affordable(out var saveFor).Where(w => !_refused.TryGetValue(w, out var until) || now >= until).ToList();
+        var wishes = affordable.Where(w => saveFor is not { } building || w.Kind == WishKind.Build || w.Price <= building * SavingSpends)
+            .OrderBy(Rank).ThenBy(w => w.Price).ToList();
         var claim = ClaimOnDisplay(b => !_resting.TryGetValue(b, out var until) || now >= until);
-        SawSomething = wishes.Count > 0 || claim is not null;
+        // Saving up for a building is waiting with something in reach.
+        SawSomething = affordable.Count > 0 || claim is not null;
+        if (SawSomething) _idleSince = -1;
+        else if (_idleSince < 0) _idleSince = now;
         // A building tapped last move whose window did not open: the hotel would not have it now.
         if (top is null && _tapped is { } missed && missed == _want) Refuse(missed, now);
         _tapped = null;
         if (top is not null)
         {
             Trace?.Invoke($"{now:0} in {top.GameObject.Name}, want {_want}, can tap {string.Join(" ", WindowHands.Tappable(top.GameObject).Select(b => b.Name))}");
+            _looksAt = top == _lastTop ? _looksAt + 1 : 0;
+            _lastTop = top;
             return InWindow(top, wishes, now);
         }
+        _lastTop = null;
         if (claim is not null && Hands.Tap(claim))
         {
             // Looked at again a while later, in case the window shows nothing to collect after all.
@@ -71,6 +79,12 @@ public sealed class CareerPlayer(Hands hands)
         {
             _goTo = hotel;
             Trace?.Invoke($"{now:0} off to hotel {hotel}");
+            return true;
+        }
+        if (Loudspeaker() is { } speaker && Hands.TapWorld(speaker))
+        {
+            Promotions++;
+            Trace?.Invoke($"{now:0} sent the mascot out");
             return true;
         }
         if (DirtyRoom() is { } room && Hands.HoldWorld(room.GameObject, room.manualCleanTimeMax + 0.3))
@@ -92,37 +106,72 @@ public sealed class CareerPlayer(Hands hands)
         return false;
     }
 
+    /// <summary>
+    /// While a building is open to build but beyond the purse, the player saves for it, buying only what
+    /// costs at most this share of its price.
+    /// </summary>
+    public const double SavingSpends = 0.1;
+
     /// <summary>The hotel the player goes to next, through the hotel switch.</summary>
     int? _goTo;
 
     double _switchedAt;
 
+    /// <summary>Since when the hotel has shown nothing to buy or collect; below nought while it shows something.</summary>
+    double _idleSince = -1;
+
     /// <summary>Hotels changed through the hotel switch.</summary>
     public int Switches { get; private set; }
 
+    /// <summary>Times the mascot was sent out with the loudspeaker.</summary>
+    public int Promotions { get; private set; }
+
     /// <summary>
-    /// Another opened hotel with fewer stars than this one (or any below five, once this one has them all),
-    /// when the player has been here a while: the player moves on to it.
+    /// The opened hotel left longest ago, when it is worth the trip, as the hotel switch shows it: its
+    /// earnings while away have stopped counting, or this hotel has had nothing to buy or collect for a
+    /// while and the other has been earning long enough to have something to spend.
     /// </summary>
     int? HotelToVisit(double now)
     {
-        if (now - _switchedAt < SwitchAfter) return null;
-        var stars = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
+        if (now - _switchedAt < StayAtLeast) return null;
         var here = BeanManager.CurrentScene;
-        var best = BeanManager.OpenedScene.Where(h => h != here && h < stars.Count && Vacancy.Game.Scenes.HotelScene.PlanFor(h) is not null)
-            .OrderBy(h => stars[h]).Cast<int?>().FirstOrDefault();
-        return best is { } h && (stars[h] < stars[here] || stars[here] >= BeanManager.MaxStar) && stars[h] < BeanManager.MaxStar ? h : null;
+        var scenes = BeanManager.GetData<SceneAttribute>()!;
+        var away = BeanManager.OpenedScene.Where(h => h != here && Vacancy.Game.Scenes.HotelScene.PlanFor(h) is not null)
+            .Select(h => (Hotel: h, Away: (SaveStore.Now - scenes.SceneLeaveHotelTime(h)).TotalSeconds))
+            .OrderByDescending(h => h.Away).FirstOrDefault((Hotel: -1, Away: 0.0));
+        if (away.Hotel < 0) return null;
+        var idle = _idleSince < 0 ? 0 : now - _idleSince;
+        var counted = Vacancy.Game.UI.Windows.Hotel.ChangeSceneItem.Xxxxxx() * 3600;
+        return away.Away >= counted || (idle >= IdleBeforeLeaving && away.Away >= EarnBeforeReturning) ? away.Hotel : null;
     }
 
-    /// <summary>Seconds of play in a hotel before the player looks at another.</summary>
-    public const double SwitchAfter = 20 * 60;
+    /// <summary>Seconds of play in a hotel before the player thinks of another.</summary>
+    public const double StayAtLeast = 5 * 60;
+
+    /// <summary>Seconds with nothing to buy or collect before the player looks at another hotel.</summary>
+    public const double IdleBeforeLeaving = 90;
+
+    /// <summary>Seconds another hotel must have been earning alone before it is worth a visit for its purse.</summary>
+    public const double EarnBeforeReturning = 15 * 60;
+
+    /// <summary>
+    /// The mascot's loudspeaker, when it pulses for a promotion (uses left and cooled down) and her tutorial,
+    /// which shows the first press, is over.
+    /// </summary>
+    static GameObject? Loudspeaker() =>
+        Vacancy.Game.Tutorial.GuideManager.Instance is { } guide && guide.IsFinish(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.XuanChuan)
+        && Vacancy.Game.Hotel.Characters.Visitors.BunnyGirlControl.instance is { } girl && girl && girl.labaInteractable && girl.GetLastCount() > 0
+        && girl.btLaba is { ActiveInHierarchy: true } button ? button : null;
 
     /// <summary>A room that shows it needs cleaning and has no cleaner coming.</summary>
     static RoomNewManager? DirtyRoom() =>
         Vacancy.Engine.Runtime.Current.World.ActiveScene.FindAll<RoomNewManager>().FirstOrDefault(r => r.CanCleanByHand);
 
-    /// <summary>New rooms and services first, as they bring the income, then staff for them, then the cheapest upgrade.</summary>
-    static int Rank(Wish w) => w.Kind switch { WishKind.Build => 0, WishKind.Hire => 1, _ => 2 };
+    /// <summary>
+    /// New rooms and services first, as they bring the income, then a first hand for each, then the cheapest
+    /// of the rest: upgrades, and more stations and hands, who earn less than they cost until the hotel is busy.
+    /// </summary>
+    static int Rank(Wish w) => w.Kind switch { WishKind.Build => 0, WishKind.Hire when w.Slot == 0 => 1, _ => 2 };
 
     void Refuse(Wish wish, double now)
     {
@@ -144,10 +193,21 @@ public sealed class CareerPlayer(Hands hands)
         var saved = BeanManager.GetData<FinishPointAttribute>()!;
         if (DataManager.GetData<FinishPointStaticData>()!.GetAllFinishPoints(hotel).Any(r => points >= r.FinishPointNum && !saved.IsGetReward(r.ID))
             && Ready(menu.TopHotelFinishPointBtn)) return menu.TopHotelFinishPointBtn!.GameObject;
-        if (BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(hotel).Any(t => t is { FinishTask: true, GetReward: false })
-            && Ready(menu.RightTaskBtn)) return menu.RightTaskBtn!.GameObject;
+        if (TaskToCollect(hotel) && Ready(menu.RightTaskBtn)) return menu.RightTaskBtn!.GameObject;
         if (HudSources.TipBoxInCome() > MenuPanel.TipBoxCollectAbove && Ready(menu.BottomTipBoxBtn)) return menu.BottomTipBoxBtn!.GameObject;
         return null;
+    }
+
+    /// <summary>
+    /// Whether the task list shows a finished task to collect: it shows the first few uncollected ones, so a
+    /// task finished behind an open one waits (in the first hotel the power and water tasks show as well).
+    /// </summary>
+    static bool TaskToCollect(int hotel)
+    {
+        var tasks = BeanManager.GetData<MainTaskAttribute>()!;
+        return tasks.GetUnGetRewardTaskAttr(hotel).Take(Vacancy.Game.UI.Windows.Tasks.TaskListWindow.Slots).Any(t => t.FinishTask)
+            || (hotel == 0 && Vacancy.Game.Tutorial.GuideManager.Instance is { } guide && guide.IsFinish(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.POWERWATER)
+                && tasks.GetAllMainTaskAttr(hotel).Any(t => t is { TaskId: 47 or 48, FinishTask: true, GetReward: false }));
     }
 
     bool InWindow(BaseWindow window, List<Wish> wishes, double now)
@@ -171,12 +231,14 @@ public sealed class CareerPlayer(Hands hands)
                     && row.GameObject.Find("GotoBtnEnable") is { } go && Hands.Reach(go))
                 {
                     _switchedAt = now;
+                    _idleSince = -1;
                     Switches++;
                     return true;
                 }
                 break;
-            case "SignInWindow":
-                if (WindowHands.Tappable(window.GameObject).FirstOrDefault(b => b.Name.StartsWith("Day", StringComparison.Ordinal)) is { } day)
+            case "SignInWindow" when window is Vacancy.Game.UI.Windows.Progress.SignInWindow sign && !BeanManager.GetData<SignInAttribute>()!.IsTodaySignIn:
+                // Only today's card pays; the others just show what is to come.
+                if (WindowHands.Tappable(window.GameObject).FirstOrDefault(b => b.Name == $"Day{sign.CurrentDay}") is { } day)
                 {
                     Claims++;
                     return Hands.Tap(day);
@@ -188,8 +250,13 @@ public sealed class CareerPlayer(Hands hands)
             Claims++;
             return Hands.Tap(reward);
         }
-        return WindowHands.Leave(Hands, window);
+        return WindowHands.Leave(Hands, window, _looksAt);
     }
+
+    /// <summary>The window on top at the last look, and how many looks in a row it has been there.</summary>
+    BaseWindow? _lastTop;
+
+    int _looksAt;
 
     /// <summary>In a building's window: buys what was wanted here, then the next cheapest thing in the same building, then leaves.</summary>
     bool InFacility(FacilityInfoWindow window, List<Wish> wishes, double now)

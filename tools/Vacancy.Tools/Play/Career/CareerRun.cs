@@ -56,15 +56,18 @@ public sealed class CareerRun
         Log.ResetCounts();
         var run = new CareerRun(seed, Boot(seed, store));
         run._player.Trace = trace;
+        List<(string, string)> complete = [];
         try
         {
             run.Play(hours * 3600);
+            if (BeanManager.Exists) complete = Completeness.Lines().ToList();
         }
         finally
         {
             run._host.Quit();
         }
         run.Report(seed, hours);
+        run.Lines.AddRange(complete);
         return run;
     }
 
@@ -101,6 +104,8 @@ public sealed class CareerRun
             Watch();
             if (_clock.Stuck is { } stuck) Faults.Add(stuck);
             if (Log.ErrorCount > 0 || Faults.Count > 0 || (_watch?.Faults.Any() ?? false)) break;
+            // Nothing is left to do once every hotel is complete.
+            if ((int)_clock.Now % 60 == 0 && BeanManager.Exists && Completeness.Full()) break;
         }
         foreach (var e in Log.Snapshot().Where(e => e.Level == LogLevel.Error)) Faults.Add("error: " + e.Message + (e.StackTrace is { } st ? "\n" + st : ""));
         if (_watch is not null) Faults.AddRange(_watch.Faults);
@@ -161,6 +166,7 @@ public sealed class CareerRun
         Add("claims", _player.Claims);
         Add("rooms_cleaned", _player.Cleaned);
         Add("hotel_switches", _player.Switches);
+        Add("promotions", _player.Promotions);
         Add("taps", _player.Hands.Taps);
         Add("visits", _visits);
         Add("faults", Faults.Count);

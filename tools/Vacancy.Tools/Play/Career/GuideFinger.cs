@@ -1,7 +1,5 @@
-using System.Drawing;
 using System.Numerics;
 using Vacancy.Engine.Hosting;
-using Vacancy.Engine.Input;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Tutorial;
 
@@ -14,25 +12,15 @@ public static class GuideFinger
 
     public static Vector2 Screen(Vector2 canvas) => Canvas.CanvasToScreen(canvas);
 
-    public static Vector2 Middle(RectangleF r) => new(r.X + r.Width / 2, r.Y + r.Height / 2);
-
     /// <summary>Taps the dialog's button at its middle.</summary>
     public static void TapDialog(this HeadlessHost host) =>
-        host.Tap(Screen(Middle(Panel.DialogBtn!.GameObject.GetComponent<UiRect>()!.CanvasRect)));
+        host.Tap(Screen(UiPoint.Middle(Panel.DialogBtn!.GameObject.GetComponent<UiRect>()!.CanvasRect)));
 
     /// <summary>Taps the middle of the open cut-out.</summary>
-    public static void TapCutOut(this HeadlessHost host) => host.Tap(Screen(Middle(Panel.CutOut!.Value)));
+    public static void TapCutOut(this HeadlessHost host) => host.Tap(Screen(UiPoint.Middle(Panel.CutOut!.Value)));
 
     /// <summary>Presses in the middle of the open cut-out and holds for <paramref name="seconds"/>.</summary>
-    public static void HoldCutOut(this HeadlessHost host, double seconds)
-    {
-        var at = Screen(Middle(Panel.CutOut!.Value));
-        host.Pointers.Enqueue(new PointerEvent(PointerAction.Move, 0, at));
-        host.Pointers.Enqueue(new PointerEvent(PointerAction.Down, 0, at));
-        host.Run(seconds);
-        host.Pointers.Enqueue(new PointerEvent(PointerAction.Up, 0, at));
-        host.Step();
-    }
+    public static void HoldCutOut(this HeadlessHost host, double seconds) => host.Hold(Screen(UiPoint.Middle(Panel.CutOut!.Value)), seconds);
 
     /// <summary>The dialog waits for the player's click, its text typed, and it speaks for the step.</summary>
     public static bool DialogWaits =>
@@ -42,7 +30,7 @@ public static class GuideFinger
     public static bool FingerWaits => GuideManager.Instance?.GuidePanel is { FingerFinishMove: true, CutOut: not null };
 
     /// <summary>What a tap at the middle of the cut-out would hit, for reports of a tutorial that went nowhere.</summary>
-    public static string HitAtCutOut => Panel.CutOut is { } cut && UiHitTest.Topmost(Middle(cut)) is { } hit ? hit.Name : "nothing";
+    public static string HitAtCutOut => Panel.CutOut is { } cut && UiHitTest.Topmost(UiPoint.Middle(cut)) is { } hit ? hit.Name : "nothing";
 
     /// <summary>Where the tutorial waits, for reports.</summary>
     public static string Where => $"tutorial {GuideManager.Instance.GuidType} waits at step {GuideManager.Instance.Step}"

@@ -21,12 +21,6 @@ public sealed class Hands(HeadlessHost host)
     /// <summary>Taps made, for the report.</summary>
     public int Taps { get; private set; }
 
-    static Vector2 Middle(UiRect rect)
-    {
-        var r = rect.CanvasRect;
-        return new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
-    }
-
     /// <summary>Whether a tap at the control's middle would reach it (or a part of it): shown, enabled and uncovered.</summary>
     public static bool CanTap(GameObject? control)
     {
@@ -34,17 +28,14 @@ public sealed class Hands(HeadlessHost host)
         if (control.GetComponent<Selectable>() is { Interactable: false }) return false;
         var r = rect.CanvasRect;
         if (r.Width <= 0 || r.Height <= 0) return false;
-        var hit = UiHitTest.Topmost(Middle(rect));
-        for (var t = hit?.Transform; t is not null; t = t.Parent)
-            if (t.GameObject == control) return true;
-        return false;
+        return UiPoint.Lands(control, UiPoint.Middle(rect));
     }
 
     /// <summary>Taps a control at its middle; false, with no tap, when the player could not reach it.</summary>
     public bool Tap(GameObject? control)
     {
         if (!CanTap(control)) return false;
-        TapScreen(Canvas.CanvasToScreen(Middle(control!.GetComponent<UiRect>()!)));
+        TapScreen(Canvas.CanvasToScreen(UiPoint.Middle(control!.GetComponent<UiRect>()!)));
         return true;
     }
 
@@ -58,11 +49,11 @@ public sealed class Hands(HeadlessHost host)
         for (var turn = 0; turn < 12 && !CanTap(control) && list is not null; turn++)
         {
             var view = list.GameObject.GetComponent<UiRect>()!;
-            var gap = Middle(control.GetComponent<UiRect>()!) - Middle(view);
+            var gap = UiPoint.Middle(control.GetComponent<UiRect>()!) - UiPoint.Middle(view);
             var along = list.Vertical ? gap.Y : -gap.X;
             if (MathF.Abs(along) < 1) break;
             // A notch away moves a list's content up (or left), bringing in what lies below (or right).
-            Host.Wheel(Canvas.CanvasToScreen(Middle(view)), along < 0 ? 1 : -1);
+            Host.Wheel(Canvas.CanvasToScreen(UiPoint.Middle(view)), along < 0 ? 1 : -1);
         }
         return Tap(control);
     }
@@ -187,11 +178,7 @@ public sealed class Hands(HeadlessHost host)
         if (!LookAt(TapPoint(obj))) return false;
         var at = ScreenOf(FreePoint(obj));
         Taps++;
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Move, 0, at));
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Down, 0, at));
-        Host.Run(seconds);
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Up, 0, at));
-        Host.Step();
+        Host.Hold(at, seconds);
         return true;
     }
 }

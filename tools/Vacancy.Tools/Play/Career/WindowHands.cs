@@ -47,12 +47,22 @@ public static class WindowHands
         return null;
     }
 
-    /// <summary>Leaves a window by its close button, or by the shade beside its panel; false when neither takes a tap.</summary>
-    public static bool Leave(Hands hands, BaseWindow window)
+    /// <summary>
+    /// Leaves a window by a close button, or by the shade beside its panel; false when neither takes a tap.
+    /// A window still there after <paramref name="tries"/> looks is tried by its next way out, as a player
+    /// would when a button does nothing.
+    /// </summary>
+    public static bool Leave(Hands hands, BaseWindow window, int tries = 0)
     {
         var tappable = Tappable(window.GameObject).ToList();
-        foreach (var name in Leaves)
-            if (tappable.FirstOrDefault(b => b.Name == name) is { } close) return hands.Tap(close);
-        return window.ClickShieldClose && window.GameObject.Find("ShieldImg") is { } shield && hands.TapBeside(shield);
+        var ways = Leaves.Select(name => tappable.FirstOrDefault(b => b.Name == name)).OfType<GameObject>().ToList();
+        var shield = window.ClickShieldClose ? window.GameObject.Find("ShieldImg") : null;
+        var count = ways.Count + (shield is null ? 0 : 1);
+        if (count == 0) return false;
+        var pick = tries / RetriesPerWay % count;
+        return pick < ways.Count ? hands.Tap(ways[pick]) : hands.TapBeside(shield!);
     }
+
+    /// <summary>Looks at the same way out of a window before trying the next.</summary>
+    const int RetriesPerWay = 3;
 }

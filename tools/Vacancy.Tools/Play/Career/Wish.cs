@@ -17,11 +17,14 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
 
     /// <summary>
     /// Everything the player can afford in the hotel now, as its windows would allow it: buildings whose
-    /// points and star are reached, parts whose confirm button takes a tap, staff stations and hires.
+    /// points and star are reached, parts whose confirm button takes a tap, staff stations (in dollars or
+    /// gems) and hires.
     /// </summary>
-    public static List<Wish> Affordable()
+    /// <param name="saveFor">The price of the cheapest building open to build that the player cannot pay yet, or null.</param>
+    public static List<Wish> Affordable(out double? saveFor)
     {
         var wishes = new List<Wish>();
+        saveFor = null;
         if (BuildItemTransform.Instance is not { } directory) return wishes;
         var scene = BeanManager.CurrentScene;
         var dollars = BeanManager.PlayerDollars(scene);
@@ -35,9 +38,11 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
             var status = records.GetBuildStatus(id);
             if (status == BuildBase.NotBuilt)
             {
-                if (table.BuilderBuildCostType(id) == 0 && table.BuilderBuildCost(id) <= dollars
-                    && BeanManager.GetHotelFinishPoint(scene) >= table.BuildierUnLockNeedPoint(id) && star >= table.BuilderHotelStarLimit(id))
-                    wishes.Add(new Wish(WishKind.Build, id, 0, 0, table.BuilderBuildCost(id)));
+                var cost = table.BuilderBuildCost(id);
+                if (table.BuilderBuildCostType(id) != 0 || BeanManager.GetHotelFinishPoint(scene) < table.BuildierUnLockNeedPoint(id) || star < table.BuilderHotelStarLimit(id))
+                    continue;
+                if (cost <= dollars) wishes.Add(new Wish(WishKind.Build, id, 0, 0, cost));
+                else saveFor = Math.Min(saveFor ?? cost, cost);
                 continue;
             }
             if (status != BuildBase.Built) continue;
@@ -47,12 +52,12 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
                 if (part.AtMax || part.InGems || !part.ConfirmEnabled(part.Conditions())) continue;
                 wishes.Add(new Wish(WishKind.Part, id, group, 0, part.Price));
             }
-            Staff(wishes, id, dollars);
+            Staff(wishes, id, dollars, star);
         }
         return wishes;
     }
 
-    static void Staff(List<Wish> wishes, int id, double dollars)
+    static void Staff(List<Wish> wishes, int id, double dollars, int star)
     {
         var slots = BeanManager.GetData<NewStaffAttribute>()!;
         if (slots.GetStaffAttr(id) is not { Count: > 0 }) return;
@@ -65,7 +70,9 @@ public sealed record Wish(WishKind Kind, int Build, int Group, int Slot, double 
             if (open[s] != 1)
             {
                 var (amount, currency) = staff.NewStaffUnlockWorkNum(staffId);
-                if (currency == 0 && amount <= dollars) wishes.Add(new Wish(WishKind.Unlock, id, 0, s, amount));
+                // A station priced in gems is paid from the gems the tasks and rewards bring, once the hotel is busy enough to need it.
+                if (currency == 0 ? amount <= dollars : currency == 1 && amount <= BeanManager.PlayerGems && star >= 2)
+                    wishes.Add(new Wish(WishKind.Unlock, id, 0, s, amount));
                 // The next station opens only after this one.
                 break;
             }

@@ -16,8 +16,8 @@ public sealed class MonkeyGuide
     /// <summary>Game seconds a finger may rest on a target that is gone.</summary>
     public const double LostFingerPatience = 3;
 
-    (GuideManager.GUIDTYPE Kind, int Step) _step = (GuideManager.GUIDTYPE.Min, 0);
-    double _stepSince, _lostSince = -1;
+    readonly GuideStepWatch _step = new();
+    double _lostSince = -1;
 
     static GuideManager? Guide => GuideManager.Instance is { } g && g ? g : null;
 
@@ -27,22 +27,15 @@ public sealed class MonkeyGuide
 
     public static string Where => Guide is { } g ? $"tutorial {g.GuidType} step {g.Step}" : "no tutorial";
 
-    static Vector2 Middle(System.Drawing.RectangleF r) => Canvas.CanvasToScreen(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+    static Vector2 Middle(System.Drawing.RectangleF r) => Canvas.CanvasToScreen(UiPoint.Middle(r));
 
     /// <summary>Where the finger points and what a tap there meets, for the fault line.</summary>
     static string Detail()
     {
         if (Panel is not { } panel) return "no tutorial overlay";
-        var hit = panel.CutOut is { } cut ? UiHitTest.Topmost(new Vector2(cut.X + cut.Width / 2, cut.Y + cut.Height / 2)) : null;
-        return $"finger on {Path(panel.Target)}, shown {panel.FingerShown}, arrived {panel.FingerFinishMove}, cut-out {panel.CutOut?.ToString() ?? "none"}, "
-            + $"a tap there meets {Path(hit?.Transform)}, dialog shown {panel.DialogShown} clickable {panel.CanClickDialog}";
-    }
-
-    static string Path(Vacancy.Engine.Scenes.Transform? t)
-    {
-        var names = new List<string>();
-        for (; t is not null; t = t.Parent) names.Insert(0, t.GameObject.Name);
-        return names.Count == 0 ? "nothing" : string.Join("/", names);
+        var hit = panel.CutOut is { } cut ? UiHitTest.Topmost(UiPoint.Middle(cut)) : null;
+        return $"finger on {UiPoint.PathOf(panel.Target)}, shown {panel.FingerShown}, arrived {panel.FingerFinishMove}, cut-out {panel.CutOut?.ToString() ?? "none"}, "
+            + $"a tap there meets {UiPoint.PathOf(hit?.Transform)}, dialog shown {panel.DialogShown} clickable {panel.CanClickDialog}";
     }
 
     /// <summary>Does what the tutorial asks now, if it asks anything; false when it waits on the game.</summary>
@@ -66,18 +59,12 @@ public sealed class MonkeyGuide
     {
         if (!Running)
         {
-            _step = (GuideManager.GUIDTYPE.Min, 0);
+            _step.Reset();
             _lostSince = -1;
             return null;
         }
-        var guide = Guide!;
-        var step = (guide.GuidType, guide.Step);
-        if (step != _step)
-        {
-            _step = step;
-            _stepSince = now;
-        }
-        if (now - _stepSince > StepPatience) return $"tutorial stuck: {Where} waited {now - _stepSince:0} s while the player followed it ({Detail()})";
+        var waited = _step.Waited(Guide!, now);
+        if (waited > StepPatience) return $"tutorial stuck: {Where} waited {waited:0} s while the player followed it ({Detail()})";
         var panel = Panel;
         var lost = panel is { FingerShown: true, FingerFinishMove: true } && (panel.Target is not { } target || !target.GameObject || !target.GameObject.ActiveInHierarchy);
         if (!lost) _lostSince = -1;

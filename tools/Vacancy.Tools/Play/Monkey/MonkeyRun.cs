@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Engine;
 using Vacancy.Engine.Audio;
@@ -52,6 +53,9 @@ public sealed partial class MonkeyRun
         return run;
     }
 
+    // Compiled optimised from the start: the first, unoptimised compile keeps every value it ever held on
+    // the stack until it returns, so the round's first game would stay in memory through all its restarts.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Round(MonkeyStage stage, ulong seed, int taps)
     {
         var store = MonkeySaves.Make(stage, _boot, seed);
@@ -118,6 +122,8 @@ public sealed partial class MonkeyRun
         Add("close_checks", _closeChecks);
         Add("windows_opened", _windows.Opened);
         Add("game_seconds", Math.Round(_playedSeconds));
+        // The process's high-water mark over every restart: a game that outlives its restart shows here.
+        using (var self = System.Diagnostics.Process.GetCurrentProcess()) Add("peak_memory_mb", self.PeakWorkingSet64 / 1048576);
         Add("faults", Faults.Count);
     }
 

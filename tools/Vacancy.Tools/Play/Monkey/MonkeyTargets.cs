@@ -59,13 +59,10 @@ public static class MonkeyTargets
     /// <summary>The pixel at the middle of a control if a tap there lands on it (or on a part of it) and inside the window.</summary>
     static Vector2? Reaches(GameObject go)
     {
-        var r = go.GetComponent<UiRect>()!.CanvasRect;
-        var middle = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        var middle = UiPoint.Middle(go.GetComponent<UiRect>()!);
         var at = Canvas.CanvasToScreen(middle);
         if (at.X < 0 || at.Y < 0 || at.X >= Screen.Width || at.Y >= Screen.Height) return null;
-        for (var hit = UiHitTest.Topmost(middle)?.Transform; hit is not null; hit = hit.Parent)
-            if (hit.GameObject == go) return at;
-        return null;
+        return UiPoint.Lands(go, middle) ? at : null;
     }
 
     /// <summary>The buildings whose tap point is in view and not under the interface.</summary>

@@ -87,7 +87,7 @@ public sealed class MonkeyWindows
     static Vector2? CloseAt(BaseWindow window, int attempt)
     {
         var buttons = MonkeyTargets.AllReached(MonkeyTargets.Tappable()
-            .Where(c => IsUnder(c.Transform, window.Transform) && c.GetComponent<Selectable>() is not { IsInteractable: false })).ToList();
+            .Where(c => UiPoint.IsUnder(c.Transform, window.Transform) && c.GetComponent<Selectable>() is not { IsInteractable: false })).ToList();
         var close = buttons.Where(t => t.Control.Name.Contains("Close", StringComparison.OrdinalIgnoreCase)).ToList();
         if (close.Count > 0) return close[0].At;
         if (window.ClickShieldClose && ShieldPoint(window) is { } shield) return shield;
@@ -114,15 +114,8 @@ public sealed class MonkeyWindows
         return string.Join("; ", closes.Select(b =>
         {
             var r = b.GameObject.GetComponent<UiRect>()!.CanvasRect;
-            var hit = UiHitTest.Topmost(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2));
+            var hit = UiHitTest.Topmost(UiPoint.Middle(r));
             return $"{b.GameObject.Name} at {r} (active {b.GameObject.ActiveInHierarchy}, interactable {b.IsInteractable}) meets {hit?.Name ?? "nothing"} under {hit?.Transform.Parent?.GameObject.Name}";
         }));
-    }
-
-    static bool IsUnder(Transform t, Transform root)
-    {
-        for (var p = t; p is not null; p = p.Parent)
-            if (p == root) return true;
-        return false;
     }
 }

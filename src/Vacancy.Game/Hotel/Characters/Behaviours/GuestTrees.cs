@@ -11,23 +11,26 @@ namespace Vacancy.Game.Hotel.Characters.Behaviours;
 /// </summary>
 public static class GuestTrees
 {
-    public static IEnumerable<Tree> All()
-    {
-        yield return Lobby();
-        yield return Normal();
-        yield return Service(GuestTreeName.Dining, BuildType.dining, RegionName.diningRoom, RegionName.diningRoom, TimeType.canting);
-        yield return Service(GuestTreeName.Bar, BuildType.bar, RegionName.bar, RegionName.bar, TimeType.jiuba);
-        yield return Service(GuestTreeName.Pool, BuildType.pool, RegionName.pool, RegionName.scene, TimeType.youyong);
-        yield return Service(GuestTreeName.Fitness, BuildType.fitness_room, RegionName.fitness_room, RegionName.scene, TimeType.jianshen);
-        yield return Service(GuestTreeName.Spa, BuildType.spa, RegionName.spa, RegionName.scene, TimeType.shuiliao);
-        yield return Service(GuestTreeName.Tennis, BuildType.tennis, RegionName.tennis, RegionName.scene, TimeType.wangqiu);
-        yield return GoRoom();
-        yield return InRoom();
-        yield return InHourRoom();
-        yield return Sleep();
-        yield return CheckOut();
-        yield return Leave();
-    }
+    /// <summary>The name and maker of each stage's tree: a guest's own copy is made when it first enters that stage.</summary>
+    public static readonly (string Name, Func<Tree> Make)[] Stages =
+    [
+        Stage(GuestTreeName.Lobby, Lobby),
+        Stage(GuestTreeName.Normal, Normal),
+        Stage(GuestTreeName.Dining, () => Service(GuestTreeName.Dining, BuildType.dining, RegionName.diningRoom, RegionName.diningRoom, TimeType.canting)),
+        Stage(GuestTreeName.Bar, () => Service(GuestTreeName.Bar, BuildType.bar, RegionName.bar, RegionName.bar, TimeType.jiuba)),
+        Stage(GuestTreeName.Pool, () => Service(GuestTreeName.Pool, BuildType.pool, RegionName.pool, RegionName.scene, TimeType.youyong)),
+        Stage(GuestTreeName.Fitness, () => Service(GuestTreeName.Fitness, BuildType.fitness_room, RegionName.fitness_room, RegionName.scene, TimeType.jianshen)),
+        Stage(GuestTreeName.Spa, () => Service(GuestTreeName.Spa, BuildType.spa, RegionName.spa, RegionName.scene, TimeType.shuiliao)),
+        Stage(GuestTreeName.Tennis, () => Service(GuestTreeName.Tennis, BuildType.tennis, RegionName.tennis, RegionName.scene, TimeType.wangqiu)),
+        Stage(GuestTreeName.GoRoom, GoRoom),
+        Stage(GuestTreeName.InRoom, InRoom),
+        Stage(GuestTreeName.InHourRoom, InHourRoom),
+        Stage(GuestTreeName.Sleep, Sleep),
+        Stage(GuestTreeName.CheckOut, CheckOut),
+        Stage(GuestTreeName.Leave, Leave),
+    ];
+
+    static (string, Func<Tree>) Stage(GuestTreeName name, Func<Tree> make) => (name.ToString(), make);
 
     static SetGuestTree Then(GuestTreeName next) => new() { guestTreeName = next };
 

@@ -18,6 +18,9 @@ public sealed class AddBuilderSatisfaction : GuestAction
     public bool isTopHappy;
     public float countTime = 1;
 
+    /// <summary>Reputation icons flown when the guest's group reaches a new level.</summary>
+    public const int LevelUpHearts = 10;
+
     public static bool IsRoomKind(BuildType kind) =>
         kind is BuildType.room_low or BuildType.room_high or BuildType.deluxe_suite or BuildType.room_vip or BuildType.room_president;
 
@@ -58,7 +61,12 @@ public sealed class AddBuilderSatisfaction : GuestAction
         var tip = tables.GuestTip(group, after);
         Guest.TipsGiven += tip;
         TipBox.Give(tip);
-        if (after > level) SoundManager.PlaySound(SoundName.GuestLvup);
+        if (after > level)
+        {
+            // The group's new level brings reputation: hearts spring from the guest to the display.
+            SoundManager.PlaySound(SoundName.GuestLvup);
+            IconFlying.FlyingFromWorld(MenuManager.FlyKoubePointGo, Transform.Position, MenuManager.AdRollPos, LevelUpHearts);
+        }
         if (exp != 0) EffectManager.Instance?.ShowManyi(Transform.Position, exp);
     }
 

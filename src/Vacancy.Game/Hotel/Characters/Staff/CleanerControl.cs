@@ -6,6 +6,7 @@ using Vacancy.Engine.Tweens;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Scenes;
 using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game.Hotel.Characters.Staff;
@@ -41,8 +42,9 @@ public sealed class CleanerControl : EmployeeBase
 
     public override void OnReached() { }
 
-    /// <summary>Where the cleaning room and the cleaners' exit lie: among the guest rooms in the second hotel.</summary>
-    public static RegionName HomeRegion => BeanManager.CurrentScene == 1 ? RegionName.guestRoom : RegionName.scene;
+    /// <summary>Where the cleaning room and the cleaners' exit lie, as the hotel's plan says (the resort's among the guest rooms).</summary>
+    public static RegionName HomeRegion =>
+        HotelScene.CurrentPlan is { } plan && Enum.TryParse<RegionName>(plan.CleanersRegion, out var region) ? region : RegionName.scene;
 
     public AccessPoint _accessPoint;
 

@@ -28,3 +28,21 @@ public sealed class JiaolianControl : EmployeeBase
 {
     public override void OnReached() { }
 }
+
+/// <summary>
+/// A manager who walks the hotel and looks around now and then. Its kind is the building it looks
+/// after; it counts its look-arounds so that its trees can tell the first from the later ones.
+/// </summary>
+public sealed class AdminControl : EmployeeBase
+{
+    int _lookAroundCount;
+
+    // A manager has no marker to hide and plays no level-up.
+    protected override void Start() { }
+
+    public override void OnReached() { }
+
+    public void SetEmpType(EmployeeType kind) => _employeeType = kind;
+    public void AddLookCount() => _lookAroundCount++;
+    public int GetLookCount() => _lookAroundCount;
+}

@@ -10,6 +10,7 @@ using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Publicity;
 using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Accounts;
 

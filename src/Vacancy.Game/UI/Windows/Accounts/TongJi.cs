@@ -8,6 +8,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Accounts;
 
@@ -87,7 +88,8 @@ public sealed class TongJi : Component
 
     public void FillToday()
     {
-        if (Hotel == 0) for (var i = 3; i <= 6; i++) Show(this, $"{List}/Item{i}", false);
+        // A service line shows only for a building of the hotel's that is built, below.
+        for (var i = 1; i <= 6; i++) Show(this, $"{List}/Item{i}", false);
         SetText(this, List + "/ADIsOpen/Value", Text(BeanManager.GetData<PlayerAttribute>()!.GetPlayerPublicity() == -1 ? "key_isclose" : "key_isopen"));
         var day = DynamicMemory.Instance;
         var builds = BeanManager.GetData<BuildAttribute>()!;

@@ -6,21 +6,15 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Scenes;
+using Vacancy.Game.Scenes.Plans;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 
 /// <summary>Stepping to the previous or next building of the same kind, and the preview of the selected part.</summary>
 public sealed partial class FacilityInfoWindow
 {
-    /// <summary>Guest rooms and service buildings of the first two hotels, in stepping order.</summary>
-    public static readonly IReadOnlyDictionary<int, (int[] Rooms, int[] Services)> SteppingLists = new Dictionary<int, (int[], int[])>
-    {
-        [0] = ([25, 26, 27, 28, 29, 30, 33, 34, 135, 136, 137, 138], [17, 18]),
-        [1] = ([35, 36, 37, 38, 39, 42, 43, 44, 45, 46, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58], [3, 4, 7, 8, 9, 24]),
-    };
-
-    /// <summary>Guest rooms that end a floor: no next from the first set, no previous from the second.</summary>
-    static readonly int[] NoNext = [30, 39, 54, 56, 58], NoPrevious = [33, 42, 49, 55, 57];
+    static HotelPlan? Plan => HotelScene.CurrentPlan;
 
     Transform? _facilityItem;
     Vector2 _facilityItemScale = Vector2.One;
@@ -30,13 +24,26 @@ public sealed partial class FacilityInfoWindow
     Button NextBtn => Utils.Find<Button>(this, "Panel/ChangeRoom/Next")!;
 
     /// <summary>The stepping list of the building's kind in the current hotel, or null.</summary>
-    int[]? SteppingList(out bool rooms)
+    IReadOnlyList<int>? SteppingList(out bool rooms) => SteppingListOf(BuildID, out rooms);
+
+    /// <summary>The stepping list a building's kind belongs to in the hotel on show, or null for a kind that does not step.</summary>
+    internal static IReadOnlyList<int>? SteppingListOf(int buildId, out bool rooms)
     {
-        var type = Builds.BuildFuncType(BuildID);
+        var type = Builds.BuildFuncType(buildId);
         rooms = type == (int)BuildFuncType.Lodging;
-        if (!SteppingLists.TryGetValue(Scene, out var lists)) return type <= 6 ? [] : null;
-        return rooms ? lists.Rooms : type is >= 1 and <= 6 ? lists.Services : null;
+        if (Plan?.SteppingOrder is not { } order) return type <= 6 ? [] : null;
+        return rooms ? order.Rooms : type is >= 1 and <= 6 ? order.Services : null;
     }
+
+    static int IndexIn(IReadOnlyList<int> list, int id)
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] == id) return i;
+        return -1;
+    }
+
+    /// <summary>Whether a guest room ends its floor in the direction of the step.</summary>
+    static bool FloorEnds(int room, int by) => Plan?.SteppingOrder is { } order && (by > 0 ? order.NoNext : order.NoPrevious).Contains(room);
 
     static bool IsBuilt(int id) => Builds.HasBuilder(id) && BeanManager.GetData<BuildAttribute>()!.GetIsBuilded(id);
 
@@ -46,9 +53,9 @@ public sealed partial class FacilityInfoWindow
         var list = SteppingList(out var rooms);
         Obj("Panel/ChangeRoom").SetActive(list is not null);
         if (list is null) return;
-        var i = Array.IndexOf(list, BuildID);
-        NextBtn.Interactable = i != -1 && i + 1 < list.Length && IsBuilt(list[i + 1]) && !(rooms && NoNext.Contains(BuildID));
-        PreviousBtn.Interactable = i != -1 && i > 0 && IsBuilt(list[i - 1]) && !(rooms && NoPrevious.Contains(BuildID));
+        var i = IndexIn(list, BuildID);
+        NextBtn.Interactable = i != -1 && i + 1 < list.Count && IsBuilt(list[i + 1]) && !(rooms && FloorEnds(BuildID, +1));
+        PreviousBtn.Interactable = i != -1 && i > 0 && IsBuilt(list[i - 1]) && !(rooms && FloorEnds(BuildID, -1));
     }
 
     public void OnNextBtnClick() => Step(+1);
@@ -58,9 +65,9 @@ public sealed partial class FacilityInfoWindow
     {
         var list = SteppingList(out var rooms);
         if (list is null) return;
-        var i = Array.IndexOf(list, BuildID);
-        if (i == -1 || i + by < 0 || i + by >= list.Length || !IsBuilt(list[i + by])) return;
-        if (rooms && (by > 0 ? NoNext : NoPrevious).Contains(BuildID)) return;
+        var i = IndexIn(list, BuildID);
+        if (i == -1 || i + by < 0 || i + by >= list.Count || !IsBuilt(list[i + by])) return;
+        if (rooms && FloorEnds(BuildID, by)) return;
         ResetPreView();
         BuildID = list[i + by];
         // The new building's first tile: its parts are not the old one's, so the old index means nothing there.
@@ -110,20 +117,15 @@ public sealed partial class FacilityInfoWindow
         {
             if (adorn is ParkingControl parking) _adornItem = parking.xxx();
             _facilityItemScale = adorn.Transform.LocalScale;
-            if (ZoomInOut.Instance is { } zoom) zoom.FocusTargetWithScale(_adornItem?.Transform ?? adorn.Transform, PreviewSize(adorn, zoom));
+            if (ZoomInOut.Instance is { } zoom) zoom.FocusTargetWithScale(_adornItem?.Transform ?? adorn.Transform, PreviewSize(adorn.GameObject.Name, zoom.CameraMinSize));
         }
         _confirmFinger.SetActive(false);
         tile.FingerGo.SetActive(false);
         WeakGuideOnSelect(tile);
     }
 
-    static float PreviewSize(AdornBase adorn, ZoomInOut zoom)
-    {
-        var name = adorn.GameObject.Name;
-        if (name == "yongchi" && Scene == 1) return 20f;
-        if (name.Contains("zhuangshi", StringComparison.Ordinal) && Scene is 0 or 1) return Scene == 0 ? 7.5f : 10f;
-        return zoom.CameraMinSize;
-    }
+    /// <summary>Parts the plan names a size for are shown from that far; any other from close by.</summary>
+    internal static float PreviewSize(string partName, float closest) => Plan?.PreviewSize(partName) ?? closest;
 
     void HighlightPreview(PartOffer offer)
     {

@@ -9,6 +9,7 @@ using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 

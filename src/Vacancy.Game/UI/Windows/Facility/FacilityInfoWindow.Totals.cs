@@ -3,6 +3,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 

@@ -3,7 +3,6 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
-using Vacancy.Game.Data.Tables;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 
@@ -59,6 +58,4 @@ public static class FacilityLayout
 
     /// <summary>The kit's coin for dollars, its gem for gems.</summary>
     public static Sprite CurrencyIcon(int code) => Kit.Sprites[code == 1 ? "icon_gem" : "icon_coin"];
-
-    public static string Text(string key) => DataManager.GetLanguage(key);
 }

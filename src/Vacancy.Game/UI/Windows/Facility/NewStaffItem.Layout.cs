@@ -5,6 +5,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 

@@ -9,6 +9,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Facility;
 

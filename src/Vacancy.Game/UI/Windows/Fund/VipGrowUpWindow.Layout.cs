@@ -4,16 +4,13 @@ using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
-using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Fund;
 
 public sealed partial class VipGrowUpWindow
 {
     const float Width = 940, RowWidth = 840;
-
-    static string Text(string key) => DataManager.GetLanguage(key);
-
 
     static Node Place(Node node, Vector2 anchor, Vector2 position) => node.With<UiRect>(r => { r.Anchor(anchor); r.AnchoredPosition = position; });
 

@@ -8,6 +8,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Guests;
 

@@ -29,7 +29,7 @@ public sealed partial class GuestItem
                 HeartRow(HeartOff, "HeartSlots").At(new Vector2(0, 0.5f), new Vector2(214, -40)),
                 HeartRow(Rgba.White, "Hearts").At(new Vector2(0, 0.5f), new Vector2(214, -40)),
                 new Node("Unlock").Sized(Width - 214, Height).At(new Vector2(1, 0.5f), Vector2.Zero).Add(
-                    WindowFrame.LeftLabel("Text", WindowFrame.Text("key_guestbook_locked"), 520, 40, KitColors.Ink.WithAlpha(0.55f))
+                    WindowFrame.LeftLabel("Text", Words.Text("key_guestbook_locked"), 520, 40, KitColors.Ink.WithAlpha(0.55f))
                         .At(new Vector2(0, 0.5f), new Vector2(0, 34))),
                 new Node("RedDot2").Sized(110, 110).At(new Vector2(1, 0.5f), new Vector2(-30, 0)).Add(
                     HudNodes.Pic("Gift", "gift", 96),

@@ -5,6 +5,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Guests;
 
@@ -17,8 +18,9 @@ public sealed partial class GuestLevelItem
         Box($"Level{level}", Width, Height, KitColors.Line).Add(
             Kit.Label("Lv", "Lv " + Key(level), 40, KitColors.Teal, FontWeight.Bold).Sized(110, 80).At(new Vector2(0, 0.5f), new Vector2(14, 0)),
             Figure("Reward", Kit.Picture("Icon", "icon_coin", 60), 150, 130),
-            Figure("Exp", HudNodes.Pic("Icon", "exp", 56), 96, 350),
-            Figure("Koubei", HudNodes.Pic("Icon", "heart", 52), 86, 512),
+            // Apart enough that the largest reward ("x 32,000") leaves a gap before the next icon.
+            Figure("Exp", HudNodes.Pic("Icon", "exp", 56), 96, 362),
+            Figure("Koubei", HudNodes.Pic("Icon", "heart", 52), 86, 524),
             Kit.Button("GetRewardBtn", Text("key_guestbook_claim"), Tone.Green, 176, 90).At(new Vector2(1, 0.5f), new Vector2(-12, 0)),
             Kit.Picture("FinishObj", "icon_tick", 80).At(new Vector2(1, 0.5f), new Vector2(-60, 0)));
 

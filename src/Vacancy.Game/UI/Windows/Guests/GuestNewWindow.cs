@@ -9,6 +9,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Windows.Hotel;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Guests;
 

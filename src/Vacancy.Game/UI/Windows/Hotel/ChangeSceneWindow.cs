@@ -7,6 +7,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Hotel;
 

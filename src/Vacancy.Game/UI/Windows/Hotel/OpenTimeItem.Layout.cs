@@ -4,6 +4,7 @@ using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using static Vacancy.Game.UI.Windows.Hotel.WindowFrame;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Hotel;
 

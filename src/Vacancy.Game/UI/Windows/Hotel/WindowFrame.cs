@@ -6,7 +6,6 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
-using Vacancy.Game.Data.Tables;
 
 namespace Vacancy.Game.UI.Windows.Hotel;
 
@@ -63,8 +62,6 @@ public static class WindowFrame
             t.Settings = new TextSettings(Math.Max(Kit.MinText, size), weight, TextAlign.Left, TextVAlign.Middle, Wrap: false, MinSize: Kit.MinText);
             t.Color = color;
         });
-
-    public static string Text(string key) => DataManager.GetLanguage(key);
 
     public static string Key(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -5,6 +5,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 

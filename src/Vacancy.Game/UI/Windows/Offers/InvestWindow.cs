@@ -7,6 +7,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 

@@ -3,10 +3,10 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
-using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 

@@ -3,7 +3,7 @@ using Vacancy.Engine.Drawing.Text;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
-using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 
@@ -19,6 +19,4 @@ public sealed partial class NoAdsWindow
         var go = new Node("NoAdsWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
         return go.AddComponent<NoAdsWindow>();
     }
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 }

@@ -4,6 +4,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 
@@ -68,9 +69,7 @@ public sealed partial class NoAdsWindow : BaseWindow
     /// <summary>The countdown, padded from the first showing on.</summary>
     public void ShowLeftTime()
     {
-        var left = Left;
-        var clock = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds);
-        if (Utils.Find<UiText>(this, "Panel/Body/TimeLeft") is { } label) label.Text = string.Format(DataManager.GetLanguage("key_timeleft"), clock);
+        if (Utils.Find<UiText>(this, "Panel/Body/TimeLeft") is { } label) label.Text = string.Format(DataManager.GetLanguage("key_timeleft"), Format.Countdown(Left));
     }
 
     /// <summary>The time left, never below zero once the offer has ended.</summary>

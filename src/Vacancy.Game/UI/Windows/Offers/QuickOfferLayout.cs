@@ -3,15 +3,13 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 
 /// <summary>The frame of the small advert-or-ticket offers: a titled card whose "Floor" ends in the advert, ticket and cancel buttons.</summary>
 public static class QuickOfferLayout
 {
-    public static string Text(string key) => DataManager.GetLanguage(key);
-
-
     /// <summary>
     /// Builds the window: the floor holds <paramref name="content"/>, then "ShowAd", "JumpAd" and "Cancel";
     /// <paramref name="below"/> goes under the floor in the panel; the title bar is named <paramref name="header"/>.

@@ -12,6 +12,7 @@ using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 

@@ -6,6 +6,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Offers;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -23,9 +24,10 @@ public sealed partial class OffLineWindow
         popup.Children[1].Add(
             Kit.Column("Floor", 28,
                 Kit.Column("Info", 20,
-                    OfferLayout.Figure("Shouyi", Text("key_offline_income"), "icon_coin", Inner),
-                    OfferLayout.Figure("Kaizhi", Text("key_offline_wages"), null, Inner),
-                    OfferLayout.Figure("Lirun", Text("key_offline_profit"), "icon_star", Inner),
+                    // The icons of the day's accounts: takings, wages, profit.
+                    OfferLayout.Figure("Shouyi", Text("key_offline_income"), "dollar", Inner),
+                    OfferLayout.Figure("Kaizhi", Text("key_offline_wages"), "manager", Inner),
+                    OfferLayout.Figure("Lirun", Text("key_offline_profit"), "gain", Inner),
                     Kit.Row("ButtonGroup", 20,
                         Kit.Button("ShowAd", Text("key_offline_double"), Tone.Violet, 250),
                         Kit.Button("JumpAd", Text("key_offline_ticket"), Tone.Teal, 250),
@@ -42,14 +44,13 @@ public sealed partial class OffLineWindow
         return go.AddComponent<OffLineWindow>();
     }
 
-    static string Text(string key) => DataManager.GetLanguage(key);
-
     void ShowReport()
     {
         SetText("Panel/Floor/Info/Shouyi/Shouyi/Number", Money(AllInCome));
         SetText("Panel/Floor/Info/Kaizhi/Kaizhi/Number", Money(AllCons));
         SetText("Panel/Floor/Info/Lirun/Lirun/Number", Money(AllEarning));
         if (Utils.Find<UiText>(this, "Panel/Floor/Info/Lirun/Lirun/Number") is { } profit) profit.Color = AllEarning < 0 ? Down : Up;
+        if (Utils.Find<UiImage>(this, "Panel/Floor/Info/Lirun/Lirun/Icon") is { } sign) sign.Sprite = Hud.HudNodes.Icon(AllEarning < 0 ? "loss" : "gain");
         GameObject.Find("Panel/Floor/Info/ButtonGroup")?.SetActive(AllEarning >= 0);
         GameObject.Find("Panel/Floor/Info/IgnoreBtnGroup")?.SetActive(AllEarning < 0);
         var limit = Hours(OffLineTotalTime);

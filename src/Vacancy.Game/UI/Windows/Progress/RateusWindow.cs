@@ -3,8 +3,8 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
-using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -34,8 +34,6 @@ public sealed class RateusWindow : BaseWindow
         var go = new Node("RateusWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
         return go.AddComponent<RateusWindow>();
     }
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 
     protected override void Start()
     {

@@ -8,6 +8,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Offers;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -47,8 +48,6 @@ public sealed partial class SignInWindow
                 new Node("Geted").With<UiRect>(r => r.Stretch())
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.45f); i.RaycastTarget = false; })
                     .Add(Kit.Picture("Tick", "icon_tick", 110)));
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 
     static string DayPath(int day) => day < Days ? $"Panel/Body/Days/Day{day}" : $"Panel/Body/Week/Day{day}";
 

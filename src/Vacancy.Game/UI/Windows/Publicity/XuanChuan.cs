@@ -5,6 +5,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Publicity;
 
@@ -33,7 +34,6 @@ public sealed class XuanChuan : Component
     static PlayerAttribute Player => BeanManager.GetData<PlayerAttribute>()!;
     static SceneStaticData Scenes => DataManager.GetData<SceneStaticData>()!;
     static int Hotel => BeanManager.CurrentScene;
-    static string Text(string key) => DataManager.GetLanguage(key);
 
     bool _counting;
 

@@ -5,15 +5,13 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.BoardGame;
-using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Publicity;
 
 public sealed partial class XuanChuanWindows
 {
     const float Width = 960, PageWidth = 880, PageHeight = 1060;
-
-    static string Text(string key) => DataManager.GetLanguage(key);
 
     static Sprite Art(string name) => Sprites.Get("ui/publicity/" + name) ?? Kit.Sprites["icon_star"];
 

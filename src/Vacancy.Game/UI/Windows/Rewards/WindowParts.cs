@@ -4,16 +4,14 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
-using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Rewards;
 
 /// <summary>Building blocks and setters the progress windows share.</summary>
 public static class WindowParts
 {
-    public static string Text(string key) => DataManager.GetLanguage(key);
-
     /// <summary>A fraction as a percent figure of at most two decimals ("10", never "10.000000000000002").</summary>
     public static string Percent(double fraction) => Math.Round(fraction * 100, 2).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
 

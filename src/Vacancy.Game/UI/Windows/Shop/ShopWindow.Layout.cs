@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.Tables;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Shop;
 
@@ -14,9 +15,6 @@ public sealed partial class ShopWindow
 
     /// <summary>The list starts below the title, the purse and the tabs, in canvas units from the card's top.</summary>
     const float ListTop = 396;
-
-    static string Text(string key) => DataManager.GetLanguage(key);
-
 
     static readonly string[] TabIcons = ["gift", "manager", "double", "shop", "gem", "tramp"];
 

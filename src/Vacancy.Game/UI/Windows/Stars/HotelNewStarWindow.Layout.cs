@@ -8,12 +8,16 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Stars;
 
 public sealed partial class HotelNewStarWindow
 {
     const string Body = "Panel/Body";
+
+    /// <summary>The popup's own close button: like the button below, it appears once the star has landed.</summary>
+    const string HeaderClose = "Panel/Header/Close";
 
     /// <summary>Canvas units of the celebration star.</summary>
     const float StarSize = 300;

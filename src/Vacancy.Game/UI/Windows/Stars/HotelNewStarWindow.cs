@@ -12,6 +12,7 @@ using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.Tutorial.GuideManager;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Stars;
 
@@ -43,6 +44,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         _rig = Utils.Find<Rig>(this, Body + "/Stage/GetStarGo");
         if (_rig is not null) _rig.Completed += OnAnimationComplete;
         OnClick(this, Body + "/CloseBtn", CloseWindow);
+        OnClick(this, HeaderClose, CloseWindow);
     }
 
     protected override void OnDestroy()
@@ -63,6 +65,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         Show(this, Body + "/Stage/StarTailGo", false);
         Flower?.Stop();
         Show(this, Body + "/CloseBtn", false);
+        Show(this, HeaderClose, false);
         SetText(this, Body + "/Info1", Text("key_facilitylvmax") + ": " + string.Format(CultureInfo.InvariantCulture, Text("key_levellevel"), Table.FacilityMaxLv(Hotel, s)));
         var kind = s > 3 ? 1 : 0;
         SetText(this, Body + "/Info2", string.Format(CultureInfo.InvariantCulture, "{0} : + {1}%", Text(kind == 1 ? "key_allincom" : "key_roomincome"), Percent(Table.GetInCome(Hotel, s, kind))));
@@ -122,6 +125,7 @@ public sealed partial class HotelNewStarWindow : BaseWindow
         if (star is not null) { star.LocalScale = scale; star.LocalPosition = Vector2.Zero; }
         if (tail is not null) { tail.LocalScale = Vector2.One; tail.LocalPosition = Vector2.Zero; }
         Show(this, Body + "/CloseBtn", true);
+        Show(this, HeaderClose, true);
         CanClose = true;
     }
 

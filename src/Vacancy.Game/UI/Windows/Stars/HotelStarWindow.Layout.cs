@@ -7,6 +7,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Stars;
 

@@ -6,6 +6,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Game.UI.Windows.Rewards.WindowParts;
+using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Tasks;
 

@@ -8,6 +8,8 @@ using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
+using Vacancy.Tools.Play;
+using Vacancy.Tools.Play.Career;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Characters.Staff;
@@ -51,9 +53,7 @@ public sealed class HotelGame : IDisposable
             foreach (var key in GuideManager.Keys) Store.SetInt(key, GuideManager.Finished);
         // The root with its managers, but not its start-up routine: this hotel is built by hand.
         GameManager.Instance.Enabled = false;
-        DataManager.Instance.LoadTaskData();
-        BeanManager.Instance.LoadTaskBean();
-        BeanManager.Instance.LoadSomeBean();
+        PlayRecords.LoadRecords();
         GameTime.Restart(GameManager.MorningStartSeconds);
         before?.Invoke(this);
         Build();
@@ -96,20 +96,7 @@ public sealed class HotelGame : IDisposable
     public Vector2 ScreenOf(Vector2 world) => Camera.WorldToScreen(world);
 
     /// <summary>A point inside an object's tap shape, in window pixels.</summary>
-    public Vector2 ScreenOf(GameObject obj) => ScreenOf(TapPoint(obj));
-
-    /// <summary>The world point in the middle of an object's tap shape.</summary>
-    public static Vector2 TapPoint(GameObject obj)
-    {
-        var shape = obj.GetComponentInChildren<HitShape>()!;
-        var local = shape switch
-        {
-            HitPolygon p => p.Points.Aggregate(Vector2.Zero, (a, b) => a + b) / p.Points.Length,
-            HitBox box => box.Offset,
-            _ => Vector2.Zero,
-        };
-        return shape.Transform.TransformPoint(local);
-    }
+    public Vector2 ScreenOf(GameObject obj) => ScreenOf(Hands.TapPoint(obj));
 
     /// <summary>Brings an object into view, as a player scrolling to it would, and taps it.</summary>
     public void Tap(GameObject obj)
@@ -128,12 +115,7 @@ public sealed class HotelGame : IDisposable
     public void Hold(GameObject obj, double seconds)
     {
         LookAt(obj);
-        var at = ScreenOf(obj);
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Move, 0, at));
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Down, 0, at));
-        Host.Run(seconds);
-        Host.Pointers.Enqueue(new PointerEvent(PointerAction.Up, 0, at));
-        Host.Step();
+        Host.Hold(ScreenOf(obj), seconds);
     }
 
     /// <summary>Sets the game clock to a time of day, to the minute (a hundredth of a second past it).</summary>

@@ -5,6 +5,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Staff;
+using Vacancy.Game.Hotel.Characters.Staff.Behaviours;
 using Vacancy.Game.UI.Hud;
 using static Vacancy.Tests.Game.Hotel.Characters.StaffSceneFixture;
 
@@ -132,5 +133,46 @@ public class CleanerControlTests
         f.RunUntil(() => !cleaner, 15, "gone");
         Assert.True(room.isDirtyRoom);
         Assert.Same(room, RoomGroupManager.instance!.GetDirtyRoom());
+    }
+
+    static int CleanWorkingListeners() =>
+        (typeof(EmployeeManager).GetField(nameof(EmployeeManager.HandleCleanWorking), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+            .GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
+
+    [Fact]
+    public void A_manager_looks_around_once_when_a_cleaner_takes_a_room_after_it_began_waiting_and_stops_listening_when_its_tree_ends()
+    {
+        using var f = WithCleaners(1, out var room);
+        var cleaner = (CleanerControl)Assert.Single(f.Live(EmployeeType.baojie));
+        var go = new GameObject("manager", f.Scene.Transform);
+        go.SetActive(false);
+        go.AddComponent<PathAgent>();
+        var admin = go.AddComponent<AdminControl>();
+        admin.SetEmpType(EmployeeType.baojie);
+        var tree = BehaviourTree.Attach(go, TreeBuilder.Tree(EmployeeTreeName.LookAround,
+            TreeBuilder.Sequence(new UntilSuccess(new HasLookAround()), new AddAdminLookCount())), enabled: false);
+        var before = CleanWorkingListeners();
+
+        // A room taken before the manager started waiting is no reason to look.
+        EmployeeManager.RaiseCleanWorking();
+        go.SetActive(true);
+        tree.Enabled = true;
+        f.Host.Step(30);
+        Assert.Equal(0, admin.GetLookCount());
+        Assert.Equal(before + 1, CleanWorkingListeners());
+
+        room.SetRoomDirty(true);
+        f.RunUntil(() => admin.GetLookCount() == 1, 2, "looked around");
+        Assert.Same(room, cleaner.GetRoomControl());
+        // The run is over, so the step let go; the next run listens afresh but has looked already.
+        f.Host.Step(2);
+        Assert.Equal(before + 1, CleanWorkingListeners());
+        EmployeeManager.RaiseCleanWorking();
+        f.Host.Step(30);
+        Assert.Equal(1, admin.GetLookCount());
+
+        tree.Enabled = false;
+        Assert.Equal(before, CleanWorkingListeners());
+        Assert.Equal(0, f.Host.ErrorsLogged);
     }
 }

@@ -11,6 +11,7 @@ using Vacancy.Game.Hotel.Characters.Vehicles;
 using Vacancy.Game.Hotel.Characters.Visitors;
 using Vacancy.Game.Tutorial;
 using Vacancy.Tests.Data;
+using Vacancy.Tools.Play;
 
 namespace Vacancy.Tests.Game.Hotel.Characters;
 
@@ -38,14 +39,7 @@ sealed class StaffSceneFixture : IDisposable
         Host = new HeadlessHost(_ =>
         {
             GameResources.Source = new FolderTextResources(TestTables.Content);
-            var root = new GameObject("GameManager");
-            root.DontDestroyOnLoad();
-            root.AddComponent<DataManager>();
-            root.AddComponent<BeanManager>();
-            root.AddComponent<GuideManager>();
-            DataManager.Instance.LoadTaskData();
-            BeanManager.Instance.LoadTaskBean();
-            BeanManager.Instance.LoadSomeBean();
+            PlayRecords.Managers();
         });
         BeanManager.CurrentScene = hotel;
         SetClock(hour, minute);

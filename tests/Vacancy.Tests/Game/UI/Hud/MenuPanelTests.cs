@@ -76,7 +76,7 @@ public class MenuPanelTests
     public void The_help_bubble_closes_by_its_button_and_by_itself_and_tells_the_next_hint_each_time()
     {
         string[] hints = ["key_hint_rooms", "key_hint_staff", "key_hint_clean"];
-        var (ui, panel) = Display(_ => DataManager.GetData<HintStaticData>()!.Hints.AddRange(hints.Select((k, i) => new Hint { ID = i + 1, HitString = k })));
+        var (ui, panel) = Display(_ => DataManager.GetData<HintStaticData>()!.Hints.AddRange(hints.Select((k, i) => new Hint { ID = i + 2, HitString = k })));
         using var _ = ui;
         var bubble = panel.LeftHelpTransform!;
         string Said() => panel.LeftHelpTxt!.Text;

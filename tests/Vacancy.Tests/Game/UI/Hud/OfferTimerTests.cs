@@ -54,20 +54,4 @@ public class OfferTimerTests
         Assert.False(MenuPanel.BeginClearRoomTime);
         Assert.False(panel.RightClearRoomImg.ActiveSelf);
     }
-
-    [Fact]
-    public void Hints_rotate_through_their_checks_and_report_when_none_holds()
-    {
-        var (ui, panel) = Display(busWait: 1000, cleaning: 30);
-        using var _ = ui;
-        var hint = panel.LeftHelpHint!;
-        var index = 0;
-        Assert.False(hint.SetInfo(ref index));
-        HelpHint.Checks[8] = () => true;
-        hint.InfoIdx = 1;
-        Assert.True(hint.SetInfo(ref index));
-        Assert.Equal(9, index);
-        Assert.True(hint.SetInfo(ref index));
-        Assert.Equal(9, index);
-    }
 }

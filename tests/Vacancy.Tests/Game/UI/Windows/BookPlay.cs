@@ -11,16 +11,7 @@ namespace Vacancy.Tests.Game.UI.Windows;
 /// <summary>The first hotel past its tutorials with no window up, and pointer moves on a window's controls.</summary>
 static class BookPlay
 {
-    public static HeadlessHost InHotel(Vacancy.Engine.Storage.MemoryStore? store = null)
-    {
-        var host = TestGame.Start(store);
-        host.PastTutorials();
-        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
-        return host;
-    }
+    public static HeadlessHost InHotel(Vacancy.Engine.Storage.MemoryStore? store = null) => TestGame.Start(store).Settled();
 
     public static T Open<T>(this HeadlessHost host, string name, params object[] args) where T : BaseWindow
     {

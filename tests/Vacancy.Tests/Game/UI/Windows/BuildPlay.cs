@@ -40,7 +40,7 @@ static class BuildPlay
     /// <summary>Scrolls the camera over a building, as a player would, and taps it.</summary>
     public static void TapBuilding(this HeadlessHost host, int id)
     {
-        var world = Hotel.Buildings.HotelGame.TapPoint(BuildItemTransform.Instance!.GetBuilderInfo(id).BuilderObject!);
+        var world = Vacancy.Tools.Play.Career.Hands.TapPoint(BuildItemTransform.Instance!.GetBuilderInfo(id).BuilderObject!);
         var camera = Camera.Main!;
         camera.Transform.Position = world;
         host.Step();

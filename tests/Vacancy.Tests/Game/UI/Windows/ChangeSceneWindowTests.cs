@@ -43,6 +43,27 @@ public class ChangeSceneWindowTests
         host.RunUntilScene("Scene1");
     }
 
+    [Fact]
+    public void The_hotel_switched_to_keeps_its_camera_where_every_building_can_be_brought_into_view()
+    {
+        using var host = BookPlay.InHotel();
+        OpenResort(TimeSpan.FromHours(1));
+        var window = host.Open<ChangeSceneWindow>(ChangeSceneWindow.WindowName);
+        host.Tap(window, Resort + "GotoBtnEnable");
+        host.RunUntilScene("Scene1");
+        host.Run(1);
+        var camera = Vacancy.Engine.Drawing.Camera.Main!;
+        var site = Vacancy.Game.Scenes.Plans.HotelSite.Current!;
+        Assert.Equal(site.Layout.Limits, camera.Limits);
+        var reach = site.Layout.Limits;
+        reach.Inflate(-0.5f, -0.5f);
+        var far = Vacancy.Game.Hotel.Buildings.BuildItemTransform.Instance!.Builder
+            .Where(b => b.BuilderObject is not null)
+            .Select(b => (b.BuilderID, At: Vacancy.Tools.Play.Career.Hands.TapPoint(b.BuilderObject!)))
+            .Where(b => !reach.Contains(b.At.X, b.At.Y)).ToList();
+        Assert.Empty(far);
+    }
+
     [Theory]
     // minutes since the hotel was left, offline manager's extra hours → time line shown, its text
     [InlineData(30, 0, true, "01:30:00")]

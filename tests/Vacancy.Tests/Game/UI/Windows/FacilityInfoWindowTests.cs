@@ -15,13 +15,10 @@ public class FacilityInfoWindowTests
     /// <summary>The first hotel past its tutorials, rich, with the window open on a building.</summary>
     static HeadlessHost Open(params object[] args)
     {
-        var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        var host = TestGame.Start().InHotel();
         BeanManager.PlayerDollars(0, 100000);
         BeanManager.PlayerGems = 500;
-        UIManager.Instance.ShowWindow("", "FacilityInfoWindow", args);
+        UIManager.Instance!.ShowWindow("", "FacilityInfoWindow", args);
         host.Run(1);
         return host;
     }

@@ -13,12 +13,8 @@ public class GrowthFundTests
 
     static HeadlessHost Opened()
     {
-        var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
-        UIManager.Instance.ShowWindow("", "VipGrowUpWindow", []);
+        var host = TestGame.Start().InHotel();
+        UIManager.Instance!.ShowWindow("", "VipGrowUpWindow", []);
         host.Run(0.8);
         return host;
     }

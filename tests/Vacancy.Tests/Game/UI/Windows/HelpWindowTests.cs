@@ -8,11 +8,8 @@ public class HelpWindowTests
     [Fact]
     public void Next_walks_the_pages_closes_after_the_last_and_a_reopening_starts_at_the_first()
     {
-        using var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
-        var help = (HelpWindow)UIManager.Instance.GetWindow("HelpWindow")!;
+        using var host = TestGame.Start().InHotel();
+        var help = (HelpWindow)UIManager.Instance!.GetWindow("HelpWindow")!;
         UIManager.Instance.ShowWindow("", "HelpWindow", []);
         host.Run(0.8);
         host.TapTwice(help, "Panel/Body/Next");

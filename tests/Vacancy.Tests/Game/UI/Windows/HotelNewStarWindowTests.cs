@@ -11,8 +11,20 @@ public class HotelNewStarWindowTests
 {
     static HotelNewStarWindow Window => (HotelNewStarWindow)UIManager.Instance!.GetWindow("HotelNewStarWindow")!;
 
-    [Fact]
-    public void A_star_rise_opens_the_celebration_which_closes_only_after_the_star_has_landed()
+    /// <summary>A tap on the dark shield beside the panel, near its top left corner.</summary>
+    static void TapShield(Vacancy.Engine.Hosting.HeadlessHost host)
+    {
+        var r = Window.GameObject.Find("ShieldImg")!.GetComponent<UiRect>()!.CanvasRect;
+        var at = Canvas.CanvasToScreen(new System.Numerics.Vector2(r.X + 20, r.Y + r.Height * 0.3f));
+        host.Tap(at);
+        host.Tap(at);
+    }
+
+    [Theory]
+    [InlineData("Panel/Body/CloseBtn")]
+    [InlineData("Panel/Header/Close")]
+    [InlineData("ShieldImg")]
+    public void A_star_rise_opens_the_celebration_which_closes_only_after_the_star_has_landed(string closer)
     {
         using var host = TestGame.Start();
         host.Settled();
@@ -27,8 +39,9 @@ public class HotelNewStarWindowTests
         Assert.True(Window.GameObject.ActiveSelf);
         Assert.Equal(2, HostBridge.EventStarScene0);
 
-        // The shield and the button do nothing while the star is on its way.
-        host.TapTwice(Window, "ShieldImg");
+        // The shield and both close buttons do nothing while the star is on its way.
+        TapShield(host);
+        host.TapTwice(Window, "Panel/Header/Close");
         host.Run(0.3);
         Assert.True(Window.GameObject.ActiveSelf);
         Assert.False(Window.CanClose);
@@ -39,7 +52,10 @@ public class HotelNewStarWindowTests
         host.RunUntil(() => Window.CanClose, 6, "the star to land");
         Assert.Equal(0, flower.Flying);
         Assert.Equal(2, Vacancy.Game.UI.Windows.Rewards.WindowParts.LitPips(Window, "TopStar/StarsTip"));
-        host.TapTwice(Window, "Panel/Body/CloseBtn");
+
+        // Once it has landed, the shield tapped in vain before closes it as well as either button.
+        if (closer == "ShieldImg") TapShield(host);
+        else host.TapTwice(Window, closer);
         host.Run(1);
         Assert.False(Window.GameObject.ActiveSelf);
     }

@@ -24,31 +24,14 @@ public class InvestmentOfferTests
     public void Stakes_take_the_column_of_the_star_below_from_one_star(int star, int column) =>
         Assert.Equal(column, VentureCapitalWindows.StakeColumn(star));
 
-    static HeadlessHost InHotel()
-    {
-        var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
-        return host;
-    }
-
-    static BaseWindow Open(HeadlessHost host, string name)
-    {
-        UIManager.Instance!.ShowWindow("", name, []);
-        host.Run(0.8);
-        return UIManager.Instance.GetWindow(name)!;
-    }
-
     [Fact]
     public void The_investor_pays_his_offer_once_for_a_ticket_and_leaves_on_closing()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         BeanManager.PlayerAdRoll = 3;
         var hides = 0;
         ChangeNotify.DataModifyHandle += (kind, _) => { if (kind == ChangeNotifys.InvestHide) hides++; };
-        var window = (InvestWindow)Open(host, "InvestWindow");
+        var window = host.Open<InvestWindow>("InvestWindow");
         Assert.True(window.InvestNum >= EarningEstimate.Base);
         var dollars = BeanManager.PlayerDollars(0);
         host.TapTwice(window, "Panel/Floor/JumpAd");
@@ -62,12 +45,12 @@ public class InvestmentOfferTests
     [Fact]
     public void A_stake_is_charged_once_and_a_sure_payback_closed_by_the_shield_pays_once()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         SaveStore.Current.SetInt(VentureCapitalWindows.FirstShowKey, 1);
         var table = DataManager.GetData<VetureCapitalStaticData>()!;
         table.GetAllVentureCapitalData()[0].Probability = 100;
         BeanManager.AddPlayerDollars(0, 100000);
-        var window = Open(host, "VentureCapitalWindows");
+        var window = host.Open<BaseWindow>("VentureCapitalWindows");
         var dollars = BeanManager.PlayerDollars(0);
         var stake = table.GetVCInvest(0, 0);
         host.TapTwice(window, "Panel/Body/Options/Option0/Stake");
@@ -75,7 +58,7 @@ public class InvestmentOfferTests
         Assert.Equal(dollars - stake, BeanManager.PlayerDollars(0), 3);
         Assert.Equal(0, SpceialGuestsManager.TrampInvestState);
 
-        Open(host, "VentureCapitalWindows");
+        host.Open<BaseWindow>("VentureCapitalWindows");
         Assert.True(((VentureCapitalWindows)window).IsShowGood);
         var payback = BeanManager.GetVCPayBack(0);
         host.TapTwice(window, "ShieldImg");
@@ -89,12 +72,12 @@ public class InvestmentOfferTests
     [Fact]
     public void Doubling_by_ticket_pays_twice_the_payback_and_nothing_more_on_closing()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         SaveStore.Current.SetInt(VentureCapitalWindows.FirstShowKey, 1);
         DataManager.GetData<VetureCapitalStaticData>()!.GetAllVentureCapitalData()[1].Probability = 100;
         SpceialGuestsManager.TrampInvestState = 1;
         BeanManager.PlayerAdRoll = 2;
-        var window = Open(host, "VentureCapitalWindows");
+        var window = host.Open<BaseWindow>("VentureCapitalWindows");
         var dollars = BeanManager.PlayerDollars(0);
         var payback = BeanManager.GetVCPayBack(1);
         host.TapTwice(window, "Panel/Body/Good/JumpAd");
@@ -108,12 +91,12 @@ public class InvestmentOfferTests
     [Fact]
     public void The_first_dialog_holds_the_window_open_until_read_and_a_later_filling_can_always_close()
     {
-        using var host = InHotel();
-        var window = Open(host, "VentureCapitalWindows");
+        using var host = TestGame.Start().InHotel();
+        var window = host.Open<BaseWindow>("VentureCapitalWindows");
         Assert.False(window.ClickShieldClose);
         UIManager.Instance!.HideWindow("VentureCapitalWindows");
         host.Run(0.8);
-        Open(host, "VentureCapitalWindows");
+        host.Open<BaseWindow>("VentureCapitalWindows");
         Assert.True(window.ClickShieldClose);
     }
 }

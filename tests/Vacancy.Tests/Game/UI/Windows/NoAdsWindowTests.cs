@@ -14,12 +14,9 @@ public class NoAdsWindowTests
     /// <summary>Opens the offer with <paramref name="left"/> to run, or for its first showing.</summary>
     static HeadlessHost Open(TimeSpan? left)
     {
-        var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        var host = TestGame.Start().InHotel();
         host.Store.SetString(NoAdsWindow.EndKey, left is { } l ? (SaveStore.Now + l).ToString(CultureInfo.InvariantCulture) : "");
-        UIManager.Instance.ShowWindow("", "NoAdsWindow", []);
+        UIManager.Instance!.ShowWindow("", "NoAdsWindow", []);
         host.Run(0.8);
         return host;
     }

@@ -42,9 +42,7 @@ public class OpenTimeWindowTests
         GameManager.LoadScene("Scene0");
         host.RunUntil(() => host.Runtime.World.ActiveScene.Name != "Scene0", 5, "leaving");
         host.RunUntilScene("Scene0");
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        host.NoWindows();
         At(12, 15);
         var window = host.Open<OpenTimeWindow>(OpenTimeWindow.WindowName);
         Assert.StartsWith("12:1", window.TextOf("Panel/Floor/TitleBar/Time"));

@@ -36,15 +36,10 @@ public class PublicityWindowTests
 
     static HeadlessHost Opened(List<string>? tips = null)
     {
-        var host = TestGame.Start();
-        host.PastTutorials();
         // The no-advert offer of the first entry would stand over the display's board button.
-        Vacancy.Game.Data.State.SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        var host = TestGame.Start().Settled();
         if (tips is not null) GameTips.Shown += (_, text) => tips.Add(text);
-        UIManager.Instance.ShowWindow("", "XuanChuanWindows", []);
+        UIManager.Instance!.ShowWindow("", "XuanChuanWindows", []);
         host.Run(0.8);
         return host;
     }

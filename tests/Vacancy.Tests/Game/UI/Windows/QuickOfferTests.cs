@@ -21,29 +21,13 @@ public class QuickOfferTests
         Assert.Equal(Now.AddMinutes(after), DoubleInCome.Extended(end, Now));
     }
 
-    static HeadlessHost InHotel()
-    {
-        var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
-        return host;
-    }
-
-    static void Open(HeadlessHost host, string window)
-    {
-        UIManager.Instance!.ShowWindow("", window, []);
-        host.Run(0.8);
-    }
-
     [Fact]
     public void A_ticket_boost_sets_the_multiplier_and_the_clock_ends_it_when_its_time_is_up()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         var player = BeanManager.GetData<PlayerAttribute>()!;
         BeanManager.PlayerAdRoll = 2;
-        Open(host, "DoubleInCome");
+        host.Open<BaseWindow>("DoubleInCome");
         var window = (DoubleInCome)UIManager.Instance!.GetWindow("DoubleInCome")!;
         host.TapTwice(window, "Panel/Floor/JumpAd");
         host.Run(0.5);
@@ -60,18 +44,18 @@ public class QuickOfferTests
     [Fact]
     public void Free_gems_stop_after_four_a_day_by_advert_ticket_alike()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         BeanManager.PlayerAdRoll = 5;
         GetGemWindow.TakenToday = 4;
         var gems = BeanManager.PlayerGems;
-        Open(host, "GetGemWindow");
+        host.Open<BaseWindow>("GetGemWindow");
         var window = UIManager.Instance!.GetWindow("GetGemWindow")!;
         host.TapTwice(window, "Panel/Floor/JumpAd");
         host.Run(0.8);
         Assert.Equal((gems + GetGemWindow.Gems, 4, 5), (BeanManager.PlayerGems, BeanManager.PlayerAdRoll, GetGemWindow.TakenToday));
         Assert.False(window.WindowShowed);
 
-        Open(host, "GetGemWindow");
+        host.Open<BaseWindow>("GetGemWindow");
         host.TapTwice(window, "Panel/Floor/JumpAd");
         host.Run(0.8);
         Assert.Equal((gems + GetGemWindow.Gems, 4), (BeanManager.PlayerGems, BeanManager.PlayerAdRoll));
@@ -81,11 +65,11 @@ public class QuickOfferTests
     [Fact]
     public void Skipping_the_night_costs_a_ticket_even_with_the_entitlement()
     {
-        using var host = InHotel();
+        using var host = TestGame.Start().InHotel();
         BeanManager.GetData<PlayerAttribute>()!.PlayerCanRemoveAD = true;
         BeanManager.PlayerAdRoll = 0;
         var hour = GameTime.Now.Hour;
-        Open(host, "JumpNightWindow");
+        host.Open<BaseWindow>("JumpNightWindow");
         var window = UIManager.Instance!.GetWindow("JumpNightWindow")!;
         host.TapTwice(window, "Panel/Floor/JumpAd");
         host.Run(0.8);

@@ -9,12 +9,9 @@ public class RateusWindowTests
     [Fact]
     public void A_yes_leads_to_the_rating_request_and_only_its_yes_reports_the_rating()
     {
-        using var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        using var host = TestGame.Start().InHotel();
         var side = (LocalPhoneSide)HostBridge.Side!;
-        var window = (RateusWindow)UIManager.Instance.GetWindow("RateusWindow")!;
+        var window = (RateusWindow)UIManager.Instance!.GetWindow("RateusWindow")!;
         UIManager.Instance.ShowWindow("", "RateusWindow", []);
         host.Run(0.8);
         Assert.False(window.GameObject.Find("Panel/Body/RateGo")!.ActiveSelf);

@@ -9,14 +9,11 @@ public class SettingWindowTests
     [Fact]
     public void The_switches_show_the_saved_mutes_without_sliding_and_a_tap_saves_at_once()
     {
-        using var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        using var host = TestGame.Start().InHotel();
         var system = BeanManager.GetData<SystemAttribute>()!;
         system.MuteMusic = true;
         system.MuteSound = false;
-        UIManager.Instance.ShowWindow("", "SettingWindow", []);
+        UIManager.Instance!.ShowWindow("", "SettingWindow", []);
         host.Run(0.8);
         var window = (SettingWindow)UIManager.Instance.GetWindow("SettingWindow")!;
         float Dot(string row) => window.GameObject.Find($"Panel/Floor/{row}/Switch/FloatDot")!.Transform.LocalPosition.X;

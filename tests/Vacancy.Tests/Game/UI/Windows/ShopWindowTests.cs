@@ -13,11 +13,7 @@ public class ShopWindowTests
 
     static HeadlessHost InHotel()
     {
-        var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        var host = TestGame.Start().InHotel();
         return host;
     }
 

@@ -13,14 +13,10 @@ public class SignInWindowTests
 
     static HeadlessHost InHotel(int claimed)
     {
-        var host = TestGame.Start();
-        host.PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        var host = TestGame.Start().InHotel();
         for (var i = 0; i < claimed; i++) Progress.SetRewardDays();
         Progress.IsTodaySignIn = false;
-        UIManager.Instance.ShowWindow("", "SignInWindow", []);
+        UIManager.Instance!.ShowWindow("", "SignInWindow", []);
         host.Run(0.8);
         return host;
     }

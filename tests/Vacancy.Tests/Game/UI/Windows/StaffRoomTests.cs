@@ -12,12 +12,9 @@ public class StaffRoomTests
     [Fact]
     public void The_builders_room_counts_its_workers_and_prices_the_next_one()
     {
-        using var host = TestGame.Start().PastTutorials();
-        host.Run(2);
-        UIManager.Instance!.HideAllWindow();
-        host.Run(0.5);
+        using var host = TestGame.Start().InHotel();
         BeanManager.PlayerBuildWorker(0, 3);
-        UIManager.Instance.ShowWindow("", "WorkerRoomWindow", [14]);
+        UIManager.Instance!.ShowWindow("", "WorkerRoomWindow", [14]);
         host.Run(0.8);
         var window = (WorkerRoomWindow)UIManager.Instance.GetWindow("WorkerRoomWindow")!;
         var scenes = DataManager.GetData<SceneStaticData>()!;

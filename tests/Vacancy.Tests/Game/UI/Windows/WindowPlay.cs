@@ -16,11 +16,20 @@ static class WindowPlay
         return host;
     }
 
+    /// <summary>The same player in the hotel with no window open.</summary>
+    public static HeadlessHost InHotel(this HeadlessHost host) => host.PastTutorials().NoWindows();
+
     /// <summary>The same player settled in the hotel: no window open and no first-time offer still to come.</summary>
     public static HeadlessHost Settled(this HeadlessHost host)
     {
         host.PastTutorials();
         SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        return host.NoWindows();
+    }
+
+    /// <summary>Lets the hotel open for two seconds, then closes whatever windows it brought up.</summary>
+    public static HeadlessHost NoWindows(this HeadlessHost host)
+    {
         host.Run(2);
         UIManager.Instance!.HideAllWindow();
         host.Run(0.5);

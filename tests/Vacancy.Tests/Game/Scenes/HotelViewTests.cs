@@ -1,0 +1,58 @@
+using Vacancy.Engine.Drawing;
+using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.Tutorial;
+using Vacancy.Tools.Play.Career;
+
+namespace Vacancy.Tests.Game.Scenes;
+
+/// <summary>What a player sees on opening a hotel: where the view starts, where it can go, what stands on the plots.</summary>
+public class HotelViewTests
+{
+    /// <summary>Share of the view's height at the bottom that the display's bar of buttons covers.</summary>
+    const float BottomBar = 0.12f;
+
+    [Theory]
+    [InlineData(0, 1080, 1920)]
+    [InlineData(1, 1080, 1920)]
+    [InlineData(1, 1920, 1080)]
+    public void The_hotel_opens_on_its_lobby_and_the_player_can_bring_every_building_into_view(int hotel, int width, int height)
+    {
+        using var host = TestGame.Start(CareerSaves.Opened(hotel, 1), width: width, height: height);
+        host.RunUntilScene("Scene" + hotel);
+        host.Run(1);
+        var camera = Camera.Main!;
+        var directory = BuildItemTransform.Instance!;
+        var lobby = directory.Builder.Single(b => b.BuilderObject is { Name: "Lobby" }).BuilderObject!;
+        Assert.True(Visible(camera, GuideTargets.TapMiddle(lobby)), $"the lobby at {lobby.Transform.Position} is out of the first view {camera.ViewBounds}");
+
+        foreach (var building in directory.Builder.Select(b => b.BuilderObject).OfType<Vacancy.Engine.Scenes.GameObject>())
+        {
+            // Dragged as far as the camera goes towards the building.
+            var at = GuideTargets.TapMiddle(building);
+            camera.Transform.Position = at;
+            camera.ClampToLimits();
+            Assert.True(Visible(camera, at), $"{building.Name} at {at} can't be brought above the display's bar: the view stops at {camera.ViewBounds}");
+        }
+    }
+
+    [Fact]
+    public void Only_a_built_building_asks_for_staff()
+    {
+        using var host = TestGame.Start(CareerSaves.Opened(1, 1));
+        host.RunUntilScene("Scene1");
+        host.Run(1);
+        var buildings = BuildItemTransform.Instance!.Builder.Where(b => b.BuildManager is not null && b.BuilderObject is not null).ToList();
+        var asking = buildings.Where(b => b.BuilderObject!.Named(Vacancy.Game.Scenes.Plans.PlanNames.NeedEmployee) is { ActiveInHierarchy: true })
+            .Select(b => b.BuilderObject!.Name).ToList();
+        // The resort opens with its leisure plots empty and nobody hired for them.
+        var empty = buildings.Where(b => !b.BuildManager!.isBuild).Select(b => b.BuilderObject!.Name).ToList();
+        Assert.Contains("Pool", empty);
+        Assert.Empty(asking.Intersect(empty));
+    }
+
+    static bool Visible(Camera camera, System.Numerics.Vector2 at)
+    {
+        var view = camera.ViewBounds;
+        return at.X > view.Left && at.X < view.Right && at.Y > view.Top + view.Height * BottomBar && at.Y < view.Bottom;
+    }
+}
