@@ -112,6 +112,8 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         var a = new byte[Width * Height * 4];
         var b = new byte[a.Length];
         int most = 0, still = 0;
+        // One plain renderer for all ten: pages hand their pixels to the renderer that drew them last, so it must outlive the comparison.
+        using var reference = new MonoGameRenderer(GraphicsDevice) { Target = plain, Plain = true };
         for (var f = 0; f < 10; f++)
         {
             bench.Frame();
@@ -121,7 +123,7 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
             renderer.Target = kept;
             renderer.Render(frame, textures);
             still = Math.Max(still, renderer.StillQuads);
-            using (var fresh = new MonoGameRenderer(GraphicsDevice) { Target = plain, Plain = true }) fresh.Render(frame, textures);
+            reference.Render(frame, textures);
             GraphicsDevice.SetRenderTarget(null);
             kept.GetData(a);
             plain.GetData(b);
