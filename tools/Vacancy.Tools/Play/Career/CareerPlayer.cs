@@ -53,8 +53,9 @@ public sealed class CareerPlayer(Hands hands)
         var wishes = affordable.Where(w => saveFor is not { } building || w.Kind == WishKind.Build || w.Price <= building * SavingSpends)
             .OrderBy(Rank).ThenBy(w => w.Price).ToList();
         var claim = ClaimOnDisplay(b => !_resting.TryGetValue(b, out var until) || now >= until);
+        var fee = ParkingFee();
         // Saving up for a building is waiting with something in reach.
-        SawSomething = affordable.Count > 0 || claim is not null;
+        SawSomething = affordable.Count > 0 || claim is not null || fee is not null;
         if (SawSomething) _idleSince = -1;
         else if (_idleSince < 0) _idleSince = now;
         // A building tapped last move whose window did not open: the hotel would not have it now.
@@ -73,6 +74,12 @@ public sealed class CareerPlayer(Hands hands)
             // Looked at again a while later, in case the window shows nothing to collect after all.
             _resting[claim.Name] = now + 60;
             Trace?.Invoke($"{now:0} collect at {claim.Name}");
+            return true;
+        }
+        if (fee is not null && Hands.TapWorld(fee))
+        {
+            Fees++;
+            Trace?.Invoke($"{now:0} took a parking fee");
             return true;
         }
         if (HotelToVisit(now) is { } hotel && MenuPanel.Instance?.RightSceneMapBtn is { } map && Hands.Tap(map.GameObject))
@@ -123,6 +130,9 @@ public sealed class CareerPlayer(Hands hands)
     /// <summary>Hotels changed through the hotel switch.</summary>
     public int Switches { get; private set; }
 
+    /// <summary>Parking fees taken from the coin over a parked car.</summary>
+    public int Fees { get; private set; }
+
     /// <summary>Times the mascot was sent out with the loudspeaker.</summary>
     public int Promotions { get; private set; }
 
@@ -162,6 +172,11 @@ public sealed class CareerPlayer(Hands hands)
         Vacancy.Game.Tutorial.GuideManager.Instance is { } guide && guide.IsFinish(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.XuanChuan)
         && Vacancy.Game.Hotel.Characters.Visitors.BunnyGirlControl.instance is { } girl && girl && girl.labaInteractable && girl.GetLastCount() > 0
         && girl.btLaba is { ActiveInHierarchy: true } button ? button : null;
+
+    /// <summary>The coin over a parked car, waiting to be taken.</summary>
+    static GameObject? ParkingFee() =>
+        Vacancy.Game.Hotel.Characters.Vehicles.CarManager.carControls.Values
+            .Select(car => car.btInCome).FirstOrDefault(coin => coin is { ActiveInHierarchy: true });
 
     /// <summary>A room that shows it needs cleaning and has no cleaner coming.</summary>
     static RoomNewManager? DirtyRoom() =>

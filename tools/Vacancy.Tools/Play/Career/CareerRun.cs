@@ -167,6 +167,7 @@ public sealed class CareerRun
         Add("rooms_cleaned", _player.Cleaned);
         Add("hotel_switches", _player.Switches);
         Add("promotions", _player.Promotions);
+        Add("parking_fees", _player.Fees);
         Add("taps", _player.Hands.Taps);
         Add("visits", _visits);
         Add("faults", Faults.Count);
