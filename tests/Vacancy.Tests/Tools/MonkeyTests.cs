@@ -18,8 +18,12 @@ public class MonkeyTests
         Assert.True(first.Faults.Count == 0, string.Join("\n", first.Faults));
         Assert.Contains(first.Lines, l => l is { Name: "taps", Value: "90" });
         var again = MonkeyRun.Run(seed: 2, taps: 90, hotel: 0);
-        Assert.Equal(first.Lines, again.Lines);
+        Assert.Equal(Played(first.Lines), Played(again.Lines));
     }
+
+    // The process's memory high-water mark is a measurement, not part of the play: it only grows over a test run.
+    static IEnumerable<(string Name, string Value)> Played(IEnumerable<(string Name, string Value)> lines) =>
+        lines.Where(l => l.Name != "peak_memory_mb");
 
     [Fact]
     public void The_window_check_closes_what_a_player_can_and_fails_a_window_with_no_way_out()
