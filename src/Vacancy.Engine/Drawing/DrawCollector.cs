@@ -23,7 +23,7 @@ public sealed class DrawCollector
         var view = camera.ViewBounds;
         view.Inflate(CullMargin, CullMargin);
         Context.Reset(view);
-        var all = WorldDrawables.All;
+        var all = WorldDrawables.List;
         for (var i = 0; i < all.Count; i++)
         {
             // A drawer resting out of view is passed over without a look at it.
@@ -34,7 +34,7 @@ public sealed class DrawCollector
         }
 
         var count = Context.Quads.Count;
-        Array.Sort(Context.Entries, 0, count);
+        Context.Sort();
         var quads = Context.Quads.Items;
         for (var i = 0; i < count; i++) frame.World.Add(quads[Context.Entries[i].Item]);
         foreach (var light in Context.Lights.Items) frame.Lights.Add(light);

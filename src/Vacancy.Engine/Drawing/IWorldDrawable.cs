@@ -34,6 +34,9 @@ public static class WorldDrawables
 
     public static IReadOnlyList<IWorldDrawable> All => Items;
 
+    /// <summary>The same list as <see cref="All"/>, for the collector's loop, which runs over thousands a frame.</summary>
+    internal static List<IWorldDrawable> List => Items;
+
     internal static ref readonly Resting RestOf(int index) => ref _rests[index];
 
     public static void Add(IWorldDrawable d)
@@ -92,4 +95,9 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     // The sorting group above this drawer as last found, and the groups and parents as they were then.
     internal SortingGroup? Group;
     internal uint GroupChanges = uint.MaxValue, GroupHierarchy = uint.MaxValue;
+
+    // Where this drawer's first quad stood in the sorted quads of a collection, and which collection.
+    internal int SortedAt, SortedIn = -1;
+
+    internal LayerIndexCache Layer;
 }

@@ -7,25 +7,28 @@ namespace Vacancy.Engine.Drawing;
 /// </summary>
 internal struct SortEntry : IComparable<SortEntry>
 {
+    // The long first packs the entry into 40 bytes: the sort moves thousands of these a frame.
+    public long Unit;
     public int Layer;
     public int Order;
     public float Depth;
-    public long Unit;
     public int InnerLayer;
     public int InnerOrder;
     public float InnerDepth;
     public int Sequence;
     public int Item;
 
-    public readonly int CompareTo(SortEntry o)
+    public readonly int CompareTo(SortEntry o) => Compare(this, o);
+
+    public static int Compare(in SortEntry a, in SortEntry o)
     {
-        if (Layer != o.Layer) return Layer.CompareTo(o.Layer);
-        if (Order != o.Order) return Order.CompareTo(o.Order);
-        if (Depth != o.Depth) return o.Depth.CompareTo(Depth);
-        if (Unit != o.Unit) return Unit.CompareTo(o.Unit);
-        if (InnerLayer != o.InnerLayer) return InnerLayer.CompareTo(o.InnerLayer);
-        if (InnerOrder != o.InnerOrder) return InnerOrder.CompareTo(o.InnerOrder);
-        if (InnerDepth != o.InnerDepth) return o.InnerDepth.CompareTo(InnerDepth);
-        return Sequence.CompareTo(o.Sequence);
+        if (a.Layer != o.Layer) return a.Layer.CompareTo(o.Layer);
+        if (a.Order != o.Order) return a.Order.CompareTo(o.Order);
+        if (a.Depth != o.Depth) return o.Depth.CompareTo(a.Depth);
+        if (a.Unit != o.Unit) return a.Unit.CompareTo(o.Unit);
+        if (a.InnerLayer != o.InnerLayer) return a.InnerLayer.CompareTo(o.InnerLayer);
+        if (a.InnerOrder != o.InnerOrder) return a.InnerOrder.CompareTo(o.InnerOrder);
+        if (a.InnerDepth != o.InnerDepth) return o.InnerDepth.CompareTo(a.InnerDepth);
+        return a.Sequence.CompareTo(o.Sequence);
     }
 }

@@ -17,6 +17,8 @@ public sealed class SortingGroup : Component
     public string SortingLayer { get; set; } = "Default";
     public int SortingOrder { get; set; }
 
+    internal LayerIndexCache Layer;
+
     /// <summary>Counts every group switched on or off anywhere (made, destroyed, shown or hidden with its object).</summary>
     internal static uint Changes { get; private set; }
 

@@ -37,16 +37,17 @@ public class SpriteRenderer : WorldDrawer
         // Most sprites stand still and out of view. Their world bounds are measured again only once the
         // sprite changes or its transform says it has moved; till then the collector culls them by the
         // bounds it keeps, without a look at the sprite or its transform.
+        var world = Transform.WorldMatrix;
         if (Moved)
         {
             // A second sprite on one object is not told: it measures every frame.
             Moved = !Transform.Watch(this);
-            _bounds = WorldDrawContext.SpriteBounds(sprite, Transform.WorldMatrix, _size, _flipX, _flipY);
+            _bounds = WorldDrawContext.SpriteBounds(sprite, world, _size, _flipX, _flipY);
             if (!Moved) WorldDrawables.Rest(this, _bounds);
         }
         if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddVisibleSprite(sprite, Transform.WorldMatrix, _size, _flipX, _flipY, Color, Look, Blend);
+        context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, Color, Look, Blend);
     }
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
@@ -80,8 +81,12 @@ public static class SortingLayers
 
     public static IReadOnlyList<string> All => Names;
 
+    /// <summary>Counts the times the layers were defined, so that an index looked up by name can be kept till then.</summary>
+    internal static uint Definitions { get; private set; }
+
     public static void Define(params string[] backToFront)
     {
+        Definitions++;
         Names.Clear();
         Names.AddRange(backToFront);
         if (!Names.Contains("Default")) Names.Insert(0, "Default");
@@ -91,5 +96,20 @@ public static class SortingLayers
     {
         var i = Names.IndexOf(name);
         return i >= 0 ? i : Names.IndexOf("Default");
+    }
+}
+
+/// <summary>A sorting layer's index kept beside its name, looked up again only once the name or the layers change.</summary>
+internal struct LayerIndexCache
+{
+    string? _name;
+    uint _definitions;
+    int _index;
+
+    public int Of(string name)
+    {
+        if (!ReferenceEquals(name, _name) || _definitions != SortingLayers.Definitions)
+            (_name, _definitions, _index) = (name, SortingLayers.Definitions, SortingLayers.IndexOf(name));
+        return _index;
     }
 }

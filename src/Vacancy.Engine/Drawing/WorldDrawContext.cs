@@ -15,6 +15,18 @@ public sealed class WorldDrawContext
     SortEntry _current;
     int _sequence;
 
+    // Per quad, where its drawer's first quad stood in the last collection's order (−1: not drawn then),
+    // and the drawer, to tell it its new place once sorted (let go of straight after).
+    int[] _hints = new int[256];
+    WorldDrawer?[] _drawers = new WorldDrawer?[256];
+    int _hint = -1;
+    readonly QuadOrder _order = new();
+
+    // Collections are counted over all contexts, so a drawer's place is only trusted by the context that
+    // gave it, and only in the collection right after.
+    static int _collections;
+    int _collection, _lastCount;
+
     /// <summary>The world rectangle the camera sees, grown a little so edges never pop.</summary>
     public RectangleF View { get; internal set; }
 
@@ -29,6 +41,7 @@ public sealed class WorldDrawContext
     internal void Reset(RectangleF view)
     {
         View = view;
+        _collection = Interlocked.Increment(ref _collections);
         Quads.Clear();
         Lights.Clear();
         Ambient = null;
@@ -51,21 +64,23 @@ public sealed class WorldDrawContext
     {
         // Most drawers are culled and add nothing, so the key is worked out at their first quad.
         _drawer = drawer.Transform;
-        _owner = drawer;
+        _owner = drawer as WorldDrawer;
         _layer = layer;
-        _order = order;
+        _sortOrder = order;
+        _hint = _owner is { } w && w.SortedIn == _collection - 1 ? w.SortedAt : -1;
     }
 
     Transform? _drawer;
-    Component? _owner;
+    WorldDrawer? _owner;
     string _layer = "";
-    int _order;
+    int _sortOrder;
 
     void ResolveKey(Transform t)
     {
         _drawer = null;
-        var own = new SortEntry { Layer = SortingLayers.IndexOf(_layer), Order = _order, Depth = t.Position.Y + t.Z };
-        var group = _owner is WorldDrawer d ? GroupOf(d) : FindGroup(t);
+        var w = _owner;
+        var own = new SortEntry { Layer = w is null ? SortingLayers.IndexOf(_layer) : w.Layer.Of(_layer), Order = _sortOrder, Depth = t.Position.Y + t.Z };
+        var group = w is null ? FindGroup(t) : GroupOf(w);
         if (group is null)
         {
             own.Unit = (1L << 40) + _sequence;
@@ -75,7 +90,7 @@ public sealed class WorldDrawContext
         var gt = group.Transform;
         _current = new SortEntry
         {
-            Layer = SortingLayers.IndexOf(group.SortingLayer),
+            Layer = group.Layer.Of(group.SortingLayer),
             Order = group.SortingOrder,
             Depth = gt.Position.Y + gt.Z,
             Unit = group.Id,
@@ -113,12 +128,35 @@ public sealed class WorldDrawContext
     public ref DrawItem Add()
     {
         if (_drawer is { } drawer) ResolveKey(drawer);
-        if (Quads.Count == Entries.Length) Array.Resize(ref Entries, Entries.Length * 2);
+        var n = Quads.Count;
+        if (n == Entries.Length)
+        {
+            Array.Resize(ref Entries, n * 2);
+            Array.Resize(ref _hints, n * 2);
+            Array.Resize(ref _drawers, n * 2);
+        }
         var e = _current;
         e.Sequence = _sequence++;
-        e.Item = Quads.Count;
-        Entries[Quads.Count] = e;
+        e.Item = n;
+        Entries[n] = e;
+        _hints[n] = _hint;
+        _drawers[n] = _owner;
         return ref Quads.Add();
+    }
+
+    /// <summary>Sorts the collected quads back to front, then tells each drawer where its first quad went.</summary>
+    internal void Sort()
+    {
+        var count = Quads.Count;
+        _order.Sort(Entries, count, _hints, _lastCount);
+        _lastCount = count;
+        var drawers = _drawers;
+        for (var k = 0; k < count; k++)
+        {
+            if (drawers[Entries[k].Item] is { } w && w.SortedIn != _collection)
+                (w.SortedAt, w.SortedIn) = (k, _collection);
+        }
+        Array.Clear(drawers, 0, count);
     }
 
     /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>

@@ -82,6 +82,9 @@ public sealed class RigPlayer
             seconds -= to - from;
             Time = to;
             Fire(anim, from, to);
+            // What is left of the step can be too little to move the clock at all (less than half the
+            // spacing of floats at this time): it is dropped, for another turn would find the same.
+            if (Current == anim && to == from && to < anim.Duration) return;
             if (Current != anim || to < anim.Duration) continue;
 
             if (!Loop || _queue.Count > 0)

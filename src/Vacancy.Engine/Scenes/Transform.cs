@@ -15,6 +15,11 @@ public sealed class Transform
     Matrix3x2 _world = Matrix3x2.Identity;
     bool _dirty = true;
 
+    // The local matrix, kept while the object's own position, rotation and scale stay: a walker's parts
+    // are carried along by its moves far more often than they turn.
+    Matrix3x2 _local = Matrix3x2.Identity;
+    bool _localDirty = true;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -39,26 +44,47 @@ public sealed class Transform
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
-    public Vector2 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
-    public float LocalRotation { get => _localRotation; set { _localRotation = value; MarkDirty(); } }
-    public Vector2 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+    public Vector2 LocalPosition { get => _localPosition; set => Move(ref _localPosition, value); }
+    public float LocalRotation { get => _localRotation; set => Move(ref _localRotation, value); }
+    public Vector2 LocalScale { get => _localScale; set => Move(ref _localScale, value); }
+
+    // Setting what is already there moves nothing: the subtree keeps its matrices and its sprites their rest.
+    void Move<T>(ref T field, T value) where T : struct, IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        _localDirty = true;
+        MarkDirty();
+    }
 
     /// <summary>Position, rotation and scale at once (a posed rig part), marking the subtree moved once.</summary>
     public void SetLocal(Vector2 position, float rotation, Vector2 scale)
     {
+        if (position == _localPosition && rotation == _localRotation && scale == _localScale) return;
         _localPosition = position;
         _localRotation = rotation;
         _localScale = scale;
+        _localDirty = true;
         MarkDirty();
     }
 
     /// <summary>Extra depth used only for ordering world sprites that share a layer and order.</summary>
     public float Z { get; set; }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale) *
-        Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
-        Matrix3x2.CreateTranslation(_localPosition);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (_localDirty)
+            {
+                _local = Matrix3x2.CreateScale(_localScale) *
+                    Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
+                    Matrix3x2.CreateTranslation(_localPosition);
+                _localDirty = false;
+            }
+            return _local;
+        }
+    }
 
     public Matrix3x2 WorldMatrix
     {

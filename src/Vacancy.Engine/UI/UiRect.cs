@@ -35,6 +35,7 @@ public sealed class UiRect : Component
 
     void Changed()
     {
+        if (_drawing != 0) _drawing = ++_drawings;
         if (GameObject is not null) LayoutRebuilder.MarkChanged(GameObject);
         RectChanged?.Invoke();
     }
@@ -58,10 +59,11 @@ public sealed class UiRect : Component
     {
         get
         {
+            if (_drawing != 0 && _sizeIn == _drawing && _sizeHierarchy == Transform.Hierarchy) return _size;
             var p = ParentRect;
-            if (p is null) return _sizeDelta;
-            var ps = p.Size;
-            return (_anchorMax - _anchorMin) * ps + _sizeDelta;
+            var size = p is null ? _sizeDelta : (_anchorMax - _anchorMin) * p.Size + _sizeDelta;
+            if (_drawing != 0) (_sizeIn, _sizeHierarchy, _size) = (_drawing, Transform.Hierarchy, size);
+            return size;
         }
         set
         {
@@ -70,6 +72,17 @@ public sealed class UiRect : Component
             SizeDelta = value - stretch;
         }
     }
+
+    // A node's size is asked for many times while the interface draws (by the node, its children and its
+    // graphic, each asking up the tree), and nothing is resized then: it is worked out once per drawing.
+    // A change of anchors or size, or of any parent, forgets what was worked out.
+    static int _drawings, _drawing;
+    int _sizeIn;
+    uint _sizeHierarchy;
+    Vector2 _size;
+
+    internal static void BeginDrawing() => _drawing = ++_drawings;
+    internal static void EndDrawing() => _drawing = 0;
 
     public float Width { get => Size.X; set => Size = new Vector2(value, Size.Y); }
     public float Height { get => Size.Y; set => Size = new Vector2(Size.X, value); }

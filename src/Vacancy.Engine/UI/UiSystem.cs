@@ -65,8 +65,13 @@ public sealed class UiSystem : IFrameSystem
         _batch.Begin(frame.Ui, Canvas.Scale);
         var flip = Canvas.DrawFlip;
         var all = Canvas.All;
-        for (var i = 0; i < all.Count; i++)
-            DrawNode(all[i].Transform, Matrix3x2.Identity, flip);
+        UiRect.BeginDrawing();
+        try
+        {
+            for (var i = 0; i < all.Count; i++)
+                DrawNode(all[i].Transform, Matrix3x2.Identity, flip);
+        }
+        finally { UiRect.EndDrawing(); }
     }
 
     void DrawNode(Transform t, in Matrix3x2 parentToCanvas, in Matrix3x2 flip)
@@ -84,8 +89,7 @@ public sealed class UiSystem : IFrameSystem
         var mask = parts.Mask;
         var clipping = mask is not null && mask.Enabled;
         if (clipping) _batch.PushClip(mask!.Rect.CanvasRect);
-        var children = t.Children;
-        for (var i = 0; i < children.Count; i++) DrawNode(children[i], toCanvas, flip);
+        for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), toCanvas, flip);
         if (clipping) _batch.PopClip();
         _batch.Alpha = alpha;
     }

@@ -72,4 +72,22 @@ public class RigPlayerTests
         Assert.Equal(0.1f, p.Time, 4);
         Assert.Equal(new[] { "done:wave" }, log);
     }
+
+    /// <summary>
+    /// Late in a long animation a frame's step does not add up exactly in floats: the clock still keeps
+    /// pace with the frames, and each event fires once, in order.
+    /// </summary>
+    [Fact]
+    public void Frame_sized_steps_late_in_a_long_animation_keep_pace_and_fire_each_event_once()
+    {
+        var (p, log) = Watched();
+        var show = new RigAnimation("show", 50f).Event(10f, "a").Event(20f, "b").Event(40f, "c").Event(50f, "end");
+        p.Play(show, loop: true);
+        for (var i = 0; i < 60 * 45; i++) p.Advance(1 / 60f);
+        Assert.Equal(45f, p.Time, 1);
+        Assert.Equal(new[] { "show:a", "show:b", "show:c" }, log);
+        for (var i = 0; i < 60 * 10; i++) p.Advance(1 / 60f);
+        Assert.Equal(5f, p.Time, 1);
+        Assert.Equal(new[] { "show:a", "show:b", "show:c", "show:end", "done:show" }, log);
+    }
 }
