@@ -73,6 +73,9 @@ sealed class GridSearch
         if (_grid == grid) return;
         _grid = grid;
         var n = grid.Width * grid.Height;
+        // Walkers and vehicles search by turns on grids of their own: the arrays serve every grid that fits
+        // them, as a search only reads the cells it stamped itself.
+        if (_cost.Length >= n) return;
         _cost = new float[n];
         _parent = new int[n];
         _seen = new int[n];

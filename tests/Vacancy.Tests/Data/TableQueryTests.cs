@@ -60,6 +60,18 @@ public class TableQueryTests
     public void Scene_limits_apply_in_their_own_hotel_only(string cell, int scene, int expected) =>
         Assert.Equal(expected, Cells.SceneValue(cell, scene));
 
+    [Theory]
+    [InlineData("0,1", "1", true)]
+    [InlineData("0,1", "0", true)]
+    [InlineData("10,11", "1", false)]
+    [InlineData("1", "1", true)]
+    [InlineData("", "", true)]
+    [InlineData("1,", "", true)]
+    [InlineData("1", "", false)]
+    [InlineData(null, "1", false)]
+    public void A_list_cell_holds_only_its_whole_items(string? cell, string item, bool expected) =>
+        Assert.Equal(expected, Cells.ListHas(cell, item));
+
     [Fact]
     public void Building_and_part_queries_follow_the_player()
     {

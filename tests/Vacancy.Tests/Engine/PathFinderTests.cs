@@ -114,6 +114,25 @@ public class PathFinderTests
     }
 
     [Fact]
+    public void Walkers_and_vehicles_planning_by_turns_each_get_their_own_grid_s_routes()
+    {
+        using var game = new ManualGame();
+        var finder = PathFinder.Install(game.Runtime);
+        finder.Grid = Room();
+        // A road narrower than the room and closed across its middle: cell numbers mean other places on it.
+        var road = new WalkGrid(Vector2.Zero, 1, 4, 6, walkable: true);
+        for (var x = 0; x < 4; x++) road.SetWalkable(x, 3, false);
+
+        var walk = finder.FindNow(new Vector2(1.5f, 1.5f), new Vector2(8.25f, 1.75f)).Waypoints.ToArray();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Assert.Equal(new[] { new Vector2(0.5f, 0.5f), new Vector2(3.5f, 2.5f) }, finder.FindNow(new Vector2(0.5f, 0.5f), new Vector2(3.5f, 2.5f), road).Waypoints);
+            Assert.True(finder.FindNow(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 5.5f), road).HasError);
+            Assert.Equal(walk, finder.FindNow(new Vector2(1.5f, 1.5f), new Vector2(8.25f, 1.75f)).Waypoints);
+        }
+    }
+
+    [Fact]
     public void Ends_off_the_grid_snap_to_the_nearest_walkable_cell()
     {
         using var game = new ManualGame();

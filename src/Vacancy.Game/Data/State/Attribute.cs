@@ -60,7 +60,9 @@ public abstract class Attribute<T> where T : Attribute<T>
     protected static void SaveAttribute(Bean key, object record)
     {
         var store = SaveStore.Current;
-        store.SetString(key.ToString(), SaveJson.Write(record));
+        var name = key.ToString();
+        // A section saved as it stands (a re-evaluation that found nothing new) is not copied into a new text.
+        if (SaveJson.WriteIfChanged(record, store.GetString(name)) is { } text) store.SetString(name, text);
         store.Flush();
     }
 }

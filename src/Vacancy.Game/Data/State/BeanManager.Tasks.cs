@@ -32,55 +32,109 @@ public sealed partial class BeanManager
     {
         var type = (MainTaskType)row.FinishedType;
         if (!string.IsNullOrEmpty(row.Tag2))
-            return type == MainTaskType.FacilityNumberLevel ? PartsAtLevel(row.FacilityID, Cells.Int(row.Tag2)) : null;
+            return type == MainTaskType.FacilityNumberLevel ? PartsAtLevel(ShapeOf(row).Mentions, Cells.Int(row.Tag2)) : null;
         var scene = CurrentScene;
         return type switch
         {
-            MainTaskType.FacilityNumber or MainTaskType.SPFacilityNumber => BuiltParts(row.FacilityID),
-            MainTaskType.FacilityLevel => LastPartLevel(row.FacilityID),
-            MainTaskType.ServerGuestNumber => FrontDesk() is { } desk ? Buildings.BuilderServerNumber(desk) : 0,
-            MainTaskType.GuestCheckInNumber => HotelRows.Sum(b => Buildings.builderUsedCount(b.ID)),
+            MainTaskType.FacilityNumber or MainTaskType.SPFacilityNumber => BuiltParts(ShapeOf(row).Mentions),
+            MainTaskType.FacilityLevel => LastPartLevel(ShapeOf(row).Pairs),
+            MainTaskType.ServerGuestNumber => ShapeOf(row).Desk is { } desk ? Buildings.BuilderServerNumber(desk) : 0,
+            MainTaskType.GuestCheckInNumber => CheckIns(ShapeOf(row).Hotel),
             MainTaskType.GetDollar => (int)Math.Clamp(PlayerDollars(scene), int.MinValue, int.MaxValue),
             MainTaskType.HotleStarNum => Star,
-            MainTaskType.BuildBuilder => Buildings.GetIsBuilded(FirstId(row.FacilityID)) ? 1 : 0,
+            MainTaskType.BuildBuilder => Buildings.GetIsBuilded(ShapeOf(row).First) ? 1 : 0,
             MainTaskType.RecruitGuestsNum => Instance.MascotAtt.MascotRecruitNums[scene],
-            MainTaskType.HireStaffNum => Buildings.GetIsBuilded(FirstId(row.FacilityID)) ? StaffInBuildHasOffer(FirstId(row.FacilityID)) : 0,
+            MainTaskType.HireStaffNum => Buildings.GetIsBuilded(ShapeOf(row).First) ? StaffInBuildHasOffer(ShapeOf(row).First) : 0,
             _ => null,
         };
     }
 
-    /// <summary>The hotel's front desk, whose served guests the served-guest tasks count.</summary>
-    static int? FrontDesk()
+    /// <summary>
+    /// What a task's cells name, read from the tables once: the tasks are evaluated whenever a guest checks in or
+    /// a building changes, and splitting the same cells each time made a heap of texts.
+    /// </summary>
+    sealed class TaskShape(MainTask row, int scene)
     {
-        var row = HotelRows.Find(b => (BuildFuncType)b.BuildFuncType == BuildFuncType.FrontDesk);
-        return row?.ID;
+        readonly List<Builder> _hotel = Tables.Build.GetAllBuilderOnScene(scene);
+        public readonly int Scene = scene;
+
+        /// <summary>The hotel's buildings, whose check-ins the check-in tasks count.</summary>
+        public int[] Hotel => _ids ??= _hotel.Select(b => b.ID).ToArray();
+
+        /// <summary>The hotel's front desk, whose served guests the served-guest tasks count.</summary>
+        public int? Desk
+        {
+            get
+            {
+                if (!_deskFound) _desk = _hotel.Find(b => (BuildFuncType)b.BuildFuncType == BuildFuncType.FrontDesk)?.ID;
+                _deskFound = true;
+                return _desk;
+            }
+        }
+
+        /// <summary>The first building id of the cell.</summary>
+        public int First => _first ??= Cells.Int(Cells.Split(row.FacilityID)[0]);
+
+        /// <summary>(building, group) pairs where the building's cell mentions the group text.</summary>
+        public (int Build, int Group)[] Mentions => _mentions ??= (
+            from g in Cells.Split(row.FacilityID).Where(g => g != "-1")
+            from b in _hotel
+            where b.Facility.Contains(g, StringComparison.Ordinal)
+            select (b.ID, Cells.Int(g))).ToArray();
+
+        /// <summary>The "building,group" entries of a ';' list.</summary>
+        public (int Build, int Group)[] Pairs => _pairs ??= Cells.Split(row.FacilityID, ';')
+            .Where(e => e != "-1")
+            .Select(e => Cells.Split(e))
+            .Select(p => (Cells.Int(p[0]), Cells.Int(p[1])))
+            .ToArray();
+
+        int[]? _ids;
+        int? _desk;
+        bool _deskFound;
+        int? _first;
+        (int, int)[]? _mentions;
+        (int, int)[]? _pairs;
     }
 
-    static int FirstId(string cell) => Cells.Int(Cells.Split(cell)[0]);
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<MainTask, TaskShape> Shapes = new();
 
-    static IEnumerable<string> Groups(string cell) => Cells.Split(cell).Where(g => g != "-1");
+    static TaskShape ShapeOf(MainTask row)
+    {
+        var scene = CurrentScene;
+        if (Shapes.TryGetValue(row, out var shape) && shape.Scene == scene) return shape;
+        shape = new TaskShape(row, scene);
+        Shapes.AddOrUpdate(row, shape);
+        return shape;
+    }
 
-    /// <summary>(group, building) pairs where the building's cell mentions the group text.</summary>
-    static IEnumerable<(int Build, int Group)> Mentions(string cell) =>
-        from g in Groups(cell)
-        from b in HotelRows
-        where b.Facility.Contains(g, StringComparison.Ordinal)
-        select (b.ID, Cells.Int(g));
+    static int CheckIns(int[] hotel)
+    {
+        var sum = 0;
+        foreach (var id in hotel) sum += Buildings.builderUsedCount(id);
+        return sum;
+    }
 
-    static int BuiltParts(string cell) =>
-        Mentions(cell).Count(m => m.Build >= 0 && Buildings.GetIsBuilded(m.Build) && Parts.FacilityLevel(m.Build, m.Group) >= 1);
+    static int BuiltParts((int Build, int Group)[] mentions)
+    {
+        var n = 0;
+        foreach (var m in mentions)
+            if (m.Build >= 0 && Buildings.GetIsBuilded(m.Build) && Parts.FacilityLevel(m.Build, m.Group) >= 1) n++;
+        return n;
+    }
 
-    static int PartsAtLevel(string cell, int level) => Mentions(cell).Count(m => Parts.FacilityLevel(m.Build, m.Group) >= level);
+    static int PartsAtLevel((int Build, int Group)[] mentions, int level)
+    {
+        var n = 0;
+        foreach (var m in mentions)
+            if (Parts.FacilityLevel(m.Build, m.Group) >= level) n++;
+        return n;
+    }
 
-    static int LastPartLevel(string cell)
+    static int LastPartLevel((int Build, int Group)[] pairs)
     {
         var v = 0;
-        foreach (var entry in Cells.Split(cell, ';'))
-        {
-            if (entry == "-1") continue;
-            var pair = Cells.Split(entry);
-            v = Parts.FacilityLevel(Cells.Int(pair[0]), Cells.Int(pair[1]));
-        }
+        foreach (var (build, group) in pairs) v = Parts.FacilityLevel(build, group);
         return v;
     }
 }

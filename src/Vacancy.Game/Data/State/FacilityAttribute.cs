@@ -66,8 +66,14 @@ public sealed class FacilityAttribute : Attribute<FacilityAttribute>
     public override void Save() => SaveAttribute(Bean.FacilityAttr, Attr);
     public void SaveFacilityAttribute() => Save();
 
-    public FacilityAttr? GetFacility(int buildID, int group) =>
-        Attr.TryGetValue(Tables.Key(buildID), out var parts) ? parts.Find(p => p.Group == group) : null;
+    public FacilityAttr? GetFacility(int buildID, int group)
+    {
+        // Asked for every part whenever the tasks are evaluated: searched without a closure.
+        if (!Attr.TryGetValue(Tables.Key(buildID), out var parts)) return null;
+        foreach (var p in parts)
+            if (p.Group == group) return p;
+        return null;
+    }
 
     public FacilityAttr? GetFacility(string buildID, string group) => GetFacility(Tables.Id(buildID), Tables.Id(group));
 

@@ -77,8 +77,14 @@ public static class Cells
     /// <summary>Whether some ","-item of a list cell equals the text exactly.</summary>
     public static bool ListHas(string? cell, string item)
     {
-        foreach (var v in Split(cell))
-            if (v == item) return true;
-        return false;
+        // Read in place, not split: every arriving guest asks it of each building row.
+        var rest = (cell ?? "").AsSpan();
+        while (true)
+        {
+            var comma = rest.IndexOf(',');
+            if ((comma < 0 ? rest : rest[..comma]).SequenceEqual(item)) return true;
+            if (comma < 0) return false;
+            rest = rest[(comma + 1)..];
+        }
     }
 }

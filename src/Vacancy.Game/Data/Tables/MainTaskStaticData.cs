@@ -75,8 +75,14 @@ public sealed class MainTaskStaticData : StaticData<MainTaskStaticData>
 
     public List<MainTask> GetAllMainTask(int sceneId) => GetAllMainTask(Cells.Text(sceneId));
 
-    public MainTask GetMainTask(int sceneId, int id) =>
-        GetAllMainTask(sceneId).Find(t => t.ID == id) ?? throw new KeyNotFoundException($"{id} was not found in MainTask.Json on scene {sceneId}");
+    public MainTask GetMainTask(int sceneId, int id)
+    {
+        // Every task is looked up each time the tasks are evaluated: a plain search, no closure made per lookup.
+        var list = GetAllMainTask(sceneId);
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].ID == id) return list[i];
+        throw new KeyNotFoundException($"{id} was not found in MainTask.Json on scene {sceneId}");
+    }
 
     public MainTask GetMainTask(string sceneId, string id) =>
         GetAllMainTask(sceneId).Find(t => t.ID == Cells.Id(id)) ?? throw new KeyNotFoundException($"{id} was not found in MainTask.Json on scene {sceneId}");

@@ -39,7 +39,14 @@ public sealed partial class BuildManager
         new(() => tennis_buildId, EmployeeType.caipan, true, () => WangQiuManager.instance),
     ];
 
-    HoursKind? KindOf(int buildId) => buildId == -1 ? null : Kinds.FirstOrDefault(k => k.Id == buildId);
+    HoursKind? KindOf(int buildId)
+    {
+        // The clock's pass asks this several times a kind each second: searched without a closure.
+        if (buildId == -1) return null;
+        foreach (var k in Kinds)
+            if (k.Id == buildId) return k;
+        return null;
+    }
 
     public GameTime GetOpenTime(int buildId, bool isEmpDuty)
     {

@@ -67,7 +67,7 @@ public sealed partial class MenuPanel
         _dotsDue = DotSeconds;
         if (HudSources.TaskCanBlink() is { } blink) TaskBlink(blink);
         RedDot?.SetActive(GuestRedDot());
-        HotelStarRedDot?.SetActive(SaveStore.Current.GetInt($"HOTEL_{Hotel}_HOTELSTAR") < StarOf(Hotel));
+        HotelStarRedDot?.SetActive(SaveStore.Current.GetInt(Windows.Stars.HotelStarWindow.ClaimedKey(Hotel)) < StarOf(Hotel));
         BuildListRedDot?.SetActive(BuildListDot());
         // The boost's countdown tag shows only while the double-income offer writes one.
         DoubleTimeBg?.GameObject.SetActive(DoubleTime is { Text.Length: > 0 });
@@ -183,7 +183,7 @@ public sealed partial class MenuPanel
         {
             var level = guests.GuestLevel(row.Group);
             if (level < 1 ? guests.GuestUnlock(row.Group) && guests.GetGuestAttr(row.Group).IsFirstUnlock
-                          : SaveStore.Current.GetInt($"guest_{row.Group}_{level}reward") == 0)
+                          : SaveStore.Current.GetInt(Windows.Guests.GuestItem.RewardKey(row.Group, level)) == 0)
                 return true;
         }
         return false;
@@ -196,8 +196,11 @@ public sealed partial class MenuPanel
         if (build is null || saved is null) return false;
         var points = BeanManager.GetHotelFinishPoint(Hotel);
         var star = StarOf(Hotel);
-        foreach (var row in build.GetAllBuilderOnScene(Hotel))
+        // The hotel's rows picked from the whole table in place: a list of them each look would be garbage every few frames.
+        var scene = Cells.Text(Hotel);
+        foreach (var row in build.GetAllBuilders())
         {
+            if (!row.UseScene.Contains(scene, StringComparison.Ordinal)) continue;
             if (row.ID == -1 || saved.GetIsBuilded(row.ID) || saved.GetBuildStatus(row.ID) > 1) continue;
             var before = build.BuilderType(row.ID);
             if (before != -1 && !build.BuilderCanBuild(row.ID)) continue;

@@ -110,6 +110,15 @@ public class EconomyTests
         Assert.True(game.Bean.TaskAttribute.GetMainTaskAttr(0, 2).FinishTask);
         Assert.Equal(1, game.Bean.TaskAttribute.GetMainTaskAttr(0, 3).ProgressVal);
         Assert.False(game.Bean.TaskAttribute.GetMainTaskAttr(0, 1).FinishTask);
+
+        // The parts and counts a task names are read afresh at every evaluation, in whichever hotel it is.
+        game.Bean.FacilityAttr.FacilityLevel(Room, 2501, 0);
+        BeanManager.AddMainTaskProgress();
+        Assert.Equal(0, game.Bean.TaskAttribute.GetMainTaskAttr(0, 3).ProgressVal);
+        BeanManager.CurrentScene = 1;
+        game.Bean.BuilderAtt.AddBuilderServerNumber(StateFixture.SecondDesk, 3);
+        BeanManager.AddMainTaskProgress();
+        Assert.Equal(5, game.Bean.TaskAttribute.GetMainTaskAttr(1, 1).ProgressVal);
     }
 
     [Fact]
@@ -142,7 +151,8 @@ public class EconomyTests
     {
         var text = SaveJson.Write(new Sample());
         Assert.Equal("{\"D\":200.0,\"F\":0,\"T\":\"a\\\"b\\u00e9\\n\",\"When\":\"03/01/2026 10:15:30\",\"Map\":{\"14\":[1,2]}," +
-            "\"Kinds\":{\"N\":-7,\"L\":1099511627776,\"B\":true,\"M\":2,\"Frac\":0.1,\"Big\":1E+20,\"Nan\":0.0,\"Half\":1.5,\"Inf\":0,\"Xs\":[3,-4],\"Flags\":{\"5\":false}}}", text);
+            "\"Kinds\":{\"N\":-7,\"L\":1099511627776,\"B\":true,\"M\":2,\"Frac\":0.1,\"Big\":1E+20,\"Nan\":0.0,\"Half\":1.5,\"Inf\":0,\"Xs\":[3,-4],\"Flags\":{\"5\":false}," +
+            "\"NoList\":null,\"NoText\":null,\"Marks\":[true,false],\"Shares\":[0.25,0],\"Rates\":[2.0,0.5]}}", text);
         // The writer keeps one builder between sections: a second text is the same, not the first one's tail.
         Assert.Equal(text, SaveJson.Write(new Sample()));
         Assert.Equal("[]", SaveJson.Write(new List<int>()));
@@ -176,5 +186,10 @@ public class EconomyTests
         public float Half = 1.5f, Inf = float.PositiveInfinity;
         public List<int> Xs = [3, -4];
         public Dictionary<int, bool> Flags = new() { [5] = false };
+        public List<double>? NoList = null;
+        public string? NoText = null;
+        public List<bool> Marks = [true, false];
+        public List<float> Shares = [0.25f, float.NaN];
+        public double[] Rates = [2, 0.5];
     }
 }

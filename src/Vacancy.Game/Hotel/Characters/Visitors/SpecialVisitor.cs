@@ -30,9 +30,10 @@ public abstract class SpecialVisitor : PlayerBaseNew, IPointerClickHandler
     {
         get
         {
-            // Asked every frame: the components are walked in place rather than listed.
-            foreach (var c in GameObject.Components)
-                if (c is BehaviourTree { Enabled: true, IsDestroyed: false } running)
+            // Asked every frame: the components are walked by index, as a foreach over the list would box its enumerator.
+            var components = GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is BehaviourTree { Enabled: true, IsDestroyed: false } running)
                     return Enum.TryParse<GuestTreeName>(running.TreeName, out var name) ? name : _treeName;
             return _treeName;
         }

@@ -34,8 +34,15 @@ public sealed partial class GuestItem : Component
         if (SelfBtn is not null) SelfBtn.Clicked += OnClickSelf;
     }
 
-    public static string RewardKey(int group, int level) =>
-        string.Format(CultureInfo.InvariantCulture, "guest_{0}_{1}reward", group, level);
+    /// <summary>The save key of a guest level's claimed reward; the display's red dot reads them every few frames, so each is made once.</summary>
+    public static string RewardKey(int group, int level)
+    {
+        if (!RewardKeys.TryGetValue((group, level), out var key))
+            RewardKeys[(group, level)] = key = string.Format(CultureInfo.InvariantCulture, "guest_{0}_{1}reward", group, level);
+        return key;
+    }
+
+    static readonly Dictionary<(int, int), string> RewardKeys = new();
 
     public void RefreshItemData(int group)
     {

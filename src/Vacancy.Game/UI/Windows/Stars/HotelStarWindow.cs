@@ -26,7 +26,14 @@ public sealed partial class HotelStarWindow : BaseWindow
     public const float ClaimPause = 0.6f;
 
     /// <summary>The claimed level of a hotel: the highest star whose reward was collected.</summary>
-    public static string ClaimedKey(int hotel) => $"HOTEL_{hotel}_HOTELSTAR";
+    public static string ClaimedKey(int hotel)
+    {
+        // The display's red dot reads it every few frames: each hotel's key is made once.
+        if (!ClaimedKeys.TryGetValue(hotel, out var key)) ClaimedKeys[hotel] = key = $"HOTEL_{hotel}_HOTELSTAR";
+        return key;
+    }
+
+    static readonly Dictionary<int, string> ClaimedKeys = new();
 
     public static int Claimed(int hotel) => SaveStore.Current.GetInt(ClaimedKey(hotel));
 

@@ -53,9 +53,17 @@ public sealed class TaskListWindow : BaseWindow
         Instance = this;
         TaskItems = Enumerable.Range(1, Slots).Select(i => Utils.Find<TaskItem>(this, $"Panel/Floor/TaskGroup/Task_{i}")!).ToArray();
         OnClick(this, "Panel/Floor/Close", CloseWindow);
-        HudSources.TaskCanBlink = () => Instance is { } w && w ? w.TaskItems.Any(t => t.GameObject.ActiveSelf && t.CanGetReward) : null;
+        HudSources.TaskCanBlink = () => Instance is { } w && w ? w.AnyRewardWaits() : null;
         SetItemData();
         base.Start();
+    }
+
+    /// <summary>Whether a shown task's reward waits; the display asks every few frames.</summary>
+    bool AnyRewardWaits()
+    {
+        foreach (var t in TaskItems)
+            if (t.GameObject.ActiveSelf && t.CanGetReward) return true;
+        return false;
     }
 
     public override void SetData()
