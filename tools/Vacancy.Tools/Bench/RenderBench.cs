@@ -64,6 +64,48 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
 
     public string? Failure { get; private set; }
 
+    /// <summary>Quads and draw calls of each pass of the last frame measured, by <see cref="RenderPass"/>.</summary>
+    public PassFigures[] Passes { get; private set; } = [];
+
+    /// <summary>Median milliseconds of each pass, the driver waited for after each (so they add up to more than a frame).</summary>
+    public double[] PassMs { get; private set; } = [];
+
+    const int ProfiledFrames = 60;
+
+    /// <summary>
+    /// Draws more frames waiting for the driver to finish each pass before the next is asked for, so each
+    /// pass is timed on its own: CPU-side calls and the pixels filled alike.
+    /// </summary>
+    double[] TimePasses(HotelBench bench, MonoGameRenderer renderer, FrameDrawing frame, DrawCollector collector, TextureRegistry textures)
+    {
+        var passes = Enum.GetValues<RenderPass>();
+        var times = passes.Select(_ => new List<double>()).ToArray();
+        long mark = 0;
+        renderer.PassDone = pass =>
+        {
+            Desktop.Host.Sdl.GlFinish();
+            var now = Stopwatch.GetTimestamp();
+            times[(int)pass].Add(Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds);
+            mark = now;
+        };
+        for (var i = 0; i < ProfiledFrames; i++)
+        {
+            bench.Frame();
+            frame.Clear();
+            collector.Collect(frame);
+            UiSystem.Current?.Draw(frame);
+            Desktop.Host.Sdl.GlFinish();
+            mark = Stopwatch.GetTimestamp();
+            renderer.Render(frame, textures);
+        }
+        renderer.PassDone = null;
+        return times.Select(t =>
+        {
+            t.Sort();
+            return t[t.Count / 2];
+        }).ToArray();
+    }
+
     protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
     {
         if (_done) return;
@@ -95,6 +137,8 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         }
         Quads = frame.World.Count + frame.Ui.Count;
         DrawCalls = renderer.DrawCalls;
+        Passes = renderer.Passes.ToArray();
+        PassMs = TimePasses(bench, renderer, frame, collector, textures);
         (LayerDifference, StillQuads) = CompareWithPlainDrawing(bench, renderer, frame, collector, textures);
         times.Sort();
         MedianMs = times[times.Count / 2];
