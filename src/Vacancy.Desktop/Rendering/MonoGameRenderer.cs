@@ -39,6 +39,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     readonly PageTextures _pages;
     readonly QuadBatch _batch;
     readonly BatchOrder _order = new();
+    readonly SmallArtSheet _sheet;
     RenderTarget2D? _lightMap;
     readonly DrawnLights _lightsDrawn = new();
     // The world's still start is opaque (drawn over the background), so it is copied as it is; the
@@ -52,6 +53,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _device = device;
         _pages = new PageTextures(device);
         _batch = new QuadBatch(device);
+        _sheet = new SmallArtSheet(device);
     }
 
     /// <summary>Where frames go; null draws to the window's back buffer.</summary>
@@ -96,18 +98,23 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         var lightMap = frame.UseLightMap && frame.Lights.Count > 0;
         var tint = frame.UseLightMap && !lightMap ? frame.Ambient : Rgba.White;
         // Off-screen pictures first: switching targets leaves the window's buffer undefined.
+        if (!Plain)
+        {
+            _sheet.Prepare(frame.World.Items, textures, _pages.Get);
+            _sheet.CopyPending(_batch);
+        }
         if (lightMap) DrawLightMap(frame, textures, width, height);
         EndPass(RenderPass.LightMap);
-        var (world, worldRest) = Still(_worldStill, ref _worldLayer, frame.World, textures, frame.WorldToScreen, width, height, frame.Background);
+        var (world, worldRest) = Still(_worldStill, ref _worldLayer, frame.World, textures, frame.WorldToScreen, width, height, frame.Background, smallArt: true);
         EndPass(RenderPass.WorldStill);
-        var (ui, uiRest) = Still(_uiStill, ref _uiLayer, frame.Ui, textures, frame.CanvasToScreen, width, height, default);
+        var (ui, uiRest) = Still(_uiStill, ref _uiLayer, frame.Ui, textures, frame.CanvasToScreen, width, height, default, smallArt: false);
         EndPass(RenderPass.UiStill);
 
         _device.SetRenderTarget(Target);
         _device.Clear(ToXna(Lit(frame.Background, tint)));
         _batch.Tint = tint;
         if (world > 0) DrawWhole(_worldLayer!, width, height, BlendState.Opaque, SamplerState.PointClamp);
-        DrawList(worldRest, textures, frame.WorldToScreen, width, height);
+        DrawList(worldRest, textures, frame.WorldToScreen, width, height, smallArt: true);
         _batch.Tint = Rgba.White;
         EndPass(RenderPass.World);
         if (lightMap) DrawWhole(_lightMap!, width, height, Multiply, SamplerState.LinearClamp);
@@ -124,7 +131,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// How many items of the list come from its kept picture, drawing that picture first when it must
     /// be; the list to draw over it (the whole list when there is none).
     /// </summary>
-    (int Count, DrawList Left) Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background)
+    (int Count, DrawList Left) Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background, bool smallArt)
     {
         if (Plain) return (0, list);
         var (count, redraw) = still.Next(list, toPixels, width, height, background, textures);
@@ -137,7 +144,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
         _device.SetRenderTarget(layer);
         _device.Clear(ToXna(background));
-        DrawList(still.Picture, textures, toPixels, width, height);
+        DrawList(still.Picture, textures, toPixels, width, height, smallArt);
         return (count, still.Rest);
     }
 
@@ -178,7 +185,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// Draws the list's items, each under the clip in force for it; each stretch under one clip in the
     /// order that needs the fewest draw calls (<see cref="BatchOrder"/>).
     /// </summary>
-    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height)
+    /// <param name="smallArt">Whether small pieces come from the small-art sheet (the world's are put there each frame).</param>
+    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, bool smallArt = false)
     {
         var items = list.Items;
         var to = items.Length;
@@ -199,19 +207,25 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             var end = nextClip < clips.Count ? Math.Min(to, clips[nextClip].FromIndex) : to;
             var stretch = items[start..end];
             if (Plain)
-                foreach (ref readonly var item in stretch) Draw(item, textures, toPixels);
+                foreach (ref readonly var item in stretch) Draw(item, textures, toPixels, false);
             else
-                foreach (var k in _order.Order(stretch, toPixels)) Draw(stretch[k], textures, toPixels);
+                foreach (var k in _order.Order(stretch, toPixels, smallArt ? _sheet : null)) Draw(stretch[k], textures, toPixels, smallArt);
             start = end;
         }
         _batch.Flush();
         _batch.SetScissor(null);
     }
 
-    void Draw(in DrawItem item, TextureRegistry textures, in Matrix3x2 toPixels)
+    void Draw(in DrawItem item, TextureRegistry textures, in Matrix3x2 toPixels, bool smallArt)
     {
         _batch.SetBlend(item.Blend == Engine.Drawing.Blend.Additive ? AdditivePremultiplied : BlendState.AlphaBlend);
-        _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
+        if (smallArt && _sheet.TryGet(item, out var sheet, out var source))
+        {
+            var onSheet = item;
+            onSheet.Source = source;
+            _batch.Add(sheet, onSheet, toPixels);
+        }
+        else _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
     }
 
     static XnaRectangle? Scissor(System.Drawing.RectangleF clip, in Matrix3x2 toPixels, int width, int height)
@@ -235,6 +249,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _lightMap?.Dispose();
         _worldLayer?.Dispose();
         _uiLayer?.Dispose();
+        _sheet.Dispose();
         _batch.Dispose();
         _pages.Dispose();
     }
