@@ -38,6 +38,12 @@ internal sealed class StillLayer
     /// </summary>
     const int Margin = 32;
 
+    /// <summary>
+    /// Still items by moving ones that a new picture leaves out before it ends: a few let it reach past a
+    /// swimmer on the beach; many mean people walk among the furniture from there on.
+    /// </summary>
+    public const int PassedByMost = 40;
+
     /// <summary>An item as it is drawn: the quad and the clip in force for it.</summary>
     readonly record struct Entry(DrawItem Item, RectangleF Clip)
     {
@@ -169,15 +175,17 @@ internal sealed class StillLayer
 
     /// <summary>
     /// The items of this frame that could make a picture, in <see cref="_candidate"/>; returns the pixels
-    /// they cover. They are the items that did not change since the last frame, up to the first of them
-    /// that lies near one that did: from there on, things that move and things that stand are layered
-    /// together (people among the furniture), and a picture of the standing ones would not last.
+    /// they cover. They are the items that did not change since the last frame and lie near none that did
+    /// or that is left out, up to the point where many lie near such: from there on, things that move and
+    /// things that stand are layered together (people among the furniture), and a picture of the standing
+    /// ones would not last.
     /// </summary>
     float Pick(int n, in Matrix3x2 toPixels, int width, int height)
     {
         ClearGrid();
         _candidate.Clear();
         var area = 0f;
+        var passedBy = 0;
         for (var i = 0; i < n; i++)
         {
             ref readonly var e = ref _entries[i];
@@ -186,7 +194,13 @@ internal sealed class StillLayer
                 MarkMoving(e.Item, toPixels, width, height, Margin);
                 continue;
             }
-            if (OverMoving(e.Item, toPixels, width, height)) break;
+            if (OverMoving(e.Item, toPixels, width, height))
+            {
+                // A few still items by something moving are left out; past that, the moving and the still are layered together.
+                if (++passedBy > PassedByMost) break;
+                MarkMoving(e.Item, toPixels, width, height, 1);
+                continue;
+            }
             _candidate.Add(i);
             area += Area(e.Item, toPixels, width, height);
         }

@@ -120,6 +120,8 @@ public sealed class BenchVerb : IVerb
             Print("render_still_quads", game.StillQuads);
             Print("render_still_difference", game.LayerDifference);
             Print("render_frame_ms", game.MedianMs);
+            Print("render_frame_cpu_ms", game.CpuMs);
+            Print("render_world_redraws", game.WorldRedraws);
             foreach (var pass in Enum.GetValues<Desktop.Rendering.RenderPass>())
             {
                 var name = "render_" + System.Text.RegularExpressions.Regex.Replace(pass.ToString(), "(?<=.)([A-Z])", "_$1").ToLowerInvariant();

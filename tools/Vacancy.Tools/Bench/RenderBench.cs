@@ -47,6 +47,15 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     /// <summary>Median milliseconds a frame takes to draw, once run.</summary>
     public double MedianMs { get; private set; }
 
+    /// <summary>
+    /// Mean processor milliseconds the whole process spent on a frame's drawing, the graphics driver's own
+    /// threads included: on a busy machine the clock stretches, but the work counted here stays much the same.
+    /// </summary>
+    public double CpuMs { get; private set; }
+
+    /// <summary>Measured frames that drew the world's kept picture again.</summary>
+    public int WorldRedraws { get; private set; }
+
     /// <summary>World and display quads in the last frame drawn.</summary>
     public int Quads { get; private set; }
 
@@ -124,17 +133,26 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         var frame = new FrameDrawing();
         var collector = new DrawCollector();
         var times = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var cpu = TimeSpan.Zero;
         for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
         {
             bench.Frame();
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
             var start = Stopwatch.GetTimestamp();
             frame.Clear();
             collector.Collect(frame);
             UiSystem.Current?.Draw(frame);
             renderer.Render(frame, textures);
             GraphicsDevice.Present();
-            if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i < WarmFrames) continue;
+            if (renderer.Passes[(int)RenderPass.WorldStill].Quads > 0) WorldRedraws++;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            process.Refresh();
+            cpu += process.TotalProcessorTime - cpuBefore;
         }
+        CpuMs = cpu.TotalMilliseconds / MeasuredFrames;
         Quads = frame.World.Count + frame.Ui.Count;
         DrawCalls = renderer.DrawCalls;
         Passes = renderer.Passes.ToArray();

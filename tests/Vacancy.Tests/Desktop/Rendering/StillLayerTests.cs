@@ -151,7 +151,7 @@ public class StillLayerTests
     }
 
     [Fact]
-    public void What_moves_apart_from_the_rest_is_drawn_over_the_picture_and_what_lies_near_it_ends_the_picture()
+    public void What_moves_apart_from_the_rest_is_drawn_over_the_picture_with_what_lies_near_it()
     {
         var layer = new StillLayer(additiveAllowed: true);
         var patch = Quad(0) with { Transform = Matrix3x2.CreateScale(50, 30) * Matrix3x2.CreateTranslation(50, 40) };
@@ -161,18 +161,40 @@ public class StillLayerTests
             List(Quad(0), Quad(0), Small(wave, wave), patch, Small(walker, 85), Small(30, 88), Small(90, 0));
         Next(layer, Frame(0, 10));
         // The wave lies far from the patch drawn after it, so it can be drawn after the picture; the
-        // counter lies by the walker, so the picture ends before it, and the lamp is drawn as it is.
-        Assert.Equal((3, true), Next(layer, Frame(2, 20)));
-        Assert.Equal([0f, 0f, 50f], Xs(layer.Picture));
-        Assert.Equal([2f, 20f, 30f, 90f], Xs(layer.Rest));
+        // counter lies by the walker, so it is drawn after the picture too, over him as before.
+        Assert.Equal((4, true), Next(layer, Frame(2, 20)));
+        Assert.Equal([0f, 0f, 50f, 90f], Xs(layer.Picture));
+        Assert.Equal([2f, 20f, 30f], Xs(layer.Rest));
 
         // They move on: the picture holds, and what is left follows them.
-        Assert.Equal((3, false), Next(layer, Frame(4, 25)));
-        Assert.Equal([4f, 25f, 30f, 90f], Xs(layer.Rest));
+        Assert.Equal((4, false), Next(layer, Frame(4, 25)));
+        Assert.Equal([4f, 25f, 30f], Xs(layer.Rest));
 
-        // The wave drifts under the patch: the picture would hide it, so it is drawn again without the patch.
+        // The wave drifts under the patch: the picture would hide it, so it is drawn again without the
+        // patch, and without the lamp, which the wave has come near.
         Assert.Equal((2, true), Next(layer, Frame(45, 30)));
         Assert.Equal([45f, 50f, 30f, 30f, 90f], Xs(layer.Rest));
+    }
+
+    [Fact]
+    public void Where_many_still_items_lie_by_moving_ones_the_picture_ends()
+    {
+        var layer = new StillLayer(additiveAllowed: true);
+        // A crowd among the furniture: each walker with a chair in front of him, then a lamp far off.
+        DrawList Frame(float step)
+        {
+            var list = List(Quad(0), Quad(0));
+            for (var i = 0; i <= StillLayer.PassedByMost; i++)
+            {
+                list.Add(Small(i % 8 * 10 + step, 60 + i / 8 * 5));
+                list.Add(Small(i % 8 * 10, 62 + i / 8 * 5));
+            }
+            list.Add(Small(90, 0));
+            return list;
+        }
+        Next(layer, Frame(1));
+        Assert.Equal((2, true), Next(layer, Frame(2)));
+        Assert.Equal(90f, Xs(layer.Rest)[^1]);
     }
 
     [Fact]
