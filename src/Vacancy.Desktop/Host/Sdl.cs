@@ -24,6 +24,9 @@ static unsafe class Sdl
     static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetWindowSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export("SDL_GetWindowSize");
     static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetDrawableSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export("SDL_GL_GetDrawableSize");
 
+    static readonly delegate* unmanaged[Cdecl]<byte*, IntPtr> GlGetProcAddressFn = (delegate* unmanaged[Cdecl]<byte*, IntPtr>)Export("SDL_GL_GetProcAddress");
+    static delegate* unmanaged[Cdecl]<void> _glFinish;
+
     static IntPtr Load()
     {
         string[] names = OperatingSystem.IsWindows() ? ["SDL2.dll"]
@@ -63,5 +66,16 @@ static unsafe class Sdl
         int w, h;
         GetDrawableSizeFn(window, &w, &h);
         return (w, h);
+    }
+
+    /// <summary>Waits until the graphics driver has done all the drawing asked of it so far.</summary>
+    public static void GlFinish()
+    {
+        if (_glFinish is null)
+        {
+            var name = "glFinish\0"u8;
+            fixed (byte* p = name) _glFinish = (delegate* unmanaged[Cdecl]<void>)GlGetProcAddressFn(p);
+        }
+        _glFinish();
     }
 }

@@ -38,7 +38,8 @@ internal sealed class BatchOrder
     /// The order to draw <paramref name="items"/> in, as indices into it. Quads are compared by their
     /// window-pixel boxes (<paramref name="toPixels"/>), grown by a pixel so that edges that merely touch count as overlapping.
     /// </summary>
-    public ReadOnlySpan<int> Order(ReadOnlySpan<DrawItem> items, in Matrix3x2 toPixels)
+    /// <param name="sheet">Where small pieces are drawn from instead of their pages, when they are.</param>
+    public ReadOnlySpan<int> Order(ReadOnlySpan<DrawItem> items, in Matrix3x2 toPixels, SmallArtSheet? sheet = null)
     {
         var n = items.Length;
         if (_next.Length < n)
@@ -52,7 +53,7 @@ internal sealed class BatchOrder
         {
             var box = _boxes[i] = BoxOf(items[i].Transform * toPixels);
             _next[i] = -1;
-            var key = KeyOf(items[i]);
+            var key = sheet is not null && sheet.Holds(items[i]) ? -1 - (int)items[i].Blend : KeyOf(items[i]);
             var target = -1;
             for (var g = groups - 1; g >= 0 && g >= groups - LookBack; g--)
             {
@@ -92,7 +93,7 @@ internal sealed class BatchOrder
         return false;
     }
 
-    /// <summary>Quads that may share a draw call have the same key.</summary>
+    /// <summary>Quads that may share a draw call have the same key; pieces on the small-art sheet have keys of their own, below 0.</summary>
     static int KeyOf(in DrawItem item) => (item.Texture * 4 + (int)item.Look) * 2 + (int)item.Blend;
 
     static Box BoxOf(in Matrix3x2 m)

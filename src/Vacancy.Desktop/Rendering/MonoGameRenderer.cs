@@ -39,7 +39,9 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     readonly PageTextures _pages;
     readonly QuadBatch _batch;
     readonly BatchOrder _order = new();
+    readonly SmallArtSheet _sheet;
     RenderTarget2D? _lightMap;
+    readonly DrawnLights _lightsDrawn = new();
     // The world's still start is opaque (drawn over the background), so it is copied as it is; the
     // interface's is laid over the world with its alpha.
     readonly StillLayer _worldStill = new(additiveAllowed: true);
@@ -51,6 +53,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _device = device;
         _pages = new PageTextures(device);
         _batch = new QuadBatch(device);
+        _sheet = new SmallArtSheet(device);
     }
 
     /// <summary>Where frames go; null draws to the window's back buffer.</summary>
@@ -65,34 +68,75 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Quads of the last frame that came from kept pictures rather than being drawn.</summary>
     public int StillQuads { get; private set; }
 
+    /// <summary>Quads and draw calls of each pass of the last frame, by <see cref="RenderPass"/>.</summary>
+    public IReadOnlyList<PassFigures> Passes => _passes;
+
+    readonly PassFigures[] _passes = new PassFigures[PassCount];
+    const int PassCount = (int)RenderPass.Ui + 1;
+
+    /// <summary>Called as each pass has been handed to the driver; a profiler waits for the driver here.</summary>
+    internal Action<RenderPass>? PassDone { get; set; }
+
+    void EndPass(RenderPass pass)
+    {
+        var figures = new PassFigures(_batch.QuadsDrawn, _batch.DrawCalls);
+        _passes[(int)pass] = new PassFigures(figures.Quads - _passStart.Quads, figures.DrawCalls - _passStart.DrawCalls);
+        _passStart = figures;
+        PassDone?.Invoke(pass);
+    }
+
+    PassFigures _passStart;
+
     public void Render(FrameDrawing frame, TextureRegistry textures)
     {
         _batch.DrawCalls = 0;
+        _batch.QuadsDrawn = 0;
+        _passStart = default;
         var width = Target?.Width ?? _device.PresentationParameters.BackBufferWidth;
         var height = Target?.Height ?? _device.PresentationParameters.BackBufferHeight;
+        // Light with no lamps in it is the same everywhere: the world is drawn in it rather than multiplied by a map of it.
+        var lightMap = frame.UseLightMap && frame.Lights.Count > 0;
+        var tint = frame.UseLightMap && !lightMap ? frame.Ambient : Rgba.White;
         // Off-screen pictures first: switching targets leaves the window's buffer undefined.
-        if (frame.UseLightMap) DrawLightMap(frame, textures, width, height);
-        var world = Still(_worldStill, ref _worldLayer, frame.World, textures, frame.WorldToScreen, width, height, frame.Background);
-        var ui = Still(_uiStill, ref _uiLayer, frame.Ui, textures, frame.CanvasToScreen, width, height, default);
+        if (!Plain)
+        {
+            _sheet.Prepare(frame.World.Items, textures, _pages.Get);
+            _sheet.CopyPending(_batch);
+        }
+        if (lightMap) DrawLightMap(frame, textures, width, height);
+        EndPass(RenderPass.LightMap);
+        var (world, worldRest) = Still(_worldStill, ref _worldLayer, frame.World, textures, frame.WorldToScreen, width, height, frame.Background, smallArt: true);
+        EndPass(RenderPass.WorldStill);
+        var (ui, uiRest) = Still(_uiStill, ref _uiLayer, frame.Ui, textures, frame.CanvasToScreen, width, height, default, smallArt: false);
+        EndPass(RenderPass.UiStill);
 
         _device.SetRenderTarget(Target);
-        _device.Clear(ToXna(frame.Background));
+        _device.Clear(ToXna(Lit(frame.Background, tint)));
+        _batch.Tint = tint;
         if (world > 0) DrawWhole(_worldLayer!, width, height, BlendState.Opaque, SamplerState.PointClamp);
-        DrawList(frame.World, textures, frame.WorldToScreen, width, height, world);
-        if (frame.UseLightMap && _lightMap is not null) DrawWhole(_lightMap, width, height, Multiply, SamplerState.LinearClamp);
+        DrawList(worldRest, textures, frame.WorldToScreen, width, height, smallArt: true);
+        _batch.Tint = Rgba.White;
+        EndPass(RenderPass.World);
+        if (lightMap) DrawWhole(_lightMap!, width, height, Multiply, SamplerState.LinearClamp);
+        EndPass(RenderPass.Light);
         if (ui > 0) DrawWhole(_uiLayer!, width, height, BlendState.AlphaBlend, SamplerState.PointClamp);
-        DrawList(frame.Ui, textures, frame.CanvasToScreen, width, height, ui);
+        DrawList(uiRest, textures, frame.CanvasToScreen, width, height);
+        EndPass(RenderPass.Ui);
         DrawCalls = _batch.DrawCalls;
         StillQuads = world + ui;
         _pages.EndFrame();
     }
 
-    /// <summary>How many first items of the list come from its kept picture, drawing that picture first when it must be.</summary>
-    int Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background)
+    /// <summary>
+    /// How many items of the list come from its kept picture, drawing that picture first when it must
+    /// be; the list to draw over it (the whole list when there is none).
+    /// </summary>
+    (int Count, DrawList Left) Still(StillLayer still, ref RenderTarget2D? layer, DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, Rgba background, bool smallArt)
     {
-        if (Plain) return 0;
+        if (Plain) return (0, list);
         var (count, redraw) = still.Next(list, toPixels, width, height, background, textures);
-        if (!redraw) return count;
+        if (count == 0) return (0, list);
+        if (!redraw) return (count, still.Rest);
         if (layer is null || layer.Width != width || layer.Height != height)
         {
             layer?.Dispose();
@@ -100,10 +144,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
         _device.SetRenderTarget(layer);
         _device.Clear(ToXna(background));
-        DrawList(list, textures, toPixels, width, height, 0, count);
-        return count;
+        DrawList(still.Picture, textures, toPixels, width, height, smallArt);
+        return (count, still.Rest);
     }
 
+    /// <summary>Draws the light map, unless it already holds these lights in this light under this camera.</summary>
     void DrawLightMap(FrameDrawing frame, TextureRegistry textures, int width, int height)
     {
         var w = Math.Max(1, (int)(width * LightMapScale));
@@ -111,8 +156,11 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         if (_lightMap is null || _lightMap.Width != w || _lightMap.Height != h)
         {
             _lightMap?.Dispose();
-            _lightMap = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.None);
+            _lightMap = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            _lightsDrawn.Clear();
         }
+        else if (_lightsDrawn.Holds(frame, textures)) return;
+        _lightsDrawn.Remember(frame, textures);
         _device.SetRenderTarget(_lightMap);
         _device.Clear(ToXna(frame.Ambient));
         DrawList(frame.Lights, textures, frame.WorldToScreen * Matrix3x2.CreateScale(LightMapScale), w, h);
@@ -134,20 +182,20 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws the list's items from <paramref name="from"/> up to <paramref name="to"/> (its end when
-    /// negative), each under the clip in force for it; each stretch under one clip in the order
-    /// that needs the fewest draw calls (<see cref="BatchOrder"/>).
+    /// Draws the list's items, each under the clip in force for it; each stretch under one clip in the
+    /// order that needs the fewest draw calls (<see cref="BatchOrder"/>).
     /// </summary>
-    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, int from = 0, int to = -1)
+    /// <param name="smallArt">Whether small pieces come from the small-art sheet (the world's are put there each frame).</param>
+    void DrawList(DrawList list, TextureRegistry textures, Matrix3x2 toPixels, int width, int height, bool smallArt = false)
     {
         var items = list.Items;
-        if (to < 0) to = items.Length;
-        if (from >= to) return;
+        var to = items.Length;
+        if (to == 0) return;
         _batch.Begin(width, height, BlendState.AlphaBlend, SamplerState.LinearClamp);
         _batch.SetScissor(null);
         var clips = list.Clips;
         var nextClip = 0;
-        for (var start = from; start < to;)
+        for (var start = 0; start < to;)
         {
             while (nextClip < clips.Count && clips[nextClip].FromIndex <= start)
             {
@@ -159,19 +207,25 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             var end = nextClip < clips.Count ? Math.Min(to, clips[nextClip].FromIndex) : to;
             var stretch = items[start..end];
             if (Plain)
-                foreach (ref readonly var item in stretch) Draw(item, textures, toPixels);
+                foreach (ref readonly var item in stretch) Draw(item, textures, toPixels, false);
             else
-                foreach (var k in _order.Order(stretch, toPixels)) Draw(stretch[k], textures, toPixels);
+                foreach (var k in _order.Order(stretch, toPixels, smallArt ? _sheet : null)) Draw(stretch[k], textures, toPixels, smallArt);
             start = end;
         }
         _batch.Flush();
         _batch.SetScissor(null);
     }
 
-    void Draw(in DrawItem item, TextureRegistry textures, in Matrix3x2 toPixels)
+    void Draw(in DrawItem item, TextureRegistry textures, in Matrix3x2 toPixels, bool smallArt)
     {
         _batch.SetBlend(item.Blend == Engine.Drawing.Blend.Additive ? AdditivePremultiplied : BlendState.AlphaBlend);
-        _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
+        if (smallArt && _sheet.TryGet(item, out var sheet, out var source))
+        {
+            var onSheet = item;
+            onSheet.Source = source;
+            _batch.Add(sheet, onSheet, toPixels);
+        }
+        else _batch.Add(_pages.Get(textures[item.Texture], item.Look), item, toPixels);
     }
 
     static XnaRectangle? Scissor(System.Drawing.RectangleF clip, in Matrix3x2 toPixels, int width, int height)
@@ -186,6 +240,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         return new XnaRectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
+    static Rgba Lit(Rgba c, Rgba light) => new(c.R * light.R, c.G * light.G, c.B * light.B, c.A);
+
     static XnaColor ToXna(Rgba c) => new(Math.Clamp(c.R, 0, 1), Math.Clamp(c.G, 0, 1), Math.Clamp(c.B, 0, 1), Math.Clamp(c.A, 0, 1));
 
     public void Dispose()
@@ -193,7 +249,28 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         _lightMap?.Dispose();
         _worldLayer?.Dispose();
         _uiLayer?.Dispose();
+        _sheet.Dispose();
         _batch.Dispose();
         _pages.Dispose();
     }
 }
+
+/// <summary>The passes of a frame, in the order they are drawn.</summary>
+public enum RenderPass
+{
+    /// <summary>The lights drawn into the light map.</summary>
+    LightMap,
+    /// <summary>The world's kept picture drawn again.</summary>
+    WorldStill,
+    /// <summary>The display's kept picture drawn again.</summary>
+    UiStill,
+    /// <summary>The world: its kept picture copied and the rest drawn.</summary>
+    World,
+    /// <summary>The light laid over the world.</summary>
+    Light,
+    /// <summary>The display: its kept picture laid over and the rest drawn.</summary>
+    Ui,
+}
+
+/// <summary>What one pass of a frame drew.</summary>
+public readonly record struct PassFigures(int Quads, int DrawCalls);

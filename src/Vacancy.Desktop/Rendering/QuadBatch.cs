@@ -26,6 +26,12 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Draw calls issued since the counter was last reset.</summary>
     public int DrawCalls { get; set; }
 
+    /// <summary>Light every quad's colour is multiplied by (white leaves it alone).</summary>
+    public Rgba Tint { get; set; } = Rgba.White;
+
+    /// <summary>Quads drawn since the counter was last reset.</summary>
+    public int QuadsDrawn { get; set; }
+
     public QuadBatch(GraphicsDevice device)
     {
         _device = device;
@@ -78,6 +84,8 @@ internal sealed class QuadBatch : IDisposable
         }
         var m = item.Transform * toPixels;
         var c = item.Color;
+        var t = Tint;
+        c = new Rgba(c.R * t.R, c.G * t.G, c.B * t.B, c.A);
         var a = Math.Clamp(c.A, 0f, 1f);
         var color = item.Blend == Engine.Drawing.Blend.Additive ? new Color(c.R, c.G, c.B, 1f) : new Color(c.R * a, c.G * a, c.B * a, a);
         var s = item.Source;
@@ -102,6 +110,7 @@ internal sealed class QuadBatch : IDisposable
             pass.Apply();
             _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
             DrawCalls++;
+            QuadsDrawn += _quads;
         }
         _quads = 0;
     }

@@ -120,6 +120,15 @@ public sealed class BenchVerb : IVerb
             Print("render_still_quads", game.StillQuads);
             Print("render_still_difference", game.LayerDifference);
             Print("render_frame_ms", game.MedianMs);
+            Print("render_frame_cpu_ms", game.CpuMs);
+            Print("render_world_redraws", game.WorldRedraws);
+            foreach (var pass in Enum.GetValues<Desktop.Rendering.RenderPass>())
+            {
+                var name = "render_" + System.Text.RegularExpressions.Regex.Replace(pass.ToString(), "(?<=.)([A-Z])", "_$1").ToLowerInvariant();
+                Print(name + "_quads", game.Passes[(int)pass].Quads);
+                Print(name + "_draw_calls", game.Passes[(int)pass].DrawCalls);
+                Print(name + "_ms", game.PassMs[(int)pass]);
+            }
             if (game.LayerDifference <= RenderBench.MostDifference) return false;
             Console.Error.WriteLine($"bench: frames drawn as the game draws them differ from the same frames drawn quad by quad by up to {game.LayerDifference}/255");
             return true;

@@ -47,6 +47,15 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     /// <summary>Median milliseconds a frame takes to draw, once run.</summary>
     public double MedianMs { get; private set; }
 
+    /// <summary>
+    /// Mean processor milliseconds the whole process spent on a frame's drawing, the graphics driver's own
+    /// threads included: on a busy machine the clock stretches, but the work counted here stays much the same.
+    /// </summary>
+    public double CpuMs { get; private set; }
+
+    /// <summary>Measured frames that drew the world's kept picture again.</summary>
+    public int WorldRedraws { get; private set; }
+
     /// <summary>World and display quads in the last frame drawn.</summary>
     public int Quads { get; private set; }
 
@@ -63,6 +72,48 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
     public int LayerDifference { get; private set; }
 
     public string? Failure { get; private set; }
+
+    /// <summary>Quads and draw calls of each pass of the last frame measured, by <see cref="RenderPass"/>.</summary>
+    public PassFigures[] Passes { get; private set; } = [];
+
+    /// <summary>Median milliseconds of each pass, the driver waited for after each (so they add up to more than a frame).</summary>
+    public double[] PassMs { get; private set; } = [];
+
+    const int ProfiledFrames = 60;
+
+    /// <summary>
+    /// Draws more frames waiting for the driver to finish each pass before the next is asked for, so each
+    /// pass is timed on its own: CPU-side calls and the pixels filled alike.
+    /// </summary>
+    double[] TimePasses(HotelBench bench, MonoGameRenderer renderer, FrameDrawing frame, DrawCollector collector, TextureRegistry textures)
+    {
+        var passes = Enum.GetValues<RenderPass>();
+        var times = passes.Select(_ => new List<double>()).ToArray();
+        long mark = 0;
+        renderer.PassDone = pass =>
+        {
+            Desktop.Host.Sdl.GlFinish();
+            var now = Stopwatch.GetTimestamp();
+            times[(int)pass].Add(Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds);
+            mark = now;
+        };
+        for (var i = 0; i < ProfiledFrames; i++)
+        {
+            bench.Frame();
+            frame.Clear();
+            collector.Collect(frame);
+            UiSystem.Current?.Draw(frame);
+            Desktop.Host.Sdl.GlFinish();
+            mark = Stopwatch.GetTimestamp();
+            renderer.Render(frame, textures);
+        }
+        renderer.PassDone = null;
+        return times.Select(t =>
+        {
+            t.Sort();
+            return t[t.Count / 2];
+        }).ToArray();
+    }
 
     protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
     {
@@ -82,19 +133,30 @@ internal sealed class RenderBench : Microsoft.Xna.Framework.Game
         var frame = new FrameDrawing();
         var collector = new DrawCollector();
         var times = new List<double>();
+        var process = Process.GetCurrentProcess();
+        var cpu = TimeSpan.Zero;
         for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
         {
             bench.Frame();
+            process.Refresh();
+            var cpuBefore = process.TotalProcessorTime;
             var start = Stopwatch.GetTimestamp();
             frame.Clear();
             collector.Collect(frame);
             UiSystem.Current?.Draw(frame);
             renderer.Render(frame, textures);
             GraphicsDevice.Present();
-            if (i >= WarmFrames) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i < WarmFrames) continue;
+            if (renderer.Passes[(int)RenderPass.WorldStill].Quads > 0) WorldRedraws++;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            process.Refresh();
+            cpu += process.TotalProcessorTime - cpuBefore;
         }
+        CpuMs = cpu.TotalMilliseconds / MeasuredFrames;
         Quads = frame.World.Count + frame.Ui.Count;
         DrawCalls = renderer.DrawCalls;
+        Passes = renderer.Passes.ToArray();
+        PassMs = TimePasses(bench, renderer, frame, collector, textures);
         (LayerDifference, StillQuads) = CompareWithPlainDrawing(bench, renderer, frame, collector, textures);
         times.Sort();
         MedianMs = times[times.Count / 2];

@@ -49,8 +49,9 @@ public class StillLayerTests
         Assert.Equal((2, false), Next(layer, Frame(30)));
         Assert.Equal((2, false), Next(layer, Frame(40)));
 
-        // Something under the walker changes: the picture is dropped and that frame drawn as it is.
-        Assert.Equal((0, false), Next(layer, List(Quad(0), Quad(5), Quad(50, 0.1f), Quad(0))));
+        // Something under the walker changes: the picture is dropped and that frame drawn as it is,
+        // and the next one too, as only one of its floors was drawn in the frame before.
+        Assert.Equal((0, false), Next(layer, List(Quad(0), Quad(5), Quad(50, 0.1f), Quad(5))));
         Assert.Equal((0, false), Next(layer, Frame(60)));
         Assert.Equal((2, true), Next(layer, Frame(70)));
     }
@@ -131,5 +132,88 @@ public class StillLayerTests
         // A large one settles after it.
         Next(layer, List(Quad(0), Quad(0), Quad(2, 0.1f), Quad(0)));
         Assert.Equal((4, true), Next(layer, List(Quad(0), Quad(0), Quad(2, 0.1f), Quad(0))));
+    }
+
+    /// <summary>A small quad, a tenth of the window on a side, at (x, y).</summary>
+    static DrawItem Small(float x, float y, int page = 0) => new()
+    {
+        Texture = page,
+        Source = new RectangleF(0, 0, 8, 8),
+        Transform = Matrix3x2.CreateScale(Size / 10f) * Matrix3x2.CreateTranslation(x, y),
+        Color = Rgba.White,
+    };
+
+    static float[] Xs(DrawList list)
+    {
+        var xs = new float[list.Count];
+        for (var i = 0; i < xs.Length; i++) xs[i] = list.Items[i].Transform.M31;
+        return xs;
+    }
+
+    [Fact]
+    public void What_moves_apart_from_the_rest_is_drawn_over_the_picture_with_what_lies_near_it()
+    {
+        var layer = new StillLayer(additiveAllowed: true);
+        var patch = Quad(0) with { Transform = Matrix3x2.CreateScale(50, 30) * Matrix3x2.CreateTranslation(50, 40) };
+        // Two floors, a wave drifting from the top-left corner, a patch of ground, a walker at the
+        // bottom, the counter in front of him, a lamp far from both.
+        DrawList Frame(float wave, float walker) =>
+            List(Quad(0), Quad(0), Small(wave, wave), patch, Small(walker, 85), Small(30, 88), Small(90, 0));
+        Next(layer, Frame(0, 10));
+        // The wave lies far from the patch drawn after it, so it can be drawn after the picture; the
+        // counter lies by the walker, so it is drawn after the picture too, over him as before.
+        Assert.Equal((4, true), Next(layer, Frame(2, 20)));
+        Assert.Equal([0f, 0f, 50f, 90f], Xs(layer.Picture));
+        Assert.Equal([2f, 20f, 30f], Xs(layer.Rest));
+
+        // They move on: the picture holds, and what is left follows them.
+        Assert.Equal((4, false), Next(layer, Frame(4, 25)));
+        Assert.Equal([4f, 25f, 30f], Xs(layer.Rest));
+
+        // The wave drifts under the patch: the picture would hide it, so it is drawn again without the
+        // patch, and without the lamp, which the wave has come near.
+        Assert.Equal((2, true), Next(layer, Frame(45, 30)));
+        Assert.Equal([45f, 50f, 30f, 30f, 90f], Xs(layer.Rest));
+    }
+
+    [Fact]
+    public void Where_many_still_items_lie_by_moving_ones_the_picture_ends()
+    {
+        var layer = new StillLayer(additiveAllowed: true);
+        // A crowd among the furniture: each walker with a chair in front of him, then a lamp far off.
+        DrawList Frame(float step)
+        {
+            var list = List(Quad(0), Quad(0));
+            for (var i = 0; i <= StillLayer.PassedByMost; i++)
+            {
+                list.Add(Small(i % 8 * 10 + step, 60 + i / 8 * 5));
+                list.Add(Small(i % 8 * 10, 62 + i / 8 * 5));
+            }
+            list.Add(Small(90, 0));
+            return list;
+        }
+        Next(layer, Frame(1));
+        Assert.Equal((2, true), Next(layer, Frame(2)));
+        Assert.Equal(90f, Xs(layer.Rest)[^1]);
+    }
+
+    [Fact]
+    public void What_is_drawn_over_the_picture_keeps_its_clips()
+    {
+        var layer = new StillLayer(additiveAllowed: true);
+        DrawList Frame(float walker)
+        {
+            var list = List(Quad(0), Quad(0));
+            list.SetClip(new RectangleF(0, 0, 50, 50));
+            list.Add(Small(walker, 0));
+            list.SetClip(null);
+            list.Add(Small(walker, 50));
+            return list;
+        }
+        Next(layer, Frame(1));
+        Assert.Equal((2, true), Next(layer, Frame(2)));
+        var rest = layer.Rest;
+        Assert.Equal([2f, 2f], Xs(rest));
+        Assert.Equal([(0, new RectangleF(0, 0, 50, 50)), (1, RectangleF.Empty)], rest.Clips);
     }
 }

@@ -44,6 +44,7 @@ public static class StaffTemplates
         back.Transform.LocalPosition = new Vector2(0, BarHeight);
         var bar = back.AddComponent<WorldBar>();
         bar.Size = new Vector2(0.6f, 0.1f);
+        bar.SortingLayer = HotelLayers.Front;
         cleaner.i_progressBack = back;
         cleaner.i_progress = bar;
         var boost = new GameObject("eff_speedUp", go.Transform);
@@ -51,6 +52,7 @@ public static class StaffTemplates
         var spark = boost.AddComponent<WorldBar>();
         spark.Size = new Vector2(0.14f, 0.14f);
         spark.Fill = 1;
+        spark.SortingLayer = HotelLayers.Front;
         spark.FillColor = Rgba.Hex("#FFC23C");
         cleaner.eff_speedUp = boost;
         return cleaner;

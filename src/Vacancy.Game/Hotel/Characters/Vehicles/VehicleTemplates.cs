@@ -29,6 +29,7 @@ public static class VehicleTemplates
         var coin = button.AddComponent<WorldBar>();
         coin.Size = new Vector2(0.42f, 0.42f);
         coin.Fill = 1;
+        coin.SortingLayer = HotelLayers.Front;
         coin.FillColor = Rgba.Hex("#FFC23C");
         var hit = button.AddComponent<HitBox>();
         hit.Size = coin.Size;
@@ -67,6 +68,7 @@ public static class VehicleTemplates
         var glow = beam.AddComponent<WorldBar>();
         glow.Size = new Vector2(0.5f, 0.14f);
         glow.Fill = 1;
+        glow.SortingLayer = HotelLayers.Floor2;
         glow.BackgroundColor = new Rgba(1, 0.95f, 0.7f, 0);
         glow.FillColor = new Rgba(1, 0.93f, 0.62f, 0.45f);
         light.SetActive(false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Scenes;
+using Vacancy.Game.Art;
 using Vacancy.Game.Hotel.Buildings;
 
 namespace Vacancy.Game.Hotel.Characters.Visitors;
@@ -22,6 +23,7 @@ public sealed class MascotLaba : Component, IPointerClickHandler
         go.Transform.LocalPosition = at;
         var bar = go.AddComponent<WorldBar>();
         bar.Size = size;
+        bar.SortingLayer = HotelLayers.Front;
         bar.FillColor = fill;
         return bar;
     }

@@ -30,6 +30,7 @@ public static class VisitorTemplates
         var coins = money.AddComponent<WorldBar>();
         coins.Size = new Vector2(0.18f, 0.18f);
         coins.Fill = 1;
+        coins.SortingLayer = HotelLayers.Front;
         coins.FillColor = Rgba.Hex("#FFC23C");
         man.eff_saqian = money;
         return go;
