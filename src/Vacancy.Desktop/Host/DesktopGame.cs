@@ -126,6 +126,10 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _frame.Clear();
         _collector.Collect(_frame);
         UiSystem.Current?.Draw(_frame);
+        // Building a scene leaves a heap of drawn art and tables behind: it goes back to the system
+        // before the scene's first frame puts its pages on the graphics card, so the two never add up.
+        if (_runtime?.World.ActiveScene.Name != _sceneShown)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _renderer.Render(_frame, _textures);
     }
 

@@ -10,9 +10,10 @@ namespace Vacancy.Desktop.Rendering;
 /// asks for them, so no shader is needed: grey is the page's luminance, silhouette its coverage in
 /// white (the tint colours it).
 /// Once the GPU holds a large page, the page lets go of its CPU pixels, so the art is kept once and
-/// not twice; drawing more onto it reads them back from the GPU copy. A page is let go of as soon as it
-/// is first uploaded (a scene's art is on its pages by its first frame), and after that only once it
-/// has gone <see cref="SettleFrames"/> frames unchanged, so a burst of new art costs one read back.
+/// not twice; art packed onto it later goes up picture by picture, and only a grey or silhouette look
+/// of it (or anyone else wanting its pixels) reads them back from the GPU copy. A page is let go of as
+/// soon as it is first uploaded, and after a read back only once it has gone <see cref="SettleFrames"/>
+/// frames unchanged, so a burst of new art costs one read back.
 /// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     public const int SettleFrames = 60;
 
     /// <summary>Smaller pages keep their pixels: the glyph cache writes into its page all the time, and it is small.</summary>
-    const long SmallestReleased = 2048 * 2048 * 4;
+    const long SmallestReleased = 2048 * 1024 * 4;
 
     /// <summary>Released bytes that are worth handing back to the system at once, and the frames to wait for more first.</summary>
     const long CompactAfterBytes = 32L << 20;
@@ -50,19 +51,57 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         e.Page = page;
         if (tex is null || tex.Width != page.Width || tex.Height != page.Height)
         {
+            var blank = page.IsBlank && look == Look.Normal;
             // A page whose pixels live only in the old copy takes them back first.
-            _ = page.Pixels;
+            if (!blank) _ = page.Pixels;
             tex?.Dispose();
             tex = e.ByLook[i] = new Texture2D(device, page.Width, page.Height, false, SurfaceFormat.Color);
             area = new System.Drawing.Rectangle(0, 0, page.Width, page.Height);
+            if (blank)
+            {
+                // A new page starts transparent on the card and hands it its pixels from now on.
+                Clear(tex);
+                var held = tex;
+                page.Release(into =>
+                {
+                    e.ReadBack = true;
+                    held.GetData(into);
+                });
+            }
         }
-        if (!area.IsEmpty)
+        if (!page.HasPixels && look == Look.Normal)
+        {
+            // Art drawn into a page that let go of its pixels: only the new pictures go up.
+            foreach (var (at, picture) in page.TakeWrites())
+            {
+                tex.SetData(0, new XnaRectangle(at.X, at.Y, at.Width, at.Height), picture, 0, picture.Length);
+                _releasedBytes += picture.Length;
+                _lastRelease = _frame;
+            }
+            e.UploadedAt = _lastUpload = _frame;
+        }
+        else if (!area.IsEmpty)
         {
             Upload(tex, page, area, look);
             e.UploadedAt = _lastUpload = _frame;
         }
         e.Versions[i] = page.Version;
         return tex;
+    }
+
+    /// <summary>Rows of nothing, to clear new textures with a strip at a time.</summary>
+    static readonly byte[] Clearing = new byte[2048 * 4 * 32];
+
+    static void Clear(Texture2D tex)
+    {
+        var row = tex.Width * 4;
+        var nothing = row <= Clearing.Length ? Clearing : new byte[row];
+        var rows = nothing.Length / row;
+        for (var y = 0; y < tex.Height; y += rows)
+        {
+            var h = Math.Min(rows, tex.Height - y);
+            tex.SetData(0, new XnaRectangle(0, y, tex.Width, h), nothing, 0, row * h);
+        }
     }
 
     void Upload(Texture2D tex, TexturePage page, System.Drawing.Rectangle area, Look look)
@@ -105,8 +144,9 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Called once a drawn frame: lets go of the CPU pixels of large pages whose GPU copy is up to date,
-    /// drops the upload buffer once uploads have stopped, and, after a batch of pages has been let go of,
-    /// compacts the managed heap so that their memory goes back to the system and not only to the heap.
+    /// drops the upload buffer once uploads have stopped, and, after a batch of pages has been let go of
+    /// (or of pictures uploaded from aside, which are garbage once the card holds them), compacts the
+    /// managed heap so that their memory goes back to the system and not only to the heap.
     /// </summary>
     public void EndFrame()
     {

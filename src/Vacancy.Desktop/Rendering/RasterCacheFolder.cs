@@ -29,26 +29,35 @@ public sealed class RasterCacheFolder : IRasterCache
 
     string PathOf(string key) => Path.Combine(_dir, key + ".raster");
 
-    public SpriteRaster? Load(string key)
+    public SpriteRaster? Load(string key) => Read(key, (r, shape) =>
+    {
+        var pixels = r.ReadBytes(shape.Width * shape.Height * 4);
+        return pixels.Length == shape.Width * shape.Height * 4 ? new SpriteRaster("", shape.Width, shape.Height, pixels, shape.Pivot, shape.Border) : null;
+    });
+
+    /// <summary>Reads only the head of the file: what a sprite needs before its pixels.</summary>
+    public RasterShape? Peek(string key) => Read<RasterShape?>(key, (_, shape) => shape);
+
+    /// <summary>Opens the file and reads its head, then <paramref name="rest"/> reads what it wants of the pixels; default when missing or damaged.</summary>
+    T? Read<T>(string key, Func<BinaryReader, RasterShape, T?> rest)
     {
         var path = PathOf(key);
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path)) return default;
         try
         {
             using var file = File.OpenRead(path);
             using var zip = new ZLibStream(file, CompressionMode.Decompress);
             using var r = new BinaryReader(zip);
-            if (r.ReadInt32() != Magic) return null;
+            if (r.ReadInt32() != Magic) return default;
             int w = r.ReadInt32(), h = r.ReadInt32();
-            if (w <= 0 || h <= 0 || (long)w * h > 8192L * 8192) return null;
+            if (w <= 0 || h <= 0 || (long)w * h > 8192L * 8192) return default;
             var pivot = new Vector2(r.ReadSingle(), r.ReadSingle());
             var border = new Vector4(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
-            var pixels = r.ReadBytes(w * h * 4);
-            return pixels.Length == w * h * 4 ? new SpriteRaster("", w, h, pixels, pivot, border) : null;
+            return rest(r, new RasterShape(w, h, pivot, border));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return null;
+            return default;
         }
     }
 

@@ -114,7 +114,7 @@ public sealed class ParticleEmitter : WorldDrawer
     {
         if (Sprite is null || Count == 0) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        var aspect = Sprite.Rect.Width / MathF.Max(1f, Sprite.Rect.Height);
+        var aspect = Sprite.PixelSize.Width / MathF.Max(1f, Sprite.PixelSize.Height);
         for (var i = 0; i < Count; i++)
         {
             ref var p = ref _particles[i];

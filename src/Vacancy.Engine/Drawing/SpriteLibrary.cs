@@ -6,6 +6,9 @@ namespace Vacancy.Engine.Drawing;
 /// Every sprite of the game, rasterised from content/art/**/*.svg on first use (or all at once in
 /// parallel with <see cref="LoadAll"/>) and packed onto 2048² texture pages. A sprite's name is its
 /// path below art/ without the extension: "ui/icon_coin".
+/// Art goes onto a page only when it is first drawn: a hotel holds every look of every building and
+/// part, most of which a player sees only later or never. Until then a sprite knows its size (from the
+/// raster cache's head when it holds the art) and where to get its pixels again.
 /// </summary>
 public sealed class SpriteLibrary
 {
@@ -64,8 +67,8 @@ public sealed class SpriteLibrary
         if (_sprites.TryGetValue(name, out var sprite)) return sprite;
         if (_later.Remove(name, out var draw) && Register(name, draw()) is { } drawn) return drawn;
         if (_files.TryGetValue(name, out var path) && _content.ReadBytes(path) is { } bytes &&
-            Rasterise(name, bytes) is { } raster)
-            return Add(raster);
+            Later(name, bytes, () => _content.ReadBytes(path)) is { } later)
+            return later;
         if (_warned.Add(name)) Log.Warning($"missing sprite: {name}");
         return null;
     }
@@ -89,8 +92,8 @@ public sealed class SpriteLibrary
     public Sprite? Register(string name, string svgText)
     {
         if (_sprites.TryGetValue(name, out var existing)) return existing;
-        var raster = Rasterise(name, System.Text.Encoding.UTF8.GetBytes(svgText));
-        return raster is null ? null : Add(raster);
+        var svg = System.Text.Encoding.UTF8.GetBytes(svgText);
+        return Later(name, svg, () => svg);
     }
 
     /// <summary>Registers art made by code that is rasterised only when first asked for, so art a scene may never show costs nothing.</summary>
@@ -119,21 +122,69 @@ public sealed class SpriteLibrary
         return raster;
     }
 
+    /// <summary>
+    /// A sprite of SVG art that goes onto a page when first drawn. Its shape comes from the cache's head
+    /// when the cache holds it; else the art is rasterised now (and cached). The pixels are then loaded
+    /// again when wanted: from the cache, or from <paramref name="svgAgain"/> should the cache have lost them.
+    /// </summary>
+    Sprite? Later(string name, byte[] svg, Func<byte[]?> svgAgain)
+    {
+        var key = _cache is null ? null : IRasterCache.KeyFor(svg, RasterScale);
+        RasterShape shape;
+        Func<SpriteRaster?> pixels;
+        if (key is not null && _cache!.Peek(key) is { } cached)
+            shape = cached;
+        else if (Rasterise(name, svg) is { } raster)
+        {
+            shape = RasterShape.Of(raster);
+            // Without a cache the raster is kept as it is until drawn.
+            if (key is null)
+            {
+                pixels = () => raster;
+                return Pending(name, shape, pixels);
+            }
+        }
+        else return null;
+        pixels = () => _cache!.Load(key!) is { } r ? r with { Name = name } :
+            svgAgain() is { } again ? SvgRaster.Rasterise(name, again, RasterScale) : null;
+        return Pending(name, shape, pixels);
+    }
+
+    Sprite Pending(string name, RasterShape shape, Func<SpriteRaster?> pixels)
+    {
+        var sprite = new Sprite
+        {
+            Name = name,
+            PixelSize = new System.Drawing.SizeF(shape.Width, shape.Height),
+            Pivot = shape.Pivot,
+            Border = shape.Border,
+            PixelsPerUnit = PixelsPerUnit * RasterScale,
+            Packer = s => Pack(s, pixels()),
+        };
+        _sprites[name] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Puts a pending sprite's pixels on a page; art that could not be loaded again stays blank where it would be, with a warning.</summary>
+    (int Texture, System.Drawing.RectangleF Rect) Pack(Sprite sprite, SpriteRaster? raster)
+    {
+        var width = (int)sprite.PixelSize.Width;
+        var height = (int)sprite.PixelSize.Height;
+        if (raster is null || raster.Width != width || raster.Height != height)
+        {
+            Log.Warning($"sprite {sprite.Name}: its pixels could not be loaded again");
+            raster = new SpriteRaster(sprite.Name, width, height, new byte[width * height * 4], sprite.Pivot, sprite.Border);
+        }
+        return Place(raster);
+    }
+
     Sprite Add(SpriteRaster r)
     {
-        var (pageIndex, rect, oversize) = _packer.Place(r.Width, r.Height);
-        while (_pages.Count <= pageIndex)
-            _pages.Add(oversize && _pages.Count == pageIndex
-                ? Textures.Create(r.Width + Padding * 2, r.Height + Padding * 2)
-                : Textures.Create(PageSize, PageSize));
-        var page = _pages[pageIndex];
-        for (var y = 0; y < r.Height; y++)
-            Array.Copy(r.Pixels, y * r.Width * 4, page.Pixels, ((rect.Y + y) * page.Width + rect.X) * 4, r.Width * 4);
-        page.Touch(System.Drawing.Rectangle.Inflate(rect, Padding, Padding));
+        var (texture, rect) = Place(r);
         var sprite = new Sprite
         {
             Name = r.Name,
-            Texture = page.Id,
+            Texture = texture,
             Rect = rect,
             Pivot = r.Pivot,
             Border = r.Border,
@@ -141,6 +192,18 @@ public sealed class SpriteLibrary
         };
         _sprites[r.Name] = sprite;
         return sprite;
+    }
+
+    (int Texture, System.Drawing.RectangleF Rect) Place(SpriteRaster r)
+    {
+        var (pageIndex, rect, oversize) = _packer.Place(r.Width, r.Height);
+        while (_pages.Count <= pageIndex)
+            _pages.Add(oversize && _pages.Count == pageIndex
+                ? Textures.Create(r.Width + Padding * 2, r.Height + Padding * 2)
+                : Textures.Create(PageSize, PageSize));
+        var page = _pages[pageIndex];
+        page.Write(rect, r.Pixels);
+        return (page.Id, rect);
     }
 }
 

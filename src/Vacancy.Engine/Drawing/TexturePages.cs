@@ -4,6 +4,10 @@ namespace Vacancy.Engine.Drawing;
 /// A CPU-side RGBA page (premultiplied alpha) that the renderer uploads when its version changes.
 /// Atlases and the glyph cache write into pages. Once the graphics card holds a page, the renderer
 /// may let go of its pixels here (<see cref="Release"/>); they are read back the next time anyone asks.
+/// A new page holds no pixels either: pictures written into a page without its pixels wait aside
+/// (<see cref="TakeWrites"/>) for the renderer to upload one by one, so neither a new page nor new
+/// art on an old one needs a page-sized buffer here. Whoever asks for <see cref="Pixels"/> gets them
+/// whole: the page is made then, from what the renderer holds and what waits aside.
 /// </summary>
 public sealed class TexturePage(int id, int width, int height)
 {
@@ -11,7 +15,7 @@ public sealed class TexturePage(int id, int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    byte[]? _pixels = new byte[width * height * 4];
+    byte[]? _pixels;
     Action<byte[]>? _readBack;
 
     /// <summary>The page's pixels, row by row; read back from the one holding them when they were released.</summary>
@@ -21,14 +25,46 @@ public sealed class TexturePage(int id, int width, int height)
         {
             if (_pixels is not null) return _pixels;
             var pixels = new byte[Width * Height * 4];
-            _readBack!(pixels);
+            _readBack?.Invoke(pixels);
             _readBack = null;
-            return _pixels = pixels;
+            _pixels = pixels;
+            // What the copy already holds is written again: the same pixels either way.
+            foreach (var (at, picture) in _writes) Copy(picture, at);
+            _writes.Clear();
+            return pixels;
         }
     }
 
-    /// <summary>False while the pixels live only where <see cref="Release"/> handed them.</summary>
+    readonly List<(System.Drawing.Rectangle At, byte[] Pixels)> _writes = new();
+
+    /// <summary>Writes a picture of <paramref name="at"/>'s size, row by row, into the page and marks that part changed.</summary>
+    public void Write(System.Drawing.Rectangle at, byte[] picture)
+    {
+        if (_pixels is null) _writes.Add((at, picture));
+        else Copy(picture, at);
+        Touch(at);
+    }
+
+    void Copy(byte[] picture, System.Drawing.Rectangle at)
+    {
+        for (var y = 0; y < at.Height; y++)
+            Array.Copy(picture, y * at.Width * 4, _pixels!, ((at.Y + y) * Width + at.X) * 4, at.Width * 4);
+    }
+
+    /// <summary>The pictures written since the pixels were let go of, for the one holding them to take in; empty when the page holds its pixels.</summary>
+    public IReadOnlyList<(System.Drawing.Rectangle At, byte[] Pixels)> TakeWrites()
+    {
+        if (_writes.Count == 0) return [];
+        var taken = _writes.ToArray();
+        _writes.Clear();
+        return taken;
+    }
+
+    /// <summary>False while the pixels live only where <see cref="Release"/> handed them, or in what waits aside.</summary>
     public bool HasPixels => _pixels is not null;
+
+    /// <summary>True while nobody holds any of the page: all it has drawn waits aside, on a transparent page.</summary>
+    public bool IsBlank => _pixels is null && _readBack is null;
 
     /// <summary>
     /// Drops the pixels held here: <paramref name="readBack"/>, which fills a page-sized buffer with

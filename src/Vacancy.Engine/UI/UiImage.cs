@@ -34,7 +34,7 @@ public sealed class UiImage : UiGraphic
     public void SetNativeSize()
     {
         if (Sprite is null) return;
-        Rect.Size = new Vector2(Sprite.Rect.Width, Sprite.Rect.Height) / Sprite.PixelsPerUnit;
+        Rect.Size = new Vector2(Sprite.PixelSize.Width, Sprite.PixelSize.Height) / Sprite.PixelsPerUnit;
     }
 
     protected internal override void Draw(UiBatch batch, in Matrix3x2 localToDraw)
@@ -51,7 +51,7 @@ public sealed class UiImage : UiGraphic
                 ImageFill.Draw(batch, sprite, r, FillMethod, FillReversed, _fill, localToDraw, color, Look);
                 break;
             default:
-                if (PreserveAspect && Sprite is not null) r = Fit(r, sprite.Rect.Width / sprite.Rect.Height);
+                if (PreserveAspect && Sprite is not null) r = Fit(r, sprite.PixelSize.Width / sprite.PixelSize.Height);
                 batch.Image(sprite, r, localToDraw, color, Look);
                 break;
         }

@@ -14,12 +14,11 @@ public sealed class KitSprites
     const float Ppu = 2f; // page pixels per canvas unit
     const int PageSize = 2048;
     readonly Dictionary<string, Sprite> _sprites = new();
-    readonly TexturePage _page;
+    readonly List<(string Name, RectangleF Rect, Vector4 Border)> _placed = new();
     int _x, _y, _rowHeight;
 
     public KitSprites(TextureRegistry textures)
     {
-        _page = textures.Create(PageSize, PageSize);
         using var bitmap = new SKBitmap(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -35,8 +34,13 @@ public sealed class KitSprites
         Round(canvas, "panel", 64, 64, 20, SKColors.White);
         Circle(canvas, "dot", 48, SKColors.White);
         Icons(canvas);
-        bitmap.GetPixelSpan().CopyTo(_page.Pixels);
-        _page.Touch();
+        // The page is only as tall as the shapes drawn on it.
+        var height = Math.Min(PageSize, (_y + _rowHeight + 63) / 64 * 64);
+        var page = textures.Create(PageSize, height);
+        bitmap.GetPixelSpan()[..(PageSize * height * 4)].CopyTo(page.Pixels);
+        page.Touch();
+        foreach (var (name, rect, border) in _placed)
+            _sprites[name] = new Sprite { Name = name, Texture = page.Id, Rect = rect, PixelsPerUnit = Ppu, Border = border };
     }
 
     public Sprite this[string name] => _sprites.TryGetValue(name, out var s) ? s : throw new KeyNotFoundException($"no kit sprite {name}");
@@ -59,7 +63,7 @@ public sealed class KitSprites
         var ph = (int)(h * Ppu) + 2;
         if (_x + pw > PageSize) { _x = 0; _y += _rowHeight; _rowHeight = 0; }
         var at = new SKRect(_x + 1, _y + 1, _x + 1 + w * Ppu, _y + 1 + h * Ppu);
-        _sprites[name] = new Sprite { Name = name, Texture = _page.Id, Rect = new RectangleF(at.Left, at.Top, at.Width, at.Height), PixelsPerUnit = Ppu, Border = border * Ppu };
+        _placed.Add((name, new RectangleF(at.Left, at.Top, at.Width, at.Height), border * Ppu));
         _x += pw;
         _rowHeight = Math.Max(_rowHeight, ph);
         return at;

@@ -8,8 +8,8 @@ public class RasterCacheFolderTests
 {
     const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20" data-pivot="0.5,0"><circle cx="10" cy="10" r="6" fill="#08f"/></svg>""";
 
-    [Fact]
-    public void A_second_library_takes_the_same_rasters_from_disk_and_damage_is_a_miss()
+    /// <summary>A cache in a new folder, filled with the dot drawn by a first library.</summary>
+    static void WithCache(Action<DirectoryInfo, MemoryContent, RasterCacheFolder, SpriteLibrary, Sprite> test)
     {
         var dir = Directory.CreateTempSubdirectory("vacancy-raster-");
         try
@@ -17,7 +17,15 @@ public class RasterCacheFolderTests
             var content = new MemoryContent().Add("art/dot.svg", Dot);
             var cache = new RasterCacheFolder(dir.FullName);
             var first = new SpriteLibrary(new TextureRegistry(), content, rasterScale: 2, cache: cache);
-            var drawn = first.Get("dot")!;
+            test(dir, content, cache, first, first.Get("dot")!);
+        }
+        finally { dir.Delete(recursive: true); }
+    }
+
+    [Fact]
+    public void A_second_library_takes_the_same_rasters_from_disk_and_damage_is_a_miss() =>
+        WithCache((dir, content, cache, first, drawn) =>
+        {
             var file = Assert.Single(dir.GetFiles("*.raster"));
 
             var second = new SpriteLibrary(new TextureRegistry(), content, rasterScale: 2, cache: cache);
@@ -34,9 +42,24 @@ public class RasterCacheFolderTests
             Assert.Null(cache.Load(key));
             Assert.NotNull(new SpriteLibrary(new TextureRegistry(), content, rasterScale: 2, cache: cache).Get("dot"));
             Assert.NotNull(cache.Load(key));
-        }
-        finally { dir.Delete(recursive: true); }
-    }
+        });
+
+    [Fact]
+    public void Cached_art_is_read_for_its_shape_alone_until_drawn_and_drawn_from_the_art_again_if_the_cache_lost_it() =>
+        WithCache((dir, content, cache, first, drawn) =>
+        {
+            var expected = Pixels(first, drawn);
+
+            var textures = new TextureRegistry();
+            var second = new SpriteLibrary(textures, content, rasterScale: 2, cache: cache);
+            var waiting = second.Get("dot")!;
+            Assert.False(waiting.Packed);
+            Assert.Empty(textures.Pages);
+            Assert.Equal((drawn.PixelSize, drawn.Pivot, drawn.WorldSize), (waiting.PixelSize, waiting.Pivot, waiting.WorldSize));
+
+            Assert.Single(dir.GetFiles("*.raster")).Delete();
+            Assert.Equal(expected, Pixels(second, waiting));
+        });
 
     static byte[] Pixels(SpriteLibrary lib, Sprite s)
     {

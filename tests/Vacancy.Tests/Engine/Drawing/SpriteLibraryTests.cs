@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Engine;
 using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Tests.Engine.Drawing;
 
@@ -111,9 +112,9 @@ public class SpriteLibraryTests
         var page = lib.Textures[lib.Get("ui/block")!.Texture];
         var seen = page.Version;
         Assert.True(page.ChangedSince(seen).IsEmpty);
-        var panel = lib.Get("ui/panel")!;
+        var panel = lib.Get("ui/panel")!.Rect;
         var changed = page.ChangedSince(seen);
-        Assert.True(changed.Contains(System.Drawing.Rectangle.Round(panel.Rect)));
+        Assert.True(changed.Contains(System.Drawing.Rectangle.Round(panel)));
         Assert.True(changed.Width < 100 && changed.Height < 100);
 
         for (var i = 0; i < 70; i++) page.Touch(new System.Drawing.Rectangle(i, 0, 1, 1));
@@ -121,8 +122,10 @@ public class SpriteLibraryTests
         Assert.Equal(new System.Drawing.Rectangle(68, 0, 2, 1), page.ChangedSince(page.Version - 2));
     }
 
-    [Fact]
-    public void A_page_that_gave_up_its_pixels_reads_them_back_once_when_art_is_added_and_keeps_the_old_art()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Art_added_to_a_page_that_gave_up_its_pixels_waits_aside_and_is_in_them_when_read_back(bool cardTookIt)
     {
         var lib = Library();
         var block = lib.Get("ui/block")!;
@@ -136,19 +139,65 @@ public class SpriteLibraryTests
             readBacks++;
             held.CopyTo(into);
         });
-        Assert.False(page.HasPixels);
 
         var panel = lib.Get("ui/panel")!;
         Assert.Equal(panel.Texture, block.Texture);
-        Assert.True(page.HasPixels);
-        Assert.Equal(1, readBacks);
+        Assert.False(page.HasPixels);
+        Assert.Equal(0, readBacks);
+        var panelRect = System.Drawing.Rectangle.Round(panel.Rect);
+        Assert.True(page.ChangedSince(seen).Contains(panelRect));
+        if (cardTookIt)
+        {
+            // The renderer uploads just the panel, and the card's copy then holds it.
+            var (at, picture) = Assert.Single(page.TakeWrites());
+            Assert.Equal(panelRect, at);
+            Assert.Empty(page.TakeWrites());
+            for (var y = 0; y < at.Height; y++)
+                Array.Copy(picture, y * at.Width * 4, held, ((at.Y + y) * page.Width + at.X) * 4, at.Width * 4);
+        }
+
         var pixels = page.Pixels;
         Assert.Equal(1, readBacks);
+        Assert.Empty(page.TakeWrites());
         int At(System.Drawing.RectangleF r) => ((int)r.Y * page.Width + (int)r.X) * 4;
-        // The block survived the round trip, the panel was drawn in, and only the panel is to upload.
+        // The block survived the round trip and the panel is drawn in, whether or not the card had it.
         Assert.Equal(held.AsSpan(At(block.Rect), (int)block.Rect.Width * 4).ToArray(), pixels.AsSpan(At(block.Rect), (int)block.Rect.Width * 4).ToArray());
         Assert.NotEqual(0, pixels[At(panel.Rect) + 16 * page.Width * 4 + 20 * 4 + 3]);
-        Assert.False(page.ChangedSince(seen).IntersectsWith(System.Drawing.Rectangle.Round(block.Rect)));
+    }
+
+    [Fact]
+    public void Art_goes_onto_a_page_only_once_it_is_drawn_in_view()
+    {
+        var f = new DrawingFixture();
+        var lib = Library();
+        var block = lib.Get("ui/block")!;
+        var far = lib.Register("gen/far", """<svg xmlns="http://www.w3.org/2000/svg" width="50" height="20"><rect width="50" height="20" fill="#0f0"/></svg>""")!;
+        // Their size and pivot are known, but no page has been made for them.
+        Assert.Equal((false, false), (block.Packed, far.Packed));
+        Assert.Empty(lib.Textures.Pages);
+        Assert.Equal(new Vector2(0.4f, 0.6f), block.WorldSize);
+        Assert.Equal(new Vector2(0.5f, 0.2f), far.WorldSize);
+
+        var near = new GameObject("near").AddComponent<SpriteRenderer>();
+        near.Sprite = block;
+        var away = new GameObject("away").AddComponent<SpriteRenderer>();
+        away.Sprite = far;
+        away.Transform.Position = new Vector2(40, 0);
+        f.Frame.Clear();
+        f.Collector.Collect(f.Frame);
+        var quad = Assert.Single(f.Frame.World.Items.ToArray());
+        Assert.Equal((true, false), (block.Packed, far.Packed));
+        Assert.Equal((block.Texture, block.Rect), (quad.Texture, quad.Source));
+        // A pixel of the block's red, premultiplied at half cover, where the quad reads it.
+        var page = lib.Textures[quad.Texture];
+        Assert.InRange(page.Pixels[(((int)quad.Source.Y + 30) * page.Width + (int)quad.Source.X + 20) * 4], 126, 129);
+
+        away.Transform.Position = Vector2.Zero;
+        f.Frame.Clear();
+        f.Collector.Collect(f.Frame);
+        Assert.True(far.Packed);
+        Assert.Equal(2, f.Frame.World.Items.ToArray().Length);
+        Assert.False(far.Rect.IntersectsWith(block.Rect) && far.Texture == block.Texture);
     }
 
     [Fact]

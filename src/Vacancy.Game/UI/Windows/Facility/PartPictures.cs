@@ -53,7 +53,7 @@ public static class PartPictures
         holder.GetComponentsInChildren<SpriteRenderer>(true)
             .Select(r => r.Sprite)
             .Where(s => s is not null)
-            .OrderByDescending(s => s!.Rect.Width * s.Rect.Height)
+            .OrderByDescending(s => s!.PixelSize.Width * s.PixelSize.Height)
             .FirstOrDefault();
 
     /// <summary>
