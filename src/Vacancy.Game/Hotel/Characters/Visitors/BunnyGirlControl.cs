@@ -140,10 +140,13 @@ public sealed partial class BunnyGirlControl : SpecialVisitor
             SetTreeEnable(GuestTreeName.Stay);
             return;
         }
+        // Already at her stand she stays there with her loudspeaker: the points rise with every upgrade,
+        // and hiding it then would leave it hidden until her next promotion (and her tutorial waiting on it).
+        if (!BelowThreshold && TreeName == GuestTreeName.Stay) return;
         laba?.SetActive(false);
         if (!BelowThreshold)
         {
-            if (TreeName is not (GuestTreeName.Lobby or GuestTreeName.Stay)) SetTreeEnable(GuestTreeName.Lobby);
+            if (TreeName != GuestTreeName.Lobby) SetTreeEnable(GuestTreeName.Lobby);
             return;
         }
         Transform.Position = GetLeavePos();

@@ -102,7 +102,7 @@ public class BunnyGirlControlTests
     }
 
     [Fact]
-    public void In_the_first_hotel_she_waits_out_of_sight_until_the_points_are_reached_then_walks_in()
+    public void In_the_first_hotel_she_waits_out_of_sight_until_the_points_are_reached_then_walks_in_and_stays()
     {
         using var f = new StaffSceneFixture(hotel: 0);
         var girl = Mascot(f, out var spawner);
@@ -118,6 +118,10 @@ public class BunnyGirlControlTests
         BeanManager.SetHotelFinishPoint(0, threshold);
         Assert.True(Ticks(girl, GuestTreeName.Lobby));
         f.RunUntil(() => Ticks(girl, GuestTreeName.Stay), 30, "walked in to her stand");
+        Assert.True(girl.laba.ActiveSelf);
+        // Points that rise while she stands keep her there, loudspeaker in hand.
+        BeanManager.SetHotelFinishPoint(0, threshold + 1);
+        Assert.True(Ticks(girl, GuestTreeName.Stay));
         Assert.True(girl.laba.ActiveSelf);
         girl.OnTap();
         Assert.Equal(new[] { "XuanChuanWindows" }, windows);
