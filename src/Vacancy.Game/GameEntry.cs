@@ -7,6 +7,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Scenes;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Progress;
 
 namespace Vacancy.Game;
 
@@ -68,7 +69,15 @@ public static class GameEntry
         var side = new LocalPhoneSide(!options.NoAdverts, options.Debug, settings, analytics,
             address => { if (browser is null) Tell(address); else browser.Open(address); });
         side.Notice += Tell;
+        side.PageUnset += OwnPage;
         return side;
+    }
+
+    /// <summary>A page with no web address: the terms and privacy policy open in the game, the rest say so in a tip.</summary>
+    static void OwnPage(string which)
+    {
+        if (DocumentWindow.Has(which) && UIManager.Exists) UIManager.Instance!.ShowWindow("", DocumentWindow.WindowName, [which]);
+        else Tell(DataManager.GetLanguage($"key_page_{which}_none"));
     }
 
     static void Tell(string text) => GameTips.ShowTips(null, GameTipsType.Text, text);

@@ -72,6 +72,7 @@ public sealed class SqliteStore : StagedStore, IDisposable
         var restored = RestoreBackup();
         if (restored is not null)
         {
+            Status.Load = damaged is null ? StoreLoad.CopyOfMissing : StoreLoad.CopyOfDamaged;
             Status.LoadNotice = damaged is null
                 ? "The save was missing, so its last good copy was loaded."
                 : "The save was damaged, so its last good copy was loaded. The damaged file was kept.";
@@ -79,7 +80,10 @@ public sealed class SqliteStore : StagedStore, IDisposable
         }
         SaveFile.Create(Path);
         if (damaged is not null)
+        {
+            Status.Load = StoreLoad.NewAfterDamage;
             Status.LoadNotice = "The save was damaged and no good copy was left, so a new game begins. The damaged file was kept.";
+        }
         return new Dictionary<string, StoredValue>();
     }
 

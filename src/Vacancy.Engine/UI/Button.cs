@@ -1,4 +1,5 @@
 using Vacancy.Engine.Input;
+using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Engine.UI;
 
@@ -17,4 +18,9 @@ public class Button : Selectable, IPointerClickHandler
     public void Click() => OnPointerClick(new PointerEventData());
 
     public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>A tap can land on it, yet nothing answers: no listener, and no other click handler on its object.</summary>
+    public bool TapsGoNowhere =>
+        Clicked is null && GameObject.GetComponent<UiImage>() is not { RaycastTarget: false }
+        && !GameObject.GetComponents<Component>().Any(c => c != this && c is IPointerClickHandler);
 }

@@ -111,9 +111,8 @@ public sealed partial class GameManager
                 experience += (int)guests.GetGuestGiveExp(row.Group, level);
             }
         }
+        // Reputation is one value for all hotels: granted once, however many hotels are open.
         BeanManager.AddPlayerKoubeis(BeanManager.CurrentScene, reputation);
-        var opened = BeanManager.OpenedScene;
-        if (opened.Count >= 2) BeanManager.AddPlayerKoubeis(opened[^1], reputation);
         BeanManager.PlayerLvUpStaffExps += experience;
         player.FirstGetPlayerLvUpStatffExp = true;
     }

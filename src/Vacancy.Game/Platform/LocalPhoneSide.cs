@@ -40,6 +40,9 @@ public sealed class LocalPhoneSide : IPhoneSide
     /// <summary>Raised when something should be told to the player (no address set, and the like).</summary>
     public event Action<string>? Notice;
 
+    /// <summary>Raised, by page name, instead of a notice when a page has no address: the game answers with its own.</summary>
+    public event Action<string>? PageUnset;
+
     public bool RequestUseSdkConfig(string hello) => AdvertsOn;
     public bool RequestConfig(string hello) => Debug;
     public bool IsRewardAdLoaded(string page) => Advert is null;
@@ -75,7 +78,8 @@ public sealed class LocalPhoneSide : IPhoneSide
         var address = Settings.Page(which);
         if (!IsWebAddress(address))
         {
-            Notice?.Invoke(string.IsNullOrEmpty(address) ? $"No {which} page is set up." : $"The {which} page address is not a web address.");
+            if (string.IsNullOrEmpty(address) && PageUnset is { } own) own(which);
+            else Notice?.Invoke(string.IsNullOrEmpty(address) ? $"No {which} page is set up." : $"The {which} page address is not a web address.");
             return;
         }
         try { _openAddress(address); }

@@ -1,4 +1,5 @@
 using Vacancy.Desktop.Storage;
+using Vacancy.Engine.Storage;
 
 namespace Vacancy.Tests.Desktop;
 
@@ -77,6 +78,7 @@ public class SqliteStoreTests
             Assert.Equal(100, store.GetInt("dollars"));
             Assert.Equal("first", store.GetString("name"));
             Assert.NotNull(store.Status.LoadNotice);
+            Assert.Equal(StoreLoad.CopyOfDamaged, store.Status.Load);
             store.SetInt("dollars", 300);
         }
         var aside = Assert.Single(Directory.GetFiles(dir.Path, "save.damaged-*.db"));
@@ -86,6 +88,7 @@ public class SqliteStoreTests
         using var again = SqliteStore.Open(dir.Path);
         Assert.Equal(300, again.GetInt("dollars"));
         Assert.Null(again.Status.LoadNotice);
+        Assert.Equal(StoreLoad.Whole, again.Status.Load);
     }
 
     [Fact]
@@ -99,6 +102,7 @@ public class SqliteStoreTests
         using var store = SqliteStore.Open(dir.Path);
         Assert.False(store.HasKey("dollars"));
         Assert.Contains("new game", store.Status.LoadNotice);
+        Assert.Equal(StoreLoad.NewAfterDamage, store.Status.Load);
         Assert.Equal(2, Directory.GetFiles(dir.Path, "*.damaged-*.db").Length);
     }
 }

@@ -49,4 +49,41 @@ public class StartUpTests
         }
         finally { CultureInfo.CurrentCulture = before; }
     }
+
+    [Fact]
+    public void Guest_rewards_claimed_before_the_reward_migration_grant_their_reputation_and_experience_once()
+    {
+        var host = TestGame.Start();
+        host.RunUntilScene("Scene0", 15);
+        GuideManager.SaveStep(GuideManager.GUIDTYPE.FIRST, GuideManager.Finished);
+        GuideManager.SaveStep(GuideManager.GUIDTYPE.STAFF, GuideManager.Finished);
+        var guests = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.GuestStaticData>()!;
+        var group = guests.Guests[0].Group;
+        double reputation = 0, experience = 0;
+        for (var level = 1; level <= 2; level++)
+        {
+            host.Store.SetInt($"guest_{group}_{level}reward", 1);
+            reputation += (int)guests.GetGuestGiveKoubei(group, level);
+            experience += (int)guests.GetGuestGiveExp(group, level);
+        }
+        Assert.True(reputation > 0 && experience > 0);
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        player.FirstGetPlayerLvUpStatffExp = false;
+        // Both hotels open: the one reputation of all hotels still grows by the rewards once.
+        BeanManager.OpenedScene = [0, 1];
+        var (repBefore, expBefore) = (BeanManager.PlayerKoubeis(0), BeanManager.PlayerLvUpStaffExps);
+        host.Run(1);
+
+        var again = host.Restart(TimeSpan.FromMinutes(1));
+        again.RunUntilScene("Scene0", 15);
+        Assert.Equal(repBefore + reputation, BeanManager.PlayerKoubeis(0));
+        Assert.Equal(expBefore + experience, BeanManager.PlayerLvUpStaffExps);
+        Assert.True(BeanManager.GetData<PlayerAttribute>()!.FirstGetPlayerLvUpStatffExp);
+        again.Run(1);
+
+        var third = again.Restart(TimeSpan.FromMinutes(1));
+        third.RunUntilScene("Scene0", 15);
+        Assert.Equal(repBefore + reputation, BeanManager.PlayerKoubeis(0));
+        third.Quit();
+    }
 }

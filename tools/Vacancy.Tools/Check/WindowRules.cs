@@ -105,6 +105,12 @@ public static class WindowRules
         // A sheet may hang a little below the screen's foot, to hide its lower corners.
         if (panel is { } whole && !Inside(whole, new System.Drawing.RectangleF(0, -64, screen.Width, screen.Height + 64)))
             yield return $"{name}: its panel ({whole.Left:0},{whole.Top:0} {whole.Width:0}x{whole.Height:0}) does not fit the screen ({screen.Width:0}x{screen.Height:0})";
+        // The staff room belongs to a staff system the game does not use; nothing opens it.
+        foreach (var button in name == "WorkerRoomWindow" ? [] : window.GetComponentsInChildren<Button>())
+        {
+            if (!button.GameObject.ActiveInHierarchy || !button.IsInteractable || !button.TapsGoNowhere) continue;
+            yield return $"{name}: '{PathOf(button.GameObject, window)}' is a button nothing listens to";
+        }
         foreach (var text in window.GetComponentsInChildren<UiText>())
         {
             if (!text.GameObject.ActiveInHierarchy || !text.Enabled || string.IsNullOrEmpty(text.Text) || Clipped(text.Rect)) continue;

@@ -23,6 +23,8 @@ public sealed class WindowShots : IShotSet
         Window("window_settings", "SettingWindow", () => BeanManager.GetData<SystemAttribute>()!.MuteSound = true);
         Window("window_rateus", "RateusWindow", () => { });
         Window("window_help", "HelpWindow", () => { });
+        Window("window_terms", "DocumentWindow", () => { }, args: ["terms"]);
+        Window("window_privacy", "DocumentWindow", () => { }, args: ["privacy"]);
         Window("window_noads", "NoAdsWindow", () => { });
         Window("window-BuildInfoWindow", "BuildInfoWindow", () => { }, args: [26]);
         Window("window-BuildInfoWindow-building", "BuildInfoWindow", () =>

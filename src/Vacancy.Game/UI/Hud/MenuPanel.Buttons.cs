@@ -50,6 +50,8 @@ public sealed partial class MenuPanel
 
     void AttachButtons()
     {
+        // More dollars come from a higher income: the dollars' plus offers the income boost.
+        On(TopDollerAddBtn, () => Open("DoubleInCome"));
         On(TopGemAddBtn, () => Open("ShopWindow", 4));
         On(TopExpAddBtn, () => Open("GuestWindow"));
         On(BottomGuestBtn, () => Open("GuestWindow"));
@@ -77,6 +79,8 @@ public sealed partial class MenuPanel
         OnObject(RightSignInBtn, () => Open("SignInWindow"));
         OnObject(RightNoAdsPackageBtn, () => Open("NoAdsWindow"));
         OnObject(RightVip, () => Open("VipGrowUpWindow"));
+        // The managers are the shop's: the button opens it at the managers who keep the hotel earning while away.
+        On(RightManagerBtn, () => Open("ShopWindow", 1));
         On(BottomShopBtn, () => Open("ShopWindow", Hotel == 0 && Running(GUIDTYPE.STAFF) ? 3 : 0));
         On(BottomDoubleBtn, () => Open("DoubleInCome"));
         On(BottomStatisticsBtn, () => Open("StatisticalWindow", Hotel == 0 && GuideRuns ? 0 : 1));

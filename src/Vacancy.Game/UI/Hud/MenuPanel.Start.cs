@@ -162,6 +162,7 @@ public sealed partial class MenuPanel
         RepeatVipGrowUpPackageTime();
         if (!FundBought()) InvokeRepeating(nameof(RepeatVipGrowUpPackageTime), 0, 1);
         InvokeRepeating(nameof(UpdateVipMarkState), 0, 1);
+        InvokeRepeating(nameof(WatchSaving), 1, 1);
         RightVipMark?.SetActive(false);
     }
 

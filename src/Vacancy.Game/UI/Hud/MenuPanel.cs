@@ -114,15 +114,7 @@ public sealed partial class MenuPanel : Component
         RefreshGuestFlow();
         if (TrampTrans is not null) TrampTrans.LocalScale = new Vector2(0, 1);
         TaskFinger?.SetActive(false);
-        TellOfSetAsideSave();
-    }
-
-    /// <summary>A part of the save that could not be read was kept aside: the player is told once, on the first hotel shown.</summary>
-    static void TellOfSetAsideSave()
-    {
-        if (!Data.State.SaveRecovery.HasProblems) return;
-        GameTips.ShowText(Data.Tables.DataManager.GetLanguage(Data.State.SaveRecovery.LanguageKey));
-        Data.State.SaveRecovery.Acknowledge();
+        TellOfSave();
     }
 
     static PlayerAttribute Player => BeanManager.GetData<PlayerAttribute>()!;

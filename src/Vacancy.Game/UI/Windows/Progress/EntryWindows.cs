@@ -13,6 +13,7 @@ public static class EntryWindows
         SignInWindow.Build(windowLists);
         NoAdsWindow.Build(windowLists);
         SettingWindow.Build(windowLists);
+        DocumentWindow.Build(windowLists);
         RateusWindow.Build(windowLists);
         HelpWindow.Build(windowLists);
         Publicity.XuanChuanWindows.Build(windowLists);

@@ -71,13 +71,17 @@ public sealed partial class ShopWindow
         return go.AddComponent<ShopWindow>();
     }
 
+    /// <summary>The chest cards' tab: its section is empty, so the tab stays hidden rather than lead to the gems.</summary>
+    const int ChestTab = 4;
+
     static Node Tab(int n) =>
         new Node($"Toggle_{n}").Sized(140, 120)
             .With<UiImage>(i => { i.Sprite = Kit.Sprites["header"]; i.Type = ImageType.Sliced; i.Color = KitColors.Teal; })
             .With<Button>(_ => { })
             .Add(
                 Box("SelectBg", 140, 120, KitColors.Gold, "header").With<UiRect>(r => r.Stretch()),
-                Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar(TabIcons[n - 1]), 84));
+                Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar(TabIcons[n - 1]), 84))
+            .Then(go => go.SetActive(n != ChestTab));
 
     static Node Section(string name, string title, string? info, IEnumerable<Node> rows) =>
         new Node(name).Sized(ListWidth, 100)

@@ -47,6 +47,7 @@ public sealed class HotelStarLvUpWindow : BaseWindow
     {
         base.Start();
         OnClick(this, Body + "/Close", CloseWindow);
+        OnClick(this, "Panel/Header/Close", CloseWindow);
     }
 
     public override void SetData()

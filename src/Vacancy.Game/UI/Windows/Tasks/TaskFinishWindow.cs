@@ -33,6 +33,12 @@ public sealed class TaskFinishWindow : BaseWindow
         return WindowParts.Build(windowLists, "TaskFinishWindow", "key_taskfinish_title", floor).AddComponent<TaskFinishWindow>();
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        OnClick(this, "Panel/Header/Close", CloseWindow);
+    }
+
     public override void SetData()
     {
         base.SetData();

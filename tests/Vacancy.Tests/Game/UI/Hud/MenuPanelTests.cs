@@ -73,6 +73,29 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void Every_button_the_display_can_be_tapped_on_does_something()
+    {
+        using var host = TestGame.Start();
+        Vacancy.Tests.Game.UI.Windows.WindowPlay.Settled(host);
+        var panel = MenuPanel.Instance!.GameObject;
+        var dead = panel.GetComponentsInChildren<Button>(true)
+            .Where(b => b.TapsGoNowhere)
+            .Select(b => b.GameObject.Name);
+        Assert.Empty(dead);
+
+        // The dollars' plus offers the income boost; the managers' button the shop's managers for time away.
+        foreach (var (button, window) in new[] { ("TopMenu/Dollars/AddBtn", "DoubleInCome"), ("Bottom/Manager", "ShopWindow") })
+        {
+            Vacancy.Tests.Game.UI.Windows.WindowPlay.TapMiddle(host, panel.Find<UiRect>(button)!);
+            host.Run(1);
+            Assert.True(UIManager.Instance!.GetWindow(window)!.GameObject.ActiveSelf, button);
+            UIManager.Instance.HideAllWindow();
+            host.Run(1);
+        }
+        Assert.Equal(1, Vacancy.Game.UI.Windows.Shop.ShopWindow.Instance!.Index);
+    }
+
+    [Fact]
     public void The_help_bubble_closes_by_its_button_and_by_itself_and_tells_the_next_hint_each_time()
     {
         string[] hints = ["key_hint_rooms", "key_hint_staff", "key_hint_clean"];

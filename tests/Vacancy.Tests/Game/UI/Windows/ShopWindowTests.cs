@@ -32,6 +32,8 @@ public class ShopWindowTests
         Open(host, 4);
         Assert.Equal(Shop.SectionTop(4) + 80, Scrolled, 1);
         Assert.True(Shop.GameObject.Find("Panel/ToggleGroup/Toggle_5/SelectBg")!.ActiveSelf);
+        // No chest cards are on offer, so their tab is not there to lead to the gems.
+        Assert.False(Shop.GameObject.Find("Panel/ToggleGroup/Toggle_4")!.ActiveSelf);
         Shop.CloseWindow();
         host.Run(0.5);
         Open(host);
