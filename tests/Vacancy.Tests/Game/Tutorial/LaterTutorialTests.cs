@@ -192,6 +192,51 @@ public class LaterTutorialTests
         Assert.Equal(0, host.ErrorsLogged);
     }
 
+    public enum Before { PromotedOffStage, PromotedWalkingIn, PointsGrowAtHerStand }
+
+    [Theory]
+    // Her window runs a promotion wherever she is; the hotel's points may grow while she stands.
+    [InlineData(Before.PromotedOffStage)]
+    [InlineData(Before.PromotedWalkingIn)]
+    [InlineData(Before.PointsGrowAtHerStand)]
+    public void The_mascot_tutorial_is_played_to_its_end_at_her_stand_whatever_came_before(Before before)
+    {
+        using var host = Past(XuanChuan);
+        var girl = BunnyGirlControl.instance!;
+        var mascot = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.MascotStaticData>()!;
+        var threshold = mascot.GetShowHotelPointOnScene(BunnyGirlControl.Row, 0);
+        void PromoteFromHerWindow()
+        {
+            UIManager.Instance!.ShowWindow("", "XuanChuanWindows", []);
+            host.Run(1);
+            Vacancy.Engine.UI.Canvas.All.SelectMany(c => c.GameObject.GetComponentsInChildren<Vacancy.Game.UI.Windows.Publicity.YuanGongXuanChuan>(true))
+                .First().XuanChuanBtn!.Click();
+            UIManager.Instance.HideAllWindow();
+            host.Run(1);
+            Assert.Equal(1, BeanManager.GetData<PlayerAttribute>()!.GetMascotUseCount(0));
+        }
+        if (before == Before.PromotedOffStage)
+        {
+            PromoteFromHerWindow();
+            // Her cooldown would be over long before the points come.
+            host.Run(mascot.GetMascoCD(BunnyGirlControl.Row, 0) + 1);
+            Assert.False(Guide.IsRunGuide);
+        }
+        BeanManager.SetHotelFinishPoint(0, threshold);
+        if (before == Before.PromotedWalkingIn)
+        {
+            host.Run(0.5);
+            Assert.Equal(GuestTreeName.Lobby, girl.TreeName);
+            PromoteFromHerWindow();
+        }
+        host.RunUntil(() => Guide.IsRunGuide && Guide.GuidType == XuanChuan, 60, "her walk to the stand");
+        if (before == Before.PointsGrowAtHerStand) BeanManager.SetHotelFinishPoint(0, threshold + 50);
+        PlayToEnd(host, XuanChuan);
+        Assert.True(System.Numerics.Vector2.Distance(girl.GetStandPos(), girl.Transform.Position) < 0.3f, $"she stands at {girl.Transform.Position}");
+        Assert.True(girl.btLaba!.ActiveInHierarchy);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
     [Fact]
     public void The_loudspeaker_moves_the_mascot_tutorial_on_even_when_the_promotion_is_refused()
     {
