@@ -77,6 +77,25 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void A_finger_on_the_jar_brings_it_back_into_view_when_the_camera_is_taken_off_it()
+    {
+        using var host = Past(TipBox);
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: TipBox }, 5, "the tip jar's tutorial");
+        host.PlayUntil(() => Guide.Step == 3 && FingerWaits, 60, "the finger on the jar");
+        // Something else glides the camera away (a window's focus, its closing zoom): the jar leaves the screen.
+        var camera = Vacancy.Engine.Drawing.Camera.Main!;
+        var jar = Panel.Target!.Position;
+        camera.Transform.Position = jar + new System.Numerics.Vector2(jar.X > 0 ? -40 : 40, jar.Y > 0 ? -40 : 40);
+        host.Step(2);
+        Assert.False(camera.ViewBounds.Contains(jar.X, jar.Y), "the jar is still on screen");
+        // A player taps only what the screen shows: the finger must come back onto it.
+        var screen = new System.Drawing.RectangleF(System.Drawing.PointF.Empty, new System.Drawing.SizeF(Vacancy.Engine.UI.Canvas.Size.X, Vacancy.Engine.UI.Canvas.Size.Y));
+        host.RunUntil(() => FingerWaits && screen.Contains(Middle(Panel.CutOut!.Value).X, Middle(Panel.CutOut!.Value).Y), 5, "the finger back on screen");
+        PlayToEnd(host, TipBox, 120);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_first_star_leads_to_its_reward()
     {
         using var host = Past(HotelStarUp);
