@@ -91,23 +91,53 @@ public abstract class GuideAct
     protected void PointAt(Transform? target, bool hint = false, bool longPress = false)
     {
         if (Panel is not { } panel) return;
-        if (target is null || target.GameObject.GetComponent<Vacancy.Engine.UI.UiRect>() is not null || InView(target.Position) || ZoomInOut.Instance is not { } zoom)
+        _pointed = (target, hint, longPress);
+        if (target is null || IsUi(target) || InView(target.Position, 0.15f, 0.2f) || ZoomInOut.Instance is not { } zoom)
         {
             panel.ShowFinger(target, hint, longPress);
             return;
         }
         var step = Step;
         panel.ShowFinger(null);
-        zoom.FocusTargetForGuide(target, () => { if (Manager.GuideAct == this && Step == step) panel.ShowFinger(target, hint, longPress); });
+        _bringing = true;
+        zoom.FocusTargetForGuide(target, () =>
+        {
+            _bringing = false;
+            if (Manager.GuideAct == this && Step == step) panel.ShowFinger(target, hint, longPress);
+        });
     }
 
-    /// <summary>Inside the middle of the camera's view, clear of the display's bars and the dialog.</summary>
-    static bool InView(System.Numerics.Vector2 world)
+    (Transform? Target, bool Hint, bool LongPress) _pointed;
+    bool _bringing, _leftOutOfView;
+
+    static bool IsUi(Transform target) => target.GameObject.GetComponent<Vacancy.Engine.UI.UiRect>() is not null;
+
+    /// <summary>Inside the camera's view less a share of its width and height on each side.</summary>
+    static bool InView(System.Numerics.Vector2 world, float insetX, float insetY)
     {
         if (Vacancy.Engine.Drawing.Camera.Main is not { } camera) return true;
         var view = camera.ViewBounds;
-        view.Inflate(-view.Width * 0.15f, -view.Height * 0.2f);
+        view.Inflate(-view.Width * insetX, -view.Height * insetY);
         return view.Contains(world.X, world.Y);
+    }
+
+    /// <summary>
+    /// Each fixed step: the finger rests on a world target, but something else moved the camera (a window's
+    /// closing zoom, a focus of its own) and left the target off screen, where no tap can reach it; it is
+    /// brought back into view once. Should the camera not be able to show it, the finger is left alone.
+    /// </summary>
+    internal void KeepPointedInView()
+    {
+        if (_bringing || _pointed.Target is not { } target || Panel is not { FingerFinishMove: true } panel || panel.Target != target
+            || !target.GameObject || IsUi(target)) return;
+        if (InView(target.Position, 0, 0))
+        {
+            _leftOutOfView = false;
+            return;
+        }
+        if (_leftOutOfView) return;
+        _leftOutOfView = true;
+        PointAt(target, _pointed.Hint, _pointed.LongPress);
     }
 
     protected void HideFinger() => Panel?.HideFinger();

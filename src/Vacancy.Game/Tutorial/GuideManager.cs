@@ -153,5 +153,9 @@ public sealed partial class GuideManager : Component
         }
     }
 
-    protected override void FixedUpdate() => GuideAct?.OnUpdate();
+    protected override void FixedUpdate()
+    {
+        GuideAct?.OnUpdate();
+        GuideAct?.KeepPointedInView();
+    }
 }

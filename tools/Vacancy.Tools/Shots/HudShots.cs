@@ -1,6 +1,4 @@
-using Vacancy.Engine.Storage;
 using Vacancy.Game.Core;
-using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Tools.Shots;
@@ -14,18 +12,10 @@ public sealed class HudShots : IShotSet
 {
     public void Register() => Shots.Register("hud", ctx =>
     {
-        var store = new MemoryStore();
-        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
-        // The display alone: no offer stands over it.
-        store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
-        ShotHotel.Boot(ctx, store);
-        ctx.Run(2f);
-        UIManager.Instance?.HideAllWindow();
-        MenuManager.Instance?.ShowAllUI();
-        ctx.Run(1f);
+        ShotHotel.Boot(ctx, ShotHotel.PastTutorials());
+        var panel = ShotHotel.Settle(ctx);
         ctx.Capture();
 
-        var panel = MenuPanel.Instance ?? throw new InvalidOperationException("the hotel has no display");
         panel.LeftHelpBtn?.Click();
         GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");
         TimeAlarm.Instance?.ShowBar("Wages: 120", TimeAlarm.Instance.InComeSprite[1], 1);

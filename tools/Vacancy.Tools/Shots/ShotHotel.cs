@@ -4,6 +4,9 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Storage;
 using Vacancy.Game;
+using Vacancy.Game.Core;
+using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Tools.Shots;
 
@@ -21,6 +24,25 @@ static class ShotHotel
         GameEntry.Boot(rt, new GameOptions());
         for (var i = 0; i < 60 * 20 && rt.World.ActiveScene.Name != "Scene0"; i++) ctx.Run(1 / 60f);
         if (rt.World.ActiveScene.Name != "Scene0") throw new InvalidOperationException("the first hotel did not load");
+    }
+
+    /// <summary>A save past every tutorial whose welcome offer was seen: the display alone, no offer over it.</summary>
+    public static MemoryStore PastTutorials()
+    {
+        var store = new MemoryStore();
+        foreach (var key in GuideManager.Keys) store.SetInt(key, GuideManager.Finished);
+        store.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
+        return store;
+    }
+
+    /// <summary>Lets the hotel open its own first windows, clears them away and shows the whole display.</summary>
+    public static MenuPanel Settle(ShotContext ctx)
+    {
+        ctx.Run(2f);
+        UIManager.Instance?.HideAllWindow();
+        MenuManager.Instance?.ShowAllUI();
+        ctx.Run(1f);
+        return MenuPanel.Instance ?? throw new InvalidOperationException("the hotel has no display");
     }
 
     /// <summary>Runs until a condition holds, or fails the shot after <paramref name="seconds"/>.</summary>

@@ -63,8 +63,9 @@ public static class Hotel1Plan
             Stepping = new SteppingPlan(
                 [35, 36, 37, 38, 39, 42, 43, 44, 45, 46, 49, 50, 51, 52, 53, 54, 55, 56, 57, 58], [3, 4, 7, 8, 9, 24],
                 NoNext: [39, 54, 56, 58], NoPrevious: [42, 49, 55, 57]),
-            // The pool basin is large: the camera steps well back to show it whole.
-            PreviewZooms = [new PreviewZoom(PlanNames.PoolBasin, 20f), new PreviewZoom(PlanNames.Decoration, 10f, Contains: true)],
+            // The pool basin is large: the camera steps back to show it whole, but no further than the beach
+            // lets it keep the basin above the facility window (past that it stops at the edge, the basin behind the window).
+            PreviewZooms = [new PreviewZoom(PlanNames.PoolBasin, 6.5f), new PreviewZoom(PlanNames.Decoration, 10f, Contains: true)],
             Halls =
             [
                 new("Corridor", new CellRect(0, 4, 34, 2), Regions.GuestRoom, FloorKind.Stone, "#4fc1bb") { Walls = WallSides.BackY | WallSides.FrontY },

@@ -53,10 +53,15 @@ public class ResortCastTests
         Assert.Equal(6, lanes.Length);
         Assert.All(lanes, s => Assert.True(s.swimTo is { } end && System.Numerics.Vector2.Distance(end, s.itemPos) > 2, "a swimmer without a lane"));
 
-        // The basin keeps its name of its own, and the facility window looks at it from well back.
+        // The basin keeps its name of its own, and the facility window looks at it from further back than at
+        // a part, yet not so far that the camera, held over the ground by the beach, leaves it behind the window:
+        // the view centred half its height below the basin still ends on the ground.
         var basin = PartPictures.Adorn(pool.buildId, 201601)!;
         Assert.Equal(PlanNames.PoolBasin, basin.GameObject.Name);
-        Assert.Equal(20f, FacilityInfoWindow.PreviewSize(basin.GameObject.Name, 2.6f));
+        var far = FacilityInfoWindow.PreviewSize(basin.GameObject.Name, 2.6f);
+        Assert.True(far > 4f, $"the basin is previewed from {far}");
+        var land = HotelLayout.Derive(plan).Limits;
+        Assert.True(basin.Transform.Position.Y - far / 2 - far >= land.Top, $"a view of {far} below the basin passes the ground's edge at {land.Top}");
         Assert.Equal(2.6f, FacilityInfoWindow.PreviewSize(PartPictures.Adorn(pool.buildId, 201602)!.GameObject.Name, 2.6f));
         Assert.Equal(10f, FacilityInfoWindow.PreviewSize("zhuangshi_lamp", 2.6f));
         Assert.Equal(RegionName.guestRoom, CleanerControl.HomeRegion);

@@ -77,6 +77,25 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void A_finger_on_the_jar_brings_it_back_into_view_when_the_camera_is_taken_off_it()
+    {
+        using var host = Past(TipBox);
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: TipBox }, 5, "the tip jar's tutorial");
+        host.PlayUntil(() => Guide.Step == 3 && FingerWaits, 60, "the finger on the jar");
+        // Something else glides the camera away (a window's focus, its closing zoom): the jar leaves the screen.
+        var camera = Vacancy.Engine.Drawing.Camera.Main!;
+        var jar = Panel.Target!.Position;
+        camera.Transform.Position = jar + new System.Numerics.Vector2(jar.X > 0 ? -40 : 40, jar.Y > 0 ? -40 : 40);
+        host.Step(2);
+        Assert.False(camera.ViewBounds.Contains(jar.X, jar.Y), "the jar is still on screen");
+        // A player taps only what the screen shows: the finger must come back onto it.
+        var screen = new System.Drawing.RectangleF(System.Drawing.PointF.Empty, new System.Drawing.SizeF(Vacancy.Engine.UI.Canvas.Size.X, Vacancy.Engine.UI.Canvas.Size.Y));
+        host.RunUntil(() => FingerWaits && screen.Contains(Middle(Panel.CutOut!.Value).X, Middle(Panel.CutOut!.Value).Y), 5, "the finger back on screen");
+        PlayToEnd(host, TipBox, 120);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_first_star_leads_to_its_reward()
     {
         using var host = Past(HotelStarUp);
@@ -189,6 +208,51 @@ public class LaterTutorialTests
         PlayToEnd(host, XuanChuan);
         Assert.Equal(1, BeanManager.GetData<PlayerAttribute>()!.GetMascotUseCount(0));
         Assert.False(Panel.PanelShown);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    public enum Before { PromotedOffStage, PromotedWalkingIn, PointsGrowAtHerStand }
+
+    [Theory]
+    // Her window runs a promotion wherever she is; the hotel's points may grow while she stands.
+    [InlineData(Before.PromotedOffStage)]
+    [InlineData(Before.PromotedWalkingIn)]
+    [InlineData(Before.PointsGrowAtHerStand)]
+    public void The_mascot_tutorial_is_played_to_its_end_at_her_stand_whatever_came_before(Before before)
+    {
+        using var host = Past(XuanChuan);
+        var girl = BunnyGirlControl.instance!;
+        var mascot = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.MascotStaticData>()!;
+        var threshold = mascot.GetShowHotelPointOnScene(BunnyGirlControl.Row, 0);
+        void PromoteFromHerWindow()
+        {
+            UIManager.Instance!.ShowWindow("", "XuanChuanWindows", []);
+            host.Run(1);
+            Vacancy.Engine.UI.Canvas.All.SelectMany(c => c.GameObject.GetComponentsInChildren<Vacancy.Game.UI.Windows.Publicity.YuanGongXuanChuan>(true))
+                .First().XuanChuanBtn!.Click();
+            UIManager.Instance.HideAllWindow();
+            host.Run(1);
+            Assert.Equal(1, BeanManager.GetData<PlayerAttribute>()!.GetMascotUseCount(0));
+        }
+        if (before == Before.PromotedOffStage)
+        {
+            PromoteFromHerWindow();
+            // Her cooldown would be over long before the points come.
+            host.Run(mascot.GetMascoCD(BunnyGirlControl.Row, 0) + 1);
+            Assert.False(Guide.IsRunGuide);
+        }
+        BeanManager.SetHotelFinishPoint(0, threshold);
+        if (before == Before.PromotedWalkingIn)
+        {
+            host.Run(0.5);
+            Assert.Equal(GuestTreeName.Lobby, girl.TreeName);
+            PromoteFromHerWindow();
+        }
+        host.RunUntil(() => Guide.IsRunGuide && Guide.GuidType == XuanChuan, 60, "her walk to the stand");
+        if (before == Before.PointsGrowAtHerStand) BeanManager.SetHotelFinishPoint(0, threshold + 50);
+        PlayToEnd(host, XuanChuan);
+        Assert.True(System.Numerics.Vector2.Distance(girl.GetStandPos(), girl.Transform.Position) < 0.3f, $"she stands at {girl.Transform.Position}");
+        Assert.True(girl.btLaba!.ActiveInHierarchy);
         Assert.Equal(0, host.ErrorsLogged);
     }
 

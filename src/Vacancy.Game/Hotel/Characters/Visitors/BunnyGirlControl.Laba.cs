@@ -44,11 +44,19 @@ public sealed partial class BunnyGirlControl
         // A promotion the window refuses (it says why) brings nobody, so it counts for nothing.
         if ((Promote ?? RunPromotion)() is not { } left) return;
         UpdateXuanchuanState(left);
+        CountUse();
+        // Run from her window while she is still off stage or walking in, the promotion calls the guests
+        // but she keeps to her way: performing there, she would end up standing wherever the cooldown ran out.
+        if (TreeName != GuestTreeName.Stay) return;
         workingTimeMax = Table.GetMascoCD(Row, Level - 1);
         workingTime = 0;
         labaInteractable = false;
         Pulse(false);
         SetTreeEnable(GuestTreeName.Working);
+    }
+
+    static void CountUse()
+    {
         var mascot = BeanManager.GetData<MascotAttribute>()!;
         mascot.MascotRecruitNum += 1;
         var perHotel = mascot.MascotRecruitNums;

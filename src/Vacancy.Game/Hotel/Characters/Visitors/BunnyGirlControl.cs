@@ -90,7 +90,8 @@ public sealed partial class BunnyGirlControl : SpecialVisitor
         {
             laba?.SetActive(true);
             var guide = GuideManager.Instance;
-            if (Hotel == 0 && guide is not null && !guide.IsFinish(GuideManager.GUIDTYPE.XuanChuan)
+            // Her tutorial points at her stand and her loudspeaker: only once she is there on show.
+            if (Hotel == 0 && !BelowThreshold && guide is not null && !guide.IsFinish(GuideManager.GUIDTYPE.XuanChuan)
                 && guide.GetGuideStep(GuideManager.GUIDTYPE.XuanChuan) == 1)
                 guide.StartStep(GuideManager.GUIDTYPE.XuanChuan);
         }
@@ -140,13 +141,11 @@ public sealed partial class BunnyGirlControl : SpecialVisitor
             SetTreeEnable(GuestTreeName.Stay);
             return;
         }
-        // Already at her stand she stays there with her loudspeaker: the points rise with every upgrade,
-        // and hiding it then would leave it hidden until her next promotion (and her tutorial waiting on it).
-        if (!BelowThreshold && TreeName == GuestTreeName.Stay) return;
-        laba?.SetActive(false);
+        // Standing at her place she keeps her loudspeaker as the hotel's points grow.
+        laba?.SetActive(TreeName == GuestTreeName.Stay && !BelowThreshold);
         if (!BelowThreshold)
         {
-            if (TreeName != GuestTreeName.Lobby) SetTreeEnable(GuestTreeName.Lobby);
+            if (TreeName is not (GuestTreeName.Lobby or GuestTreeName.Stay)) SetTreeEnable(GuestTreeName.Lobby);
             return;
         }
         Transform.Position = GetLeavePos();

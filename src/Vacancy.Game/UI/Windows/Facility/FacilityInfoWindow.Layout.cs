@@ -149,7 +149,9 @@ public sealed partial class FacilityInfoWindow
     /// <summary>The shortage note and its go-to button.</summary>
     static Node Note() =>
         Plate("NotEnough", 500, 100, KitColors.Coral.WithAlpha(0.14f), "pill").Add(
-            Line("TextEx", "", 330, 90, 30, KitColors.Coral, FontWeight.Bold).At(24, 5),
+            // A long requirement ("Needs Pool Basin at level 1") takes two lines clear of the button.
+            Line("TextEx", "", 320, 90, 30, KitColors.Coral, FontWeight.Bold).At(24, 5)
+                .With<UiText>(t => t.Settings = t.Settings with { Wrap = true }),
             TextButton("Goto", Text("key_facility_goto"), Tone.Coral, 140, 84).AtRight(8, 8));
 
     /// <summary>The arrows to the previous and next building of the same kind.</summary>
