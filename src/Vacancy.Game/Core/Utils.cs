@@ -115,21 +115,19 @@ public static partial class Utils
     public static void FadeOut(UiGraphic image, float alpha, Action? done = null) =>
         Tween.ToAlpha(() => image.Color, c => image.Color = c, alpha, DoWinDuration, image).OnComplete(() => done?.Invoke());
 
-    /// <summary>"1.23M" for 1234567; up to three digits as they are.</summary>
+    static readonly string[] BigSuffixes = ["K", "M", "B", "T", "q", "Q"];
+
+    /// <summary>"1.23M" for 1234567, "20K" for 20000; below a thousand as it is. What would round to 1000 of one step reads as one of the next.</summary>
     public static string BigNumberToString(long number)
     {
-        var text = number.ToString(CultureInfo.InvariantCulture);
-        var length = text.Length;
-        if (length <= 3) return text;
-        var (divisor, suffix) = length switch
+        if (Math.Abs(number) < 1000) return number.ToString(CultureInfo.InvariantCulture);
+        double value = number;
+        var step = -1;
+        while (Math.Abs(value) >= 999.995 && step < BigSuffixes.Length - 1)
         {
-            <= 6 => (1e3f, "K"),
-            <= 9 => (1e6f, "M"),
-            <= 12 => (1e9f, "B"),
-            <= 15 => (1e12f, "T"),
-            <= 18 => (1e15f, "q"),
-            _ => (1e18f, "Q"),
-        };
-        return ((float)number / divisor).ToString("0.00", CultureInfo.InvariantCulture) + suffix;
+            value /= 1000;
+            step++;
+        }
+        return value.ToString("0.##", CultureInfo.InvariantCulture) + BigSuffixes[step];
     }
 }

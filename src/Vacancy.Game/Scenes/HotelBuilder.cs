@@ -50,6 +50,8 @@ sealed class HotelBuilder(SpriteLibrary library)
         }
         var holder = Child(parent, name ?? ShortName(piece.Sprite));
         holder.Transform.Position = world;
+        // The whole picture, for the windows that show this piece: drawn only if one asks.
+        Library.RegisterLater(piece.Sprite, () => piece.Draw().Svg);
         foreach (var (slice, i) in ArtSlicer.Slices(Library, piece).Select((s, i) => (s, i)))
         {
             var go = Child(holder, $"strip{i}");

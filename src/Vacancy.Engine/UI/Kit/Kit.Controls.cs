@@ -69,7 +69,8 @@ public static partial class Kit
                 new Node("Fill").With<UiRect>(r => r.Stretch(6, 6, 6, 6))
                     .With<UiImage>(i => { i.Sprite = Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = Fill(tone); i.RaycastTarget = false; })
                     .With<ProgressFill>(f => f.Value = fraction),
-                Label("Value", text, 32, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch()).With<UiText>(t => { t.OutlineWidth = 2.5f; t.OutlineColor = KitColors.Ink.WithAlpha(0.6f); }));
+                // Ink reads on the pale track as on the fill; white was lost on the track while the bar is short.
+                Label("Value", text, 32, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch()));
 
     /// <summary>A red dot with a count; an empty count makes a plain dot ("Count").</summary>
     public static Node Badge(string name, string count = "") =>

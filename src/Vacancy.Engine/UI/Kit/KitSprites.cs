@@ -139,7 +139,14 @@ public sealed class KitSprites
         p.Color = new SKColor(0xE0, 0x9A, 0x1C); c.DrawCircle(r.MidX, r.MidY + 2 * Ppu, 28 * Ppu, p);
         p.Color = Fill(Tone.Gold); c.DrawCircle(r.MidX, r.MidY, 28 * Ppu, p);
         p.Color = new SKColor(0xFF, 0xE0, 0x8A); c.DrawCircle(r.MidX, r.MidY, 18 * Ppu, p);
-        p.Color = new SKColor(0xE0, 0x9A, 0x1C); c.DrawRect(r.MidX - 4 * Ppu, r.MidY - 11 * Ppu, 8 * Ppu, 22 * Ppu, p);
+        // A dollar sign, stroked: the same coin the display counts dollars with.
+        p.Color = new SKColor(0x8A, 0x5A, 0x00); p.Style = SKPaintStyle.Stroke; p.StrokeWidth = 4.5f * Ppu; p.StrokeCap = SKStrokeCap.Round;
+        float X(float u) => r.MidX + u * Ppu;
+        float Y(float u) => r.MidY + u * Ppu;
+        using (var dollar = Svg($"M{X(7)} {Y(-7)} C{X(5)} {Y(-11)} {X(-8)} {Y(-11)} {X(-8)} {Y(-5)} C{X(-8)} {Y(0)} {X(8)} {Y(-1)} {X(8)} {Y(5)} C{X(8)} {Y(11)} {X(-6)} {Y(11)} {X(-8)} {Y(7)}"))
+            c.DrawPath(dollar, p);
+        c.DrawLine(X(0), Y(-14), X(0), Y(14), p);
+        p.Style = SKPaintStyle.Fill;
 
         r = Reserve("icon_gem", 64, 64, Vector4.Zero);
         using (var path = Svg($"M{r.MidX} {r.Bottom - 6 * Ppu} L{r.Left + 6 * Ppu} {r.Top + 24 * Ppu} L{r.Left + 18 * Ppu} {r.Top + 10 * Ppu} L{r.Right - 18 * Ppu} {r.Top + 10 * Ppu} L{r.Right - 6 * Ppu} {r.Top + 24 * Ppu} Z"))

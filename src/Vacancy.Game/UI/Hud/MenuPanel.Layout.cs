@@ -115,9 +115,10 @@ public sealed partial class MenuPanel
 
     /// <summary>The game clock; the opening icons sit in a row under it.</summary>
     static Node Clock() =>
-        Plate("OpenTime", Tone.Cream, 290, 84).Add(
+        // Wide enough for "12:00 PM" beside the clock face with air on both sides.
+        Plate("OpenTime", Tone.Cream, 320, 84).Add(
             Pic("Icon", "clock", 70).At(new Vector2(0, 0.5f), new Vector2(14, 2), new Vector2(0, 0.5f)),
-            new Node("TimeBg").With<UiRect>(r => r.Stretch(84, 8, 12, 4)).Add(
+            new Node("TimeBg").With<UiRect>(r => r.Stretch(96, 8, 18, 4)).Add(
                 Label("Time", "07:40 AM", 42, KitColors.Ink).With<UiRect>(r => r.Stretch())),
             new Node("Icons").Sized(290, 40).At(new Vector2(0.5f, 0), new Vector2(0, -6), new Vector2(0.5f, 1))
                 .With<Row>(r => { r.Spacing = 4; r.ChildAlign = ChildAlign.Center; })

@@ -32,7 +32,9 @@ public sealed class TimeAlarm : Component
 
     public UiImage?[] HourInCome = new UiImage?[BarCount];
 
-    protected override void Start()
+    // Found on attach: the first tutorials hide the bars' group before it ever starts, and the staff
+    // tutorial still shows its wages bar.
+    protected override void Awake()
     {
         Instance = this;
         for (var i = 0; i < BarCount; i++)
@@ -40,8 +42,9 @@ public sealed class TimeAlarm : Component
             HourInCome[i] ??= Utils.Find<UiImage>(GameObject, $"Bar{i}/Bar");
             HourInCome[i]?.Transform.Parent?.GameObject.SetActive(false);
         }
-        ChangeNotify.TimeAlarm += OnTimeAlarm;
     }
+
+    protected override void Start() => ChangeNotify.TimeAlarm += OnTimeAlarm;
 
     protected override void OnDestroy()
     {
@@ -123,6 +126,8 @@ public sealed class TimeAlarm : Component
         bar.Transform.KillTweens();
         bar.Transform.LocalScale = new Vector2(0, 1);
         bar.Transform.Parent?.GameObject.SetActive(true);
+        // A tutorial shows its bar while the display's stage still keeps the bars' group hidden.
+        if (stay) GameObject.SetActive(true);
         var seq = Tween.Sequence(bar.GameObject).Append(bar.Transform.TweenScale(Vector2.One, 0.4f).SetEase(Ease.OutBounce));
         if (stay) return;
         seq.AppendInterval(1.8f).Append(bar.Transform.TweenScale(new Vector2(0, 1), 0.3f).SetEase(Ease.InSine))

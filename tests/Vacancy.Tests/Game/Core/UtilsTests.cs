@@ -8,11 +8,15 @@ public class UtilsTests
 {
     [Theory]
     [InlineData(999, "999")]
-    [InlineData(1000, "1.00K")]
+    [InlineData(1000, "1K")]
+    [InlineData(12_000, "12K")]
     [InlineData(1234567, "1.23M")]
-    [InlineData(999999, "1000.00K")]
-    [InlineData(-100, "-0.10K")]
-    [InlineData(5_000_000_000_000, "5.00T")]
+    [InlineData(999_994, "999.99K")]
+    [InlineData(999999, "1M")]
+    [InlineData(-100, "-100")]
+    [InlineData(-2500, "-2.5K")]
+    [InlineData(5_000_000_000_000, "5T")]
+    [InlineData(long.MaxValue, "9.22Q")]
     public void Big_numbers_read_short(long n, string text) => Assert.Equal(text, Utils.BigNumberToString(n));
 
     [Fact]

@@ -78,6 +78,25 @@ public class OpeningTutorialTests
         host.PlayUntil(() => Guide.IsFinish(FIRST) && !Guide.IsRunGuide, 200, "the end of the first tutorial");
     }
 
+    [Fact]
+    public void The_staff_tutorial_shows_the_first_station_as_its_free_unlock_alone_and_puts_the_wages_bar_on_screen()
+    {
+        using var host = InFirstHotel();
+        host.PlayUntil(() => Guide is { GuidType: STAFF, Step: 5 } && FingerWaits, 400, "the free unlock of the first station");
+        var window = (Vacancy.Game.UI.Windows.Facility.FacilityInfoWindow)Vacancy.Game.Core.UIManager.Instance!.GetWindow("FacilityInfoWindow")!;
+        var station = window.StaffItems[0];
+        // The staff card lay under the unlock offer's see-through shade, both texts showing.
+        Assert.True(station.UnlockObj.ActiveInHierarchy);
+        Assert.False(station.LockObj.ActiveInHierarchy);
+
+        host.PlayUntil(() => Guide is { GuidType: STAFF, Step: 13 }, 200, "the wages bar");
+        host.Run(1);
+        var bar = Vacancy.Game.UI.Hud.MenuPanel.Instance!.GameObject.Find("InComeShow/Bar1/Bar")!;
+        Assert.True(bar.ActiveInHierarchy, "the bar the tutorial speaks of is hidden with the display's other groups");
+        Assert.Equal(System.Numerics.Vector2.One, bar.Transform.LocalScale);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
     [Theory]
     [InlineData(FIRST, 17)]
     [InlineData(STAFF, 14)]

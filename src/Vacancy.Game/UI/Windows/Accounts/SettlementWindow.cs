@@ -25,6 +25,13 @@ public sealed class SettlementWindow : BaseWindow
 
     public static readonly Rgba GreenColor = KitColors.Green, RedColor = KitColors.Coral;
 
+    /// <summary>An income or cost line: teal when it brings money in, coral with its minus when it costs.</summary>
+    internal static void ShowFigure(Component window, string path, double figure)
+    {
+        SetText(window, path, Format.N0(figure));
+        SetColor(window, path, figure < 0 ? RedColor : KitColors.Teal);
+    }
+
     public bool CanCloseWindow { get; private set; }
     public bool IsCloseWindow { get; private set; }
     Routine? _reveal;
@@ -55,8 +62,9 @@ public sealed class SettlementWindow : BaseWindow
         var day = DynamicMemory.YesterdayDatas;
         var money = Accounts.Yesterday(day);
         DynamicMemory.YesterdayDatas = day with { AllInCome = money.Profit };
-        double[] figures = [money.Rooms, money.Services, money.Parking, money.Wages, money.Publicity, money.Profit];
-        for (var i = 0; i < Lines.Length; i++) SetText(this, $"{Rows}/{Lines[i]}/Value", Format.N0(figures[i]));
+        double[] figures = [.. money.Signed, money.Profit];
+        for (var i = 0; i < Lines.Length - 1; i++) ShowFigure(this, $"{Rows}/{Lines[i]}/Value", figures[i]);
+        SetText(this, $"{Rows}/YingYuGo/Value", Format.N0(money.Profit));
         SetColor(this, $"{Rows}/YingYuGo/Value", money.Profit >= 0 ? GreenColor : RedColor);
         SetIcon(this, $"{Rows}/YingYuGo/Icon", money.Profit >= 0 ? "gain" : "loss");
         foreach (var line in Lines) Show(this, $"{Rows}/{line}", false);

@@ -135,8 +135,8 @@ public sealed class TongJi : Component
 
     void ShowMoney(Accounts money)
     {
-        double[] figures = [money.Rooms, money.Services, money.Parking, money.Wages, money.Publicity];
-        for (var i = 0; i < Money.Length; i++) SetText(this, $"{List}/{Money[i]}/Value", Format.N0(figures[i]));
+        var figures = money.Signed;
+        for (var i = 0; i < Money.Length; i++) SettlementWindow.ShowFigure(this, $"{List}/{Money[i]}/Value", figures[i]);
         SetText(this, List + "/Zongshouyi/Value", Format.N0(money.Profit));
         SetColor(this, List + "/Zongshouyi/Value", money.Profit >= 0 ? SettlementWindow.GreenColor : SettlementWindow.RedColor);
         SetIcon(this, List + "/Zongshouyi/Icon", money.Profit >= 0 ? "gain" : "loss");

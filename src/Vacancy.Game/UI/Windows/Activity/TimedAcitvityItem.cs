@@ -49,7 +49,7 @@ public sealed class TimedAcitvityItem : Component
                     .With<UiText>(t => { t.OutlineWidth = 2f; t.OutlineColor = Rgba.White; }),
                 Kit.Button("CanGetTips", Text("key_star_claim"), Tone.Green, 190, 96).At(new Vector2(1, 0.5f), new Vector2(-14, 0)),
                 new Node("GetedReward").Sized(190, 96).At(new Vector2(1, 0.5f), new Vector2(-14, 0)).Add(
-                    Kit.Picture("Tick", "icon_tick", 56).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
+                    DoneTick("Tick", 56).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
                     Line("Text", Text("key_points_got"), 130, 30, KitColors.Teal, FontWeight.Bold).At(new Vector2(1, 0.5f), new Vector2(0, 0))),
                 Icon("Star", "star", 44).At(new Vector2(0.5f, 1), new Vector2(20, -6))))
             .Build(content);

@@ -49,7 +49,7 @@ public sealed class TimedActivityWindow : BaseWindow
                     .Add(Icon("Help", "help", 70).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4))),
                 Icon("Heart", "heart", 60).At(new Vector2(0, 0), new Vector2(30, 24)),
                 Kit.ProgressBar("StepProgress", 0, "", Tone.Coral, 700).At(new Vector2(0, 0), new Vector2(110, 26))
-                    .Add(Kit.Label("ManYiDu", "", 32, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch()).With<UiText>(t => { t.OutlineWidth = 2.5f; t.OutlineColor = KitColors.Ink.WithAlpha(0.6f); }))),
+                    .Add(Kit.Label("ManYiDu", "", 32, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch()))),
             Kit.Scroll("List", 860, 900));
         var go = WindowParts.Build(windowLists, "TimedActivityWindow", "key_activity_title", body);
         // The how-to card sits over the body.

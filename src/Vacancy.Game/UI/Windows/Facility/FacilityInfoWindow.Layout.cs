@@ -68,7 +68,7 @@ public sealed partial class FacilityInfoWindow
                 Group("Info",
                     Chip("InCome", "InComeTxt", "InCome", 210), Chip("InComeAdd", "InComeTxt", "InComeAdd", 130),
                     FacilityLayout.Chip("Manyidu", "ManyiduTxt", "Satisfaction", 120).Then(go => go.Find("Icon")!.Name = "ManyiduIcon"),
-                    Chip("Power", "PowerTxt", "Power", 120), Chip("Water", "WaterTxt", "Water", 120), Chip("Time", "TimeTxt", "ServerTime", 150),
+                    Chip("Power", "PowerTxt", "Power", 120), Chip("Water", "WaterTxt", "Water", 120), Chip("Time", "TimeTxt", "ServerTime", 170),
                     Chip("Jiedaikeren", "JiedaikerenTxt", "GuestNumber", 110), Chip("Yuangongshu", "YuangongshuTxt", "GuestNumber", 110),
                     Chip("Wage", "WageTxt", "InCome", 110)).At(28, 216),
             ];

@@ -49,6 +49,9 @@ public sealed partial class FacilityInfoWindow
         else FuncBar(power, water, madePower, madeWater, satisfaction, guests, usingTime, bonus);
     }
 
+    /// <summary>A service's seconds for its chip, to a tenth at most: "20s", "19.4s".</summary>
+    internal static string ServiceTime(double seconds) => seconds.ToString("0.#", Invariant) + Text("key_timesecond");
+
     static readonly System.Globalization.CultureInfo Invariant = System.Globalization.CultureInfo.InvariantCulture;
 
     /// <summary>The hired stations' satisfaction at their levels.</summary>
@@ -107,7 +110,7 @@ public sealed partial class FacilityInfoWindow
         Show($"{bar}/Manyidu", Format("{0:0}", satisfaction), satisfaction != 0);
         Show($"{bar}/Jiedaikeren", Format("{0:0}", guests), guests != 0);
         Show($"{bar}/Yuangongshu", Format("{0:0}", BeanManager.StaffInBuildHasOffer(BuildID)), false);
-        Show($"{bar}/Time", Format("{0:F}", usingTime) + Text("key_timesecond"), usingTime != 0);
+        Show($"{bar}/Time", ServiceTime(usingTime), usingTime != 0);
         Show($"{bar}/Wage", Format("{0:N0}", 0), false);
         Obj("Panel/FacilityFuncInfoBar/OpenTime").SetActive(false);
     }

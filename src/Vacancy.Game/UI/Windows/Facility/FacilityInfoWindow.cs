@@ -234,7 +234,7 @@ public sealed partial class FacilityInfoWindow : BaseWindow
                 FindControls();
                 if (BuildID <= 0) return;
                 BeanManager.BuilderUsingTime(BuildID);
-                Txt("Panel/FacilityFuncInfoBar/Info/Time/TimeTxt").Text = Format("{0:F}", BeanManager.GetData<BuildAttribute>()!.GetBuilderUsingTime(BuildID));
+                Txt("Panel/FacilityFuncInfoBar/Info/Time/TimeTxt").Text = ServiceTime(BeanManager.GetData<BuildAttribute>()!.GetBuilderUsingTime(BuildID));
                 if (kind != ChangeNotifys.FacilityLvUp)
                     Txt("Panel/FacilityFuncInfoBar/Info/Jiedaikeren/JiedaikerenTxt").Text = Format("{0:0}", BeanManager.GuestLimitMax(BuildID));
                 break;

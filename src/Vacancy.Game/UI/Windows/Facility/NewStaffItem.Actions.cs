@@ -18,6 +18,7 @@ public sealed partial class NewStaffItem
         if (At(GUIDTYPE.STAFF, 5) && ItemIdx == 0)
         {
             UnlockObj.SetActive(false);
+            LockObj.SetActive(true);
             UnlockPriced(true);
             Guide!.NextStep();
             AnalyticsManager.Event_gemuse(ResType.workspace, 0);

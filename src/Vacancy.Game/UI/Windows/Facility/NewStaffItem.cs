@@ -85,7 +85,9 @@ public sealed partial class NewStaffItem : Component
         UnlockPriced(true);
         if (Running(GUIDTYPE.STAFF) && FuncType == (int)BuildFuncType.Restaurant && Guide!.Step <= 5 && ItemIdx == 0)
         {
+            // The tutorial offers the first station as if still locked: its staff card stays out of sight beneath.
             UnlockObj.SetActive(true);
+            LockObj.SetActive(false);
             UnlockPriced(false);
         }
 

@@ -48,13 +48,25 @@ public static class PartPictures
         return part?.GameObject.GetComponent<AdornBase>();
     }
 
-    /// <summary>The biggest drawn piece below an object: a bathroom's tub rather than its mat.</summary>
-    static Sprite? Largest(GameObject holder) =>
-        holder.GetComponentsInChildren<SpriteRenderer>(true)
+    /// <summary>
+    /// The biggest drawn piece below an object: a bathroom's tub rather than its mat. A long piece the
+    /// hotel draws in upright strips ("name#k") counts whole and is shown whole, not as one strip.
+    /// </summary>
+    static Sprite? Largest(GameObject holder)
+    {
+        var best = holder.GetComponentsInChildren<SpriteRenderer>(true)
             .Select(r => r.Sprite)
-            .Where(s => s is not null)
-            .OrderByDescending(s => s!.PixelSize.Width * s.PixelSize.Height)
+            .OfType<Sprite>()
+            .GroupBy(s => WholeName(s.Name))
+            .Select(g => (Name: g.Key, Area: g.Sum(s => s.PixelSize.Width * s.PixelSize.Height), Any: g.First()))
+            .OrderByDescending(p => p.Area)
             .FirstOrDefault();
+        if (best.Any is null || best.Name == best.Any.Name) return best.Any;
+        return Sprites.Library is { } library && library.Has(best.Name) ? library.Get(best.Name) ?? best.Any : best.Any;
+    }
+
+    /// <summary>The picture a strip was cut from: "bed#-2" is a strip of "bed".</summary>
+    internal static string WholeName(string sprite) => sprite.LastIndexOf('#') is var cut and > 0 ? sprite[..cut] : sprite;
 
     /// <summary>
     /// A staff member's bust in a picture frame: the uniform, face and hair of the staff skin named by

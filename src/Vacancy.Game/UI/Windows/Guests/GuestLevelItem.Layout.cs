@@ -22,7 +22,7 @@ public sealed partial class GuestLevelItem
             Figure("Exp", HudNodes.Pic("Icon", "exp", 56), 96, 362),
             Figure("Koubei", HudNodes.Pic("Icon", "heart", 52), 86, 524),
             Kit.Button("GetRewardBtn", Text("key_guestbook_claim"), Tone.Green, 176, 90).At(new Vector2(1, 0.5f), new Vector2(-12, 0)),
-            Kit.Picture("FinishObj", "icon_tick", 80).At(new Vector2(1, 0.5f), new Vector2(-60, 0)));
+            Rewards.WindowParts.DoneTick("FinishObj", 80).At(new Vector2(1, 0.5f), new Vector2(-60, 0)));
 
     /// <summary>An icon and "x N" beside it, starting <paramref name="x"/> from the row's left.</summary>
     static Node Figure(string name, Node icon, float textWidth, float x) =>

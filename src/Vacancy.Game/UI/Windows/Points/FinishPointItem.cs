@@ -38,7 +38,7 @@ public sealed class FinishPointItem : Component
             Line("ItemNum", "", 170, 40, KitColors.Ink, FontWeight.Bold).At(new Vector2(0.5f, 0.5f), new Vector2(100, 7)),
             Kit.Button("GetRewardBtn", Text("key_star_claim"), Tone.Green, 220, 100).At(new Vector2(1, 0.5f), new Vector2(-16, 7)),
             new Node("FinishObj").Sized(220, 100).At(new Vector2(1, 0.5f), new Vector2(-16, 7)).Add(
-                Kit.Picture("Tick", "icon_tick", 64).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
+                DoneTick("Tick", 64).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
                 Line("Text", Text("key_points_got"), 150, 32, KitColors.Teal, FontWeight.Bold).At(new Vector2(1, 0.5f), new Vector2(0, 0))),
             new Node("SplitLine").Sized(860, 8).At(new Vector2(0.5f, 0), new Vector2(0, 0))
                 .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Coral; i.RaycastTarget = false; }))

@@ -25,6 +25,10 @@ public static class WindowParts
     /// <summary>A display icon picture ("name").</summary>
     public static Node Icon(string name, string hudIcon, float size) => HudNodes.Pic(name, hudIcon, size);
 
+    /// <summary>The "done" tick of a collected row, teal like its label: the kit's white tick is lost on the cream rows.</summary>
+    public static Node DoneTick(string name, float size) =>
+        Kit.Picture(name, "icon_tick", size).With<UiImage>(i => i.Color = KitColors.Teal);
+
     /// <summary>Five star pips "Pip0".."Pip4", each a dim star with its lit star "On".</summary>
     public static Node Pips(string name, float size, float spacing = 10) =>
         Kit.Row(name, spacing, Enumerable.Range(0, 5).Select(i =>

@@ -16,7 +16,12 @@ public sealed partial class ShopWindow
     /// <summary>The list starts below the title, the purse and the tabs, in canvas units from the card's top.</summary>
     const float ListTop = 396;
 
-    static readonly string[] TabIcons = ["gift", "manager", "double", "shop", "gem", "tramp"];
+    static readonly string[] TabIcons = ["gift", "manager", "double", "shop", "gem", "ticket"];
+
+    /// <summary>A tab's icon from the display's set; the advert tickets show the ticket the offers spend.</summary>
+    static Sprite TabIcon(string name) => name == "ticket" ? Ticket : Vacancy.Game.UI.Hud.HudNodes.IconOrStar(name);
+
+    static Sprite Ticket => Vacancy.Game.UI.Windows.Build.BuildLayout.Art("ticket") ?? Kit.Sprites["icon_star"];
 
     static Node Place(Node node, Vector2 anchor, Vector2 position) => node.With<UiRect>(r => { r.Anchor(anchor); r.AnchoredPosition = position; });
 
@@ -80,7 +85,7 @@ public sealed partial class ShopWindow
             .With<Button>(_ => { })
             .Add(
                 Box("SelectBg", 140, 120, KitColors.Gold, "header").With<UiRect>(r => r.Stretch()),
-                Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar(TabIcons[n - 1]), 84))
+                Kit.Picture("Icon", TabIcon(TabIcons[n - 1]), 84))
             .Then(go => go.SetActive(n != ChestTab));
 
     static Node Section(string name, string title, string? info, IEnumerable<Node> rows) =>
@@ -109,7 +114,7 @@ public sealed partial class ShopWindow
 
     static Node PackageRow(Package p)
     {
-        var icon = p.NoAds == 1 || p.Tickets < 0 ? Vacancy.Game.UI.Hud.HudNodes.IconOrStar("noads") : p.Tickets > 0 ? Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tramp") : p.Section == 4 ? Kit.Sprites["icon_gem"] : Vacancy.Game.UI.Hud.HudNodes.IconOrStar("gift");
+        var icon = p.NoAds == 1 || p.Tickets < 0 ? Vacancy.Game.UI.Hud.HudNodes.IconOrStar("noads") : p.Tickets > 0 ? Ticket : p.Section == 4 ? Kit.Sprites["icon_gem"] : Vacancy.Game.UI.Hud.HudNodes.IconOrStar("gift");
         return Row($"Package_{p.ID}", icon, DataManager.GetLanguage(p.NameID), Contents(p), TakeButtons())
             .Then(go => go.AddComponent<ShopRow>().PackageId = p.ID);
     }

@@ -34,10 +34,10 @@ public sealed partial class TaskItem
                         new Node("Progress").With<UiRect>(r => r.Stretch(6, 6, 6, 6))
                             .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Green; i.RaycastTarget = false; })
                             .With<ProgressFill>(_ => { }),
-                        Kit.Label("ProgressNum", "", 30, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch())
-                            .With<UiText>(t => { t.OutlineWidth = 2.5f; t.OutlineColor = KitColors.Ink.WithAlpha(0.6f); })),
+                        // Ink reads on the pale track and on the green fill alike.
+                        Kit.Label("ProgressNum", "", 30, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch())),
                 new Node("FinishObj").Sized(300, 70).At(new Vector2(0, 0), new Vector2(380, 22)).Add(
-                    Kit.Picture("Tick", "icon_tick", 60).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
+                    DoneTick("Tick", 60).At(new Vector2(0, 0.5f), new Vector2(0, 0)),
                     Line("Text", Text("key_task_done"), 230, 36, KitColors.Teal, FontWeight.Bold).At(new Vector2(0, 0.5f), new Vector2(70, 0))),
                 Kit.Button("GetReward", "", Tone.Gold, 220, 110).At(new Vector2(1, 0), new Vector2(-18, 18))
                     .Add(Kit.Label("TextEx", "", 40, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch(20, 18, 20, 8))),

@@ -214,4 +214,25 @@ public class FacilityInfoWindowTests
         Assert.True(Window.GameObject.Find("Panel/ToggleGroup/Staff")!.ActiveSelf);
         Assert.Equal(0, host.ErrorsLogged);
     }
+
+    [Fact]
+    public void Part_pictures_show_a_piece_drawn_in_strips_whole_not_one_strip_of_it()
+    {
+        using var host = TestGame.Start().InHotel();
+        var table = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!;
+        var pictures = new List<(int Group, Vacancy.Engine.Drawing.Sprite Sprite, float Strip)>();
+        foreach (var row in table.GetAllBuilderOnScene(0))
+            foreach (var group in (table.BuilderFacilitys(row.ID) ?? []).Select(Vacancy.Game.Data.Tables.Cells.Int))
+                if (PartPictures.Adorn(row.ID, group) is { } adorn && PartPictures.Part(row.ID, group, 1) is { } sprite)
+                {
+                    var strips = adorn.GameObject.GetComponentsInChildren<Vacancy.Engine.Drawing.SpriteRenderer>(true)
+                        .Select(r => r.Sprite).OfType<Vacancy.Engine.Drawing.Sprite>().Where(x => x.Name.StartsWith(sprite.Name + "#", StringComparison.Ordinal));
+                    pictures.Add((group, sprite, strips.Select(x => x.Rect.Width).DefaultIfEmpty(0).Max()));
+                }
+        // The generator, among others, stands in the hotel as upright strips; its picture was one of them.
+        Assert.Contains(pictures, p => p.Strip > 0);
+        Assert.All(pictures, p => Assert.DoesNotContain("#", p.Sprite.Name));
+        Assert.All(pictures.Where(p => p.Strip > 0), p => Assert.True(p.Sprite.Rect.Width > p.Strip, $"part {p.Group} shows no more than a strip"));
+        Assert.Equal(0, host.ErrorsLogged);
+    }
 }
