@@ -59,7 +59,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     /// <summary>Where frames go; null draws to the window's back buffer.</summary>
     public RenderTarget2D? Target { get; set; }
 
-    /// <summary>Draws every quad in list order and keeps no pictures: the reference the shortcuts are checked against.</summary>
+    /// <summary>Draws every quad in list order through a light map drawn every frame and keeps no pictures: the reference the shortcuts are checked against.</summary>
     internal bool Plain { get; init; }
 
     /// <summary>Draw calls the last frame took.</summary>
@@ -95,7 +95,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         var width = Target?.Width ?? _device.PresentationParameters.BackBufferWidth;
         var height = Target?.Height ?? _device.PresentationParameters.BackBufferHeight;
         // Light with no lamps in it is the same everywhere: the world is drawn in it rather than multiplied by a map of it.
-        var lightMap = frame.UseLightMap && frame.Lights.Count > 0;
+        var lightMap = frame.UseLightMap && (Plain || frame.Lights.Count > 0);
         var tint = frame.UseLightMap && !lightMap ? frame.Ambient : Rgba.White;
         // Off-screen pictures first: switching targets leaves the window's buffer undefined.
         if (!Plain)
@@ -159,7 +159,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             _lightMap = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
             _lightsDrawn.Clear();
         }
-        else if (_lightsDrawn.Holds(frame, textures)) return;
+        else if (!Plain && _lightsDrawn.Holds(frame, textures)) return;
         _lightsDrawn.Remember(frame, textures);
         _device.SetRenderTarget(_lightMap);
         _device.Clear(ToXna(frame.Ambient));

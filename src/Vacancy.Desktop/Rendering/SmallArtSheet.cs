@@ -38,6 +38,10 @@ internal sealed class SmallArtSheet(GraphicsDevice device) : IDisposable
     readonly Dictionary<Key, Piece> _pieces = new();
     readonly List<(Texture2D From, Rectangle Area, Point To)> _copies = new();
     int _x, _y, _shelf;
+    long _frame, _emptiedAt = long.MinValue / 2;
+
+    /// <summary>Frames a full sheet waits after it was last emptied before it is emptied again.</summary>
+    const int EmptyEveryFrames = 60;
 
     /// <summary>
     /// Puts on the sheet every small piece of the list not there yet or changed on its page (the copies are
@@ -45,6 +49,7 @@ internal sealed class SmallArtSheet(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Prepare(ReadOnlySpan<DrawItem> items, TextureRegistry textures, Func<TexturePage, Look, Texture2D> pageTexture)
     {
+        _frame++;
         foreach (ref readonly var item in items)
         {
             if (!Fits(item)) continue;
@@ -134,8 +139,10 @@ internal sealed class SmallArtSheet(GraphicsDevice device) : IDisposable
         }
         if (_y + copied.Height > SheetSize)
         {
-            // Full: start again. Pieces already asked for this frame keep their places, so only later ones wait.
-            if (_copies.Count > 0)
+            // Full: start again, but not while pieces asked for this frame wait to be copied, nor more than
+            // once a second, so that more small art than fits costs a few pieces drawn from their pages
+            // rather than the whole sheet copied again every frame.
+            if (_copies.Count > 0 || _frame - _emptiedAt < EmptyEveryFrames)
             {
                 onSheet = default;
                 to = default;
@@ -143,6 +150,7 @@ internal sealed class SmallArtSheet(GraphicsDevice device) : IDisposable
             }
             _pieces.Clear();
             _x = _y = _shelf = 0;
+            _emptiedAt = _frame;
         }
         to = new Point(_x, _y);
         onSheet = new RectangleF(_x + (source.X - x0), _y + (source.Y - y0), source.Width, source.Height);
