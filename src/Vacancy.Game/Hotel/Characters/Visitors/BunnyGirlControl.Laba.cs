@@ -97,6 +97,8 @@ public sealed partial class BunnyGirlControl
             mark.Size = look?.Size ?? new Vector2(0.02f, 0.1f);
             mark.Fill = 1;
             mark.FillColor = look?.FillColor ?? Rgba.White;
+            mark.SortingLayer = look?.SortingLayer ?? mark.SortingLayer;
+            mark.SortingOrder = look?.SortingOrder ?? mark.SortingOrder;
             xuanchuanNum.Add(tiao);
         }
         preTiao.SetActive(false);
