@@ -49,7 +49,13 @@ public sealed class LaterTutorialShots : IShotSet
         Shots.Register("tutorial-tipbox", ctx => At(ctx, GUIDTYPE.TipBox, 3));
         Shots.Register("tutorial-hotelstarup", ctx => At(ctx, GUIDTYPE.HotelStarUp, 3, () => Stars(1)));
         Shots.Register("tutorial-barstaff", ctx => At(ctx, GUIDTYPE.BarStaff, 2, () => BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(18, true)));
-        Shots.Register("tutorial-xuanchuan", ctx => At(ctx, GUIDTYPE.XuanChuan, 1));
+        // She starts it herself once she stands on show; the finger then rests on her loudspeaker.
+        Shots.Register("tutorial-xuanchuan", ctx => At(ctx, GUIDTYPE.XuanChuan, 8, () =>
+        {
+            var mascot = Game.Data.Tables.DataManager.GetData<Game.Data.Tables.MascotStaticData>()!;
+            BeanManager.SetHotelFinishPoint(0, mascot.GetShowHotelPointOnScene(Game.Hotel.Characters.Visitors.BunnyGirlControl.Row, 0));
+            ctx.RunUntil(() => Guide.IsRunGuide, 60, "her walk to her stand");
+        }));
         Shots.Register("tutorial-boardgame", ctx => At(ctx, GUIDTYPE.BoardGame, 2, () => Stars(2)));
         Shots.Register("tutorial-growthpack", ctx => At(ctx, GUIDTYPE.GrowthPack, 2, () => MenuPanel.Instance?.RightVip?.SetActive(true)));
         Shots.Register("tutorial-tramp", ctx => At(ctx, GUIDTYPE.Tramp, 1));

@@ -253,6 +253,10 @@ public class LaterTutorialTests
         PlayToEnd(host, XuanChuan);
         Assert.True(System.Numerics.Vector2.Distance(girl.GetStandPos(), girl.Transform.Position) < 0.3f, $"she stands at {girl.Transform.Position}");
         Assert.True(girl.btLaba!.ActiveInHierarchy);
+        // Shown, and drawn over the ground rather than under it.
+        var ground = Vacancy.Engine.Drawing.SortingLayers.IndexOf(Vacancy.Game.Art.HotelLayers.Background);
+        Assert.All(girl.laba!.GetComponentsInChildren<Vacancy.Engine.Drawing.WorldDrawer>(),
+            d => Assert.True(Vacancy.Engine.Drawing.SortingLayers.IndexOf(d.SortingLayer) > ground, $"{d.GameObject.Name} lies under the ground"));
         Assert.Equal(0, host.ErrorsLogged);
     }
 

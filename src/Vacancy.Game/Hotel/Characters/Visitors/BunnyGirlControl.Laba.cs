@@ -98,6 +98,8 @@ public sealed partial class BunnyGirlControl
             mark.Fill = 1;
             mark.SortingLayer = look?.SortingLayer ?? mark.SortingLayer;
             mark.FillColor = look?.FillColor ?? Rgba.White;
+            mark.SortingLayer = look?.SortingLayer ?? mark.SortingLayer;
+            mark.SortingOrder = look?.SortingOrder ?? mark.SortingOrder;
             xuanchuanNum.Add(tiao);
         }
         preTiao.SetActive(false);
