@@ -32,16 +32,26 @@ public static class Supply
 /// <summary>Short descriptions of the parts, one line a player reads in the facility window.</summary>
 public static class PartText
 {
-    public static string Description(Kind kind, int part) => kind.Func switch
+    public static string Description(Kind kind, int part)
     {
-        BuildFuncType.Lodging => $"A better {kind.Parts[part].ToLowerInvariant()} makes the room worth more and guests happier.",
-        BuildFuncType.PowerPlant => $"The {kind.Parts[part].ToLowerInvariant()} gives the hotel more power.",
-        BuildFuncType.WaterTower => $"The {kind.Parts[part].ToLowerInvariant()} gives the hotel more water.",
-        BuildFuncType.CleaningRoom => $"The {kind.Parts[part].ToLowerInvariant()} lets the cleaners work faster.",
-        BuildFuncType.ParkingLot => part == 0 ? "More bays, more cars, more parking fees." : "A barrier that lifts for every car.",
-        BuildFuncType.FrontDesk => $"The {kind.Parts[part].ToLowerInvariant()} speeds up check-in and pleases arriving guests.",
-        _ => part == 0
-            ? $"More {kind.Parts[part].ToLowerInvariant()} serve more guests at once."
-            : $"The {kind.Parts[part].ToLowerInvariant()} earns more and serves faster.",
-    };
+        var name = kind.Parts[part].ToLowerInvariant();
+        var many = Plural(name);
+        // The verb agrees with the part: "the bed gives", "the solar panels give".
+        var s = many ? "" : "s";
+        var better = many ? $"Better {name}" : $"A better {name}";
+        return kind.Func switch
+        {
+            BuildFuncType.Lodging => $"{better} make{s} the room worth more and guests happier.",
+            BuildFuncType.PowerPlant => $"The {name} give{s} the hotel more power.",
+            BuildFuncType.WaterTower => $"The {name} give{s} the hotel more water.",
+            BuildFuncType.CleaningRoom => $"The {name} let{s} the cleaners work faster.",
+            BuildFuncType.ParkingLot => part == 0 ? "More bays, more cars, more parking fees." : "A barrier that lifts for every car.",
+            BuildFuncType.FrontDesk => $"The {name} speed{s} up check-in and please{s} arriving guests.",
+            _ when part == 0 => many ? $"More {name} serve more guests at once." : $"A bigger {name} serves more guests at once.",
+            _ => $"{better} earn{s} more and serve{s} faster.",
+        };
+    }
+
+    /// <summary>Part names are English nouns: "sun loungers" and "net and posts" are many, "pool basin" is one.</summary>
+    static bool Plural(string name) => name.EndsWith('s') && !name.EndsWith("ss");
 }
