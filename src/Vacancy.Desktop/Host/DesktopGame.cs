@@ -128,10 +128,16 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         UiSystem.Current?.Draw(_frame);
         // Building a scene leaves a heap of drawn art and tables behind: it goes back to the system
         // before the scene's first frame puts its pages on the graphics card, so the two never add up.
-        if (_runtime?.World.ActiveScene.Name != _sceneShown)
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // What its first frames leave (art loaded for them, the cast walking in) goes once they are over.
+        if (_runtime?.World.ActiveScene.Name != _sceneShown || ++_framesInScene == SettledFrames)
+            GiveBack.Now();
         _renderer.Render(_frame, _textures);
     }
+
+    /// <summary>Frames drawn in a scene before what its start left behind is handed back.</summary>
+    const int SettledFrames = 120;
+
+    int _framesInScene;
 
     protected override void EndDraw()
     {
@@ -140,6 +146,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_runtime?.World.ActiveScene.Name is { } scene && scene != _sceneShown)
         {
             _sceneShown = scene;
+            _framesInScene = 0;
             Log.Info($"{scene}: first frame drawn");
         }
     }

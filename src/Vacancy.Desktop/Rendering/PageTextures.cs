@@ -170,7 +170,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         if (_releasedBytes >= CompactAfterBytes && _frame - _lastRelease >= CompactDelayFrames)
         {
             _releasedBytes = 0;
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Host.GiveBack.Now();
         }
     }
 
