@@ -29,10 +29,12 @@ public sealed class DrawCollector
             // A drawer resting out of view is passed over without a look at it.
             ref readonly var rest = ref WorldDrawables.RestOf(i);
             if (rest.Still && !Context.IsVisible(rest.Bounds)) continue;
+            Context.Drawable = i;
             try { all[i].Collect(Context); }
             catch (Exception e) { Log.Exception(e, all[i].GetType().Name); }
         }
 
+        Context.Drawable = -1;
         var count = Context.Quads.Count;
         Context.Sort();
         var quads = Context.Quads.Items;

@@ -26,6 +26,10 @@ public static class WorldDrawables
     {
         public RectangleF Bounds;
         public bool Still;
+
+        // Where the drawable's first quad stood in the sorted quads of a collection, and which collection:
+        // kept here with the rest, so that sorting touches no drawer.
+        public int SortedAt, SortedIn;
     }
 
     static Resting[] _rests = new Resting[256];
@@ -39,13 +43,25 @@ public static class WorldDrawables
 
     internal static ref readonly Resting RestOf(int index) => ref _rests[index];
 
+    /// <summary>Where the drawable at <paramref name="index"/> stood in the order of <paramref name="collection"/>, or −1.</summary>
+    internal static int SortedAt(int index, int collection) =>
+        (uint)index < (uint)Items.Count && _rests[index].SortedIn == collection ? _rests[index].SortedAt : -1;
+
+    /// <summary>Tells the drawable at <paramref name="index"/> where its first quad went in <paramref name="collection"/>, unless it was told already.</summary>
+    internal static void Sorted(int index, int at, int collection)
+    {
+        if ((uint)index >= (uint)Items.Count) return;
+        ref var r = ref _rests[index];
+        if (r.SortedIn != collection) (r.SortedAt, r.SortedIn) = (at, collection);
+    }
+
     public static void Add(IWorldDrawable d)
     {
         if (IndexOf(d) >= 0) return;
         if (d is WorldDrawer w) w.DrawIndex = Items.Count;
         Items.Add(d);
         if (_rests.Length < Items.Count) Array.Resize(ref _rests, Items.Capacity);
-        _rests[Items.Count - 1] = default;
+        _rests[Items.Count - 1] = new Resting { SortedIn = -1 };
     }
 
     public static void Remove(IWorldDrawable d)
@@ -68,7 +84,7 @@ public static class WorldDrawables
 
     internal static void Rest(WorldDrawer d, RectangleF bounds)
     {
-        if (IndexOf(d) is var i and >= 0) _rests[i] = new Resting { Bounds = bounds, Still = true };
+        if (IndexOf(d) is var i and >= 0) (_rests[i].Bounds, _rests[i].Still) = (bounds, true);
     }
 
     internal static void Stir(WorldDrawer d)
@@ -95,9 +111,6 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     // The sorting group above this drawer as last found, and the groups and parents as they were then.
     internal SortingGroup? Group;
     internal uint GroupChanges = uint.MaxValue, GroupHierarchy = uint.MaxValue;
-
-    // Where this drawer's first quad stood in the sorted quads of a collection, and which collection.
-    internal int SortedAt, SortedIn = -1;
 
     internal LayerIndexCache Layer;
 }

@@ -15,11 +15,14 @@ public sealed class WorldDrawContext
     SortEntry _current;
     int _sequence;
 
-    // Per quad, where its drawer's first quad stood in the last collection's order (−1: not drawn then),
-    // and the drawer, to tell it its new place once sorted (let go of straight after).
+    // Per quad, where its drawable's first quad stood in the last collection's order (−1: not drawn then),
+    // and the drawable's place in the drawables, to tell it its new place once sorted.
     int[] _hints = new int[256];
-    WorldDrawer?[] _drawers = new WorldDrawer?[256];
+    int[] _drawables = new int[256];
     int _hint = -1;
+
+    /// <summary>The place in <see cref="WorldDrawables"/> of the drawable now collecting, set by the collector.</summary>
+    internal int Drawable = -1;
     readonly QuadOrder _order = new();
 
     // Collections are counted over all contexts, so a drawer's place is only trusted by the context that
@@ -67,7 +70,7 @@ public sealed class WorldDrawContext
         _owner = drawer as WorldDrawer;
         _layer = layer;
         _sortOrder = order;
-        _hint = _owner is { } w && w.SortedIn == _collection - 1 ? w.SortedAt : -1;
+        _hint = WorldDrawables.SortedAt(Drawable, _collection - 1);
     }
 
     Transform? _drawer;
@@ -133,14 +136,14 @@ public sealed class WorldDrawContext
         {
             Array.Resize(ref Entries, n * 2);
             Array.Resize(ref _hints, n * 2);
-            Array.Resize(ref _drawers, n * 2);
+            Array.Resize(ref _drawables, n * 2);
         }
         var e = _current;
         e.Sequence = _sequence++;
         e.Item = n;
         Entries[n] = e;
         _hints[n] = _hint;
-        _drawers[n] = _owner;
+        _drawables[n] = Drawable;
         return ref Quads.Add();
     }
 
@@ -150,13 +153,7 @@ public sealed class WorldDrawContext
         var count = Quads.Count;
         _order.Sort(Entries, count, _hints, _lastCount);
         _lastCount = count;
-        var drawers = _drawers;
-        for (var k = 0; k < count; k++)
-        {
-            if (drawers[Entries[k].Item] is { } w && w.SortedIn != _collection)
-                (w.SortedAt, w.SortedIn) = (k, _collection);
-        }
-        Array.Clear(drawers, 0, count);
+        for (var k = 0; k < count; k++) WorldDrawables.Sorted(_drawables[Entries[k].Item], k, _collection);
     }
 
     /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>
