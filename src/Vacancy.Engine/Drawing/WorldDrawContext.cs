@@ -86,7 +86,7 @@ public sealed class WorldDrawContext
         var group = w is null ? FindGroup(t) : GroupOf(w);
         if (group is null)
         {
-            own.Unit = (1L << 40) + _sequence;
+            own.Unit = Ungrouped + _sequence;
             _current = own;
             return;
         }
@@ -146,6 +146,27 @@ public sealed class WorldDrawContext
         _drawables[n] = Drawable;
         return ref Quads.Add();
     }
+
+    /// <summary>Keeps the one quad added since <paramref name="first"/> as the drawable's, when it sorts outside any group.</summary>
+    internal void BakeSince(int first)
+    {
+        if (Quads.Count != first + 1 || _current.Unit < Ungrouped) return;
+        WorldDrawables.Bake(Drawable, Quads.Items[first], _current.Layer, _current.Order, _current.Depth);
+    }
+
+    /// <summary>Adds a resting drawable's kept quad, under the key its own layer, order and depth give it.</summary>
+    internal void AddBaked(int drawable, in WorldDrawables.Baked baked)
+    {
+        _drawer = null;
+        _owner = null;
+        Drawable = drawable;
+        _hint = WorldDrawables.SortedAt(drawable, _collection - 1);
+        _current = new SortEntry { Layer = baked.Layer, Order = baked.Order, Depth = baked.Depth, Unit = Ungrouped + _sequence };
+        Add() = baked.Quad;
+    }
+
+    /// <summary>Units of drawers outside any group start here, above every group's id.</summary>
+    const long Ungrouped = 1L << 40;
 
     /// <summary>Sorts the collected quads back to front, then tells each drawer where its first quad went.</summary>
     internal void Sort()
