@@ -90,12 +90,17 @@ public sealed class WorldDrawContext
             _current = own;
             return;
         }
-        var gt = group.Transform;
+        // Nothing moves while the world is collected: a group's layer and depth are worked out once for all its drawers.
+        if (group.KeyIn != _collection)
+        {
+            var gt = group.Transform;
+            (group.KeyIn, group.KeyLayer, group.KeyDepth) = (_collection, group.Layer.Of(group.SortingLayer), gt.Position.Y + gt.Z);
+        }
         _current = new SortEntry
         {
-            Layer = group.Layer.Of(group.SortingLayer),
+            Layer = group.KeyLayer,
             Order = group.SortingOrder,
-            Depth = gt.Position.Y + gt.Z,
+            Depth = group.KeyDepth,
             Unit = group.Id,
             InnerLayer = own.Layer,
             InnerOrder = own.Order,

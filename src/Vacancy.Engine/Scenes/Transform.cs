@@ -203,7 +203,7 @@ public sealed class Transform
         if (_dirty) return;
         _dirty = true;
         _watcher?.Stir();
-        foreach (var c in _children) c.MarkDirty();
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkDirty();
     }
 
     internal void ForceDirty()
