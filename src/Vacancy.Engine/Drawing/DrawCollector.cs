@@ -28,11 +28,23 @@ public sealed class DrawCollector
         {
             // A drawer resting out of view is passed over without a look at it.
             ref readonly var rest = ref WorldDrawables.RestOf(i);
-            if (rest.Still && !Context.IsVisible(rest.Bounds)) continue;
+            if (rest.Still)
+            {
+                if (!Context.IsVisible(rest.Bounds)) continue;
+                // One in view is added as it was last drawn, while nothing it is drawn with has changed.
+                ref readonly var baked = ref WorldDrawables.BakedOf(i);
+                if (baked.Current)
+                {
+                    Context.AddBaked(i, baked);
+                    continue;
+                }
+            }
+            Context.Drawable = i;
             try { all[i].Collect(Context); }
             catch (Exception e) { Log.Exception(e, all[i].GetType().Name); }
         }
 
+        Context.Drawable = -1;
         var count = Context.Quads.Count;
         Context.Sort();
         var quads = Context.Quads.Items;

@@ -26,9 +26,55 @@ public static class WorldDrawables
     {
         public RectangleF Bounds;
         public bool Still;
+
+        // Where the drawable's first quad stood in the sorted quads of a collection, and which collection:
+        // kept here with the rest, so that sorting touches no drawer.
+        public int SortedAt, SortedIn;
     }
 
     static Resting[] _rests = new Resting[256];
+
+    /// <summary>
+    /// A resting sprite's one quad and its own sort keys as last drawn, so that while nothing it is drawn with
+    /// changes the collector adds it again from here without a look at the sprite, its transform or its picture.
+    /// Only sprites outside any sorting group are kept so; what groups and layers there are is part of the key.
+    /// </summary>
+    internal struct Baked
+    {
+        public DrawItem Quad;
+        public int Layer, Order;
+        public float Depth;
+        public uint GroupChanges, Hierarchy, Layers;
+        public bool Valid;
+
+        public readonly bool Current => Valid && GroupChanges == SortingGroup.Changes && Hierarchy == Transform.Hierarchy && Layers == SortingLayers.Definitions;
+    }
+
+    static Baked[] _baked = new Baked[256];
+
+    internal static ref readonly Baked BakedOf(int index) => ref _baked[index];
+
+    internal static void Bake(int index, in DrawItem quad, int layer, int order, float depth)
+    {
+        if ((uint)index >= (uint)Items.Count || !_rests[index].Still) return;
+        _baked[index] = new Baked
+        {
+            Quad = quad,
+            Layer = layer,
+            Order = order,
+            Depth = depth,
+            GroupChanges = SortingGroup.Changes,
+            Hierarchy = Transform.Hierarchy,
+            Layers = SortingLayers.Definitions,
+            Valid = true,
+        };
+    }
+
+    /// <summary>Something the drawer is drawn with has changed: it is drawn afresh, and kept again if it still rests.</summary>
+    internal static void Unbake(WorldDrawer d)
+    {
+        if (IndexOf(d) is var i and >= 0) _baked[i].Valid = false;
+    }
 
     static WorldDrawables() => Runtime.ResettingStatics += Items.Clear;
 
@@ -39,13 +85,30 @@ public static class WorldDrawables
 
     internal static ref readonly Resting RestOf(int index) => ref _rests[index];
 
+    /// <summary>Where the drawable at <paramref name="index"/> stood in the order of <paramref name="collection"/>, or −1.</summary>
+    internal static int SortedAt(int index, int collection) =>
+        (uint)index < (uint)Items.Count && _rests[index].SortedIn == collection ? _rests[index].SortedAt : -1;
+
+    /// <summary>Tells the drawable at <paramref name="index"/> where its first quad went in <paramref name="collection"/>, unless it was told already.</summary>
+    internal static void Sorted(int index, int at, int collection)
+    {
+        if ((uint)index >= (uint)Items.Count) return;
+        ref var r = ref _rests[index];
+        if (r.SortedIn != collection) (r.SortedAt, r.SortedIn) = (at, collection);
+    }
+
     public static void Add(IWorldDrawable d)
     {
         if (IndexOf(d) >= 0) return;
         if (d is WorldDrawer w) w.DrawIndex = Items.Count;
         Items.Add(d);
-        if (_rests.Length < Items.Count) Array.Resize(ref _rests, Items.Capacity);
-        _rests[Items.Count - 1] = default;
+        if (_rests.Length < Items.Count)
+        {
+            Array.Resize(ref _rests, Items.Capacity);
+            Array.Resize(ref _baked, Items.Capacity);
+        }
+        _rests[Items.Count - 1] = new Resting { SortedIn = -1 };
+        _baked[Items.Count - 1] = default;
     }
 
     public static void Remove(IWorldDrawable d)
@@ -54,6 +117,7 @@ public static class WorldDrawables
         if (i < 0) return;
         Items.RemoveAt(i);
         Array.Copy(_rests, i + 1, _rests, i, Items.Count - i);
+        Array.Copy(_baked, i + 1, _baked, i, Items.Count - i);
         for (var k = i; k < Items.Count; k++)
             if (Items[k] is WorldDrawer moved) moved.DrawIndex = k;
         if (d is WorldDrawer gone) gone.DrawIndex = -1;
@@ -68,7 +132,9 @@ public static class WorldDrawables
 
     internal static void Rest(WorldDrawer d, RectangleF bounds)
     {
-        if (IndexOf(d) is var i and >= 0) _rests[i] = new Resting { Bounds = bounds, Still = true };
+        if (IndexOf(d) is not (var i and >= 0)) return;
+        (_rests[i].Bounds, _rests[i].Still) = (bounds, true);
+        _baked[i].Valid = false;
     }
 
     internal static void Stir(WorldDrawer d)
@@ -81,8 +147,19 @@ public static class WorldDrawables
 public abstract class WorldDrawer : Component, IWorldDrawable
 {
     /// <summary>Named sorting layer; see <see cref="SortingLayers"/>.</summary>
-    public string SortingLayer { get; set; } = "Default";
-    public int SortingOrder { get; set; }
+    public string SortingLayer { get => _sortingLayer; set => Redraw(ref _sortingLayer, value); }
+    public int SortingOrder { get => _sortingOrder; set => Redraw(ref _sortingOrder, value); }
+
+    /// <summary>Sets something the drawer's quads are drawn with: a change has them drawn afresh rather than as kept.</summary>
+    private protected void Redraw<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        WorldDrawables.Unbake(this);
+    }
+
+    string _sortingLayer = "Default";
+    int _sortingOrder;
 
     protected override void OnEnable() => WorldDrawables.Add(this);
     protected override void OnDisable() => WorldDrawables.Remove(this);
@@ -95,9 +172,6 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     // The sorting group above this drawer as last found, and the groups and parents as they were then.
     internal SortingGroup? Group;
     internal uint GroupChanges = uint.MaxValue, GroupHierarchy = uint.MaxValue;
-
-    // Where this drawer's first quad stood in the sorted quads of a collection, and which collection.
-    internal int SortedAt, SortedIn = -1;
 
     internal LayerIndexCache Layer;
 }

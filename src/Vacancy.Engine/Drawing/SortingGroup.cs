@@ -19,6 +19,11 @@ public sealed class SortingGroup : Component
 
     internal LayerIndexCache Layer;
 
+    // The group's own sort keys as worked out in one collection, for the many drawers inside it.
+    internal int KeyIn = -1;
+    internal int KeyLayer;
+    internal float KeyDepth;
+
     /// <summary>Counts every group switched on or off anywhere (made, destroyed, shown or hidden with its object).</summary>
     internal static uint Changes { get; private set; }
 

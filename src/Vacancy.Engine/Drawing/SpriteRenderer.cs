@@ -10,11 +10,17 @@ namespace Vacancy.Engine.Drawing;
 public class SpriteRenderer : WorldDrawer
 {
     public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
-    public Rgba Color { get; set; } = Rgba.White;
+    public Rgba Color { get => _color; set => Redraw(ref _color, value); }
     public bool FlipX { get => _flipX; set => Set(ref _flipX, value); }
     public bool FlipY { get => _flipY; set => Set(ref _flipY, value); }
-    public Look Look { get; set; }
-    public Blend Blend { get; set; }
+    public Look Look { get => _look; set => Redraw(ref _look, value); }
+    public Blend Blend { get => _blend; set => Redraw(ref _blend, value); }
+
+    Rgba _color = Rgba.White;
+    Look _look;
+    Blend _blend;
+
+    internal void Unbake() => WorldDrawables.Unbake(this);
 
     /// <summary>When set, the sprite is stretched to this size in world units (nine-slice if it has borders).</summary>
     public Vector2? Size { get => _size; set => Set(ref _size, value); }
@@ -47,7 +53,10 @@ public class SpriteRenderer : WorldDrawer
         }
         if (!context.IsVisible(_bounds)) return;
         context.Begin(this, SortingLayer, SortingOrder);
-        context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, Color, Look, Blend);
+        var first = context.Quads.Count;
+        context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
+        // A resting sprite is kept as drawn; the collector adds it from there till something changes.
+        if (!Moved) context.BakeSince(first);
     }
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>

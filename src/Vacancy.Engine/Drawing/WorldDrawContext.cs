@@ -15,11 +15,14 @@ public sealed class WorldDrawContext
     SortEntry _current;
     int _sequence;
 
-    // Per quad, where its drawer's first quad stood in the last collection's order (−1: not drawn then),
-    // and the drawer, to tell it its new place once sorted (let go of straight after).
+    // Per quad, where its drawable's first quad stood in the last collection's order (−1: not drawn then),
+    // and the drawable's place in the drawables, to tell it its new place once sorted.
     int[] _hints = new int[256];
-    WorldDrawer?[] _drawers = new WorldDrawer?[256];
+    int[] _drawables = new int[256];
     int _hint = -1;
+
+    /// <summary>The place in <see cref="WorldDrawables"/> of the drawable now collecting, set by the collector.</summary>
+    internal int Drawable = -1;
     readonly QuadOrder _order = new();
 
     // Collections are counted over all contexts, so a drawer's place is only trusted by the context that
@@ -67,7 +70,7 @@ public sealed class WorldDrawContext
         _owner = drawer as WorldDrawer;
         _layer = layer;
         _sortOrder = order;
-        _hint = _owner is { } w && w.SortedIn == _collection - 1 ? w.SortedAt : -1;
+        _hint = WorldDrawables.SortedAt(Drawable, _collection - 1);
     }
 
     Transform? _drawer;
@@ -83,16 +86,21 @@ public sealed class WorldDrawContext
         var group = w is null ? FindGroup(t) : GroupOf(w);
         if (group is null)
         {
-            own.Unit = (1L << 40) + _sequence;
+            own.Unit = Ungrouped + _sequence;
             _current = own;
             return;
         }
-        var gt = group.Transform;
+        // Nothing moves while the world is collected: a group's layer and depth are worked out once for all its drawers.
+        if (group.KeyIn != _collection)
+        {
+            var gt = group.Transform;
+            (group.KeyIn, group.KeyLayer, group.KeyDepth) = (_collection, group.Layer.Of(group.SortingLayer), gt.Position.Y + gt.Z);
+        }
         _current = new SortEntry
         {
-            Layer = group.Layer.Of(group.SortingLayer),
+            Layer = group.KeyLayer,
             Order = group.SortingOrder,
-            Depth = gt.Position.Y + gt.Z,
+            Depth = group.KeyDepth,
             Unit = group.Id,
             InnerLayer = own.Layer,
             InnerOrder = own.Order,
@@ -133,16 +141,37 @@ public sealed class WorldDrawContext
         {
             Array.Resize(ref Entries, n * 2);
             Array.Resize(ref _hints, n * 2);
-            Array.Resize(ref _drawers, n * 2);
+            Array.Resize(ref _drawables, n * 2);
         }
         var e = _current;
         e.Sequence = _sequence++;
         e.Item = n;
         Entries[n] = e;
         _hints[n] = _hint;
-        _drawers[n] = _owner;
+        _drawables[n] = Drawable;
         return ref Quads.Add();
     }
+
+    /// <summary>Keeps the one quad added since <paramref name="first"/> as the drawable's, when it sorts outside any group.</summary>
+    internal void BakeSince(int first)
+    {
+        if (Quads.Count != first + 1 || _current.Unit < Ungrouped) return;
+        WorldDrawables.Bake(Drawable, Quads.Items[first], _current.Layer, _current.Order, _current.Depth);
+    }
+
+    /// <summary>Adds a resting drawable's kept quad, under the key its own layer, order and depth give it.</summary>
+    internal void AddBaked(int drawable, in WorldDrawables.Baked baked)
+    {
+        _drawer = null;
+        _owner = null;
+        Drawable = drawable;
+        _hint = WorldDrawables.SortedAt(drawable, _collection - 1);
+        _current = new SortEntry { Layer = baked.Layer, Order = baked.Order, Depth = baked.Depth, Unit = Ungrouped + _sequence };
+        Add() = baked.Quad;
+    }
+
+    /// <summary>Units of drawers outside any group start here, above every group's id.</summary>
+    const long Ungrouped = 1L << 40;
 
     /// <summary>Sorts the collected quads back to front, then tells each drawer where its first quad went.</summary>
     internal void Sort()
@@ -150,13 +179,7 @@ public sealed class WorldDrawContext
         var count = Quads.Count;
         _order.Sort(Entries, count, _hints, _lastCount);
         _lastCount = count;
-        var drawers = _drawers;
-        for (var k = 0; k < count; k++)
-        {
-            if (drawers[Entries[k].Item] is { } w && w.SortedIn != _collection)
-                (w.SortedAt, w.SortedIn) = (k, _collection);
-        }
-        Array.Clear(drawers, 0, count);
+        for (var k = 0; k < count; k++) WorldDrawables.Sorted(_drawables[Entries[k].Item], k, _collection);
     }
 
     /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>

@@ -28,8 +28,16 @@ public sealed partial class Rig
     RigView[] _shownView = [];
     Sprite?[] _shownSprite = [];
 
+    // What the parts show hangs on the animation, its view and the colour alone, unless the animation swaps
+    // pictures or tints parts as it plays: a frame of such a still animation that changes none of them shows
+    // what the last one did, and the world's parts are left as they are.
+    RigAnimation? _shownFor;
+    Rgba _shownColor;
+    bool _shownAll;
+
     void ForgetShown()
     {
+        _shownAll = false;
         _shownKey = new string?[_parts.Length];
         _shownView = new RigView[_parts.Length];
         _shownSprite = new Sprite?[_parts.Length];
@@ -51,6 +59,7 @@ public sealed partial class Rig
         var order = view == RigView.Back ? def.BackOrder : def.FrontOrder;
         var t = _player.Time;
         var binding = anim is null ? null : Binding(anim);
+        if (InWorld && _shownAll && anim == _shownFor && _color == _shownColor && binding is not { Changing: true }) return;
         for (var k = 0; k < order.Count; k++)
         {
             var i = order[k];
@@ -69,6 +78,7 @@ public sealed partial class Rig
             }
             _views[i].Show(_shownSprite[i], color, k);
         }
+        (_shownAll, _shownFor, _shownColor) = (true, anim, _color);
     }
 
     Sprite? SpriteFor(string key, RigView view)

@@ -24,7 +24,11 @@ sealed class RigBinding
             var name = definition.Bones[b].Name;
             TintOf[b] = Enumerable.Range(0, animation.Colors.Count).Where(i => animation.Colors[i].Bone == name).ToArray();
         }
+        Changing = animation.Swaps.Count > 0 || animation.Colors.Count > 0;
     }
+
+    /// <summary>Whether the animation swaps pictures or tints parts as it plays.</summary>
+    public bool Changing { get; }
 
     /// <summary>The part each track moves, in track order.</summary>
     public int[] TrackParts { get; }

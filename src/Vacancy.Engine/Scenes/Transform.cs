@@ -69,7 +69,18 @@ public sealed class Transform
     }
 
     /// <summary>Extra depth used only for ordering world sprites that share a layer and order.</summary>
-    public float Z { get; set; }
+    public float Z
+    {
+        get => _z;
+        set
+        {
+            if (value == _z) return;
+            _z = value;
+            _watcher?.Unbake();
+        }
+    }
+
+    float _z;
 
     public Matrix3x2 LocalMatrix
     {
@@ -192,7 +203,7 @@ public sealed class Transform
         if (_dirty) return;
         _dirty = true;
         _watcher?.Stir();
-        foreach (var c in _children) c.MarkDirty();
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkDirty();
     }
 
     internal void ForceDirty()

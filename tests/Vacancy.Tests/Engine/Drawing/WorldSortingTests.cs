@@ -100,6 +100,64 @@ public class WorldSortingTests
         Assert.Equal(new[] { "crate", "head" }, f.Collect());
     }
 
+    /// <summary>
+    /// A sprite resting in view is added as it was last drawn; whatever it is drawn with that changes,
+    /// the next frame draws the change.
+    /// </summary>
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("look")]
+    [InlineData("blend")]
+    [InlineData("order")]
+    [InlineData("layer")]
+    [InlineData("layers redefined")]
+    [InlineData("z")]
+    [InlineData("group above")]
+    [InlineData("moved")]
+    [InlineData("picture")]
+    public void A_resting_sprite_drawn_again_shows_what_changed_since(string change)
+    {
+        var f = new DrawingFixture();
+        var a = f.Add("a", new Vector2(0, 0), layer: "Ground");
+        var b = f.Add("b", new Vector2(1, 0), layer: "Ground");
+        for (var i = 0; i < 3; i++) Assert.Equal(new[] { "a", "b" }, f.Collect());
+
+        var parent = new GameObject("Holder");
+        switch (change)
+        {
+            case "colour": a.Color = new Rgba(1, 0, 0); break;
+            case "look": a.Look = Look.Grey; break;
+            case "blend": a.Blend = Blend.Additive; break;
+            case "order": a.SortingOrder = 1; break;
+            case "layer": a.SortingLayer = "Building"; break;
+            case "layers redefined": a.SortingLayer = "Building"; f.Collect(); SortingLayers.Define("Default", "Building", "Ground"); break;
+            case "z": a.Transform.Z = -0.5f; break;
+            case "group above":
+                a.Transform.SetParent(parent.Transform);
+                f.Collect();
+                var group = parent.AddComponent<SortingGroup>();
+                (group.SortingLayer, group.SortingOrder) = ("Ground", 2);
+                break;
+            case "moved": a.Transform.Position = new Vector2(-2, -0.5f); break;
+            case "picture": a.Sprite = DrawingFixture.Square(3); break;
+        }
+        var drawn = f.Collect();
+        var quad = f.Frame.World.Items[Array.IndexOf(drawn, "a")];
+        switch (change)
+        {
+            case "colour": Assert.Equal(new Rgba(1, 0, 0), quad.Color); break;
+            case "look": Assert.Equal(Look.Grey, quad.Look); break;
+            case "blend": Assert.Equal(Blend.Additive, quad.Blend); break;
+            case "layers redefined": Assert.Equal(new[] { "a", "b" }, drawn); break;
+            case "moved":
+                Assert.Equal(new[] { "b", "a" }, drawn);
+                Assert.Equal(new Vector2(-2, -0.5f), DrawingFixture.Center(quad), new VectorNear());
+                break;
+            case "picture": Assert.Equal(300, quad.Source.X); break;
+            default: Assert.Equal(new[] { "b", "a" }, drawn); break;
+        }
+    }
+
     [Fact]
     public void Nine_slice_keeps_corners_and_flip_mirrors_about_the_pivot()
     {

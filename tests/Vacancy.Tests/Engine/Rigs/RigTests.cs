@@ -96,6 +96,45 @@ public sealed class RigTests : IDisposable
         Assert.Equal("red+bald", rig.Skin);
     }
 
+    /// <summary>
+    /// Frame after frame of one animation the parts keep their pictures, yet a skin or colour changed midway
+    /// reaches them at once, and an animation that swaps pictures as it plays goes on swapping.
+    /// </summary>
+    [Fact]
+    public void Pictures_follow_skins_colours_and_timed_swaps_over_many_frames()
+    {
+        var def = Person();
+        def.Add(new RigAnimation("blink", 1f).Swap("head", new RigKey<string>(0, "head", RigEase.Step), new RigKey<string>(0.5f, "hat", RigEase.Step)));
+        var rig = new GameObject("Guest").AddComponent<Rig>();
+        rig.Build(def);
+        rig.SetSkin("red");
+        rig.Play("walk");
+        for (var i = 0; i < 5; i++) Frame(0.1f);
+        Assert.Equal("head_a", R(rig, "head").Sprite!.Name);
+
+        rig.SetSkin("red", "bald");
+        rig.Play("walk");
+        Frame(0.1f);
+        Assert.False(R(rig, "head").Enabled);
+        rig.SetSkin("red");
+        rig.Play("walk");
+        Frame(0.1f);
+        rig.Color = new Rgba(0, 1, 0);
+        Frame(0.1f);
+        Assert.Equal((true, new Rgba(0, 1, 0)), (R(rig, "head").Enabled, R(rig, "arm").Color));
+
+        rig.Play("blink");
+        var seen = new List<string>();
+        for (var i = 0; i < 20; i++)
+        {
+            Frame(0.1f);
+            seen.Add(R(rig, "head").Sprite!.Name);
+        }
+        // Two seconds of a half-second swap: the head changes about every five frames.
+        Assert.Equal(new[] { "hat", "head_a" }, seen.Distinct().Order());
+        Assert.InRange(seen.Zip(seen.Skip(1)).Count(p => p.First != p.Second), 3, 4);
+    }
+
     [Fact]
     public void Colour_alpha_mirroring_and_sorting_reach_every_part()
     {
