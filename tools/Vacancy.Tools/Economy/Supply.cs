@@ -32,16 +32,19 @@ public static class Supply
 /// <summary>Short descriptions of the parts, one line a player reads in the facility window.</summary>
 public static class PartText
 {
+    // "Upgrading the ..." reads right for a bed and for curtains alike.
     public static string Description(Kind kind, int part) => kind.Func switch
     {
-        BuildFuncType.Lodging => $"A better {kind.Parts[part].ToLowerInvariant()} makes the room worth more and guests happier.",
-        BuildFuncType.PowerPlant => $"The {kind.Parts[part].ToLowerInvariant()} gives the hotel more power.",
-        BuildFuncType.WaterTower => $"The {kind.Parts[part].ToLowerInvariant()} gives the hotel more water.",
-        BuildFuncType.CleaningRoom => $"The {kind.Parts[part].ToLowerInvariant()} lets the cleaners work faster.",
+        BuildFuncType.Lodging => $"Upgrading the {Name(kind, part)} makes the room worth more and guests happier.",
+        BuildFuncType.PowerPlant => $"Upgrading the {Name(kind, part)} gives the hotel more power.",
+        BuildFuncType.WaterTower => $"Upgrading the {Name(kind, part)} gives the hotel more water.",
+        BuildFuncType.CleaningRoom => $"Upgrading the {Name(kind, part)} lets the cleaners work faster.",
         BuildFuncType.ParkingLot => part == 0 ? "More bays, more cars, more parking fees." : "A barrier that lifts for every car.",
-        BuildFuncType.FrontDesk => $"The {kind.Parts[part].ToLowerInvariant()} speeds up check-in and pleases arriving guests.",
+        BuildFuncType.FrontDesk => $"Upgrading the {Name(kind, part)} speeds up check-in and pleases arriving guests.",
         _ => part == 0
-            ? $"More {kind.Parts[part].ToLowerInvariant()} serve more guests at once."
-            : $"The {kind.Parts[part].ToLowerInvariant()} earns more and serves faster.",
+            ? $"More {Name(kind, part)} serve more guests at once."
+            : $"Upgrading the {Name(kind, part)} earns more and serves faster.",
     };
+
+    static string Name(Kind kind, int part) => kind.Parts[part].ToLowerInvariant();
 }
