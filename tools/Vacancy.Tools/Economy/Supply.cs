@@ -32,18 +32,18 @@ public static class Supply
 /// <summary>Short descriptions of the parts, one line a player reads in the facility window.</summary>
 public static class PartText
 {
-    // "Upgrading the ..." reads right for a bed and for curtains alike.
+    // "Better ...:" reads right for a bed and for curtains alike, and keeps to two lines of the window.
     public static string Description(Kind kind, int part) => kind.Func switch
     {
-        BuildFuncType.Lodging => $"Upgrading the {Name(kind, part)} makes the room worth more and guests happier.",
-        BuildFuncType.PowerPlant => $"Upgrading the {Name(kind, part)} gives the hotel more power.",
-        BuildFuncType.WaterTower => $"Upgrading the {Name(kind, part)} gives the hotel more water.",
-        BuildFuncType.CleaningRoom => $"Upgrading the {Name(kind, part)} lets the cleaners work faster.",
+        BuildFuncType.Lodging => $"Better {Name(kind, part)}: a room worth more and happier guests.",
+        BuildFuncType.PowerPlant => $"Better {Name(kind, part)}: more power for the hotel.",
+        BuildFuncType.WaterTower => $"Better {Name(kind, part)}: more water for the hotel.",
+        BuildFuncType.CleaningRoom => $"Better {Name(kind, part)}: the cleaners work faster.",
         BuildFuncType.ParkingLot => part == 0 ? "More bays, more cars, more parking fees." : "A barrier that lifts for every car.",
-        BuildFuncType.FrontDesk => $"Upgrading the {Name(kind, part)} speeds up check-in and pleases arriving guests.",
+        BuildFuncType.FrontDesk => $"Better {Name(kind, part)}: quicker check-in and happier guests.",
         _ => part == 0
             ? $"More {Name(kind, part)} serve more guests at once."
-            : $"Upgrading the {Name(kind, part)} earns more and serves faster.",
+            : $"Better {Name(kind, part)}: more income and faster service.",
     };
 
     static string Name(Kind kind, int part) => kind.Parts[part].ToLowerInvariant();
