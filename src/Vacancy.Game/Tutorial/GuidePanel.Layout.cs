@@ -34,7 +34,7 @@ public sealed partial class GuidePanel
             Blocker("LowMaskPanel"),
             Blocker("FingerMaskPanel").With<EventPenetrate>(_ => { }),
             new Node("FingerMask").Sized(DefaultCutOut.X, DefaultCutOut.Y).At(Vector2.Zero)
-                .With<UiImage>(i => { i.Sprite = Pic("cutout"); i.Type = ImageType.Sliced; i.RaycastTarget = false; }),
+                .With<UiImage>(i => { i.Sprite = Pic("cutout"); i.RaycastTarget = false; }),
             new Node("Finger").Sized(0, 0).At(Vector2.Zero).Add(
                 new Node("FingerAni").Sized(0, 0), new Node("HintAni").Sized(0, 0), new Node("LongClickAni").Sized(0, 0)),
             new Node("FingerHidePos").Sized(0, 0).At(new Vector2(-600, -600)),
