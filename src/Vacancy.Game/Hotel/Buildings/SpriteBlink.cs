@@ -6,7 +6,8 @@ namespace Vacancy.Game.Hotel.Buildings;
 /// <summary>The upgrade preview's highlight: a sprite tinted and pulsing between full and quarter alpha.</summary>
 public static class SpriteBlink
 {
-    public static readonly Rgba Green = new(0, 1, 0, 1);
+    /// <summary>A mint tint: it keeps the piece's shading, where pure green flattened it to one loud colour.</summary>
+    public static readonly Rgba Green = new(0.55f, 1, 0.62f, 1);
 
     public static void Blink(SpriteRenderer sprite, Rgba color)
     {

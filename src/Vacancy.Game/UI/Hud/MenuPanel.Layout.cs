@@ -103,9 +103,10 @@ public sealed partial class MenuPanel
             Counter("Dollars", "dollar", 330).At(TopLeft, new Vector2(36, -28)),
             Counter("Gems", "gem", 290).At(TopLeft, new Vector2(390, -28)),
             Counter("Exps", "exp", 290).At(TopLeft, new Vector2(704, -28)),
-            new Node("Energy").Sized(600, 84).At(TopLeft, new Vector2(36, -132)).Add(
-                Counter("Power", "power", 290).At(TopLeft, Vector2.Zero),
-                Counter("Water", "water", 290).At(TopLeft, new Vector2(314, 0))),
+            // Wide enough for a grown hotel's "1420/1800" between the icon and the plus.
+            new Node("Energy").Sized(674, 84).At(TopLeft, new Vector2(36, -132)).Add(
+                Counter("Power", "power", 330).At(TopLeft, Vector2.Zero),
+                Counter("Water", "water", 330).At(TopLeft, new Vector2(344, 0))),
             Clock().At(TopRight, new Vector2(-36, -132)),
             FinishPoints().At(TopLeft, new Vector2(36, -264)),
             HotelStars().At(TopLeft, new Vector2(416, -264)),

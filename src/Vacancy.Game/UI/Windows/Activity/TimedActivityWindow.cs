@@ -41,7 +41,7 @@ public sealed class TimedActivityWindow : BaseWindow
             Kit.Row("Counters", 12, Counter("CoinPos", "CoinNum", Kit.Picture("Icon", "icon_coin", 64), null),
                 Counter("GemPos", "GemNum", Kit.Picture("Icon", "icon_gem", 64), "GotoShopGem"),
                 Counter("GoldPos", "GoldRollNum", Icon("Icon", "vip", 70), null),
-                Counter("AdPos", "AdRollNum", Kit.Picture("Icon", "icon_star", 64), "GotoShopAd")),
+                Counter("AdPos", "AdRollNum", Kit.Picture("Icon", Vacancy.Game.UI.Windows.Build.BuildLayout.Ticket, 64), "GotoShopAd")),
             Panel("Progress", 860, 200, Rgba.White).Add(
                 Line("CurrentStep", "", 400, 44, KitColors.Ink, FontWeight.Bold).At(new Vector2(0, 1), new Vector2(30, -18)),
                 Line("ActivityTime", "", 380, 34, KitColors.Teal, FontWeight.SemiBold, TextAlign.Right).At(new Vector2(1, 1), new Vector2(-130, -22)),

@@ -54,6 +54,9 @@ static class BuildLayout
     /// <summary>A drawing of the building windows' own, from content/art/ui/build.</summary>
     public static Sprite? Art(string name) => Sprites.Get("ui/build/" + name);
 
+    /// <summary>The advert ticket, wherever tickets are counted, sold or spent.</summary>
+    public static Sprite Ticket => Art("ticket") ?? Kit.Sprites["icon_star"];
+
     public static Node Pic(string name, Sprite? sprite, float size) =>
         new Node(name).Sized(size, size).With<UiImage>(i => { i.Sprite = sprite; i.PreserveAspect = true; i.RaycastTarget = false; });
 }

@@ -48,7 +48,7 @@ public sealed partial class NewStaffItem
                         Line("LvUpGemNum", "0", 100, 36, 30, KitColors.Ink, FontWeight.Bold).At(42, 43)))),
             new Node("UnlockObj").With<UiRect>(r => r.Stretch()).Add(
                 Plate("Shade", RowWidth - 24, RowHeight - 80, KitColors.Line.WithAlpha(0.6f)).At(12, 68),
-                Kit.Picture("LockIcon", "icon_star", 96).At(40, 96),
+                Kit.Picture("LockIcon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("lock"), 96).At(40, 96),
                 Line("Info", Text("key_staff_locked"), 480, 60, 36, KitColors.Ink, FontWeight.SemiBold).At(160, 114),
                 new Node("UnlockBtn").Sized(280, 120).AtRight(20, 90)
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["button_Gold"]; i.Type = ImageType.Sliced; })

@@ -12,7 +12,7 @@ public sealed partial class NoAdsWindow
     public static NoAdsWindow Build(Transform windowLists)
     {
         var popup = Kit.Popup(Text("key_noads_title"), Kit.Column("Body", 28,
-            Kit.Picture("Badge", "icon_star", 180),
+            Kit.Picture("Badge", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("noads"), 180),
             Kit.Paragraph("Info", Text("key_noads_info"), 780, 38),
             Kit.Text("TimeLeft", "", 40, KitColors.Coral, FontWeight.Bold),
             Kit.Button("Buy", Text("key_noads_take"), Tone.Gold, 420)), 900);

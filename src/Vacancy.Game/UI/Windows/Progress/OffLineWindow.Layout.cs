@@ -47,7 +47,9 @@ public sealed partial class OffLineWindow
     void ShowReport()
     {
         SetText("Panel/Floor/Info/Shouyi/Shouyi/Number", Money(AllInCome));
-        SetText("Panel/Floor/Info/Kaizhi/Kaizhi/Number", Money(AllCons));
+        // Wages are paid out: they read with their minus, in the loss colour, as in the day's accounts.
+        SetText("Panel/Floor/Info/Kaizhi/Kaizhi/Number", Money(0 - AllCons));
+        if (AllCons > 0 && Utils.Find<UiText>(this, "Panel/Floor/Info/Kaizhi/Kaizhi/Number") is { } wages) wages.Color = Down;
         SetText("Panel/Floor/Info/Lirun/Lirun/Number", Money(AllEarning));
         if (Utils.Find<UiText>(this, "Panel/Floor/Info/Lirun/Lirun/Number") is { } profit) profit.Color = AllEarning < 0 ? Down : Up;
         if (Utils.Find<UiImage>(this, "Panel/Floor/Info/Lirun/Lirun/Icon") is { } sign) sign.Sprite = Hud.HudNodes.Icon(AllEarning < 0 ? "loss" : "gain");

@@ -21,7 +21,7 @@ public sealed partial class ShopWindow
     /// <summary>A tab's icon from the display's set; the advert tickets show the ticket the offers spend.</summary>
     static Sprite TabIcon(string name) => name == "ticket" ? Ticket : Vacancy.Game.UI.Hud.HudNodes.IconOrStar(name);
 
-    static Sprite Ticket => Vacancy.Game.UI.Windows.Build.BuildLayout.Art("ticket") ?? Kit.Sprites["icon_star"];
+    static Sprite Ticket => Vacancy.Game.UI.Windows.Build.BuildLayout.Ticket;
 
     static Node Place(Node node, Vector2 anchor, Vector2 position) => node.With<UiRect>(r => { r.Anchor(anchor); r.AnchoredPosition = position; });
 

@@ -58,7 +58,7 @@ public class FacilityPartTests
         var current = Looks(part)[1].GetComponent<SpriteRenderer>()!;
         adorn.SetAdornLvColor(true, 1);
         Assert.Equal(SpriteBlink.Green.G, current.Color.G);
-        Assert.Equal(0, current.Color.R);
+        Assert.Equal(SpriteBlink.Green.R, current.Color.R);
         adorn.SetAdornLvColor(false, 1);
         game.Host.Run(0.2);
         Assert.Equal(Rgba.White, current.Color);

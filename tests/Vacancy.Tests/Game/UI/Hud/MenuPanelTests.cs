@@ -37,6 +37,23 @@ public class MenuPanelTests
         Assert.Equal(expected, Format.Clock(hour, minute));
 
     [Fact]
+    public void The_top_counters_and_the_clock_hold_a_grown_hotels_widest_figures_inside_their_pills()
+    {
+        var (ui, panel) = Display();
+        using var _ = ui;
+        // A complete resort draws 1420 of 1800 power; the power and water counters used to cut the figure short.
+        var widest = new (TextEx? Label, string Text)[]
+        {
+            (panel.TopPowerNum, Supply.Show(1420, 1800)), (panel.TopWaterNum, Supply.Show(1516, 1920)),
+            (panel.GameTimeTxt, Format.Clock(12, 0)), (panel.TopDoallerNum, Format.N0(1_794_819)),
+        };
+        foreach (var (label, text) in widest) label!.Text = text;
+        ui.Frames(1);
+        Assert.All(widest, w => Assert.True(w.Label!.Layout.Size.X <= w.Label.Rect.Rect.Width + 2,
+            $"{w.Text} is {w.Label.Layout.Size.X:0} wide in {w.Label.Rect.Rect.Width:0}"));
+    }
+
+    [Fact]
     public void Counters_and_stars_follow_the_player_record()
     {
         var (ui, panel) = Display(u =>
