@@ -81,7 +81,7 @@ public class TableQueryTests
         var facility = data.Facility!;
         Assert.True(builds.BuilderIsOpened(17, builds.BuilderOpenedTime(17)));
         Assert.True(builds.BuilderIsOpened(17, builds.BuilderCloseTime(17)));
-        Assert.False(builds.BuilderIsOpened(17, new TimeOfDay(23, 0)));
+        Assert.False(builds.BuilderIsOpened(17, new TimeOfDay(0, 30)));
 
         // Room 26 waits for room 25; the second part waits for the first at the level it rises to.
         Assert.False(builds.BuilderCanBuild(26));

@@ -37,7 +37,7 @@ public static class Kinds
         new("villa", BuildFuncType.Lodging, 5, "Beach Villa", "A villa of its own, steps from the sand.", 0,
             ["Four-poster Bed", "Private Pool", "Garden", "Outdoor Shower", "Kitchenette", "Sun Deck", "Hammock", "Bathtub"], RoomTop, UseSeconds: 100),
         new("dining", BuildFuncType.Restaurant, 13, "Restaurant", "Hungry guests eat here and pay for every meal.", 1,
-            ["Dining Tables", "Kitchen Stove", "Buffet Counter", "Dish Station", "Wine Cabinet", "Window Garden"], PartTop, "7,0", "21,59", 20),
+            ["Dining Tables", "Kitchen Stove", "Buffet Counter", "Dish Station", "Wine Cabinet", "Window Garden"], PartTop, "1,0", "23,59", 20),
         new("bar", BuildFuncType.Bar, 14, "Bar", "Drinks and music from noon to midnight.", 1,
             ["Bar Counter", "Bar Stools", "Cocktail Shelf", "Lounge Sofas", "Jukebox", "Neon Sign"], PartTop, "12,0", "23,59", 18),
         new("gym", BuildFuncType.Gym, 15, "Fitness Room", "Guests train here before breakfast and after work.", 1,

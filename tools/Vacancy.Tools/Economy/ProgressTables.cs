@@ -38,7 +38,7 @@ public static class ProgressTables
                 DayGuestParaZ = h.GuestsMax,
                 NightGuestParaZ = h.GuestsMax / 3,
                 GuestParaF = "80,120",
-                CarInterval = "30,80",
+                CarInterval = string.Join(",", plan.Text.Numbers("game", "car_interval").Select(Cells.Text)),
                 ShowCar = h.Buildings.Any(b => b.Kind.Func == BuildFuncType.ParkingLot) ? 70 : 0,
                 CarHasGuest = "1,2",
                 XuanChuanGuest = "10,20,35,50",

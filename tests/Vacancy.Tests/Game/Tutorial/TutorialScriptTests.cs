@@ -40,6 +40,12 @@ public class TutorialScriptTests
         var street = GuestsManager.Instance!;
         if (street.spawnPoint.Length == 0) street.spawnPoint = [GuideTargets.Resolve(new() { TargetPath = "spot:guest_spawn" })!.Position];
         var guests = GuestsManager.guestList.Count;
+        // Only the tutorial's guests are counted: the day's quota is spent, so the street's own batches bring
+        // nobody, and no guest car drives up meanwhile.
+        var day = Vacancy.Game.Data.State.DynamicMemory.Instance;
+        day.RefreshGuestNum();
+        day.HasGuestNumOnDay = 0;
+        Vacancy.Game.Hotel.Characters.Vehicles.CarManager.instance!.RefreshCarTime = -1e6f;
         host.PlayUntil(() => !Guide.IsRunGuide, 30, "the end of the cleaning tutorial");
         Assert.False(room.isDirtyRoom);
         Assert.True(Guide.IsFinish(CLEARROOM));

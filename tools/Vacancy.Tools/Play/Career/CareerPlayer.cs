@@ -55,7 +55,13 @@ public sealed class CareerPlayer(Hands hands)
         var claim = ClaimOnDisplay(b => !_resting.TryGetValue(b, out var until) || now >= until);
         var fee = ParkingFee();
         // Saving up for a building is waiting with something in reach.
-        SawSomething = affordable.Count > 0 || claim is not null || fee is not null;
+        var saw = affordable.Count > 0 || claim is not null || fee is not null;
+        // Where each wait begins and what ends it, on the hotel's clock: the lines to read when a wait runs long.
+        if (saw != SawSomething)
+            Trace?.Invoke(saw
+                ? $"{now:0} at {Vacancy.Game.Core.GameTime.Now} in reach: {(claim is not null ? "collect at " + claim.Name : fee is not null ? "a parking fee" : string.Join(", ", affordable.Take(3)))}"
+                : $"{now:0} at {Vacancy.Game.Core.GameTime.Now} nothing in reach");
+        SawSomething = saw;
         if (SawSomething) _idleSince = -1;
         else if (_idleSince < 0) _idleSince = now;
         // A building tapped last move whose window did not open: the hotel would not have it now.

@@ -24,7 +24,7 @@ public class BuildStepTests
     // hour, staffed, building, cannot use, closed
     [InlineData(12, true, BuildType.dining, StepStatus.Failure, StepStatus.Failure)]
     [InlineData(12, false, BuildType.dining, StepStatus.Success, StepStatus.Failure)]
-    [InlineData(23, true, BuildType.dining, StepStatus.Success, StepStatus.Success)]
+    [InlineData(0, true, BuildType.dining, StepStatus.Success, StepStatus.Success)]
     [InlineData(12, true, BuildType.pool, StepStatus.Success, StepStatus.Success)]
     [InlineData(12, true, BuildType.room_low, StepStatus.Success, StepStatus.Success)]
     public void A_building_is_usable_only_built_open_and_staffed(int hour, bool staffed, BuildType kind, StepStatus cannotUse, StepStatus closed)

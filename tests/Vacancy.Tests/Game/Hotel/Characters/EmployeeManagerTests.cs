@@ -32,18 +32,18 @@ public class EmployeeManagerTests
     }
 
     [Theory]
-    // The restaurant opens at 07:00; its staff come on duty at 06:30.
-    [InlineData(6, 10, 0)]
-    [InlineData(6, 40, 1)]
-    [InlineData(12, 0, 1)]
-    [InlineData(22, 30, 0)]
+    // The bar opens at 12:00 and closes at midnight; its staff come on duty at 11:30.
+    [InlineData(11, 10, 0)]
+    [InlineData(11, 40, 1)]
+    [InlineData(18, 0, 1)]
+    [InlineData(3, 0, 0)]
     public void A_hire_gets_a_character_only_while_its_building_is_on_duty(int hour, int minute, int expected)
     {
         using var f = new StaffSceneFixture(hour, minute);
-        f.Build.dining_buildId = Dining;
+        f.Build.bar_buildId = Bar;
         f.Open();
-        f.Hire(Dining, 0);
-        Assert.Equal(expected, f.Live(EmployeeType.chushi).Count);
+        f.Hire(Bar, 0);
+        Assert.Equal(expected, f.Live(EmployeeType.jiubao).Count);
     }
 
     [Fact]

@@ -98,6 +98,8 @@ sealed class StaffSceneFixture : IDisposable
     {
         var park = new GameObject("CarPark", Scene.Transform).AddComponent<ParkManager>();
         park.buildId = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!.BuildIdOfFuncType(Vacancy.Game.Data.State.BeanManager.CurrentScene, Vacancy.Game.Data.Tables.BuildFuncType.ParkingLot);
+        // The registry knows its car park, as in a real hotel: a guest car that drives up meanwhile waits at its barrier.
+        Build.parking_build = park.buildId;
         park.parkDatas = Enumerable.Range(0, places).Select(i => new ParkData
         {
             park_enter = Point($"park_enter{i}", new Vector2(-2 + i, -5)).Position,
@@ -105,6 +107,8 @@ sealed class StaffSceneFixture : IDisposable
             park_create = Point($"park_create{i}", new Vector2(-2 + i, -5.5f)).Position,
         }).ToArray();
         var cars = new GameObject("CarManager", Scene.Transform).AddComponent<CarManager>();
+        // The cars a test sends for come alone: the scene's own guest cars are held back for good.
+        cars.RefreshCarTime = -1e6f;
         cars.spawnPoint = Point("carSpawn", new Vector2(-9, -8));
         cars.enterPoint = Point("carEnter", new Vector2(-4, -8));
         cars.leavePoint = Point("carLeave", new Vector2(9, -8));
