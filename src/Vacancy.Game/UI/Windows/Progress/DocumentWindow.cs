@@ -29,10 +29,10 @@ public sealed class DocumentWindow : BaseWindow
     {
         var documents = Documents.Select(d => Kit.Column(d.Name, 28,
             Enumerable.Range(1, d.Paragraphs).Select(i => Kit.Paragraph($"Paragraph{i}", Text($"key_{d.Name}_{i}"), 760, 36, TextAlign.Left)).ToArray())).ToArray();
-        var popup = Kit.Popup("", Kit.Column("Body", 32,
+        // The title shown before the first opening is the first document's; each opening sets its own.
+        var go = Rewards.WindowParts.Build(windowLists, WindowName, $"key_{Documents[0].Name}_title", Kit.Column("Body", 32,
             Kit.Scroll("Pages", 800, 760, documents),
-            Kit.Button("Close", Text("key_document_done"), Tone.Green, 380)), 900);
-        var go = new Node(WindowName).With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+            Kit.Button("Close", Text("key_document_done"), Tone.Green, 380)));
         return go.AddComponent<DocumentWindow>();
     }
 

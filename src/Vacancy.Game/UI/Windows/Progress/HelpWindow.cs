@@ -27,10 +27,9 @@ public sealed class HelpWindow : BaseWindow
         var pages = Pages.Select((p, i) => Kit.Column($"Page{i}", 24,
             Kit.Picture("Picture", p.Icon, 200),
             Kit.Paragraph("Text", DataManager.GetLanguage(p.Key), 780, 38))).ToArray();
-        var popup = Kit.Popup(DataManager.GetLanguage("key_help_title"), Kit.Column("Body", 32,
+        var go = Rewards.WindowParts.Build(windowLists, "HelpWindow", "key_help_title", Kit.Column("Body", 32,
             new Node("Pages").Sized(800, 420).Add(pages),
-            Kit.Button("Next", DataManager.GetLanguage("key_help_next"), Tone.Green, 380)), 900);
-        var go = new Node("HelpWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+            Kit.Button("Next", DataManager.GetLanguage("key_help_next"), Tone.Green, 380)));
         return go.AddComponent<HelpWindow>();
     }
 
