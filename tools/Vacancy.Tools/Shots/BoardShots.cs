@@ -15,7 +15,8 @@ public sealed class BoardShots : IShotSet
 {
     public void Register() => Shots.Register("board", ctx =>
     {
-        BootToHotel(ctx, new GameOptions());
+        // Past the tutorials: a first tutorial running on the way back would hold the results window.
+        BootToHotel(ctx, new GameOptions(), ShotHotel.PastTutorials());
         BoardEntry.FinishWatchAd(false);
         RunUntil(ctx, () => BoardGameCanvas.Instance is not null);
         ctx.Run(1f);
@@ -65,12 +66,12 @@ public sealed class BoardShots : IShotSet
         ctx.Capture("entry");
     });
 
-    /// <summary>Boots the real game on the shot's runtime and plays it into the first hotel.</summary>
-    internal static void BootToHotel(ShotContext ctx, GameOptions options)
+    /// <summary>Boots the real game on the shot's runtime, from an empty save or the one given, and plays it into the first hotel.</summary>
+    internal static void BootToHotel(ShotContext ctx, GameOptions options, MemoryStore? store = null)
     {
         var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
         EngineServices.Install(ctx.Runtime, content, new SilentOutput());
-        StoreFlusher.Install(ctx.Runtime, new MemoryStore());
+        StoreFlusher.Install(ctx.Runtime, store ?? new MemoryStore());
         GameEntry.Boot(ctx.Runtime, options);
         RunUntil(ctx, () => ctx.Runtime.World.ActiveScene.Name == "Scene0");
     }

@@ -45,6 +45,7 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
     {
         var content = ContentFolder.Locate() ?? throw new InvalidOperationException("the content folder was not found");
         using var target = new RenderTarget2D(GraphicsDevice, _width, _height, false, SurfaceFormat.Color, DepthFormat.None);
+        var failures = new List<string>();
         foreach (var (name, shot) in _shots)
         {
             var textures = new TextureRegistry();
@@ -57,10 +58,16 @@ internal sealed class ShotGame : Microsoft.Xna.Framework.Game
                 GraphicsDevice.SetRenderTarget(null);
                 Save(target, Path.Combine(_dir, file + ".png"));
             });
-            shot(ctx);
-            if (ctx.Captures == 0) ctx.Capture();
-            ctx.Runtime.Shutdown();
+            // One shot that fails is reported at the end; the others are still written.
+            try
+            {
+                shot(ctx);
+                if (ctx.Captures == 0) ctx.Capture();
+            }
+            catch (Exception e) { failures.Add($"{name}: {e}"); }
+            finally { ctx.Runtime.Shutdown(); }
         }
+        if (failures.Count > 0) Failure = string.Join(Environment.NewLine, failures);
     }
 
     static void Save(RenderTarget2D target, string path)
