@@ -124,7 +124,7 @@ public sealed partial class UIManager
     static string? FirstWindow(int hotel)
     {
         var scenes = BeanManager.GetData<SceneAttribute>()!;
-        var away = SaveStore.Now - scenes.SceneLeaveHotelTime(hotel);
+        var away = scenes.TimeAway(hotel, SaveStore.Now);
         if (away > OfflineReportAfter) return scenes.GetSceneEnterCount(hotel) >= 1 ? "OffLineWindow" : null;
         var store = SaveStore.Current;
         if (store.GetInt("FIRSTSHOWNOADSPACKAGE") == 0)

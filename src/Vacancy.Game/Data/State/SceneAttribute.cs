@@ -48,6 +48,16 @@ public sealed class SceneAttribute : Attribute<SceneAttribute>
     public void SceneLeaveHotelTime(int sceneID, DateTime time) { At(sceneID).SceneLeaveHotelTime = time; Save(); }
     public void SceneLeaveHotelTime(string sceneID, DateTime time) => SceneLeaveHotelTime(Tables.Id(sceneID), time);
 
+    /// <summary>
+    /// How long the player has been away from a hotel until <paramref name="now"/>. A hotel with no
+    /// leave time recorded (the minimum date) or one ahead of now (the clock was set back) has none.
+    /// </summary>
+    public TimeSpan TimeAway(int sceneID, DateTime now)
+    {
+        var left = SceneLeaveHotelTime(sceneID);
+        return left == DateTime.MinValue || left >= now ? TimeSpan.Zero : now - left;
+    }
+
     public DateTime SceneGameStartTime(int sceneID) => At(sceneID).SceneGameStartTime;
     public void SceneGameStartTime(int sceneID, DateTime time) { At(sceneID).SceneGameStartTime = time; Save(); }
 }

@@ -18,7 +18,7 @@ public class EntryTests
     [Fact]
     public void The_first_entry_reports_counts_the_visit_and_after_an_absence_opens_the_offline_report()
     {
-        using var ui = new HotelUi(windows: FirstWindows);
+        using var ui = new HotelUi(u => AwayFor(TimeSpan.FromHours(3)), windows: FirstWindows);
         ui.Run(1.3f);
         Assert.Equal(["OffLineWindow"], Opened(ui));
         Assert.Equal(1, BeanManager.GetData<SceneAttribute>()!.GetSceneEnterCount(0));
@@ -26,6 +26,22 @@ public class EntryTests
         Assert.Equal(["Event_enterhotel", "Event_loading_complete", "Event_UserSetOnceDate"],
             ui.Analytics.Select(a => a.Method).Where(m => m is not "Event_guidance_closeapp").ToArray());
         Assert.True(UIManager.IsLoad);
+    }
+
+    /// <summary>A save with no leave time (the minimum date), or one ahead of the clock, has been away for no time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_leave_time_or_one_in_the_future_means_no_time_away_and_no_offline_report(bool future)
+    {
+        using var ui = new HotelUi(u =>
+        {
+            if (future) AwayFor(-TimeSpan.FromDays(3));
+            else Assert.Equal(DateTime.MinValue, BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0));
+        }, windows: FirstWindows);
+        Assert.Equal(TimeSpan.Zero, BeanManager.GetData<SceneAttribute>()!.TimeAway(0, SaveStore.Now));
+        ui.Run(1.3f);
+        Assert.Equal(["NoAdsWindow"], Opened(ui));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed partial class ChangeSceneItem : Component
         GotoBtn[2].SetActive(false);
         HasDollar?.SetActive(true);
         WindowFrame.Put(HasDollarNum, Format.N0(BeanManager.PlayerDollars(SceneId)));
-        var away = SaveStore.Now - BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(SceneId);
+        var away = BeanManager.GetData<SceneAttribute>()!.TimeAway(SceneId, SaveStore.Now);
         var left = TimeSpan.FromHours(Math.Truncate(Xxxxxx())) - away;
         OffLineLine?.SetActive(left > TimeSpan.Zero);
         if (OffLineTime is not null)

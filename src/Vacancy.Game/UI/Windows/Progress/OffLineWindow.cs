@@ -77,7 +77,7 @@ public sealed partial class OffLineWindow : BaseWindow
         ReadManagers();
         var hotel = BeanManager.CurrentScene;
         var scenes = BeanManager.GetData<SceneAttribute>()!;
-        TimeSpan = SaveStore.Now - scenes.SceneLeaveHotelTime(hotel);
+        TimeSpan = scenes.TimeAway(hotel, SaveStore.Now);
         AllInCome = OfflineEarnings.HourlyIncome(hotel) * OfflineEarnings.CountedHours(TimeSpan, OffLineTotalTime) * OfflineEarnings.Share;
         AllCons = OfflineEarnings.Wages(hotel);
         AllEarning = AllInCome - AllCons;
