@@ -34,7 +34,7 @@ public sealed partial class GuidePanel
             Blocker("LowMaskPanel"),
             Blocker("FingerMaskPanel").With<EventPenetrate>(_ => { }),
             new Node("FingerMask").Sized(DefaultCutOut.X, DefaultCutOut.Y).At(Vector2.Zero)
-                .With<UiImage>(i => { i.Sprite = Pic("cutout"); i.RaycastTarget = false; }),
+                .With<DashedFrame>(f => { f.Color = KitColors.Gold; f.RaycastTarget = false; }),
             new Node("Finger").Sized(0, 0).At(Vector2.Zero).Add(
                 new Node("FingerAni").Sized(0, 0), new Node("HintAni").Sized(0, 0), new Node("LongClickAni").Sized(0, 0)),
             new Node("FingerHidePos").Sized(0, 0).At(new Vector2(-600, -600)),
@@ -78,7 +78,7 @@ public sealed partial class GuidePanel
         p.LowMaskPanel = root.Find("LowMaskPanel");
         p.FingerMaskPanel = root.Find("FingerMaskPanel");
         p.Penetrate = root.Find<EventPenetrate>("FingerMaskPanel");
-        p.FingerMask = root.Find<UiImage>("FingerMask");
+        p.FingerMask = root.Find<DashedFrame>("FingerMask");
         p.Finger = root.Find("Finger");
         p.FingerAni = AddRig(root.Find("Finger/FingerAni")!, GuideRigs.Finger());
         p.HintAni = AddRig(root.Find("Finger/HintAni")!, GuideRigs.HintRing());

@@ -25,7 +25,7 @@ public sealed partial class GuidePanel : Component
     public GameObject? LowMaskPanel { get; private set; }
     public GameObject? FingerMaskPanel { get; private set; }
     public EventPenetrate? Penetrate { get; private set; }
-    public UiImage? FingerMask { get; private set; }
+    public DashedFrame? FingerMask { get; private set; }
     public GameObject? Finger { get; private set; }
     public Rig? FingerAni { get; private set; }
     public Rig? HintAni { get; private set; }

@@ -7,7 +7,7 @@ namespace Vacancy.Tools.Shots;
 /// <summary>
 /// The opening tutorials in the real game from an empty save: the concierge's welcome, the first
 /// guest walking in, the finger on the guest's room, the concierge's six moods, and the cleaning
-/// tutorial's press and hold.
+/// tutorial's press and hold; the tutorial's frame round a wide and a small target.
 /// </summary>
 public sealed class TutorialShots : IShotSet
 {
@@ -56,6 +56,21 @@ public sealed class TutorialShots : IShotSet
             ctx.RunUntil(() => Panel.FingerFinishMove, 5, "the finger");
             ctx.Run(0.4f);
             ctx.Capture();
+        });
+
+        // The dashed frame round a wide target (the bottom bar) and a small one (the settings button).
+        Shots.Register("tutorial-frame", ctx =>
+        {
+            ShotHotel.Boot(ctx, ShotHotel.PastTutorials());
+            var hud = ShotHotel.Settle(ctx);
+            Panel.ShowPanel();
+            foreach (var (target, suffix) in new[] { (hud.BottomMenu!.Transform, ""), (hud.RightSettingBtn!.Transform, "small") })
+            {
+                Panel.ShowFinger(target);
+                ctx.RunUntil(() => Panel.FingerFinishMove, 5, "the finger");
+                ctx.Run(0.4f);
+                ctx.Capture(suffix);
+            }
         });
 
         Shots.Register("tutorial-clearroom", ctx =>

@@ -91,6 +91,34 @@ public class WidgetTests
         Assert.Equal(10f, items[0].Transform.M11, 3);
     }
 
+    /// <summary>A wide frame gets more dashes, not longer ones; a small one still shows whole, all inside its box.</summary>
+    [Theory]
+    [InlineData(1000, 150, 12)]
+    [InlineData(150, 150, 1)]
+    [InlineData(60, 40, 0)]
+    public void A_dashed_frame_keeps_its_dash_length_at_any_size_and_draws_inside_its_box(float width, float height, int topDashesAtLeast)
+    {
+        using var game = new UiTestGame();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var go = new GameObject("Frame", canvas.Transform);
+        go.AddComponent<UiRect>().SizeDelta = new Vector2(width, height);
+        var frame = go.AddComponent<DashedFrame>();
+        var pieces = game.Draw().Ui.Items.ToArray().Select(q =>
+        {
+            var t = q.Transform;
+            var along = new Vector2(t.M11, t.M12);
+            return (Length: along.Length(), Level: MathF.Abs(t.M12) < 1e-3f, Middle: new Vector2(t.M31, t.M32) + (along + new Vector2(t.M21, t.M22)) / 2);
+        }).ToList();
+        Assert.NotEmpty(pieces);
+        var box = go.GetComponent<UiRect>()!.CanvasRect;
+        Assert.All(pieces, p => Assert.True(p.Middle.X > box.Left && p.Middle.X < box.Right && p.Middle.Y > box.Top && p.Middle.Y < box.Bottom, $"a piece at {p.Middle} outside {box}"));
+        // Dashes on the straight top edge: whole ones keep close to their own length.
+        var top = pieces.Where(p => p.Level && p.Middle.Y > box.Bottom - frame.Thickness).ToList();
+        Assert.True(top.Count >= topDashesAtLeast, $"{top.Count} dashes along the top");
+        Assert.All(top, p => Assert.InRange(p.Length, 2f, frame.Dash * 1.3f));
+        if (topDashesAtLeast > 1) Assert.Contains(top, p => p.Length > frame.Dash * 0.8f);
+    }
+
     static ScrollView List(UiTestGame game, float contentHeight, bool elastic)
     {
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
