@@ -86,6 +86,32 @@ public static class Outfits
                 Buttons(c, Shade(o.Top, 0.7f), 0.0f);
             },
         },
+        // The food critic: a wine corduroy blazer over a cream polo neck, a mustard scarf, light chinos
+        // and a notebook in the breast pocket, so the critic never passes for an office worker.
+        new("critic", Rgba.Hex("#7a3b54"), Rgba.Hex("#7a3b54"), Rgba.Hex("#cbb68e"), Brown)
+        {
+            Shoulder = 0.11f, Waist = 0.09f, Hem = 0.1f, Bottom = -0.06f,
+            Details = (c, o, back) =>
+            {
+                var mustard = Rgba.Hex("#e3a83a");
+                if (back)
+                {
+                    c.Path("M -0.065 0.275 Q 0 0.26 0.065 0.275 L 0.06 0.245 Q 0 0.23 -0.06 0.245 Z", mustard);
+                    c.Line([new Vector2(-0.005f, -0.06f), new Vector2(-0.005f, 0.05f)], Shade(o.Top, 0.75f), 0.008f);
+                    return;
+                }
+                c.Path("M -0.04 0.275 L 0.035 0.275 L -0.003 0.12 Z", Cream);
+                c.Path("M -0.05 0.275 L -0.003 0.12 L -0.035 0.21 Z", Shade(o.Top, 0.78f));
+                c.Path("M 0.045 0.275 L -0.003 0.12 L 0.03 0.21 Z", Shade(o.Top, 0.78f));
+                c.Path("M -0.065 0.275 Q 0 0.255 0.065 0.275 L 0.06 0.245 Q 0 0.228 -0.06 0.245 Z", mustard);
+                c.Path("M -0.062 0.26 L -0.034 0.26 L -0.03 0.06 L -0.046 0.045 L -0.064 0.06 Z", mustard);
+                c.Line([new Vector2(-0.06f, 0.09f), new Vector2(-0.034f, 0.09f)], Shade(mustard, 0.8f), 0.006f);
+                c.Path("M 0.04 0.205 L 0.078 0.205 L 0.078 0.155 L 0.04 0.155 Z", White);
+                c.Line([new Vector2(0.07f, 0.225f), new Vector2(0.07f, 0.16f)], Palette.Brass, 0.008f);
+                c.Path("M 0.035 0.17 L 0.085 0.17 L 0.085 0.145 L 0.035 0.145 Z", Shade(o.Top, 0.85f));
+                Buttons(c, Shade(o.Top, 0.65f), 0.0f);
+            },
+        },
         new("elder", Rgba.Hex("#b0739c"), Rgba.Hex("#b0739c"), Rgba.Hex("#8c8a80"), Brown)
         {
             Waist = 0.09f, Hem = 0.1f, Bottom = -0.05f,

@@ -70,7 +70,7 @@ public static class RigNames
         new(2, "short_brown", "tourist"), // Backpacker
         new(4, "bob_black", "business"), // Office Worker
         new(1, "bun_grey", "elder"), // Grandma Rose
-        new(3, "short_grey", "business"), // Food Critic
+        new(3, "short_grey", "critic"), // Food Critic
         new(6, "curly_black", "student"), // Musician
         new(5, "long_brown", "dress"), // Honeymooners
         new(6, "bun_brown", "business"), // Businesswoman

@@ -47,4 +47,13 @@ public class PersonRigTests
             if (name != "idle") Assert.NotEqual("idle", own);
         });
     }
+
+    [Fact]
+    public void The_food_critic_dresses_in_an_outfit_of_their_own()
+    {
+        var kinds = Enumerable.Range(1, 14).Select(i => RigNames.GuestLook($"gk_{i}")).ToList();
+        var critic = kinds[3];
+        Assert.Contains(Outfits.All, o => o.Name == critic.Outfit);
+        Assert.DoesNotContain(kinds.Where((_, i) => i != 3), k => k.Outfit == critic.Outfit);
+    }
 }
