@@ -126,7 +126,11 @@ static class HotelAreas
         _ => PartLooks.Pieces(part, look),
     };
 
-    /// <summary>A marker rig over a building, hidden until a building component shows it.</summary>
+    /// <summary>
+    /// A marker rig over a building, hidden until a building component shows it. Its bubble floats
+    /// above the plot, often over a neighbour or the lawn, so it takes taps itself and hands them to
+    /// its building: tapping the sign does what tapping the plot does.
+    /// </summary>
     public static Rig Marker(GameObject parent, string name, Vector2 cell, string skin)
     {
         var go = Child(parent, name, cell);
@@ -135,6 +139,10 @@ static class HotelAreas
         rig.SetSkin(skin);
         rig.SortingLayer = HotelLayers.Front;
         rig.Play(SceneRigs.MarkerIdle);
+        var tap = go.AddComponent<HitBox>();
+        tap.Size = SceneRigs.MarkerBubbleSize;
+        tap.Offset = new Vector2(0, SceneRigs.MarkerBubbleHeight);
+        tap.SortingLayer = HotelLayers.Front;
         go.SetActive(false);
         return rig;
     }

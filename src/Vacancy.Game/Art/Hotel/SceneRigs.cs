@@ -26,6 +26,13 @@ public static class SceneRigs
     public static RigDefinition Barrier => BarrierDef.Value;
     public static RigDefinition TipJar => JarDef.Value;
 
+    /// <summary>
+    /// Where a marker's bubble is drawn over its root, in the rig's units, and the box it covers as it
+    /// bobs: the bubble bone stands 1.1 up and its animations lift it by 1.1 to 1.18 more.
+    /// </summary>
+    public const float MarkerBubbleHeight = 1.1f + 1.14f;
+    public static readonly Vector2 MarkerBubbleSize = new(0.6f, 0.64f);
+
     static RigDefinition CreateMarker()
     {
         var def = new RigDefinition("hotel_marker", [new RigBone("bubble", null, 0, 1.1f), new RigBone("icon", "bubble", 0, 0)], ["bubble", "icon"]);

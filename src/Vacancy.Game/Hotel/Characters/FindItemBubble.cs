@@ -33,10 +33,10 @@ public sealed class FindItemBubble : Component, IPointerClickHandler
         rig.SetSkin(SceneRigs.MarkerLost);
         rig.SortingLayer = HotelLayers.Front;
         rig.Play(SceneRigs.MarkerIdle);
-        // Local units: the marker's bubble stands 1.1 above its root and is about 0.55 across.
+        // Local units: over the bubble where the marker rig draws it, a little larger for a finger.
         var tap = bubble.AddComponent<HitBox>();
         tap.Size = new Vector2(0.8f);
-        tap.Offset = new Vector2(0, 1.1f);
+        tap.Offset = new Vector2(0, SceneRigs.MarkerBubbleHeight);
         tap.SortingLayer = HotelLayers.Front;
         tap.SortingOrder = 100;
         bubble.AddComponent<FindItemBubble>();

@@ -43,6 +43,24 @@ public class ConstructionTests
         Assert.Equal(0, game.Host.ErrorsLogged);
     }
 
+    /// <summary>The inn's second room: its hammer sign floats behind the plot, over no part of it.</summary>
+    [Fact]
+    public void Tapping_a_plots_hammer_sign_opens_its_build_window_as_tapping_the_plot_does()
+    {
+        using var game = new HotelGame(firstHotel: true, before: _ => Reach(20, 0));
+        var room = game.Area("Room26");
+        var sign = room.Named(PlanNames.CanBuild)!;
+        Assert.True(sign.IsShown());
+        // Where the marker rig draws its bubble: its bone's place, posed by the idle bob.
+        var rig = sign.GetComponent<Vacancy.Engine.Rigs.Rig>()!;
+        rig.Advance(0.3f);
+        var bubble = rig.Part("bubble")!.Position;
+        Assert.False(room.GetComponent<Vacancy.Engine.Input.HitPolygon>()!.Contains(bubble));
+        game.Host.Tap(game.ScreenOf(bubble));
+        Assert.Equal([[26]], game.Opened("BuildInfoWindow"));
+        Assert.Equal(0, game.Host.ErrorsLogged);
+    }
+
     [Fact]
     public void Building_against_the_timer_shows_the_site_counts_down_and_finishes_with_extra_guests()
     {
