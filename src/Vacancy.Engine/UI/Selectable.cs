@@ -89,6 +89,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         if (Target is null) return;
         var state = State;
+        _shown = state;
         Target.StateTint = _tints[(int)state];
         if (Target is UiImage image && _normalSprite is not null)
             image.Sprite = state switch
@@ -97,6 +98,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
                 SelectState.Disabled when DisabledSprite is not null => DisabledSprite,
                 _ => _normalSprite,
             };
+    }
+
+    SelectState? _shown;
+
+    /// <summary>Applies the look again only when the state differs from the one shown (an enclosing group changed).</summary>
+    internal void RefreshWhenChanged()
+    {
+        if (_shown is { } shown && shown != State) Refresh();
     }
 
     /// <summary>Sets the normal sprite after the look changed from code.</summary>

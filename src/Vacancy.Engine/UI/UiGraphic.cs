@@ -32,8 +32,26 @@ public abstract class UiGraphic : Component
 /// <summary>Fades and locks a whole branch: alpha multiplies, and a group that does not block lets the pointer through.</summary>
 public sealed class UiGroup : Component
 {
+    bool _interactable = true;
+
     public float Alpha { get; set; } = 1f;
-    public bool Interactable { get; set; } = true;
+
+    /// <summary>
+    /// A locked group disables every control in it. The controls take their look from it too, so a
+    /// change makes those whose state it changes look again: a button enabled while its window was
+    /// still opening (and locked) must not keep its disabled look once the window is open.
+    /// </summary>
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            foreach (var control in GameObject.GetComponentsInChildren<Selectable>(includeInactive: true)) control.RefreshWhenChanged();
+        }
+    }
+
     public bool BlocksPointer { get; set; } = true;
 }
 

@@ -91,6 +91,30 @@ public class WidgetTests
         Assert.Equal(10f, items[0].Transform.M11, 3);
     }
 
+    /// <summary>A window locks its controls while it opens; a button enabled meanwhile must look enabled once it is open.</summary>
+    [Fact]
+    public void A_button_looks_as_its_state_is_when_its_group_locks_and_unlocks()
+    {
+        using var game = new UiTestGame();
+        var window = new GameObject("Window").AddComponent<UiGroup>();
+        var go = new GameObject("Build", window.Transform);
+        var normal = new Vacancy.Engine.Drawing.Sprite { Name = "green", Texture = 0, Rect = new System.Drawing.RectangleF(0, 0, 10, 10) };
+        var grey = new Vacancy.Engine.Drawing.Sprite { Name = "grey", Texture = 0, Rect = new System.Drawing.RectangleF(0, 0, 10, 10) };
+        var image = go.AddComponent<UiImage>();
+        image.Sprite = normal;
+        var button = go.AddComponent<Button>();
+        button.DisabledSprite = grey;
+        button.Interactable = false;
+        window.Interactable = false;
+        button.Interactable = true;
+        Assert.Same(grey, image.Sprite);
+        window.Interactable = true;
+        Assert.Same(normal, image.Sprite);
+        Assert.Equal(Vacancy.Engine.Drawing.Rgba.White, image.StateTint);
+        window.Interactable = false;
+        Assert.Same(grey, image.Sprite);
+    }
+
     /// <summary>A wide frame gets more dashes, not longer ones; a small one still shows whole, all inside its box.</summary>
     [Theory]
     [InlineData(1000, 150, 12)]
