@@ -7,6 +7,7 @@ using Vacancy.Game.BoardGame;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Tutorial;
 
 namespace Vacancy.Tools.Shots;
 
@@ -16,6 +17,9 @@ public sealed class BoardShots : IShotSet
     public void Register() => Shots.Register("board", ctx =>
     {
         BootToHotel(ctx, new GameOptions());
+        // The visit is made past the tutorials: the first one, started again on the way home, would keep the results shut.
+        for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
+        SaveStore.Current.SetInt("FIRSTSHOWNOADSPACKAGE", 1);
         BoardEntry.FinishWatchAd(false);
         RunUntil(ctx, () => BoardGameCanvas.Instance is not null);
         ctx.Run(1f);
