@@ -5,6 +5,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Tutorial;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.BoardGame;
 
@@ -16,14 +17,13 @@ public static class BoardGameHotel
     /// <summary>Adds the results window under the hotel's window list; call before the window manager wakes.</summary>
     public static void AddResultsWindow(Transform windowLists)
     {
-        var popup = Kit.Popup(DataManager.GetLanguage("key_board_results"),
+        var go = WindowParts.Build(windowLists, BoardGameState.WindowName, "key_board_results",
             Kit.Column("Body", 20,
                 Kit.Paragraph("Info", DataManager.GetLanguage("key_board_results_info"), 820, 36),
                 Kit.Grid("Takings", new System.Numerics.Vector2(400, 96), 2,
                     BoardPopups.Badge("Dollar", "cash", 400), BoardPopups.Badge("Gem", "gem", 400), BoardPopups.Badge("Guest", "guest", 400),
                     BoardPopups.Badge("Exp", "exp", 400), BoardPopups.Badge("KouBei", "rep", 400)),
                 Kit.Button("Collect", DataManager.GetLanguage("key_board_collect"), Tone.Green, 400)));
-        var go = new Node(BoardGameState.WindowName).With<UiRect>(r => r.Stretch()).Add([.. popup.Children]).Build(windowLists);
         var w = go.AddComponent<BoardGameState>();
         UiText? T(string n) => go.Find<UiText>($"Panel/Body/Takings/{n}/Text");
         (w.DollarTxt, w.GemTxt, w.GuestTxt, w.ExpTxt, w.KouBeiTxt) = (T("Dollar"), T("Gem"), T("Guest"), T("Exp"), T("KouBei"));

@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.BoardGame.BoardScene;
 
 namespace Vacancy.Game.BoardGame;
@@ -21,12 +22,8 @@ public static partial class BoardPopups
         EventLayout(), StockLayout(), CtrlDiceLayout(), BagLayout(), NoEnoughLayout(), StatLayout());
 
     /// <summary>A kit popup under its own name, with its component added once the tree is built.</summary>
-    static Node Popup<T>(string name, string title, Node body, Action<T, GameObject> wire, float width = 940, params Node[] over) where T : WindowsBase<T>, new()
-    {
-        var popup = Kit.Popup(title, body, width);
-        return new Node(name).With<UiRect>(r => r.Stretch()).Add([.. popup.Children, .. over])
-            .Then(go => wire(go.AddComponent<T>(), go));
-    }
+    static Node Popup<T>(string name, string title, Node body, Action<T, GameObject> wire, float width = 940, params Node[] over) where T : WindowsBase<T>, new() =>
+        WindowParts.Window(name, title, body, width, over: over).Then(go => wire(go.AddComponent<T>(), go));
 
     /// <summary>An icon and an amount side by side ("Icon", "Text").</summary>
     internal static Node Badge(string name, string icon, float width = 250) =>

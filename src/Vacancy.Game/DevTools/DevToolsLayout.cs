@@ -3,6 +3,7 @@ using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.DevTools;
 
@@ -15,7 +16,7 @@ public static class DevToolsLayout
     /// <summary>Adds the window under the window list and the button on the canvas; call before the window manager wakes.</summary>
     public static void AddDebugTools(Transform canvas, Transform windowLists)
     {
-        var popup = Kit.Popup("Developer tools", Kit.Column("Body", 18,
+        var body = Kit.Column("Body", 18,
             Field("input_coins", "add_coinsBtn", "Dollars"),
             Field("input_gems", "add_gemsBtn", "Gems"),
             Field("intput_adRoll", "add_adRollBtn", "Tickets"),
@@ -25,12 +26,12 @@ public static class DevToolsLayout
             Kit.Row("View", 24, Kit.Checkbox("HideUI", "Hide menus"), Kit.Dropdown("LanguageChange", 360, "简体中文", "English", "繁體中文", "Deutsch", "Français", "日本語", "한국어", "Português", "Español", "Italiano")),
             Kit.Row("Other", 16, Kit.Button("Reset", "Start over", Tone.Coral, 260, 100), Kit.Button("TestBtn", "Test", Tone.Cream, 200, 100), Kit.Button("Crash", "Crash", Tone.Cream, 200, 100)),
             Kit.Text("Fps", "FPS -", 32),
-            new Node("CrashGo").Sized(10, 10)));
-        var go = new Node(DebugWindow.WindowName).With<UiRect>(r => r.Stretch()).Add([.. popup.Children,
+            new Node("CrashGo").Sized(10, 10));
+        var go = WindowParts.Window(DebugWindow.WindowName, "Developer tools", body, over:
             Kit.Card("ResetDialog", Kit.Column("Body", 24,
                 Kit.Paragraph("Ask", "Delete the save and start over?", 700),
                 Kit.Row("Buttons", 24, Kit.Button("ResetConfig", "Start over", Tone.Coral, 300), Kit.Button("ResetCancel", "Keep playing", Tone.Green, 300))))
-                .With<UiRect>(r => r.Anchor(new Vector2(0.5f, 0.5f)))]).Build(windowLists);
+                .With<UiRect>(r => r.Anchor(new Vector2(0.5f, 0.5f)))).Build(windowLists);
         var w = go.AddComponent<DebugWindow>();
         var b = go.Find("Panel/Body")!;
         InputField? I(string n) => b.Find<InputField>($"{n}Row/{n}");

@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows;
@@ -13,7 +14,7 @@ public sealed partial class SettingWindow
 {
     public static SettingWindow Build(Transform windowLists)
     {
-        var popup = Kit.Popup(Text("key_settings_title"), Kit.Column("Floor", 28,
+        var go = WindowParts.Build(windowLists, "SettingWindow", "key_settings_title", Kit.Column("Floor", 28,
             Switch("Music", Text("key_settings_music"), SlideButton.SlideButtonType.Music),
             Switch("Sound", Text("key_settings_sound"), SlideButton.SlideButtonType.Sound),
             Kit.Column("Other", 24,
@@ -21,8 +22,7 @@ public sealed partial class SettingWindow
                 Kit.Row("ButtonGroup", 20,
                     Kit.Button("FuWuBtn", Text("key_settings_terms"), Tone.Cream, 370),
                     Kit.Button("YinSiBtn", Text("key_settings_privacy"), Tone.Cream, 370))),
-            Kit.Button("Close", Text("key_settings_done"), Tone.Green, 380)), 900);
-        var go = new Node("SettingWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+            Kit.Button("Close", Text("key_settings_done"), Tone.Green, 380)));
         return go.AddComponent<SettingWindow>();
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vacancy.Engine.Behaviours;
-using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Art;
@@ -40,21 +39,10 @@ public static class StaffTemplates
     static CleanerControl AddCleaner(GameObject go)
     {
         var cleaner = go.AddComponent<CleanerControl>();
-        var back = new GameObject("i_progressBack", go.Transform);
-        back.Transform.LocalPosition = new Vector2(0, BarHeight);
-        var bar = back.AddComponent<WorldBar>();
-        bar.Size = new Vector2(0.6f, 0.1f);
-        bar.SortingLayer = HotelLayers.Front;
-        cleaner.i_progressBack = back;
+        var bar = OverheadMarks.Bar(go, "i_progressBack", BarHeight, new Vector2(0.6f, 0.1f));
+        cleaner.i_progressBack = bar.GameObject;
         cleaner.i_progress = bar;
-        var boost = new GameObject("eff_speedUp", go.Transform);
-        boost.Transform.LocalPosition = new Vector2(0, BarHeight + 0.12f);
-        var spark = boost.AddComponent<WorldBar>();
-        spark.Size = new Vector2(0.14f, 0.14f);
-        spark.Fill = 1;
-        spark.SortingLayer = HotelLayers.Front;
-        spark.FillColor = Rgba.Hex("#FFC23C");
-        cleaner.eff_speedUp = boost;
+        cleaner.eff_speedUp = OverheadMarks.GoldDot(go, "eff_speedUp", BarHeight + 0.12f, 0.14f);
         return cleaner;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vacancy.Engine.Behaviours;
-using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
 using Vacancy.Engine.Rigs;
 using Vacancy.Engine.Scenes;
@@ -25,14 +24,7 @@ public static class VisitorTemplates
     {
         var go = Person<RichmanControl>("pre_richman", VisitorLooks.Investor, VisitorTrees.Richman(), GuestTreeName.Lobby, out var man);
         man.rig_yan = Puff(go);
-        var money = new GameObject("eff_saqian", go.Transform);
-        money.Transform.LocalPosition = new Vector2(0, 0.9f);
-        var coins = money.AddComponent<WorldBar>();
-        coins.Size = new Vector2(0.18f, 0.18f);
-        coins.Fill = 1;
-        coins.SortingLayer = HotelLayers.Front;
-        coins.FillColor = Rgba.Hex("#FFC23C");
-        man.eff_saqian = money;
+        man.eff_saqian = OverheadMarks.GoldDot(go, "eff_saqian", 0.9f, 0.18f);
         return go;
     }
 

@@ -5,6 +5,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Build;
 
@@ -35,8 +36,7 @@ public sealed partial class BuildListWindow
                     .With<UiRect>(r => { r.Anchor(new Vector2(1, 1)); r.AnchoredPosition = new Vector2(-8, 0); })
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.3f); i.RaycastTarget = false; }))
                 .Then(go => go.AddComponent<ScrollView>().Content = go.Find<UiRect>("List0")!));
-        var popup = Kit.Popup(DataManager.GetLanguage("key_buildlist_title"), body, Width);
-        var built = new Node("BuildListWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+        var built = WindowParts.Build(windowLists, "BuildListWindow", "key_buildlist_title", body, Width);
         var window = built.AddComponent<BuildListWindow>();
         var group = built.Find("Panel/Body/ToggleGroup")!;
         window.Close = built.Find<Button>("Panel/Header/Close");

@@ -8,6 +8,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Facility.FacilityLayout;
 using static Vacancy.Game.UI.Words;
 
@@ -46,8 +47,7 @@ public sealed class WorkerRoomWindow : BaseWindow
                     .With<Row>(r => { r.Spacing = 8; r.ChildAlign = ChildAlign.Center; })
                     .Add(Kit.Picture("Icon", "icon_coin", 36), Kit.Text("Number", "0", 32, Rgba.White, FontWeight.Bold)))
                 .Then(go => go.Find<UiRect>("Label")!.Stretch(24, 50, 24, 8)));
-        var popup = Kit.Popup(Text("key_workerroom_title"), body, 900);
-        var root = new Node("WorkerRoomWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+        var root = WindowParts.Build(windowLists, "WorkerRoomWindow", "key_workerroom_title", body);
         root.Find("Panel/Header/Close")!.GetComponent<Button>()!.Clicked += () => UIManager.Instance?.HideWindow("WorkerRoomWindow");
         // The list holds its "Item" template, hidden, as the pool's pattern.
         WorkerItem("Item").Build(root.Find("Panel/background/Scroll View/Viewport/Content")!.Transform).SetActive(false);

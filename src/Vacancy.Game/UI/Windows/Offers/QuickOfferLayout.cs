@@ -3,6 +3,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Offers;
@@ -20,9 +21,7 @@ public static class QuickOfferLayout
             Kit.Button("ShowAd", Text("key_offer_watch"), Tone.Gold, 520),
             Kit.Button("JumpAd", Text("key_offer_ticket"), Tone.Violet, 520),
             Kit.Button("Cancel", Text("key_offer_cancel"), Tone.Cream, 520, 110)]);
-        var popup = Kit.Popup(title, floor, 900);
-        var go = new Node(name).With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
-        go.Find("Panel/Header")!.Name = header;
+        var go = WindowParts.Window(name, title, floor, header: header).Build(windowLists);
         below?.Build(go.Find("Panel")!.Transform);
         return go;
     }

@@ -11,6 +11,7 @@ using Vacancy.Game.Hotel.Characters.Visitors;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
 using static Vacancy.Game.UI.Words;
 
@@ -43,7 +44,7 @@ public sealed class VentureCapitalWindows : BaseWindow
     public static VentureCapitalWindows Build(Transform windowLists)
     {
         var options = DataManager.GetData<VetureCapitalStaticData>()!.GetAllVentureCapitalData().Count;
-        var popup = Kit.Popup(Text("key_vc_title"), Kit.Column("Body", 24,
+        var go = WindowParts.Build(windowLists, "VentureCapitalWindows", "key_vc_title", Kit.Column("Body", 24,
             Kit.Picture("Picture", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tramp"), 180),
             Kit.Column("First", 14, [.. Enumerable.Range(0, DialogLines).Select(i => Kit.Paragraph($"Line{i}", Text($"key_vc_dialog_{i}"), 780, 34)),
                 Kit.Button("DialogBtn", Text("key_vc_next"), Tone.Teal, 380)]),
@@ -59,8 +60,7 @@ public sealed class VentureCapitalWindows : BaseWindow
                 Kit.Button("JumpAd", Text("key_vc_double_ticket"), Tone.Violet, 520)),
             Kit.Column("Bad", 16,
                 Kit.Paragraph("Text", Text("key_vc_bad"), 780, 36),
-                Kit.Button("Leave", Text("key_vc_leave"), Tone.Cream, 520))), 900);
-        var go = new Node("VentureCapitalWindows").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+                Kit.Button("Leave", Text("key_vc_leave"), Tone.Cream, 520))));
         go.Find("Panel/Body/Good/Bg/Icon2")!.SetActive(false);
         return go.AddComponent<VentureCapitalWindows>();
     }

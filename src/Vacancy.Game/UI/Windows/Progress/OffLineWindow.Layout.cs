@@ -6,6 +6,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Offers;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
@@ -17,11 +18,12 @@ public sealed partial class OffLineWindow
     /// <summary>Builds the report under the window list, hidden until the entry opens it.</summary>
     public static OffLineWindow Build(Transform windowLists)
     {
-        var popup = Kit.Popup(Text("key_offline_title"), Kit.Column("OfflineTime", 0,
+        var window = WindowParts.Window("OffLineWindow", Text("key_offline_title"), Kit.Column("OfflineTime", 0,
             Kit.Column("Image_2", 8,
                 Kit.Paragraph("OffLineTime", "", Inner, 38),
                 Kit.Paragraph("TimeLimit", "", Inner, 32).With<UiText>(t => t.Color = KitColors.Ink.WithAlpha(0.7f)))), Width);
-        popup.Children[1].Add(
+        // The report and the hire card follow the time away in the panel.
+        window.Children[1].Add(
             Kit.Column("Floor", 28,
                 Kit.Column("Info", 20,
                     // The icons of the day's accounts: takings, wages, profit.
@@ -40,8 +42,7 @@ public sealed partial class OffLineWindow
                 Kit.Text("Name", "", 40, KitColors.Teal, FontWeight.Bold),
                 Kit.Paragraph("Desc", "", Inner - 80, 32),
                 Kit.Button("HireBtn", Text("key_offline_hire"), Tone.Gold, 260, 110)), 28));
-        var go = new Node("OffLineWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
-        return go.AddComponent<OffLineWindow>();
+        return window.Build(windowLists).AddComponent<OffLineWindow>();
     }
 
     void ShowReport()

@@ -4,6 +4,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
@@ -20,7 +21,7 @@ public sealed class RateusWindow : BaseWindow
 
     public static RateusWindow Build(Transform windowLists)
     {
-        var popup = Kit.Popup(Text("key_rate_title"), Kit.Column("Body", 0,
+        var go = WindowParts.Build(windowLists, "RateusWindow", "key_rate_title", Kit.Column("Body", 0,
             Kit.Column("EvaluateGo", 28,
                 Kit.Paragraph("Info", Text("key_rate_like"), 780, 40),
                 Kit.Row("Buttons", 24,
@@ -30,8 +31,7 @@ public sealed class RateusWindow : BaseWindow
                 Kit.Paragraph("Info", Text("key_rate_ask"), 780, 40),
                 Kit.Row("Buttons", 24,
                     Kit.Button("RateCancel", Text("key_rate_later"), Tone.Cream, 340),
-                    Kit.Button("RateConfirm", Text("key_rate_rate"), Tone.Gold, 340)))), 900);
-        var go = new Node("RateusWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+                    Kit.Button("RateConfirm", Text("key_rate_rate"), Tone.Gold, 340)))));
         return go.AddComponent<RateusWindow>();
     }
 

@@ -8,6 +8,7 @@ using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Offers;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Progress;
@@ -22,14 +23,13 @@ public sealed partial class SignInWindow
     public static SignInWindow Build(Transform windowLists)
     {
         var days = Enumerable.Range(1, Days - 1).Select(d => DayNode(d, DayCard)).ToArray();
-        var popup = Kit.Popup(Text("key_signin_title"), Kit.Column("Body", 24,
+        var go = WindowParts.Build(windowLists, "SignInWindow", "key_signin_title", Kit.Column("Body", 24,
             Kit.Paragraph("SigninInfoTxt", "", 800, 38),
             Kit.Grid("Days", DayCard, 3, days),
             new Node("Week").Sized(790, 270).Add(
                 new Node("Day7Light").With<UiRect>(r => r.Stretch(-14, -14, -14, -14))
                     .With<UiImage>(i => { i.Sprite = Kit.Sprites["panel"]; i.Type = ImageType.Sliced; i.Color = KitColors.Gold.WithAlpha(0.55f); i.RaycastTarget = false; }),
-                DayNode(Days, new Vector2(790, 270)).With<UiRect>(r => r.Stretch()))), 900);
-        var go = new Node("SignInWindow").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
+                DayNode(Days, new Vector2(790, 270)).With<UiRect>(r => r.Stretch()))));
         return go.AddComponent<SignInWindow>();
     }
 

@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.BoardGame;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
 namespace Vacancy.Game.UI.Windows.Publicity;
@@ -22,10 +23,8 @@ public sealed partial class XuanChuanWindows
             MascotPage().With<UiRect>(r => r.Stretch()),
             AdvertPage().With<UiRect>(r => r.Stretch()),
             new Node("BoardPage").With<UiRect>(r => r.Stretch()).Add(BoardGameXuanChuan.Layout().With<UiRect>(r => r.Stretch())));
-        var popup = Kit.Popup(Text("key_publicity_title"), Kit.Column("Body", 28,
-            Kit.Tabs("Tabs", Text("key_publicity_mascot"), Text("key_publicity_adverts"), Text("key_publicity_board")), pages), Width);
-        var go = new Node("XuanChuanWindows").With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
-        go.Find("Panel/Header")!.Name = "GuestLv";
+        var go = WindowParts.Build(windowLists, "XuanChuanWindows", "key_publicity_title", Kit.Column("Body", 28,
+            Kit.Tabs("Tabs", Text("key_publicity_mascot"), Text("key_publicity_adverts"), Text("key_publicity_board")), pages), Width, header: "GuestLv");
         var w = go.AddComponent<XuanChuanWindows>();
         w.Close = go.Find<Button>("Panel/GuestLv/Close");
         string[] tabs = ["StaffToggle", "GuanggaoToggle", "BoardGameToggle"];

@@ -15,12 +15,17 @@ public static class WindowParts
     /// <summary>A fraction as a percent figure of at most two decimals ("10", never "10.000000000000002").</summary>
     public static string Percent(double fraction) => Math.Round(fraction * 100, 2).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>A window object "name" holding the kit popup's "ShieldImg" and "Panel".</summary>
-    public static GameObject Build(Transform windowLists, string name, string titleKey, Node body, float width = 900)
-    {
-        var popup = Kit.Popup(Text(titleKey), body, width);
-        return new Node(name).With<UiRect>(r => r.Stretch()).Add(popup.Children.ToArray()).Build(windowLists);
-    }
+    /// <summary>
+    /// A window "name" holding the kit popup's "ShieldImg" and "Panel", its title bar named <paramref name="header"/>
+    /// (where a window's code looks for its close button), and <paramref name="over"/> drawn above the panel.
+    /// </summary>
+    public static Node Window(string name, string title, Node body, float width = 900, string header = "Header", params Node[] over) =>
+        new Node(name).With<UiRect>(r => r.Stretch()).Add([.. Kit.Popup(title, body, width).Children, .. over])
+            .Then(go => go.Find("Panel/Header")!.Name = header);
+
+    /// <summary>The window object "name" under the window list, titled by the language key <paramref name="titleKey"/>.</summary>
+    public static GameObject Build(Transform windowLists, string name, string titleKey, Node body, float width = 900, string header = "Header") =>
+        Window(name, Text(titleKey), body, width, header).Build(windowLists);
 
     /// <summary>A display icon picture ("name").</summary>
     public static Node Icon(string name, string hudIcon, float size) => HudNodes.Pic(name, hudIcon, size);
