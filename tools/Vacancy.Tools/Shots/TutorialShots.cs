@@ -6,7 +6,7 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// The opening tutorials in the real game from an empty save: the concierge's welcome, the first
-/// guest walking in, the finger on the guest's room and the concierge's gift, the concierge's six moods, and the cleaning
+/// guest walking in, the finger on the guest's room, the concierge's six moods, and the cleaning
 /// tutorial's press and hold; the tutorial's frame round a wide and a small target.
 /// </summary>
 public sealed class TutorialShots : IShotSet
@@ -56,12 +56,6 @@ public sealed class TutorialShots : IShotSet
             ctx.RunUntil(() => Panel.FingerFinishMove, 5, "the finger");
             ctx.Run(0.4f);
             ctx.Capture();
-            // The concierge's gift: her words, then the purse with the dollars on top of the takings.
-            To(ctx, 13);
-            Ready(ctx);
-            ctx.Capture("gift");
-            To(ctx, 14);
-            ctx.Capture("gift_given");
         });
 
         // The dashed frame round a wide target (the bottom bar) and a small one (the settings button).

@@ -21,8 +21,6 @@ public sealed class FirstGuide : GuideAct
 
     /// <summary>Game seconds the clock is pinned to: 390 s reads 13:00.</summary>
     public const double OneOClock = 390;
-
-    /// <summary>The dollars the concierge gives for the first upgrade, and the gems the tutorial ends on.</summary>
     public const int Gift = 1000, GemsAfter = 20;
 
     public PlayerBaseNew? GuideGuest { get; private set; }
@@ -51,9 +49,7 @@ public sealed class FirstGuide : GuideAct
             case 10: Finger(); break;
             case 11: Finger(hint: true); break;
             case 14:
-                // The concierge hands the dollars over: they come on top of the guest's takings.
-                var hotel = BeanManager.CurrentScene;
-                BeanManager.PlayerDollars(hotel, BeanManager.PlayerDollars(hotel) + Gift);
+                BeanManager.PlayerDollars(BeanManager.CurrentScene, Gift);
                 BuildManager.instance?.UpdateBuildOpenStatus();
                 PointAt(FacilityInfoItem is { } tile && tile.GameObject ? tile : Target);
                 break;

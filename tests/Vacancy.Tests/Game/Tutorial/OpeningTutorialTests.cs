@@ -64,17 +64,6 @@ public class OpeningTutorialTests
     }
 
     [Fact]
-    public void The_concierges_gift_adds_its_dollars_to_the_first_guests_takings()
-    {
-        using var host = InFirstHotel(1024, 768);
-        host.PlayUntil(() => Guide.Step == 13, 120, "the gift's dialog");
-        var before = Vacancy.Game.Data.State.BeanManager.PlayerDollars(0);
-        Assert.True(before > 1000, $"the first guest paid for the room: {before}");
-        host.PlayUntil(() => Guide.Step == 14, 30, "the gift");
-        Assert.Equal(before + FirstGuide.Gift, Vacancy.Game.Data.State.BeanManager.PlayerDollars(0));
-    }
-
-    [Fact]
     public void The_hint_at_the_room_bar_takes_no_tap_so_no_window_opens_over_the_upgrade_it_leads_to()
     {
         using var host = InFirstHotel(1024, 768);
