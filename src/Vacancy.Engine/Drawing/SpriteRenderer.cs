@@ -40,6 +40,7 @@ public class SpriteRenderer : WorldDrawer
     public override void Collect(WorldDrawContext context)
     {
         if (_sprite is not { } sprite || Color.A <= 0f) return;
+        if (Figure is { } figure && !figure.InView(context)) return;
         // Most sprites stand still and out of view. Their world bounds are measured again only once the
         // sprite changes or its transform says it has moved; till then the collector culls them by the
         // bounds it keeps, without a look at the sprite or its transform.
@@ -58,6 +59,9 @@ public class SpriteRenderer : WorldDrawer
         // A resting sprite is kept as drawn; the collector adds it from there till something changes.
         if (!Moved) context.BakeSince(first);
     }
+
+    /// <summary>The figure this sprite is a part of, if any: out of view as a whole, it hides the part unmeasured.</summary>
+    internal FigureCull? Figure { get; set; }
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
     internal bool Moved { get; private set; } = true;

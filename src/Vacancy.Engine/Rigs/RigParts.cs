@@ -32,7 +32,13 @@ public sealed class SpriteRigParts : IRigPartFactory
         if (rig.GameObject.GetComponent<SortingGroup>() is null) rig.GameObject.AddComponent<SortingGroup>();
     }
 
-    public IRigPart Create(Rig rig, GameObject bone) => new Part(bone.AddComponent<SpriteRenderer>());
+    // A figure reaches no further from its object than the rig system looks for it outside the view.
+    public IRigPart Create(Rig rig, GameObject bone)
+    {
+        var renderer = bone.AddComponent<SpriteRenderer>();
+        renderer.Figure = rig.Figure ??= new FigureCull(rig.Transform, RigSystem.ViewMargin);
+        return new Part(renderer);
+    }
 
     sealed class Part(SpriteRenderer renderer) : IRigPart
     {

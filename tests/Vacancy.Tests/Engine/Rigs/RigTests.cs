@@ -244,4 +244,36 @@ public sealed class RigTests : IDisposable
         var t = rig.AnimationTime;
         Assert.Equal(20 * (1 - MathF.Cos(t * 2 * MathF.PI)), rig.Part("arm")!.LocalRotation, 1); // 0 to 40 and back, smoothly
     }
+
+    [Fact]
+    public void A_figure_out_of_view_is_passed_over_whole_and_draws_as_its_parts_alone_would_on_the_way_back()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.OrthographicSize = 2;
+        var rig = NewRig();
+        rig.Play("walk");
+        var parts = new[] { "body", "arm", "head" }.Select(p => R(rig, p)).ToArray();
+        var collector = new DrawCollector();
+        var frame = new FrameDrawing();
+        DrawItem[] Drawn(bool asFigure)
+        {
+            foreach (var p in parts) p.Figure = asFigure ? rig.Figure : null;
+            collector.Collect(frame);
+            return frame.World.Items.ToArray();
+        }
+        var seen = 0;
+        // Walking in from far off the left, across the view and out past its right edge.
+        for (var x = -12f; x <= 12f; x += 0.1f)
+        {
+            rig.Transform.Position = new Vector2(x, 0.3f);
+            Frame(0.02f);
+            var whole = Drawn(asFigure: true);
+            Assert.Equal(Drawn(asFigure: false), whole);
+            if (whole.Length > 0) seen++;
+        }
+        Assert.InRange(seen, 20, 200);
+        rig.Transform.Position = new Vector2(30, 0);
+        Frame(0.02f);
+        Assert.Empty(Drawn(asFigure: true));
+    }
 }
