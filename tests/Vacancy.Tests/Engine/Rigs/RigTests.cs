@@ -246,7 +246,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void A_figure_out_of_view_is_passed_over_whole_and_draws_as_its_parts_alone_would_on_the_way_back()
+    public void A_figure_out_of_view_or_wholly_in_it_draws_exactly_as_its_parts_measured_alone_would()
     {
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 2;
@@ -272,8 +272,15 @@ public sealed class RigTests : IDisposable
             if (whole.Length > 0) seen++;
         }
         Assert.InRange(seen, 20, 200);
-        rig.Transform.Position = new Vector2(30, 0);
-        Frame(0.02f);
+        // Standing still in the middle, then turned and stepping back out over the edge.
+        rig.Stop();
+        foreach (var (x, flip) in new[] { (0f, false), (0f, false), (0f, true), (2.5f, true), (2.5f, true), (3f, false), (30f, false) })
+        {
+            rig.Transform.Position = new Vector2(x, 0.3f);
+            rig.FlipX = flip;
+            Frame(0.02f);
+            Assert.Equal(Drawn(asFigure: false), Drawn(asFigure: true));
+        }
         Assert.Empty(Drawn(asFigure: true));
     }
 }
