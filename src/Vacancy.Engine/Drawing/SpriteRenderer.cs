@@ -69,7 +69,7 @@ public class SpriteRenderer : WorldDrawer
     }
 
     /// <summary>The figure this sprite is a part of, if any: wholly out of view or in it, the part is not measured.</summary>
-    internal FigureCull? Figure { get; set; }
+    internal SortingGroup? Figure { get; set; }
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
     internal bool Moved { get; private set; } = true;

@@ -182,9 +182,6 @@ public sealed partial class Rig : Component
         ShowParts(null);
     }
 
-    /// <summary>What the parts drawn in the world ask whether the whole figure is in view.</summary>
-    internal FigureCull? Figure { get; set; }
-
     /// <summary>Drawn in the world (culled by the camera's view), not in the interface.</summary>
     internal bool InWorld { get; private set; }
 

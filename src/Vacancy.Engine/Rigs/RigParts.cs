@@ -27,16 +27,17 @@ public sealed class SpriteRigParts : IRigPartFactory
 {
     public static readonly SpriteRigParts Instance = new();
 
+    // A figure reaches no further from its object than the rig system looks for it outside the view.
     public void Prepare(Rig rig)
     {
-        if (rig.GameObject.GetComponent<SortingGroup>() is null) rig.GameObject.AddComponent<SortingGroup>();
+        var group = rig.GameObject.GetComponent<SortingGroup>() ?? rig.GameObject.AddComponent<SortingGroup>();
+        group.FigureReach = RigSystem.ViewMargin;
     }
 
-    // A figure reaches no further from its object than the rig system looks for it outside the view.
     public IRigPart Create(Rig rig, GameObject bone)
     {
         var renderer = bone.AddComponent<SpriteRenderer>();
-        renderer.Figure = rig.Figure ??= new FigureCull(rig.Transform, RigSystem.ViewMargin);
+        renderer.Figure = rig.GameObject.GetComponent<SortingGroup>();
         return new Part(renderer);
     }
 

@@ -257,7 +257,7 @@ public sealed class RigTests : IDisposable
         var frame = new FrameDrawing();
         DrawItem[] Drawn(bool asFigure)
         {
-            foreach (var p in parts) p.Figure = asFigure ? rig.Figure : null;
+            foreach (var p in parts) p.Figure = asFigure ? rig.GetComponent<SortingGroup>() : null;
             collector.Collect(frame);
             return frame.World.Items.ToArray();
         }
