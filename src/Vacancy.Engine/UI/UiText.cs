@@ -19,7 +19,7 @@ public class UiText : UiGraphic
 
     // Counts the layouts made, so that the glyph runs drawn from one are kept till the next.
     int _layouts;
-    readonly GlyphRun _fill = new(), _outline = new();
+    GlyphRun? _fill, _outline;
 
     public UiText() => RaycastTarget = false;
 
@@ -102,7 +102,7 @@ public class UiText : UiGraphic
     void Glyphs(UiBatch batch, TextLayout layout, in Matrix3x2 boxToDraw, float scale, float outline, Rgba color, bool isOutline)
     {
         if (scale <= 0) return;
-        var run = isOutline ? _outline : _fill;
+        var run = isOutline ? _outline ??= new() : _fill ??= new();
         var placed = layout.Placed;
         // Most labels change their text seldom and are drawn at one scale: their glyphs are looked up in the
         // cache and placed in the box once, and drawn from there every frame till the text or the scale changes.
