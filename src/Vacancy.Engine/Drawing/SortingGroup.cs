@@ -1,3 +1,4 @@
+using System.Drawing;
 using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Engine.Drawing;
@@ -24,9 +25,35 @@ public sealed class SortingGroup : Component
     internal int KeyLayer;
     internal float KeyDepth;
 
+    /// <summary>
+    /// For a figure drawn as many sprites (a rig's parts): how far from this object its drawers ever reach; 0 for
+    /// other groups. The drawers ask the figure where it stands, once a collection for all of them: a walker out
+    /// of view is passed over without measuring any of its parts, and one wholly in view draws every part
+    /// without measuring it either.
+    /// </summary>
+    internal float FigureReach;
+
+    int _viewIn = -1;
+    FigureView _view;
+
+    internal FigureView Where(WorldDrawContext context)
+    {
+        if (_viewIn != context.Collection)
+        {
+            var p = Transform.Position;
+            var around = new RectangleF(p.X - FigureReach, p.Y - FigureReach, 2 * FigureReach, 2 * FigureReach);
+            _viewIn = context.Collection;
+            _view = !context.IsVisible(around) ? FigureView.Out : context.View.Contains(around) ? FigureView.Inside : FigureView.Edge;
+        }
+        return _view;
+    }
+
     /// <summary>Counts every group switched on or off anywhere (made, destroyed, shown or hidden with its object).</summary>
     internal static uint Changes { get; private set; }
 
     protected override void OnEnable() => Changes++;
     protected override void OnDisable() => Changes++;
 }
+
+/// <summary>Where a figure stands against the view of one collection.</summary>
+internal enum FigureView { Out, Edge, Inside }

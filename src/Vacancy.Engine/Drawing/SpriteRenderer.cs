@@ -40,10 +40,19 @@ public class SpriteRenderer : WorldDrawer
     public override void Collect(WorldDrawContext context)
     {
         if (_sprite is not { } sprite || Color.A <= 0f) return;
+        var where = Figure?.Where(context) ?? FigureView.Edge;
+        if (where == FigureView.Out) return;
+        var world = Transform.WorldMatrix;
+        // Every part of a figure wholly in view is drawn: none is measured, nor laid to rest while it moves.
+        if (where == FigureView.Inside)
+        {
+            context.Begin(this, SortingLayer, SortingOrder);
+            context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
+            return;
+        }
         // Most sprites stand still and out of view. Their world bounds are measured again only once the
         // sprite changes or its transform says it has moved; till then the collector culls them by the
         // bounds it keeps, without a look at the sprite or its transform.
-        var world = Transform.WorldMatrix;
         if (Moved)
         {
             // A second sprite on one object is not told: it measures every frame.
@@ -58,6 +67,9 @@ public class SpriteRenderer : WorldDrawer
         // A resting sprite is kept as drawn; the collector adds it from there till something changes.
         if (!Moved) context.BakeSince(first);
     }
+
+    /// <summary>The figure this sprite is a part of, if any: wholly out of view or in it, the part is not measured.</summary>
+    internal SortingGroup? Figure { get; set; }
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
     internal bool Moved { get; private set; } = true;

@@ -30,6 +30,9 @@ public sealed class WorldDrawContext
     static int _collections;
     int _collection, _lastCount;
 
+    /// <summary>Tells this collection from every other, in any context.</summary>
+    internal int Collection => _collection;
+
     /// <summary>The world rectangle the camera sees, grown a little so edges never pop.</summary>
     public RectangleF View { get; internal set; }
 

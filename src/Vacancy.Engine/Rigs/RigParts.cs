@@ -27,12 +27,19 @@ public sealed class SpriteRigParts : IRigPartFactory
 {
     public static readonly SpriteRigParts Instance = new();
 
+    // A figure reaches no further from its object than the rig system looks for it outside the view.
     public void Prepare(Rig rig)
     {
-        if (rig.GameObject.GetComponent<SortingGroup>() is null) rig.GameObject.AddComponent<SortingGroup>();
+        var group = rig.GameObject.GetComponent<SortingGroup>() ?? rig.GameObject.AddComponent<SortingGroup>();
+        group.FigureReach = RigSystem.ViewMargin;
     }
 
-    public IRigPart Create(Rig rig, GameObject bone) => new Part(bone.AddComponent<SpriteRenderer>());
+    public IRigPart Create(Rig rig, GameObject bone)
+    {
+        var renderer = bone.AddComponent<SpriteRenderer>();
+        renderer.Figure = rig.GameObject.GetComponent<SortingGroup>();
+        return new Part(renderer);
+    }
 
     sealed class Part(SpriteRenderer renderer) : IRigPart
     {

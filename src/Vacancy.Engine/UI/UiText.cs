@@ -17,6 +17,10 @@ public class UiText : UiGraphic
     Vector2 _laidFor = new(-1);
     bool _dirty = true;
 
+    // Counts the layouts made, so that the glyph runs drawn from one are kept till the next.
+    int _layouts;
+    GlyphRun? _fill, _outline;
+
     public UiText() => RaycastTarget = false;
 
     public virtual string Text
@@ -67,6 +71,7 @@ public class UiText : UiGraphic
                 _layout.Layout(_text, _settings, size.X, size.Y);
                 _laidFor = size;
                 _dirty = false;
+                _layouts++;
             }
             return _layout;
         }
@@ -97,15 +102,43 @@ public class UiText : UiGraphic
     void Glyphs(UiBatch batch, TextLayout layout, in Matrix3x2 boxToDraw, float scale, float outline, Rgba color, bool isOutline)
     {
         if (scale <= 0) return;
-        foreach (var g in layout.Placed)
+        var run = isOutline ? _outline ??= new() : _fill ??= new();
+        var placed = layout.Placed;
+        // Most labels change their text seldom and are drawn at one scale: their glyphs are looked up in the
+        // cache and placed in the box once, and drawn from there every frame till the text or the scale changes.
+        if (run.Cache != batch.Glyphs || run.Layout != _layouts || run.Scale != scale || run.Outline != outline)
+            run.Place(batch.Glyphs, placed, _layouts, scale, outline);
+        for (var i = 0; i < run.Count; i++)
         {
-            var image = batch.Glyphs.Get(g.Face, g.Glyph, g.Size * scale, outline * scale);
-            if (image.IsEmpty) continue;
-            var pos = g.Pen + image.Offset / scale;
-            var size = image.Size / scale;
-            var m = Matrix3x2.CreateScale(size.X, size.Y) * Matrix3x2.CreateTranslation(pos) * boxToDraw;
-            var tint = !isOutline && g.TagColor is { } tag ? tag with { A = tag.A * color.A } : color;
-            batch.Quad(image.Texture, image.Source, m, tint, Look.Normal);
+            ref readonly var q = ref run.Quads[i];
+            var m = Matrix3x2.CreateScale(q.Size.X, q.Size.Y) * Matrix3x2.CreateTranslation(q.Pos) * boxToDraw;
+            var tint = !isOutline && placed[q.Glyph].TagColor is { } tag ? tag with { A = tag.A * color.A } : color;
+            batch.Quad(q.Texture, q.Source, m, tint, Look.Normal);
         }
     }
+
+    /// <summary>The glyphs of one layout as drawn at one scale and outline: their pictures and places in the text box.</summary>
+    sealed class GlyphRun
+    {
+        public GlyphCache? Cache;
+        public int Layout = -1;
+        public float Scale = float.NaN, Outline = float.NaN;
+        public Quad[] Quads = [];
+        public int Count;
+
+        public void Place(GlyphCache cache, ReadOnlySpan<PlacedGlyph> placed, int layout, float scale, float outline)
+        {
+            (Cache, Layout, Scale, Outline, Count) = (cache, layout, scale, outline, 0);
+            if (Quads.Length < placed.Length) Quads = new Quad[placed.Length];
+            for (var i = 0; i < placed.Length; i++)
+            {
+                var g = placed[i];
+                var image = cache.Get(g.Face, g.Glyph, g.Size * scale, outline * scale);
+                if (image.IsEmpty) continue;
+                Quads[Count++] = new Quad(image.Texture, image.Source, g.Pen + image.Offset / scale, image.Size / scale, i);
+            }
+        }
+    }
+
+    readonly record struct Quad(int Texture, System.Drawing.RectangleF Source, Vector2 Pos, Vector2 Size, int Glyph);
 }

@@ -244,4 +244,43 @@ public sealed class RigTests : IDisposable
         var t = rig.AnimationTime;
         Assert.Equal(20 * (1 - MathF.Cos(t * 2 * MathF.PI)), rig.Part("arm")!.LocalRotation, 1); // 0 to 40 and back, smoothly
     }
+
+    [Fact]
+    public void A_figure_out_of_view_or_wholly_in_it_draws_exactly_as_its_parts_measured_alone_would()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.OrthographicSize = 2;
+        var rig = NewRig();
+        rig.Play("walk");
+        var parts = new[] { "body", "arm", "head" }.Select(p => R(rig, p)).ToArray();
+        var collector = new DrawCollector();
+        var frame = new FrameDrawing();
+        DrawItem[] Drawn(bool asFigure)
+        {
+            foreach (var p in parts) p.Figure = asFigure ? rig.GetComponent<SortingGroup>() : null;
+            collector.Collect(frame);
+            return frame.World.Items.ToArray();
+        }
+        var seen = 0;
+        // Walking in from far off the left, across the view and out past its right edge.
+        for (var x = -12f; x <= 12f; x += 0.1f)
+        {
+            rig.Transform.Position = new Vector2(x, 0.3f);
+            Frame(0.02f);
+            var whole = Drawn(asFigure: true);
+            Assert.Equal(Drawn(asFigure: false), whole);
+            if (whole.Length > 0) seen++;
+        }
+        Assert.InRange(seen, 20, 200);
+        // Standing still in the middle, then turned and stepping back out over the edge.
+        rig.Stop();
+        foreach (var (x, flip) in new[] { (0f, false), (0f, false), (0f, true), (2.5f, true), (2.5f, true), (3f, false), (30f, false) })
+        {
+            rig.Transform.Position = new Vector2(x, 0.3f);
+            rig.FlipX = flip;
+            Frame(0.02f);
+            Assert.Equal(Drawn(asFigure: false), Drawn(asFigure: true));
+        }
+        Assert.Empty(Drawn(asFigure: true));
+    }
 }

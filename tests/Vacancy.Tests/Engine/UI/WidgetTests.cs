@@ -240,4 +240,45 @@ public class WidgetTests
         Assert.Contains("Inter-SemiBold.ttf", faces.Keys);
         Assert.Equal("Inter", FontFaces.Get(FontWeight.Bold).FamilyName);
     }
+
+    [Fact]
+    public void A_label_drawn_frame_after_frame_draws_as_a_fresh_one_through_text_scale_and_outline_changes()
+    {
+        using var game = new UiTestGame();
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        UiText Label(string name)
+        {
+            var go = new GameObject(name, canvas.Transform);
+            go.AddComponent<UiRect>().SizeDelta = new Vector2(500, 120);
+            return go.AddComponent<UiText>();
+        }
+        var kept = Label("Kept");
+        void Set(UiText t, string text, float scale, float outline, float size)
+        {
+            t.Text = text;
+            t.Transform.LocalScale = new Vector2(scale);
+            t.OutlineWidth = outline;
+            t.FontSize = size;
+        }
+        var steps = new (string Text, float Scale, float Outline, float Size)[]
+        {
+            ("Earnings: 1,200", 1, 0, 40), ("Earnings: 1,200", 1, 0, 40), ("Earnings: 1,201", 1, 0, 40),
+            ("Earnings: 1,201", 0.5f, 0, 40), ("Earnings: 1,201", 0.8f, 0, 40), ("Earnings: 1,201", 0.8f, 3, 40),
+            ("<color=#ff0000>11:20</color> AM", 0.8f, 3, 40), ("<color=#ff0000>11:20</color> AM", 1, 3, 52), ("<color=#ff0000>11:20</color> AM", 1, 6, 52), ("", 1, 3, 52), ("ok", 1, 0, 52),
+        };
+        foreach (var (text, scale, outline, size) in steps)
+        {
+            Set(kept, text, scale, outline, size);
+            game.Frame();
+            var keptQuads = game.Draw().Ui.Items.ToArray();
+            kept.GameObject.SetActive(false);
+            var fresh = Label("Fresh");
+            Set(fresh, text, scale, outline, size);
+            game.Frame();
+            Assert.Equal(game.Draw().Ui.Items.ToArray(), keptQuads);
+            Assert.Equal(text.Length > 0, keptQuads.Length > 0);
+            EngineObject.DestroyImmediate(fresh.GameObject);
+            kept.GameObject.SetActive(true);
+        }
+    }
 }
