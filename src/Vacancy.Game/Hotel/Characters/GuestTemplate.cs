@@ -14,19 +14,35 @@ public static class GuestTemplate
     /// <summary>The person rig, built once and shared by every character.</summary>
     public static RigDefinition Person => _person ??= PersonRig.Create();
 
-    public static GuestControl Create(Transform parent)
+    public static GuestControl Create(Transform parent) => Create(parent, null, GuestTrees.Stages);
+
+    /// <summary>
+    /// A new guest, wearing what a guest that went left behind when a <paramref name="kit"/> is given, its trees
+    /// made by <paramref name="stages"/> when first wanted.
+    /// </summary>
+    public static GuestControl Create(Transform parent, GuestKit? kit, (string Name, Func<Tree> Make)[] stages)
     {
         var go = new GameObject("Guest", parent);
         go.SetActive(false);
-        var rig = new GameObject("rig_player", go.Transform).AddComponent<Rig>();
-        rig.Build(Person);
+        Rig rig;
+        if (kit is null)
+        {
+            rig = new GameObject(GuestKit.Figure, go.Transform).AddComponent<Rig>();
+            rig.Build(Person);
+        }
+        else rig = kit.PutFigure(go.Transform);
         rig.SortingLayer = HotelLayers.Floor2;
+        rig.SortingOrder = 0;
         go.AddComponent<PathAgent>();
-        foreach (var (name, make) in GuestTrees.Stages) BehaviourTree.Attach(go, name, make, enabled: false);
+        foreach (var (name, make) in stages) BehaviourTree.Attach(go, name, make, enabled: false);
         var guest = go.AddComponent<GuestControl>();
         guest.rigAnimation = rig;
-        FindItemBubble.Attach(go);
-        GuestBubbleParts.Attach(go, guest);
+        if (kit is null)
+        {
+            FindItemBubble.Attach(go);
+            GuestBubbleParts.Attach(go, guest);
+        }
+        else kit.PutBubbles(go, guest);
         // The leisure wear is made when first worn: most guests never change.
         guest.SpecialAnimation.Wardrobe = wear => Activity(go, wear);
         return guest;
