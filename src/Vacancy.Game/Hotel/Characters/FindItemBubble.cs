@@ -56,7 +56,7 @@ public sealed class FindItemBubble : Component, IPointerClickHandler
         rig.SortingLayer = HotelLayers.Front;
         rig.SortingOrder = 0;
         rig.Play(SceneRigs.MarkerIdle);
-        if (bubble.Find(Countdown)?.GetComponent<SceneLabel>() is { } label) label.Text = "";
+        if (bubble.Find(Countdown)?.GetComponent<SceneLabel>() is { } label) (label.Text, label.Color) = ("", Rgba.White);
         bubble.SetActive(false);
 
         icon.Transform.LocalPosition = new Vector2(0.2f, Lift + 1.1f * Scale);
