@@ -35,13 +35,7 @@ public sealed class GuestKit
             || guest.rig_face is not { } face || !face || guest.rig_yan is not { } puff || !puff)
             return null;
         var kit = new GuestKit(figure, bubble, icon, face, puff);
-        foreach (var part in new[] { figure.GameObject, bubble, icon, face.GameObject, puff.GameObject })
-        {
-            Tween.Kill(part);
-            Tween.Kill(part.Transform);
-            part.SetActive(false);
-            part.Transform.SetParent(holder, keepWorldPosition: false);
-        }
+        foreach (var part in new[] { figure.GameObject, bubble, icon, face.GameObject, puff.GameObject }) Keep(part, holder);
         // The bubbles are put back as new when worn again; the figure has no listener of the old guest's left meanwhile.
         foreach (var rig in new[] { figure, face, puff, bubble.GetComponent<Rig>()! }) Tween.Kill(rig);
         figure.Reuse();
@@ -51,12 +45,28 @@ public sealed class GuestKit
     /// <summary>The figure under a new guest, shown, as <see cref="GuestTemplate"/> makes it.</summary>
     public Rig PutFigure(Transform guest)
     {
-        var t = _figure.Transform;
-        t.SetParent(guest, keepWorldPosition: false);
-        (t.LocalPosition, t.LocalRotation, t.LocalScale) = (Vector2.Zero, 0, Vector2.One);
-        _figure.Enabled = true;
+        Rehome(_figure, guest);
         _figure.GameObject.SetActive(true);
         return _figure;
+    }
+
+    /// <summary>A rig a guest that went wore, under a new one where a new rig stands, as built and switched on.</summary>
+    public static void Rehome(Rig rig, Transform guest)
+    {
+        var t = rig.Transform;
+        t.SetParent(guest, keepWorldPosition: false);
+        (t.LocalPosition, t.LocalRotation, t.LocalScale) = (Vector2.Zero, 0, Vector2.One);
+        rig.Reuse();
+        rig.Enabled = true;
+    }
+
+    /// <summary>Hides a part of a guest that went under <paramref name="holder"/>, nothing of its own moving it any more.</summary>
+    public static void Keep(GameObject part, Transform holder)
+    {
+        Tween.Kill(part);
+        Tween.Kill(part.Transform);
+        part.SetActive(false);
+        part.Transform.SetParent(holder, keepWorldPosition: false);
     }
 
     /// <summary>The lost-item bubble, its picture, the face bubble and the puff under a new guest, hidden.</summary>

@@ -1,4 +1,7 @@
 using Vacancy.Engine.Behaviours;
+using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Tweens;
+using Vacancy.Game.Art;
 using Vacancy.Engine.Scenes;
 using Vacancy.Game.Hotel.Characters.Behaviours;
 
@@ -6,7 +9,7 @@ namespace Vacancy.Game.Hotel.Characters;
 
 /// <summary>
 /// Guests come and go all day, and each used to be made whole: a figure, bubbles and a tree per stage of its
-/// stay. What a guest that went leaves behind (<see cref="GuestKit"/>, and the trees it made) is kept here and
+/// stay. What a guest that went leaves behind (<see cref="GuestKit"/>, the trees and leisure wear it made) is kept here and
 /// worn by the next ones, so an arrival makes only the small objects that hold what is this guest's own.
 /// The pool lives with its hotel scene.
 /// </summary>
@@ -16,14 +19,19 @@ public sealed class GuestPool
     readonly Stack<GuestKit> _kits = new();
     readonly Dictionary<string, Stack<Tree>> _trees = new();
     readonly List<GuestControl> _leaving = new();
+    readonly Dictionary<ActivityWear, Stack<Rig>> _wear = new();
     readonly (string Name, Func<Tree> Make)[] _stages;
+    readonly Func<ActivityWear, Rig?> _leftWear;
     GameObject? _holder;
 
     public GuestPool(Transform owner)
     {
         _owner = owner;
         _stages = Array.ConvertAll(GuestTrees.Stages, s => (s.Name, Maker(s.Name, s.Make)));
+        _leftWear = wear => _wear.TryGetValue(wear, out var free) && free.TryPop(out var rig) ? rig : null;
     }
+
+    public int WearCount(ActivityWear wear) => _wear.TryGetValue(wear, out var free) ? free.Count : 0;
 
     public int KitCount => _kits.Count;
 
@@ -33,7 +41,7 @@ public sealed class GuestPool
     Func<Tree> Maker(string stage, Func<Tree> make) => () => _trees.TryGetValue(stage, out var free) && free.TryPop(out var tree) ? tree : make();
 
     /// <summary>A new guest under <paramref name="parent"/>: inactive, not yet started, in a kit left behind when there is one.</summary>
-    public GuestControl Take(Transform parent) => GuestTemplate.Create(parent, _kits.TryPop(out var kit) ? kit : null, _stages);
+    public GuestControl Take(Transform parent) => GuestTemplate.Create(parent, _kits.TryPop(out var kit) ? kit : null, _stages, _leftWear);
 
     /// <summary>
     /// Destroys a guest that has gone, keeping what it leaves behind. That is taken off it late in the frame,
@@ -53,6 +61,14 @@ public sealed class GuestPool
         {
             if (GuestKit.Strip(guest, Holder().Transform) is not { } kit) continue;
             _kits.Push(kit);
+            foreach (var wear in Wears)
+            {
+                if (guest.GameObject.Find(GuestTemplate.WearName(wear))?.GetComponent<Rig>() is not { } worn) continue;
+                GuestKit.Keep(worn.GameObject, Holder().Transform);
+                Tween.Kill(worn);
+                if (!_wear.TryGetValue(wear, out var free)) _wear[wear] = free = new Stack<Rig>();
+                free.Push(worn);
+            }
             var components = guest.GameObject.Components;
             for (var i = 0; i < components.Count; i++)
             {
@@ -63,6 +79,8 @@ public sealed class GuestPool
         }
         _leaving.Clear();
     }
+
+    static readonly ActivityWear[] Wears = Enum.GetValues<ActivityWear>();
 
     GameObject Holder()
     {

@@ -53,6 +53,9 @@ public class GuestPoolTests
         var guests = scene.Hotel.Guests;
         var made = GuestTemplate.Create(guests.Transform);
         var fresh = Looks(made);
+        // And as one looks once it has swimwear: the leisure wear is made when first worn.
+        made.SpecialAnimation.RigOf(GuestClothes.youyong);
+        var freshSwimmer = Looks(made);
         EngineObject.Destroy(made.GameObject);
 
         var first = guests.SpawnGuest(new Vector2(1, 0.5f), -1, -1)!;
@@ -74,6 +77,10 @@ public class GuestPoolTests
         icon.GetComponent<SpriteRenderer>()!.Sprite = new Sprite { Name = "ui/hud/lostitem" };
         icon.SetActive(true);
         first.GameObject.Find(FindItemBubble.BubbleName)!.SetActive(true);
+        var swimwear = first.SpecialAnimation.RigOf(GuestClothes.youyong)!;
+        first.SpecialAnimation.SetRigActive(GuestClothes.youyong, true, figure);
+        swimwear.Play(RigNames.Animation("youyong"), true);
+        swimwear.ScaleX = -1;
         var lobby = Built(first, GuestTreeName.Lobby)!;
         lobby.Variables.Set("Desk", new Vector2(4, 2));
         scene.Run(0.3);
@@ -83,6 +90,7 @@ public class GuestPoolTests
         Assert.False(first);
         Assert.Equal(1, guests.Pool.KitCount);
         Assert.Equal(1, guests.Pool.TreeCount(nameof(GuestTreeName.Lobby)));
+        Assert.Equal(1, guests.Pool.WearCount(ActivityWear.Water));
 
         var next = guests.Pool.Take(guests.Transform);
         Assert.Same(figure, next.rigAnimation);
@@ -91,6 +99,9 @@ public class GuestPoolTests
         // Its stage's tree is the one left behind, with nothing of the last guest's in its variables.
         Assert.Same(lobby, Built(next, GuestTreeName.Lobby));
         Assert.Equal(Vector2.Zero, lobby.Variables.Get<Vector2>("Desk"));
+        // Its swimwear, when it first wants some, is what the last guest wore, as a new one would be.
+        Assert.Same(swimwear, next.SpecialAnimation.RigOf(GuestClothes.youyong));
+        Assert.Equal(freshSwimmer, Looks(next));
         // And the figure no longer tells the guest that went when it finishes something.
         heard = 0;
         figure.Play(next._playerAnim.topHappy, false);
