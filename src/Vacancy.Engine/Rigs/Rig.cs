@@ -139,7 +139,10 @@ public sealed partial class Rig : Component
         _sprites.Clear();
         ScaleX = 1f;
         _poseStale = false;
-        ForgetShown();
+        _shownAll = false;
+        Array.Clear(_shownKey);
+        Array.Clear(_shownView);
+        Array.Clear(_shownSprite);
         ApplyPose();
     }
 
