@@ -56,7 +56,7 @@ public sealed class RigPlayer
         Finished = false;
     }
 
-    /// <summary>Stopped, and as it was made: no listeners, nothing waited for.</summary>
+    /// <summary>Stopped, and as it was made: nothing looping, nothing waited for.</summary>
     public void Reset()
     {
         Stop();

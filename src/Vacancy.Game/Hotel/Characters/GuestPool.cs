@@ -1,16 +1,16 @@
 using Vacancy.Engine.Behaviours;
 using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Tweens;
 using Vacancy.Game.Art;
-using Vacancy.Engine.Scenes;
 using Vacancy.Game.Hotel.Characters.Behaviours;
 
 namespace Vacancy.Game.Hotel.Characters;
 
 /// <summary>
 /// Guests come and go all day, and each used to be made whole: a figure, bubbles and a tree per stage of its
-/// stay. What a guest that went leaves behind (<see cref="GuestKit"/>, the trees and leisure wear it made) is kept here and
-/// worn by the next ones, so an arrival makes only the small objects that hold what is this guest's own.
+/// stay. What a guest that went leaves behind (<see cref="GuestKit"/>, the trees and leisure wear it made) is kept
+/// here and worn by the next ones, so an arrival makes only the small objects that hold what is this guest's own.
 /// The pool lives with its hotel scene.
 /// </summary>
 public sealed class GuestPool
@@ -53,7 +53,7 @@ public sealed class GuestPool
         _leaving.Add(guest);
     }
 
-    /// <summary>Takes the kits and trees off the guests retired this frame.</summary>
+    /// <summary>Takes the kits, leisure wear and trees off the guests retired this frame.</summary>
     public void Collect()
     {
         if (_leaving.Count == 0) return;
