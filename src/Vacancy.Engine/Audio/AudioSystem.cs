@@ -105,6 +105,20 @@ public sealed class AudioSystem : IFrameSystem
     public void PauseMusic() { lock (_gate) if (_music is not null) _music.Paused = true; }
     public void ResumeMusic() { lock (_gate) if (_music is not null) _music.Paused = false; }
 
+    /// <summary>
+    /// Renders the effects of these names one after another on one worker thread, so that no effect's first play
+    /// renders it in the middle of a frame; names that are not effects are passed over.
+    /// </summary>
+    public Task PreloadEffects(IEnumerable<string> names)
+    {
+        var list = names.ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var name in list)
+                if (Library.IsEffect(name)) Library.Get(name);
+        });
+    }
+
     /// <summary>Starts rendering clips on worker threads so their first play has no wait.</summary>
     public void Preload(IEnumerable<string> names)
     {

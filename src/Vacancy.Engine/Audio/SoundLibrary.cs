@@ -31,6 +31,9 @@ public sealed class SoundLibrary
     /// <summary>True when a description of that name exists (it may still fail to parse).</summary>
     public bool Exists(string name) => Description(name) is not null;
 
+    /// <summary>True when the name is an effect's (not a music piece's) and its description exists.</summary>
+    public bool IsEffect(string name) => _readText(EffectPath(name)) is not null;
+
     /// <summary>The clip, rendering it now if it was not yet made; null (with one warning) if there is none.</summary>
     public SoundClip? Get(string name) =>
         string.IsNullOrEmpty(name) ? null : _clips.GetOrAdd(name, n => new Lazy<SoundClip?>(() => Make(n))).Value;

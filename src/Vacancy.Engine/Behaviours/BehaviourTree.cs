@@ -68,6 +68,23 @@ public sealed class BehaviourTree : Component
     string? _name;
     Func<Tree>? _make;
 
+    /// <summary>
+    /// Stops the tree and gives it up, renewed as it was built, so that another character's component can run it
+    /// (a pool of characters); null when it was never made. The component is left with no tree.
+    /// </summary>
+    public Tree? Detach()
+    {
+        if (_tree is not { } tree) return null;
+        if (_ticking) throw new InvalidOperationException($"tree {TreeName} on {Transform.PathName} cannot be given up while it ticks");
+        if (_prepared) Halt();
+        _name = tree.Name;
+        _make = null;
+        tree.Owner = null;
+        _tree = null;
+        tree.Renew();
+        return tree;
+    }
+
     void Build()
     {
         if (_make is not { } make) return;

@@ -5,9 +5,22 @@ public sealed class Blackboard
 {
     readonly Dictionary<string, object> _vars = new();
 
-    internal sealed class Slot<T>
+    interface ISlot
+    {
+        void Clear();
+    }
+
+    internal sealed class Slot<T> : ISlot
     {
         public T Value = default!;
+
+        public void Clear() => Value = default!;
+    }
+
+    /// <summary>Every variable back to its type's default, as in a new tree; steps bound to them stay bound.</summary>
+    public void Clear()
+    {
+        foreach (var v in _vars.Values) ((ISlot)v).Clear();
     }
 
     internal Slot<T> SlotFor<T>(string name)

@@ -28,6 +28,12 @@ public class Selector(params Step[] children) : CompositeStep(children)
 
     protected virtual bool Shuffles => false;
 
+    // Each start shuffles the order the last one left: a tree handed on starts again from the built order.
+    internal override void Renew()
+    {
+        for (var i = 0; i < _order.Length; i++) _order[i] = i;
+    }
+
     internal override void Reset()
     {
         _next = 0;

@@ -36,6 +36,9 @@ public abstract class Step
     /// <summary>Clears the tree's own bookkeeping of this step before each start.</summary>
     internal virtual void Reset() { }
 
+    /// <summary>Puts back what the tree's own bookkeeping keeps from start to start, as the step was built.</summary>
+    internal virtual void Renew() { }
+
     public override string ToString() => GetType().Name;
 }
 

@@ -74,6 +74,13 @@ public sealed class Tree
         }
     }
 
+    /// <summary>Back to how it was built, for another character: its variables cleared and every step renewed.</summary>
+    internal void Renew()
+    {
+        Variables.Clear();
+        foreach (var step in _steps) step.Renew();
+    }
+
     internal void BindVariables()
     {
         // Only the fields that can hold a shared variable are read: reading the others would box them.

@@ -119,6 +119,33 @@ public sealed partial class Rig : Component
         ApplyPose();
     }
 
+    /// <summary>
+    /// Back to how <see cref="Build"/> left it, for a built figure handed on to someone new: nothing playing or
+    /// queued, no skin, no listeners, untinted, facing left, at its own pace, in its set-up pose. Where it sorts
+    /// and whether it is shown are the new owner's to set.
+    /// </summary>
+    public void Reuse()
+    {
+        if (_definition is null) return;
+        _player.Reset();
+        _mix.Cancel();
+        _mix.Duration = RigMix.DefaultDuration;
+        Completed = null;
+        EventFired = null;
+        TimeScale = 1f;
+        MoveSpeed = 0;
+        _color = Rgba.White;
+        _skin = new RigSkin("none");
+        _sprites.Clear();
+        ScaleX = 1f;
+        _poseStale = false;
+        _shownAll = false;
+        Array.Clear(_shownKey);
+        Array.Clear(_shownView);
+        Array.Clear(_shownSprite);
+        ApplyPose();
+    }
+
     public Transform? Part(string name) => _definition?.IndexOf(name) is >= 0 and var i ? _parts[i] : null;
 
     /// <summary>Switches to a skin the definition knows, or several combined (later ones win); resets to the set-up pose.</summary>

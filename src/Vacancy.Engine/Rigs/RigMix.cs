@@ -15,7 +15,9 @@ sealed class RigMix
     float _elapsed;
     bool _active;
 
-    public float Duration { get; set; } = 0.1f;
+    public const float DefaultDuration = 0.1f;
+
+    public float Duration { get; set; } = DefaultDuration;
 
     public void Begin(Transform[] parts)
     {

@@ -56,6 +56,15 @@ public sealed class RigPlayer
         Finished = false;
     }
 
+    /// <summary>Stopped, and as it was made: nothing looping, nothing waited for.</summary>
+    public void Reset()
+    {
+        Stop();
+        Loop = false;
+        _wait = 0;
+        _fromStart = false;
+    }
+
     /// <summary>Moves time on by <paramref name="seconds"/> (already scaled), raising events and completions in order.</summary>
     public void Advance(float seconds) => Advance(seconds, startWaiting: false);
 

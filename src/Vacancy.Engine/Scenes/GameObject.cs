@@ -177,6 +177,13 @@ public sealed class GameObject : EngineObject
         return list;
     }
 
+    /// <summary>The same as <see cref="GetComponentsInChildren{T}(bool)"/>, into a list of the caller's (cleared first): for callers that ask every frame.</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        CollectInChildren(into, includeInactive);
+    }
+
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vacancy.Engine;
+using Vacancy.Engine.Audio;
 using Vacancy.Engine.Storage;
 using Vacancy.Engine.Timing;
 using Vacancy.Game.Data.State;
@@ -92,6 +93,18 @@ public sealed partial class GameManager
         LoadScene($"Scene{BeanManager.CurrentScene}");
         AnalyticsManager.Event_UserAdd(UserAdd.total_sessions, 1);
         MigrateGuestRewards();
+        StartRoutine(PreloadEffects());
+    }
+
+    /// <summary>Seconds of play after the hotel is asked for before the effects are rendered aside, clear of its opening.</summary>
+    public const float EffectsPreloadDelay = 2;
+
+    // An effect is rendered when it first plays: a guest's first level-up would render its chirp in the middle of a
+    // frame. Once the hotel is up, every effect is rendered aside instead.
+    IEnumerator PreloadEffects()
+    {
+        yield return Wait.Seconds(EffectsPreloadDelay);
+        AudioSource.System?.PreloadEffects(Enum.GetNames<SoundName>());
     }
 
     /// <summary>Once: reputation and staff experience of guest-level rewards claimed under the old keys.</summary>

@@ -200,6 +200,55 @@ public class BehaviourTreeTests
         Assert.Equal(StepStatus.Failure, tree.LastResult);
     }
 
+    /// <summary>Logs the shared count it finds, then counts one more.</summary>
+    sealed class Tally(List<string> log) : ActionStep
+    {
+        public Shared<int> Count = "Count";
+        public override StepStatus OnUpdate()
+        {
+            log.Add("count " + Count.Value);
+            Count.Value++;
+            return StepStatus.Success;
+        }
+    }
+
+    static Tree Picker(List<string> log) => Tree("Pick", Sequence(
+        new Tally(log),
+        RandomSelector(Enumerable.Range(0, 4).Select(i => (Step)new Probe("s" + i, log) { Result = StepStatus.Failure }).ToArray())));
+
+    /// <summary>Runs a tree on a new object for six runs, in a game of its own seeded alike, and logs its updates and counts.</summary>
+    static List<string> Runs(Tree tree, List<string> log)
+    {
+        using var game = new ManualGame();
+        log.Clear();
+        var component = BehaviourTree.Attach(new GameObject("Next"), tree);
+        game.Step(0.02f, 6);
+        Assert.Same(tree, component.Tree);
+        return log.Where(l => !l.EndsWith(":start") && !l.EndsWith(":end") && !l.EndsWith(":prepare")).ToList();
+    }
+
+    [Fact]
+    public void A_tree_given_up_by_one_character_runs_on_the_next_as_a_new_one_would()
+    {
+        var log = new List<string>();
+        var fresh = Runs(Picker(log), log);
+
+        var handed = Picker(log);
+        using (var game = new ManualGame())
+        {
+            var owner = BehaviourTree.Attach(new GameObject("First"), handed);
+            // Its count goes up and its selector's order is shuffled over a few runs.
+            game.Step(0.02f, 3);
+            log.Clear();
+            Assert.Same(handed, owner.Detach());
+            Assert.Null(owner.Detach());
+            // Given up, it is stopped: the object's component runs nothing more.
+            game.Step(0.02f, 2);
+            Assert.Empty(log);
+        }
+        Assert.Equal(fresh, Runs(handed, log));
+    }
+
     sealed class PickSpot : ActionStep
     {
         public Shared<Vector2> Target = "Target";

@@ -15,11 +15,8 @@ public sealed partial class BeanManager
     /// <summary>The building's facility groups with their saved levels, in the order of its cell.</summary>
     static IEnumerable<(int Group, int Level)> Levels(int buildID)
     {
-        foreach (var g in Tables.Build.BuilderFacilitys(buildID) ?? Array.Empty<string>())
-        {
-            var group = Cells.Int(g);
+        foreach (var group in Tables.Build.BuilderFacilityGroups(buildID))
             yield return (group, Parts.FacilityLevel(buildID, group));
-        }
     }
 
     /// <summary>Hourly income of one part: P × E × (1 + Sp); 0 while locked.</summary>
@@ -89,7 +86,11 @@ public sealed partial class BeanManager
     {
         if ((BuildFuncType)Tables.Build.BuildFuncType(_buildID) is BuildFuncType.Lodging or BuildFuncType.WaterTower
             or BuildFuncType.PowerPlant or BuildFuncType.ToolRoom or BuildFuncType.ParkingLot) return 0;
-        return Levels(_buildID).Where(p => p.Level >= 1).Sum(p => Tables.Facility.FacilityServerGuestsNum(p.Group, p.Level));
+        // The guest at the head of a line asks every frame whether there is room: summed without an iterator.
+        var served = 0;
+        foreach (var group in Tables.Build.BuilderFacilityGroups(_buildID))
+            if (Parts.FacilityLevel(_buildID, group) is >= 1 and var level) served += Tables.Facility.FacilityServerGuestsNum(group, level);
+        return served;
     }
 
     public static int GuestLimitMax(string _buildID) => GuestLimitMax(Tables.Id(_buildID));

@@ -93,6 +93,16 @@ public sealed class BuildStaticData : StaticData<BuildStaticData>
 
     public string[]? BuilderFacilitys(string id) => BuilderFacilitys(Cells.Id(id));
 
+    /// <summary>The building's facility group ids, read from its cell once: guests waiting in line ask every frame.</summary>
+    public int[] BuilderFacilityGroups(int id)
+    {
+        if (!groupsById.TryGetValue(id, out var groups))
+            groupsById[id] = groups = BuilderFacilitys(id) is { } cells ? Array.ConvertAll(cells, c => Cells.Int(c)) : [];
+        return groups;
+    }
+
+    readonly Dictionary<int, int[]> groupsById = new();
+
     /// <summary>The groups present from the start and their levels; (null, null) when none.</summary>
     public (string[]? Groups, int[]? Levels) BuilderInitialFacilityAndLv(int id)
     {

@@ -15,6 +15,9 @@ public sealed class SceneFill
     readonly Vector2 _scale, _position;
     float _value = 1f;
 
+    // A bar fills as something is waited for, frame after frame: its sprites are gathered into one list.
+    readonly List<SpriteRenderer> _sprites = new();
+
     SceneFill(GameObject fill)
     {
         _fill = fill;
@@ -43,7 +46,8 @@ public sealed class SceneFill
     float Width()
     {
         var widest = 0f;
-        foreach (var s in _fill.Sprites())
+        _fill.GetComponentsInChildren(_sprites, includeInactive: true);
+        foreach (var s in _sprites)
             if (s.Sprite is { } sprite) widest = MathF.Max(widest, (s.Size ?? sprite.WorldSize).X * MathF.Abs(s.Transform.LocalScale.X));
         return widest * MathF.Abs(_scale.X);
     }

@@ -26,13 +26,7 @@ public sealed class FindItemBubble : Component, IPointerClickHandler
     public static void Attach(GameObject guest)
     {
         var bubble = new GameObject(BubbleName, guest.Transform);
-        bubble.Transform.LocalPosition = new Vector2(0, Lift);
-        bubble.Transform.LocalScale = new Vector2(Scale);
-        var rig = bubble.AddComponent<Rig>();
-        rig.Build(SceneRigs.Marker);
-        rig.SetSkin(SceneRigs.MarkerLost);
-        rig.SortingLayer = HotelLayers.Front;
-        rig.Play(SceneRigs.MarkerIdle);
+        bubble.AddComponent<Rig>().Build(SceneRigs.Marker);
         // Local units: over the bubble where the marker rig draws it, a little larger for a finger.
         var tap = bubble.AddComponent<HitBox>();
         tap.Size = new Vector2(0.8f);
@@ -44,13 +38,31 @@ public sealed class FindItemBubble : Component, IPointerClickHandler
         countdown.Transform.LocalPosition = new Vector2(0, 1.6f);
         countdown.Transform.LocalScale = new Vector2(1 / Scale);
         countdown.AddComponent<SceneLabel>();
-        bubble.SetActive(false);
 
         // Where a found item lands: beside the magnifier while the search runs.
         var icon = new GameObject(Icon, guest.Transform);
+        icon.AddComponent<SpriteRenderer>();
+        Ready(bubble, icon);
+    }
+
+    /// <summary>The bubble and the picture as a new guest has them: hidden, the question mark up, no time, no item.</summary>
+    public static void Ready(GameObject bubble, GameObject icon)
+    {
+        bubble.Transform.LocalPosition = new Vector2(0, Lift);
+        bubble.Transform.LocalScale = new Vector2(Scale);
+        var rig = bubble.GetComponent<Rig>()!;
+        rig.Reuse();
+        rig.SetSkin(SceneRigs.MarkerLost);
+        rig.SortingLayer = HotelLayers.Front;
+        rig.SortingOrder = 0;
+        rig.Play(SceneRigs.MarkerIdle);
+        if (bubble.Find(Countdown)?.GetComponent<SceneLabel>() is { } label) (label.Text, label.Color) = ("", Rgba.White);
+        bubble.SetActive(false);
+
         icon.Transform.LocalPosition = new Vector2(0.2f, Lift + 1.1f * Scale);
         icon.Transform.LocalScale = new Vector2(0.5f);
-        var picture = icon.AddComponent<SpriteRenderer>();
+        var picture = icon.GetComponent<SpriteRenderer>()!;
+        picture.Sprite = null;
         picture.SortingLayer = HotelLayers.Front;
         picture.SortingOrder = 1;
         icon.SetActive(false);

@@ -69,15 +69,33 @@ public static class GuestBubbleParts
         guest.t_talk = text;
     }
 
+    /// <summary>The face bubble and the puff of a guest that went, handed to a new one: hidden and as first made.</summary>
+    public static void Reattach(GameObject go, GuestControl guest, Rig face, Rig puff)
+    {
+        face.Transform.SetParent(go.Transform, keepWorldPosition: false);
+        puff.Transform.SetParent(go.Transform, keepWorldPosition: false);
+        guest.rig_face = Ready(face, FaceAt);
+        guest.rig_yan = Ready(puff, Vector2.Zero);
+    }
+
     static Rig HiddenRig(GameObject owner, string name, RigDefinition definition, Vector2 at, string skin = "default")
     {
         var rig = new GameObject(name, owner.Transform).AddComponent<Rig>();
-        rig.Transform.LocalPosition = at;
         rig.Build(definition);
+        return Ready(rig, at, skin);
+    }
+
+    static Rig Ready(Rig rig, Vector2 at, string skin = "default")
+    {
+        rig.Reuse();
+        rig.Transform.LocalPosition = at;
+        rig.Transform.LocalScale = Vector2.One;
         rig.SetSkin(skin);
         // A bubble pops from nothing each time: nothing to ease from.
         rig.MixDuration = 0;
         rig.SortingLayer = HotelLayers.Front;
+        rig.SortingOrder = 0;
+        rig.Enabled = true;
         rig.GameObject.SetActive(false);
         return rig;
     }

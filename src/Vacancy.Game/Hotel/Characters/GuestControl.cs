@@ -87,16 +87,21 @@ public sealed partial class GuestControl : PlayerBaseNew
         t_guestType = visitor ? Sightseer : Resident;
     }
 
+    // Guests change stage all day: the stages' names and the debug labels are made once.
+    static readonly string[] TreeTexts = Enum.GetNames<GuestTreeName>();
+    static readonly string[] ResidentLabels = Array.ConvertAll(TreeTexts, t => Resident + "\n" + t);
+    static readonly string[] SightseerLabels = Array.ConvertAll(TreeTexts, t => Sightseer + "\n" + t);
+
     public override void SetTreeEnable(GuestTreeName name)
     {
         currentTree = name;
         if (bts.Length == 0) bts = GameObject.GetComponents<BehaviourTree>().ToArray();
-        var text = name.ToString();
+        var text = TreeTexts[(int)name];
         foreach (var t in bts)
             if (t.TreeName == text) t.Enabled = true;
         foreach (var t in bts)
             if (t.TreeName != text) t.Enabled = false;
-        t_guestType = (isVisitor ? Sightseer : Resident) + "\n" + text;
+        t_guestType = (isVisitor ? SightseerLabels : ResidentLabels)[(int)name];
         var funcType = name switch
         {
             GuestTreeName.Dining => 1,

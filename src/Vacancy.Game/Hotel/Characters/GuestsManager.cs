@@ -29,8 +29,9 @@ public sealed class GuestsManager : Component
     public float countTime;
     public Vector2[] spawnPoint = [];
 
-    /// <summary>Makes a guest object under a parent: its rig, agent, control and trees, not yet started.</summary>
-    public Func<Transform, GuestControl> pre_guest = GuestTemplate.Create;
+    /// <summary>Where guests come from and what those who went leave behind for them.</summary>
+    public GuestPool Pool => _pool ??= new GuestPool(Transform);
+    GuestPool? _pool;
 
     GuestStaticData? guestStaticData;
     bool _warnedNoSpawn;
@@ -54,6 +55,9 @@ public sealed class GuestsManager : Component
         GuideManager.GuideFinishAciton += GuideFinish;
         currentDay = GameTime.Now;
     }
+
+    // After every tree has ticked and before the frame's destroys: what the guests that went leave is kept.
+    protected override void LateUpdate() => _pool?.Collect();
 
     protected override void OnDestroy()
     {
@@ -117,7 +121,7 @@ public sealed class GuestsManager : Component
             point = spawnPoint[Rand.Range(0, spawnPoint.Length)];
         }
         if (GetGuest() is not { } row) return null;
-        var guest = pre_guest(Transform);
+        var guest = Pool.Take(Transform);
         guest.SetGuestData(row);
         var tables = guestStaticData ?? DataManager.GetData<GuestStaticData>()!;
         guest.SetVisitor(Rand.Range(0, 100) < tables.IsVisitor(row.Group));
@@ -178,7 +182,7 @@ public sealed class GuestsManager : Component
     public PlayerBaseNew? SpawnGuestForGuide(Vector2 _point)
     {
         if (GetGuest() is not { } row) return null;
-        var guest = pre_guest(Transform);
+        var guest = Pool.Take(Transform);
         guest.SetGuestData(row);
         guest.SetVisitor(false);
         Place(guest, _point);

@@ -147,4 +147,25 @@ public class AudioSystemTests
         rig.Audio.ResumeMusic();
         Assert.True(rig.Heard() > 5000);
     }
+    [Fact]
+    public async Task Preloading_renders_each_effect_once_aside_and_passes_over_music_and_unknown_names()
+    {
+        Runtime.Start(new HostServices(new ManualClock(), new ManualWallClock(new DateTime(2026, 1, 1)), new SeededRandom(3)));
+        var reads = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        var library = new SoundLibrary(p =>
+        {
+            reads.AddOrUpdate(p, 1, (_, n) => n + 1);
+            return Files.GetValueOrDefault(p);
+        });
+        var audio = new AudioSystem(new SoftwareMixer(), library);
+        await audio.PreloadEffects(["Tick", "Day", "Nowhere"]).WaitAsync(TimeSpan.FromSeconds(30));
+        var rendered = reads.GetValueOrDefault(SoundLibrary.EffectPath("Tick"));
+        Assert.True(rendered >= 2, "the effect was looked up and rendered");
+        // Music is only asked whether it is an effect, and never read as music.
+        Assert.Equal(0, reads.GetValueOrDefault(SoundLibrary.MusicPath("Day")));
+        Assert.Equal(0, reads.GetValueOrDefault(SoundLibrary.MusicPath("Nowhere")));
+        // Its first play finds it made: nothing is read again.
+        Assert.NotEqual(0, audio.PlayEffect("Tick"));
+        Assert.Equal(rendered, reads[SoundLibrary.EffectPath("Tick")]);
+    }
 }

@@ -203,5 +203,5 @@ public static class GuestTrees
             Sequence(new HaveCar(), new GetTargetPoint { targetRegion = RegionName.car, target = "Out" }, new ActionLeave { target = "Out" }, new SetCarLeave()),
             Sequence(new GetTargetPoint { targetRegion = RegionName.leave, target = "Out" }, new ActionLeave { target = "Out" })),
         new GuestFade { fade = 0 },
-        new Destroy()));
+        new GuestGone()));
 }

@@ -29,6 +29,17 @@ public sealed class ActionMySeek : WalkStep { }
 /// <summary>Walks to the target on the way out.</summary>
 public sealed class ActionLeave : WalkStep { }
 
+/// <summary>The guest is gone: destroyed at the end of the frame, what it leaves kept for the next ones; success.</summary>
+public sealed class GuestGone : GuestAction
+{
+    public override StepStatus OnUpdate()
+    {
+        if (GuestsManager.Instance is { } guests) guests.Pool.Retire(Guest);
+        else Engine.Scenes.EngineObject.Destroy(GameObject);
+        return StepStatus.Success;
+    }
+}
+
 /// <summary>Puts the character at the target at once.</summary>
 public sealed class SetPos : PlayerAction
 {
