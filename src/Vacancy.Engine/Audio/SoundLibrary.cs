@@ -7,7 +7,7 @@ namespace Vacancy.Engine.Audio;
 /// Finds sound descriptions by clip name (effects in sound/fx, music in sound/music), renders
 /// each once and keeps it. Music takes a moment to render, so it can be made in the background.
 /// A missing or damaged description logs one warning naming it and yields no clip. With a cache, a clip
-/// rendered once is read back on later runs instead of rendered again.
+/// rendered once is read back on later runs instead of rendered again, and music is not held between plays.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -35,8 +35,15 @@ public sealed class SoundLibrary
     public bool Exists(string name) => Description(name) is not null;
 
     /// <summary>The clip, rendering it now if it was not yet made; null (with one warning) if there is none.</summary>
-    public SoundClip? Get(string name) =>
-        string.IsNullOrEmpty(name) ? null : _clips.GetOrAdd(name, n => new Lazy<SoundClip?>(() => Make(n))).Value;
+    public SoundClip? Get(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        var clip = _clips.GetOrAdd(name, n => new Lazy<SoundClip?>(() => Make(n))).Value;
+        // A piece of music is megabytes: with a cache it is read back when next wanted instead of held
+        // here, so only the music playing stays in memory.
+        if (_cache is not null && clip is { Loops: true }) _clips.TryRemove(name, out _);
+        return clip;
+    }
 
     /// <summary>Renders on a worker thread; <see cref="Get"/> on the same name then waits for it or returns at once.</summary>
     public Task<SoundClip?> GetAsync(string name) =>

@@ -40,6 +40,21 @@ public class SoundCacheFolderTests
         Assert.Equal(changed.Samples, cache.Load("Day", ISoundCache.KeyFor(files[SoundLibrary.MusicPath("Day")], 44100))!.Samples);
     }
 
+    [Fact]
+    public async Task With_a_cache_music_is_read_back_at_each_play_while_effects_stay_held()
+    {
+        using var temp = new TempFolder();
+        var cache = new SoundCacheFolder(temp.Path);
+        var files = new Dictionary<string, string> { [SoundLibrary.MusicPath("Day")] = Loop, [SoundLibrary.EffectPath("Tick")] = Tone };
+        var library = new SoundLibrary(Reading(files), cache: cache);
+        var tick = library.Get("Tick");
+        Assert.NotEmpty(library.Get("Day")!.Samples);
+
+        cache.Save(ISoundCache.KeyFor(Loop, 44100), new SoundClip("Day", [4, 5, 6], 44100, loops: true));
+        Assert.Equal([4, 5, 6], (await library.GetAsync("Day"))!.Samples);
+        Assert.Same(tick, library.Get("Tick"));
+    }
+
     [Theory]
     [InlineData(0)] // empty
     [InlineData(3)] // cut inside the head
