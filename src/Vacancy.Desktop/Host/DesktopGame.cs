@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Vacancy.Desktop.Audio;
 using Vacancy.Desktop.Rendering;
 using Vacancy.Desktop.Storage;
 using Vacancy.Engine;
@@ -71,7 +72,7 @@ sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _sound = HostParts.CreateSoundOutput();
         // The art is rasterised for the window's real height, so the screen size must be known first.
         FollowWindowSize();
-        EngineServices.Install(_runtime, content, _sound, SpriteLibrary.ScaleFor(Screen.Height, 5f), RasterCacheFolder.InUserData());
+        EngineServices.Install(_runtime, content, _sound, SpriteLibrary.ScaleFor(Screen.Height, 5f), RasterCacheFolder.InUserData(), SoundCacheFolder.InUserData());
         StoreFlusher.Install(_runtime, _store);
         if (_store.Status.LoadNotice is { } notice) Log.Warning(notice);
         _frame = _runtime.GetService<FrameDrawing>() ?? new FrameDrawing();

@@ -61,12 +61,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             {
                 // A new page starts transparent on the card and hands it its pixels from now on.
                 Clear(tex);
-                var held = tex;
-                page.Release(into =>
-                {
-                    e.ReadBack = true;
-                    held.GetData(into);
-                });
+                Release(page, e, tex);
             }
         }
         if (!page.HasPixels && look == Look.Normal)
@@ -159,11 +154,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             var bytes = (long)page.Width * page.Height * 4;
             if (bytes < SmallestReleased || e.Versions[(int)Look.Normal] != page.Version) continue;
             if (e.ReadBack && _frame - e.UploadedAt < SettleFrames) continue;
-            page.Release(into =>
-            {
-                e.ReadBack = true;
-                tex.GetData(into);
-            });
+            Release(page, e, tex);
             _releasedBytes += bytes;
             _lastRelease = _frame;
         }
@@ -173,6 +164,16 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             Host.GiveBack.Now();
         }
     }
+
+    /// <summary>
+    /// The page lets go of its pixels, to read them back from the card if anyone asks. Made here, not where
+    /// it is called, so that looking the pages over each frame builds no closure when none is let go of.
+    /// </summary>
+    static void Release(TexturePage page, Entry e, Texture2D tex) => page.Release(into =>
+    {
+        e.ReadBack = true;
+        tex.GetData(into);
+    });
 
     /// <summary>The GPU copies go; a page whose pixels lived only there has none left, which only matters to a renderer drawing on after this one.</summary>
     public void Dispose()

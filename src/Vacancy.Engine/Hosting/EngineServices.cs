@@ -12,7 +12,7 @@ namespace Vacancy.Engine.Hosting;
 /// </summary>
 public static class EngineServices
 {
-    public static void Install(Runtime runtime, IContentSource content, ISoundOutput output, float rasterScale = 1f, IRasterCache? cache = null)
+    public static void Install(Runtime runtime, IContentSource content, ISoundOutput output, float rasterScale = 1f, IRasterCache? cache = null, ISoundCache? soundCache = null)
     {
         runtime.SetService(content);
         var textures = runtime.GetService<TextureRegistry>();
@@ -22,7 +22,7 @@ public static class EngineServices
         UiSystem.Install(runtime);
         TweenSystem.Install(runtime);
         PathFinder.Install(runtime);
-        var audio = new AudioSystem(output, new SoundLibrary(path => ReadText(content, path)));
+        var audio = new AudioSystem(output, new SoundLibrary(path => ReadText(content, path), cache: soundCache));
         runtime.AddSystem(audio);
         runtime.SetService(audio);
     }

@@ -3,7 +3,7 @@ namespace Vacancy.Engine.Audio.Synthesis;
 /// <summary>Gentle tone shaping: two one-pole stages per filter (12 dB per octave).</summary>
 static class Filters
 {
-    public static void Apply(float[] buffer, Instrument ins, int sampleRate)
+    public static void Apply(Span<float> buffer, Instrument ins, int sampleRate)
     {
         if (ins.HighPass > 0) HighPass(buffer, ins.HighPass, sampleRate);
         if (ins.LowPass > 0) LowPass(buffer, ins.LowPass, ins.LowPassEnd > 0 ? ins.LowPassEnd : ins.LowPass, sampleRate);
@@ -13,7 +13,7 @@ static class Filters
         1f - MathF.Exp(-2f * MathF.PI * MathF.Min(hertz, sampleRate * 0.45f) / sampleRate);
 
     /// <summary>Low pass whose corner slides exponentially from one frequency to another over the buffer.</summary>
-    public static void LowPass(float[] buffer, float from, float to, int sampleRate)
+    public static void LowPass(Span<float> buffer, float from, float to, int sampleRate)
     {
         float s1 = 0, s2 = 0, a = Coefficient(from, sampleRate);
         for (var i = 0; i < buffer.Length; i++)
@@ -26,7 +26,7 @@ static class Filters
         }
     }
 
-    public static void HighPass(float[] buffer, float hertz, int sampleRate)
+    public static void HighPass(Span<float> buffer, float hertz, int sampleRate)
     {
         float s1 = 0, s2 = 0, a = Coefficient(hertz, sampleRate);
         for (var i = 0; i < buffer.Length; i++)

@@ -17,21 +17,21 @@ public static class ScoreRenderer
         var total = score.Loops ? body + tail : Math.Min(MaxEffectSeconds, Math.Max(body, ring) + tail);
         var mix = new float[Math.Max(1, (int)(total * sampleRate))];
 
-        // Notes of different instruments render in parallel into their own buffers, then sum in
-        // a fixed order so a render is the same bit for bit every time.
-        var groups = score.Notes.GroupBy(n => n.Instrument.Name).OrderBy(g => g.Key, StringComparer.Ordinal).ToList();
-        var parts = new float[groups.Count][];
-        Parallel.For(0, groups.Count, g =>
+        // Each instrument's notes render into a part that is then added to the mix, instruments in name
+        // order, so a render is the same bit for bit every time. One part serves every instrument, and
+        // the room after them: a piece holds two buffers of its length while it renders, not one each.
+        var part = new float[mix.Length];
+        var note = Array.Empty<float>();
+        foreach (var group in score.Notes.GroupBy(n => n.Instrument.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
-            var part = new float[mix.Length];
-            foreach (var n in groups[g]) VoiceRenderer.Render(n, part, sampleRate);
-            parts[g] = part;
-        });
-        foreach (var part in parts)
+            Array.Clear(part);
+            foreach (var n in group) VoiceRenderer.Render(n, part, sampleRate, ref note);
             for (var i = 0; i < mix.Length; i++) mix[i] += part[i];
+        }
 
         Space.Echo(mix, score.EchoDelay, score.EchoFeedback, score.EchoMix, sampleRate);
-        Space.Reverb(mix, score.ReverbMix, score.ReverbSize, sampleRate);
+        Array.Clear(part);
+        Space.Reverb(mix, part, score.ReverbMix, score.ReverbSize, sampleRate);
         RemoveDc(mix, sampleRate);
 
         var samples = score.Loops ? Fold(mix, (int)Math.Round(body * sampleRate)) : Trim(mix, sampleRate);
@@ -41,19 +41,24 @@ public static class ScoreRenderer
     }
 
     /// <summary>Adds everything past the loop period back onto the start, as the next pass would hear it.</summary>
-    static float[] Fold(float[] mix, int period)
+    static Span<float> Fold(float[] mix, int period)
     {
-        var loop = new float[period];
-        for (var i = 0; i < mix.Length; i++) loop[i % period] += mix[i];
-        return loop;
+        if (period > mix.Length)
+        {
+            var longer = new float[period];
+            mix.CopyTo(longer, 0);
+            return longer;
+        }
+        for (var i = period; i < mix.Length; i++) mix[i % period] += mix[i];
+        return mix.AsSpan(0, period);
     }
 
-    static float[] Trim(float[] mix, int sampleRate)
+    static Span<float> Trim(float[] mix, int sampleRate)
     {
         var peak = mix.Length == 0 ? 0 : mix.Max(MathF.Abs);
         var end = mix.Length;
         while (end > sampleRate / 50 && MathF.Abs(mix[end - 1]) < peak * SilenceFloor) end--;
-        return mix[..end];
+        return mix.AsSpan(0, end);
     }
 
     /// <summary>A 5 Hz high pass; silence below hearing, but keeps the wave centred.</summary>
@@ -72,7 +77,7 @@ public static class ScoreRenderer
     /// Effects scale to their peak. Music scales to an even loudness from piece to piece; the few
     /// mallet strikes that would then poke above the ceiling are rounded off under it.
     /// </summary>
-    static void Normalise(float[] samples, float ceiling, bool loudness)
+    static void Normalise(Span<float> samples, float ceiling, bool loudness)
     {
         var max = 0f;
         var power = 0.0;
@@ -91,7 +96,7 @@ public static class ScoreRenderer
     }
 
     /// <summary>2 ms in and 12 ms out, so no clip starts or ends on a step.</summary>
-    static void Fade(float[] samples, int sampleRate)
+    static void Fade(Span<float> samples, int sampleRate)
     {
         var fadeIn = Math.Min(samples.Length / 4, sampleRate / 500);
         var fadeOut = Math.Min(samples.Length / 4, sampleRate * 12 / 1000);
@@ -99,7 +104,7 @@ public static class ScoreRenderer
         for (var i = 0; i < fadeOut; i++) samples[samples.Length - 1 - i] *= i / (float)fadeOut;
     }
 
-    static short[] ToPcm(float[] samples)
+    static short[] ToPcm(ReadOnlySpan<float> samples)
     {
         var pcm = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)

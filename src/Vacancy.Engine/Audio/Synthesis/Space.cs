@@ -9,13 +9,12 @@ static class Space
     static readonly int[] CombDelays = { 1116, 1188, 1277, 1356 };
     static readonly int[] AllPassDelays = { 556, 441 };
 
-    /// <summary>A small room: four damped feedback combs in parallel, then two all-passes.</summary>
-    public static void Reverb(float[] mix, float wetMix, float size, int sampleRate)
+    /// <summary>A small room: four damped feedback combs in parallel, then two all-passes. <paramref name="wet"/> is silence of the mix's length to build the room in.</summary>
+    public static void Reverb(float[] mix, float[] wet, float wetMix, float size, int sampleRate)
     {
         if (wetMix <= 0) return;
         var scale = sampleRate / 44100f * (0.6f + 0.8f * size);
         var feedback = 0.7f + 0.27f * Math.Clamp(size, 0f, 1f);
-        var wet = new float[mix.Length];
         foreach (var d in CombDelays)
         {
             var line = new float[(int)(d * scale)];

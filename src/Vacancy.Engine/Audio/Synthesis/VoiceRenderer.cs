@@ -11,14 +11,17 @@ static class VoiceRenderer
     static readonly float[] SineTable = BuildTable(Waveform.Sine, 1);
     static readonly ConcurrentDictionary<(Waveform, int), float[]> Tables = new();
 
-    public static void Render(in NoteEvent note, float[] mix, int sampleRate)
+    /// <summary>Renders the note in <paramref name="scratch"/> (grown when too short) and adds it into the mix.</summary>
+    public static void Render(in NoteEvent note, Span<float> mix, int sampleRate, ref float[] scratch)
     {
         var ins = note.Instrument;
         var start = (int)Math.Round(note.Start * sampleRate);
         var release = MathF.Max(ins.Release, 0.002f);
         var count = (int)((note.Duration + release) * sampleRate);
         if (count <= 0 || start >= mix.Length) return;
-        var buffer = new float[count];
+        if (scratch.Length < count) scratch = new float[count];
+        var buffer = scratch.AsSpan(0, count);
+        buffer.Clear();
         var seed = (uint)start * 2654435761u ^ (uint)(note.Frequency * 16f);
         switch (ins.Wave)
         {
@@ -69,7 +72,7 @@ static class VoiceRenderer
         return m;
     }
 
-    static void Table(float[] buffer, float frequency, Instrument ins, int sampleRate)
+    static void Table(Span<float> buffer, float frequency, Instrument ins, int sampleRate)
     {
         var top = frequency * MathF.Max(ins.GlideFrom, ins.GlideTo) * (1 + ins.VibratoDepth * 0.06f);
         var harmonics = ins.Wave == Waveform.Sine ? 1 : Math.Clamp((int)(sampleRate * 0.45f / MathF.Max(top, 1f)), 1, MaxHarmonics);
@@ -90,7 +93,7 @@ static class VoiceRenderer
         }
     }
 
-    static void Additive(float[] buffer, float frequency, Partial p, Instrument ins, int sampleRate)
+    static void Additive(Span<float> buffer, float frequency, Partial p, Instrument ins, int sampleRate)
     {
         if (frequency * p.Ratio * MathF.Max(ins.GlideFrom, ins.GlideTo) > sampleRate * 0.45f) return;
         double phase = 0;
@@ -105,7 +108,7 @@ static class VoiceRenderer
     }
 
     /// <summary>A plucked string: a burst of noise circulating in a delay line that softens on each pass.</summary>
-    static void Pluck(float[] buffer, float frequency, float damping, int sampleRate, uint seed)
+    static void Pluck(Span<float> buffer, float frequency, float damping, int sampleRate, uint seed)
     {
         var delay = MathF.Max(2f, sampleRate / MathF.Max(frequency, 20f) - 0.5f);
         var whole = (int)delay;
