@@ -72,6 +72,9 @@ public sealed partial class GuidePanel : Component
     {
         DialogTxt?.ClearText();
         LowMaskPanel?.SetActive(false);
+        // Built shown; left so, the overlay of a session with no tutorial yet would count its finger as up,
+        // and a blocker with no tutorial after it would never lift.
+        Finger?.SetActive(false);
         FingerMask?.GameObject.SetActive(false);
         FingerMaskPanel?.SetActive(false);
         Park();

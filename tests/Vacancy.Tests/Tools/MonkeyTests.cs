@@ -26,7 +26,7 @@ public class MonkeyTests
         lines.Where(l => l.Name != "peak_memory_mb");
 
     [Fact]
-    public void The_window_check_closes_what_a_player_can_and_fails_a_window_with_no_way_out()
+    public void The_window_check_closes_what_a_player_can_waits_out_a_passing_blocker_and_fails_a_window_with_no_way_out()
     {
         using var host = TestGame.Start().Settled();
         var hands = new MonkeyHands(() => host);
@@ -36,13 +36,20 @@ public class MonkeyTests
         Assert.Empty(windows.CloseAll(hands));
         Assert.False(setting.GameObject.ActiveSelf);
 
+        // The tutorial's blocker, up with no tutorial to follow, lifts by itself: the window is closed after it.
+        UIManager.Instance.ShowWindow("", "SettingWindow", []);
+        host.Run(1);
+        GuideManager.Instance.TempGuideShow();
+        Assert.Empty(windows.CloseAll(hands));
+        Assert.False(setting.GameObject.ActiveSelf);
+
         UIManager.Instance.ShowWindow("", "SettingWindow", []);
         host.Run(1);
         setting.ClickShieldClose = false;
         foreach (var button in setting.GameObject.GetComponentsInChildren<Button>()) button.Interactable = false;
         var fault = Assert.Single(windows.CloseAll(hands));
         Assert.Contains("SettingWindow", fault);
-        Assert.Equal(2, windows.Opened);
+        Assert.Equal(3, windows.Opened);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Tutorial;
+using Vacancy.Tests.Game.UI.Windows;
 using static Vacancy.Tests.Game.Tutorial.GuidePlay;
 
 namespace Vacancy.Tests.Game.Tutorial;
@@ -76,10 +77,14 @@ public class GuidePanelTests
         Assert.Equal(GuideTargets.Ui("MenuPanel/TopMenu/HotelStar"), GuideTargets.Ui("MenuPanel/*/HotelStar"));
     }
 
-    [Fact]
-    public void The_blocker_shown_before_a_tutorial_that_never_starts_goes_away()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_blocker_shown_before_a_tutorial_that_never_starts_goes_away(bool afterATutorial)
     {
-        using var host = Quiet();
+        // A session opened past every tutorial has an overlay that has never shown one.
+        using var host = afterATutorial ? Quiet() : TestGame.Start().Settled();
+        Assert.False(Panel.FingerShown);
         Panel.HidePanel();
         GuideManager.Instance.TempGuideShow();
         Assert.True(Panel.LowMaskShown);

@@ -65,7 +65,9 @@ public sealed class MonkeyWindows
                 yield break;
             }
             if (CloseAt(top, n) is { } at) hands.Tap(at);
-            else if (!top.IsAnimating)
+            // Something may stand over it for a moment (a scene just built, whose overlay hides itself on its first
+            // frame; the tutorial's blocker before a tutorial starts): a player waits as long as for a tap that did nothing.
+            else if (!top.IsAnimating && n == Tries)
             {
                 yield return $"window can't be closed: {name} shows no close button, shield or button a tap reaches ({Screen.Width}x{Screen.Height}; {Blocker(top)})";
                 yield break;
