@@ -42,24 +42,27 @@ public sealed partial class GameManager
     {
         if (focused || !RecordsLoaded) return;
         OnApplicationPause(true);
-        SaveEverything();
+        if (SaveEverything() is { } left) Log.Warning("leave time " + left.ToString(CultureInfo.InvariantCulture));
     }
 
+    // Quitting saves quietly: closing the window is no loss of focus worth a line in the log.
     void OnApplicationQuit() => SaveEverything();
 
-    void SaveEverything()
+    /// <summary>Saves everything; the leave time stored when in a hotel, else null.</summary>
+    DateTime? SaveEverything()
     {
-        if (!RecordsLoaded) return;
-        if (UIManager.Exists) StoreLeaveTime();
+        if (!RecordsLoaded) return null;
+        var left = UIManager.Exists ? StoreLeaveTime() : null;
         BeanManager.SaveAll();
         Runtime.Current.GetService<Vacancy.Engine.Storage.IKeyValueStore>()?.FlushNow();
+        return left;
     }
 
-    static void StoreLeaveTime()
+    static DateTime? StoreLeaveTime()
     {
-        if (!BeanManager.Exists) return;
+        if (!BeanManager.Exists) return null;
         var now = Runtime.Current.Host.WallClock.UtcNow.ToLocalTime();
         BeanManager.GetData<SceneAttribute>()?.SceneLeaveHotelTime(BeanManager.CurrentScene, now);
-        Log.Warning("leave time " + now.ToString(CultureInfo.InvariantCulture));
+        return now;
     }
 }

@@ -32,7 +32,7 @@ public sealed class UIResAsset
 
     /// <summary>
     /// Everything in the content: clips from the sound folders, sprites from "icons/build", "icons/facility"
-    /// and so on, and the currency icons "icons/currency/dollar" to "icons/currency/satisfaction".
+    /// and so on (the star unlock list's building icons are those of "icons/other"), and the currency icons "icons/currency/dollar" to "icons/currency/satisfaction".
     /// </summary>
     public static UIResAsset FromContent(IContentSource content, IEnumerable<string> spriteNames)
     {
@@ -51,7 +51,8 @@ public sealed class UIResAsset
             Scene = In("scene"),
             Staff = In("staff"),
             Other = In("other"),
-            Builder = In("builder"),
+            // The star unlock list shows the same building icons as the build list.
+            Builder = In("other"),
             CurrectySprite = CurrencyIcons.Select(c => $"{IconFolder}/currency/{c}").ToList(),
         };
     }

@@ -25,7 +25,7 @@ static class HotelAreas
         tap.Points = area.Rect.World().Select(p => p - centre).ToArray();
         tap.SortingLayer = HotelLayers.Background;
         var corner = area.Corner;
-        var top = area.Rect.Centre - new Vector2(0.6f, 0.6f);
+        var top = HotelLayout.SignCell(area);
 
         var locked = Child(go, PlanNames.Lock);
         b.PlaceAll(locked, SiteArt.Locked(area), corner);

@@ -90,6 +90,8 @@ public sealed partial class GuidePanel
             HidePanel();
             return;
         }
+        // The frame marks where a tap gets through: while a dialog or the blocker is up nothing does.
+        if (FingerMask is not null) FingerMask.Enabled = !LowMaskShown;
         if (Target is null || !FingerFinishMove) return;
         if (!Target.GameObject) { Target = null; return; }
         var at = TargetPoint(Target);

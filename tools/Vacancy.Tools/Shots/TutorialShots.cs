@@ -58,6 +58,31 @@ public sealed class TutorialShots : IShotSet
             ctx.Capture();
         });
 
+        // The upgrade the first tutorial teaches: the room's window opens on the finger's tap, the concierge
+        // speaks over it (steps 12 and 13), the finger goes to the second tile (step 14) and, once it is
+        // tapped, to its build button (step 15).
+        Shots.Register("tutorial-upgrade", ctx =>
+        {
+            ShotHotel.Boot(ctx, new MemoryStore());
+            ctx.RunUntil(() => Guide.IsRunGuide, 5, "the first tutorial");
+            To(ctx, 10);
+            ctx.RunUntil(() => Panel.FingerFinishMove, 5, "the finger");
+            var room = Panel.Target!.GameObject.GetComponentInParent<BuildBase>()!;
+            Vacancy.Game.Core.UIManager.Instance!.ShowWindow("", "FacilityInfoWindow", [room.buildId, 0, room.buildId]);
+            ctx.RunUntil(() => Guide.Step >= 12, 5, "the hint on the tile");
+            foreach (var step in new[] { 12, 13, 14 })
+            {
+                To(ctx, step);
+                Ready(ctx);
+                ctx.Run(1f);
+                ctx.Capture($"step{step}");
+            }
+            Vacancy.Game.UI.Windows.Facility.FacilityInfoWindow.FirstGuideTile!.FacilityItemBtn.Click();
+            ctx.RunUntil(() => Panel.FingerFinishMove, 5, "the finger on the upgrade");
+            ctx.Run(0.5f);
+            ctx.Capture("step15");
+        });
+
         // The dashed frame round a wide target (the bottom bar) and a small one (the settings button).
         Shots.Register("tutorial-frame", ctx =>
         {

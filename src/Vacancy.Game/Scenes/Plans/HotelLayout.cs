@@ -79,9 +79,21 @@ public sealed class HotelLayout
         // view then shows a little of the backdrop beyond them.
         foreach (var corner in plan.Areas.SelectMany(a => a.Rect.World()))
             best = RectangleF.Union(best, new RectangleF(corner.X - BuildingMargin, corner.Y - BuildingMargin, 2 * BuildingMargin, 2 * BuildingMargin));
+        // A plot's sign stands high over it; the view goes far enough up to bring it out below the display's top bars.
+        foreach (var area in plan.Areas)
+        {
+            var sign = PlanCells.World(SignCell(area)) + new Vector2(0, Art.Hotel.SceneRigs.MarkerBubbleHeight);
+            best = RectangleF.Union(best, new RectangleF(sign.X, sign.Y, 0, SignHeadroom));
+        }
         return best;
     }
 
     /// <summary>World units of view kept beyond a building's outermost corner.</summary>
     const float BuildingMargin = 1.5f;
+
+    /// <summary>World units of view kept above a plot sign's middle: the display's top bars take about a fifth of the view at the usual zoom.</summary>
+    const float SignHeadroom = 3f;
+
+    /// <summary>The hotel cell a plot's signs (build, need-staff, tips) stand on.</summary>
+    public static Vector2 SignCell(AreaPlan area) => area.Rect.Centre - new Vector2(0.6f, 0.6f);
 }

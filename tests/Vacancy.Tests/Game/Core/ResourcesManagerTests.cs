@@ -55,6 +55,27 @@ public class ResourcesManagerTests
     }
 
     [Fact]
+    public void The_star_unlock_list_finds_every_building_icon_of_the_shipped_tables()
+    {
+        var (game, res) = Start(out var _);
+        using var running = game;
+        var art = Path.Combine(Vacancy.Tests.Data.TestTables.Content, "art");
+        var content = new MemoryContent();
+        var names = Directory.GetFiles(Path.Combine(art, "icons"), "*.svg", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(art, f).Replace('\\', '/')[..^4]).ToList();
+        foreach (var name in names) content.Add($"art/{name}.svg", string.Format(Square, "336699"));
+        Sprites.Library = new SpriteLibrary(new TextureRegistry(), content);
+        res.UIResAsset = UIResAsset.FromContent(content, names);
+        using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Vacancy.Tests.Data.TestTables.Content, "Datas", "Builder.json")));
+        var icons = table.RootElement.EnumerateArray().Select(b => b.GetProperty("BuildIcon").GetString()!).Distinct().ToList();
+        Assert.Contains("icon_dining", icons);
+        var before = Log.Snapshot().Length;
+        Assert.All(icons, icon => Assert.Same(res.GetOtherSprite(icon), res.GetBuilderSprite(icon)));
+        Assert.All(icons, icon => Assert.NotNull(res.GetBuilderSprite(icon)));
+        Assert.DoesNotContain(Log.Snapshot().Skip(before), e => e.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void Guide_texts_are_found_by_the_step_number_as_text()
     {
         var (game, res) = Start(out var _);

@@ -11,11 +11,16 @@ public class HotelViewTests
     /// <summary>Share of the view's height at the bottom that the display's bar of buttons covers.</summary>
     const float BottomBar = 0.12f;
 
+    /// <summary>Share of the view's height at the top that the display's counters cover on a tall window.</summary>
+    const float TopBars = 0.2f;
+
     [Theory]
     [InlineData(0, 1080, 1920)]
     [InlineData(1, 1080, 1920)]
     [InlineData(1, 1920, 1080)]
-    public void The_hotel_opens_on_its_lobby_and_the_player_can_bring_every_building_into_view(int hotel, int width, int height)
+    [InlineData(0, 540, 960)]
+    [InlineData(1, 540, 960)]
+    public void The_hotel_opens_on_its_lobby_and_the_player_can_bring_every_building_and_its_sign_into_view(int hotel, int width, int height)
     {
         using var host = TestGame.Start(CareerSaves.Opened(hotel, 1), width: width, height: height);
         host.RunUntilScene("Scene" + hotel);
@@ -32,6 +37,13 @@ public class HotelViewTests
             camera.Transform.Position = at;
             camera.ClampToLimits();
             Assert.True(Visible(camera, at), $"{building.Name} at {at} can't be brought above the display's bar: the view stops at {camera.ViewBounds}");
+            // The plot's build sign, shown or not, comes out from under the counters at the top.
+            if (building.Named(Vacancy.Game.Scenes.Plans.PlanNames.CanBuild) is not { } sign) continue;
+            var bubble = GuideTargets.TapMiddle(sign);
+            camera.Transform.Position = bubble;
+            camera.ClampToLimits();
+            Assert.True(Visible(camera, bubble) && bubble.Y < camera.ViewBounds.Bottom - camera.ViewBounds.Height * TopBars,
+                $"{building.Name}'s sign at {bubble} stays under the display's top bars: the view stops at {camera.ViewBounds}");
         }
     }
 

@@ -175,4 +175,21 @@ public class GuidePanelTests
         Assert.Null(Panel.CutOut);
         Assert.True(Panel.LowMaskShown);
     }
+
+    [Fact]
+    public void The_frame_is_drawn_only_while_taps_pass_it_so_a_dialog_over_a_hint_takes_it_away_until_the_next_finger()
+    {
+        using var host = Quiet();
+        var button = GuideTargets.Ui("MenuPanel/TopMenu/HotelStar")!;
+        Panel.ShowFinger(button, isHint: true);
+        host.Run(0.5);
+        Assert.True(Panel.FingerMask!.Enabled);
+        Panel.ShowDialog("about the hint");
+        host.Run(1.2);
+        Assert.True(Panel.LowMaskShown);
+        Assert.False(Panel.FingerMask.Enabled);
+        Panel.ShowFinger(button);
+        host.Run(0.5);
+        Assert.True(Panel.FingerMask.Enabled);
+    }
 }

@@ -79,6 +79,31 @@ public class OpeningTutorialTests
     }
 
     [Fact]
+    public void At_the_first_upgrade_the_frame_leaves_with_the_hint_the_bed_is_held_by_its_star_and_the_pointed_part_is_buildable_and_looks_it()
+    {
+        using var host = InFirstHotel(540, 960);
+        host.PlayUntil(() => Guide.Step == 12 && Panel.CanClickDialog, 120, "the concierge over the room's window");
+        Assert.True(Panel.LowMaskShown);
+        Assert.False(Panel.FingerMask!.Enabled);
+
+        host.PlayUntil(() => Guide.Step == 14 && FingerWaits, 60, "the finger on the second part");
+        host.Run(0.1);
+        var facility = (Vacancy.Game.UI.Windows.Facility.FacilityInfoWindow)Vacancy.Game.Core.UIManager.Instance!.GetWindow("FacilityInfoWindow")!;
+        var confirm = facility.GameObject.Find("Panel/FacilityInfo/Conform")!;
+        Assert.True(Panel.FingerMask.Enabled);
+        // The bed, selected on opening, asks for a hotel star at its next level: its grey is a real lock.
+        Assert.Same(facility.ShowFacilityInfoItems[0], facility.SelectedFacilityItem);
+        Assert.False(facility.NotEnoughInfo.EnoughHotelStar);
+        Assert.False(confirm.GetComponent<Vacancy.Engine.UI.Button>()!.Interactable);
+
+        host.PlayUntil(() => Guide.Step == 15 && FingerWaits, 60, "the finger on the build button");
+        Assert.Same(facility.ShowFacilityInfoItems[1], facility.SelectedFacilityItem);
+        Assert.True(confirm.GetComponent<Vacancy.Engine.UI.Button>()!.Interactable);
+        Assert.Equal(Vacancy.Engine.Drawing.Rgba.White, confirm.GetComponent<Vacancy.Engine.UI.UiGraphic>()!.StateTint);
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_staff_tutorial_shows_the_first_station_as_its_free_unlock_alone_and_puts_the_wages_bar_on_screen()
     {
         using var host = InFirstHotel();
