@@ -17,9 +17,9 @@ public sealed class GuestPool
 {
     readonly Transform _owner;
     readonly Stack<GuestKit> _kits = new();
-    readonly Dictionary<string, Stack<Tree>> _trees = new();
+    readonly FreeLists<string, Tree> _trees = new();
     readonly List<GuestControl> _leaving = new();
-    readonly Dictionary<ActivityWear, Stack<Rig>> _wear = new();
+    readonly FreeLists<ActivityWear, Rig> _wear = new();
     readonly (string Name, Func<Tree> Make)[] _stages;
     readonly Func<ActivityWear, Rig?> _leftWear;
     GameObject? _holder;
@@ -28,17 +28,17 @@ public sealed class GuestPool
     {
         _owner = owner;
         _stages = Array.ConvertAll(GuestTrees.Stages, s => (s.Name, Maker(s.Name, s.Make)));
-        _leftWear = wear => _wear.TryGetValue(wear, out var free) && free.TryPop(out var rig) ? rig : null;
+        _leftWear = _wear.Take;
     }
 
-    public int WearCount(ActivityWear wear) => _wear.TryGetValue(wear, out var free) ? free.Count : 0;
+    public int WearCount(ActivityWear wear) => _wear.Count(wear);
 
     public int KitCount => _kits.Count;
 
-    public int TreeCount(string stage) => _trees.TryGetValue(stage, out var free) ? free.Count : 0;
+    public int TreeCount(string stage) => _trees.Count(stage);
 
     // A stage's tree comes from the pool when the guest first enters that stage, or is made then.
-    Func<Tree> Maker(string stage, Func<Tree> make) => () => _trees.TryGetValue(stage, out var free) && free.TryPop(out var tree) ? tree : make();
+    Func<Tree> Maker(string stage, Func<Tree> make) => () => _trees.Take(stage) ?? make();
 
     /// <summary>A new guest under <paramref name="parent"/>: inactive, not yet started, in a kit left behind when there is one.</summary>
     public GuestControl Take(Transform parent) => GuestTemplate.Create(parent, _kits.TryPop(out var kit) ? kit : null, _stages, _leftWear);
@@ -66,15 +66,13 @@ public sealed class GuestPool
                 if (guest.GameObject.Find(GuestTemplate.WearName(wear))?.GetComponent<Rig>() is not { } worn) continue;
                 GuestKit.Keep(worn.GameObject, Holder().Transform);
                 Tween.Kill(worn);
-                if (!_wear.TryGetValue(wear, out var free)) _wear[wear] = free = new Stack<Rig>();
-                free.Push(worn);
+                _wear.Give(wear, worn);
             }
             var components = guest.GameObject.Components;
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is not BehaviourTree { IsDestroyed: false } tree || tree.Detach() is not { } made) continue;
-                if (!_trees.TryGetValue(made.Name, out var free)) _trees[made.Name] = free = new Stack<Tree>();
-                free.Push(made);
+                _trees.Give(made.Name, made);
             }
         }
         _leaving.Clear();
@@ -88,5 +86,21 @@ public sealed class GuestPool
         _holder = new GameObject("Guests (pool)", _owner);
         _holder.SetActive(false);
         return _holder;
+    }
+
+    /// <summary>What was left behind, kept apart by kind: the last given is the first taken.</summary>
+    sealed class FreeLists<TKey, T> where TKey : notnull where T : class
+    {
+        readonly Dictionary<TKey, Stack<T>> _free = new();
+
+        public int Count(TKey key) => _free.TryGetValue(key, out var free) ? free.Count : 0;
+
+        public T? Take(TKey key) => _free.TryGetValue(key, out var free) && free.TryPop(out var item) ? item : null;
+
+        public void Give(TKey key, T item)
+        {
+            if (!_free.TryGetValue(key, out var free)) _free[key] = free = new Stack<T>();
+            free.Push(item);
+        }
     }
 }
