@@ -21,7 +21,13 @@ public sealed class PowerWaterGuide : GuideAct
         {
             case 3: Focus(() => Finger()); break;
             case 4 or 10: HideFinger(); break;
-            case 5 or 6 or 7 or 9 or 11 or 12 or 13 or 14: Finger(); break;
+            case 5 or 6 or 7 or 9 or 11 or 12 or 13: Finger(); break;
+            case 14:
+                // The step ends on the power and water counters, which the display may not show yet at this
+                // stage of the hotel (they come with the guest-satisfaction tutorial); show them to point at.
+                MenuManager.Instance?.EnergyGo?.SetActive(true);
+                Finger();
+                break;
             case 8:
                 HideFinger();
                 Focus(() => { if (Manager.GuidType == Kind && Step == 8) Manager.NextStep(); });

@@ -57,6 +57,9 @@ public class OpeningTutorialTests
         Play(ref host, CLEARROOM);
         // Its starter watches the hotel's power and water; here the hotel is still far from short.
         Guide.StartStep(POWERWATER);
+        // At this stage the display still hides the power and water counters the tutorial ends on.
+        host.PlayUntil(() => Guide.GuidType == POWERWATER && Guide.Step == 14 && Panel.FingerFinishMove, 400, "the finger on the power counter");
+        Assert.True(Panel.Target is { } counter && counter.GameObject.ActiveInHierarchy, "the finger points at a hidden power counter");
         Play(ref host, POWERWATER);
         Assert.All(new[] { FIRST, STAFF, CLEARROOM, POWERWATER }, k => Assert.Equal(GuideManager.Finished, Guide.GetGuideStep(k)));
         Assert.Equal(0, host.ErrorsLogged);

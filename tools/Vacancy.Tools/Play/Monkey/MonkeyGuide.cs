@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Tutorial;
 
@@ -34,7 +35,10 @@ public sealed class MonkeyGuide
     {
         if (Panel is not { } panel) return "no tutorial overlay";
         var hit = panel.CutOut is { } cut ? UiHitTest.Topmost(UiPoint.Middle(cut)) : null;
-        return $"finger on {UiPoint.PathOf(panel.Target)}, shown {panel.FingerShown}, arrived {panel.FingerFinishMove}, cut-out {panel.CutOut?.ToString() ?? "none"}, "
+        Transform? hidden = null;
+        for (var t = panel.Target; t is not null; t = t.Parent)
+            if (!t.GameObject.ActiveSelf) hidden = t;
+        return $"finger on {UiPoint.PathOf(panel.Target)}{(hidden is null ? "" : $" (hidden at {UiPoint.PathOf(hidden)})")}, shown {panel.FingerShown}, arrived {panel.FingerFinishMove}, cut-out {panel.CutOut?.ToString() ?? "none"}, "
             + $"a tap there meets {UiPoint.PathOf(hit?.Transform)}, dialog shown {panel.DialogShown} clickable {panel.CanClickDialog}";
     }
 
@@ -69,7 +73,7 @@ public sealed class MonkeyGuide
         var lost = panel is { FingerShown: true, FingerFinishMove: true } && (panel.Target is not { } target || !target.GameObject || !target.GameObject.ActiveInHierarchy);
         if (!lost) _lostSince = -1;
         else if (_lostSince < 0) _lostSince = now;
-        else if (now - _lostSince > LostFingerPatience) return $"tutorial finger points at nothing: {Where}";
+        else if (now - _lostSince > LostFingerPatience) return $"tutorial finger points at nothing: {Where} ({Detail()})";
         return null;
     }
 }
