@@ -78,10 +78,14 @@ public sealed class HideFingerFunc : Component
 {
     public const string HideCountKey = "FINGERHIDECOUNT";
 
+    /// <summary>Hint fingers are done with once three builds were confirmed or happy guests explained.</summary>
+    public static bool Retired =>
+        Runtime.Current.Service<IKeyValueStore>().GetInt(HideCountKey, 0) > 2
+        || (GuideManager.Instance?.IsFinish(GuideManager.GUIDTYPE.GuestHappy) ?? true);
+
     protected override void Update()
     {
-        var count = Runtime.Current.Service<IKeyValueStore>().GetInt(HideCountKey, 0);
-        if (count > 2 || GuideManager.Instance.IsFinish(GuideManager.GUIDTYPE.GuestHappy)) GameObject.SetActive(false);
+        if (Retired) GameObject.SetActive(false);
     }
 }
 

@@ -85,8 +85,7 @@ public sealed partial class MenuPanel
         if (first is null || second is null) return;
         if (second.FinishTask) TaskFinger.SetActive(false);
         if (TaskFinger.ActiveSelf || !((first.FinishTask && !first.GetReward) || (!second.FinishTask && first.GetReward))) return;
-        var hidden = SaveStore.Current.GetInt("FINGERHIDECOUNT") > 2 || Finished(GUIDTYPE.GuestHappy);
-        TaskFinger.SetActive(!hidden);
+        TaskFinger.SetActive(!global::Vacancy.Game.Hotel.Buildings.HideFingerFunc.Retired);
     }
 
     void CountClearRoom()

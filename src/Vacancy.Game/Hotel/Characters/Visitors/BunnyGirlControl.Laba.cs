@@ -96,7 +96,6 @@ public sealed partial class BunnyGirlControl
             var mark = tiao.AddComponent<WorldBar>();
             mark.Size = look?.Size ?? new Vector2(0.02f, 0.1f);
             mark.Fill = 1;
-            mark.SortingLayer = look?.SortingLayer ?? mark.SortingLayer;
             mark.FillColor = look?.FillColor ?? Rgba.White;
             mark.SortingLayer = look?.SortingLayer ?? mark.SortingLayer;
             mark.SortingOrder = look?.SortingOrder ?? mark.SortingOrder;

@@ -72,24 +72,26 @@ public sealed class SpceialGuestsManager : Component
 
     public RichmanControl SpawnRichMan()
     {
-        var go = CreateRichman();
-        go.Transform.SetParent(Transform);
-        go.Transform.Position = spawnRichmanPos?.Position ?? Transform.Position;
-        go.SetActive(true);
-        richmanControl = go.GetComponent<RichmanControl>()!;
+        richmanControl = Bring(CreateRichman, spawnRichmanPos).GetComponent<RichmanControl>()!;
         richmanControl.ShowEffYan();
         return richmanControl;
     }
 
     public TrampControl SpawnTramp(bool isTime)
     {
-        var go = CreateTramp();
-        go.Transform.SetParent(Transform);
-        go.Transform.Position = trampSpawnPos?.Position ?? Transform.Position;
-        go.SetActive(true);
-        tempTramp = go.GetComponent<TrampControl>()!;
+        tempTramp = Bring(CreateTramp, trampSpawnPos).GetComponent<TrampControl>()!;
         tempTramp.SetTreeEnable(!isTime ? GuestTreeName.GoInvest : TrampInvestState == -1 ? GuestTreeName.Lobby : GuestTreeName.Stay);
         return tempTramp;
+    }
+
+    /// <summary>A new visitor under the manager, shown at the given point (the manager's own without one).</summary>
+    GameObject Bring(Func<GameObject> create, Transform? at)
+    {
+        var go = create();
+        go.Transform.SetParent(Transform);
+        go.Transform.Position = at?.Position ?? Transform.Position;
+        go.SetActive(true);
+        return go;
     }
 
     public GuestTreeName? GetTrampState() => tempTramp ? tempTramp!.TreeName : null;
@@ -111,11 +113,7 @@ public sealed class SpceialGuestsManager : Component
         guardControls.Clear();
         for (var i = 0; i < 2; i++)
         {
-            var go = CreateGuard();
-            go.Transform.SetParent(Transform);
-            go.Transform.Position = spawnRichmanPos?.Position ?? Transform.Position;
-            go.SetActive(true);
-            var guard = go.GetComponent<GuardControl>()!;
+            var guard = Bring(CreateGuard, spawnRichmanPos).GetComponent<GuardControl>()!;
             guard.SetIndex(i);
             guard.ShowEffYan();
             guardControls.Add(guard);
