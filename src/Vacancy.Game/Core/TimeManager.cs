@@ -11,7 +11,7 @@ namespace Vacancy.Game.Core;
 /// </summary>
 public sealed class TimeManager : Component
 {
-    public const float DayMinute = 1440f;
+    public const float DayMinute = GameTime.MinutesPerDay;
 
     static TimeManager() => GameStatics.Register(() =>
     {
@@ -65,10 +65,8 @@ public sealed class TimeManager : Component
         var morning = new GameTime(7, 30);
         return now.Hour < 10
             ? (morning - now) / 2
-            : (DayMinutes - now.MinuteCountIgnoreDay + morning.MinuteCountIgnoreDay) / 2;
+            : (GameTime.MinutesPerDay - now.MinuteCountIgnoreDay + morning.MinuteCountIgnoreDay) / 2;
     }
-
-    const int DayMinutes = 1440;
 
     public static void JumpNextDay630()
     {

@@ -112,4 +112,28 @@ public class TableQueryTests
         Assert.Equal(["1", "10", "2"], list.Where(t => edited.Contains(t.ID)).Select(t => t.Mark));
         Assert.DoesNotContain(list, t => t.ID == tasks[3].ID);
     }
+
+    [Fact]
+    public void A_speech_line_needs_the_group_and_the_building_kind_written_exactly_and_is_noted()
+    {
+        var tables = TestTables.ShippedCopy();
+        GuestDialog Line(int id, string guests, string kinds, string key) => new() { ID = id, GuestID = guests, BuildID = kinds, Dialog = key };
+        tables.Files["Datas/GuestDialog"] = TableJson.Write(new List<GuestDialog>
+        {
+            Line(1, "7,12", "2", "key_test_bar"),
+            Line(2, "12", " 2", "key_test_blank"),
+            Line(3, "012", "2", "key_test_zero"),
+        });
+        var dialogs = TestTables.Start(tables).GuestDialog!;
+        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Seen(Vacancy.Engine.LogEntry e) => seen.Enqueue(e.Message);
+        Vacancy.Engine.Log.Hook += Seen;
+        try
+        {
+            Assert.Equal("key_test_bar", dialogs.GuestDialog(12, (int)BuildFuncType.Bar, -1));
+            Assert.Null(dialogs.GuestDialog(7, (int)BuildFuncType.Restaurant, -1));
+        }
+        finally { Vacancy.Engine.Log.Hook -= Seen; }
+        Assert.Equal(["Dialog Bar - 12: key_test_bar(key_test_bar) --- 1 "], seen.Where(m => m.StartsWith("Dialog ", StringComparison.Ordinal)));
+    }
 }

@@ -107,13 +107,15 @@ public sealed class GuestDialogStaticData : StaticData<GuestDialogStaticData>
 
     public GuestDialog? GetGuestDialog(int id) => GuestDialogs.Find(r => r.ID == id);
 
-    /// <summary>A random line for a group at a function type, in the player's language; null when none fits.</summary>
+    /// <summary>A random line for a group at a function type, in the player's language, noted in the log; null when none fits.</summary>
     public string? GuestDialog(int group, int funcType, int state)
     {
         string g = Cells.Text(group), t = Cells.Text(funcType);
         var candidates = GuestDialogs.FindAll(r => Cells.ListHas(r.GuestID, g) && Cells.ListHas(r.BuildID, t));
         if (candidates.Count == 0) return null;
         var pick = candidates[Vacancy.Engine.Rand.Range(0, candidates.Count)];
-        return DataManager.GetLanguage(pick.Dialog);
+        var text = DataManager.GetLanguage(pick.Dialog);
+        Vacancy.Engine.Log.Info($"Dialog {(BuildFuncType)funcType} - {group}: {text}({pick.Dialog}) --- {candidates.Count} ");
+        return text;
     }
 }

@@ -99,11 +99,4 @@ public sealed class MainTaskStaticData : StaticData<MainTaskStaticData>
         var task = GetMainTask(sceneId, id);
         return string.Format(CultureInfo.InvariantCulture, DataManager.GetLanguage(task.TaskDescribe), task.Tag1, task.Tag2);
     }
-
-    /// <summary>The ids of a saved task list that the table no longer holds.</summary>
-    public List<int> StaleTaskIds(IEnumerable<int> savedIds, int sceneId)
-    {
-        var known = GetAllMainTask(sceneId).Select(t => t.ID).ToHashSet();
-        return savedIds.Where(id => !known.Contains(id)).ToList();
-    }
 }
