@@ -3,7 +3,9 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
 using static Vacancy.Game.UI.Words;
 
@@ -66,7 +68,7 @@ public sealed class GetGemWindow : BaseWindow
         CloseWindow();
         var n = TakenToday;
         BeanManager.PlayerGems += Gems;
-        IconFlying.Flying(GameObject, OfferLayout.Icon("icon_gem"), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, OfferLayout.IconsFlown);
+        RewardPay.Fly(RewardKind.Gems, this, Panel ?? Transform);
         TakenToday = n + 1;
         if (!GrantsLeft) MenuPanel.Instance?.HideADGetGems();
         AnalyticsManager.Event_gemget(ResType.freeGems, Gems);
