@@ -16,7 +16,7 @@ public sealed class GetGemWindow : BaseWindow
 {
     public const int Gems = 10, DailyGrants = 4;
 
-    readonly RewardOffer _offer = new(AdsPage.adgems_main, ResType.freeGems);
+    readonly RewardOffer _offer = new(AdsPage.adgems_main, ResType.freeGems) { ReportsFreeTicket = false };
 
     /// <summary>One more than today's free-gem grants, from 1.</summary>
     public static int TakenToday
