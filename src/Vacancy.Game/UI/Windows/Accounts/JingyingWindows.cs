@@ -18,7 +18,6 @@ namespace Vacancy.Game.UI.Windows.Accounts;
 public sealed class JingyingWindows : BaseWindow
 {
     const string Body = "Panel/Body";
-    static readonly string[] StateKeys = ["key_kongxian", "key_manglu", "key_baoman"];
 
     /// <summary>Idle, busy and full.</summary>
     public static readonly Rgba[] States = [KitColors.Green, KitColors.Gold, KitColors.Coral];
@@ -55,8 +54,9 @@ public sealed class JingyingWindows : BaseWindow
         SetText(this, Body + "/zirankeliu/Value", Cells.Text(natural));
         SetText(this, Body + "/xuanchuankeliu/Value", Cells.Text(publicity));
         SetText(this, Body + "/qianyuekeliu/Value", Cells.Text(contract));
-        var state = Math.Clamp(XuanChuanWindows.gueststates(), 1, 3) - 1;
-        SetText(this, Body + "/State/states", DataManager.GetLanguage(StateKeys[state]));
+        var load = XuanChuanWindows.gueststates();
+        var state = Math.Clamp(load, GuestFlow.Idle, GuestFlow.Full) - 1;
+        SetText(this, Body + "/State/states", GuestFlow.StateText(load));
         SetColor(this, Body + "/State/states", States[state] == KitColors.Gold ? Rgba.Hex("#B7791F") : States[state]);
         if (Utils.Find<UiImage>(this, Body + "/State/StatesImg") is { } img) img.Color = States[state];
     }

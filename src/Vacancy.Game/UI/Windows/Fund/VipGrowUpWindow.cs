@@ -22,8 +22,12 @@ public sealed partial class VipGrowUpWindow : BaseWindow
     public UiText? tTimer, tGetMoney, tGetGem, tMoneyNum, tGemNum, tBuildNum;
     public GameObject? timeBack, btBuy, btBuyed, preVipRewaredItem;
     public readonly List<VipRewaredItem> rows = new();
-    public Vector2 moneyPos => OfferLayout.CounterAt;
-    public Vector2 gemPos => OfferLayout.CounterAt + new Vector2(0, -110);
+    /// <summary>Where a claimed row's coins and gems land: the window's own dollar and gem counters.</summary>
+    public Vector2 moneyPos => CounterOf(tMoneyNum);
+    public Vector2 gemPos => CounterOf(tGemNum);
+
+    static Vector2 CounterOf(UiText? counter) =>
+        counter?.Transform.Parent is { } figure ? Utils.CanvasPositionOf(figure) : OfferLayout.CounterAt;
 
     bool _ticking;
 

@@ -3,7 +3,9 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Windows.Offers.QuickOfferLayout;
 using static Vacancy.Game.UI.Words;
 
@@ -14,7 +16,7 @@ public sealed class GetGemWindow : BaseWindow
 {
     public const int Gems = 10, DailyGrants = 4;
 
-    readonly RewardOffer _offer = new(AdsPage.adgems_main, ResType.freeGems);
+    readonly RewardOffer _offer = new(AdsPage.adgems_main, ResType.freeGems) { ReportsFreeTicket = false };
 
     /// <summary>One more than today's free-gem grants, from 1.</summary>
     public static int TakenToday
@@ -66,7 +68,7 @@ public sealed class GetGemWindow : BaseWindow
         CloseWindow();
         var n = TakenToday;
         BeanManager.PlayerGems += Gems;
-        IconFlying.Flying(GameObject, OfferLayout.Icon("icon_gem"), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, OfferLayout.IconsFlown);
+        RewardPay.Fly(RewardKind.Gems, this, Panel ?? Transform);
         TakenToday = n + 1;
         if (!GrantsLeft) MenuPanel.Instance?.HideADGetGems();
         AnalyticsManager.Event_gemget(ResType.freeGems, Gems);

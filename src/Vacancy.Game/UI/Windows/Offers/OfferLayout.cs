@@ -6,7 +6,9 @@ using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Offers;
 
@@ -39,7 +41,7 @@ public static class OfferLayout
     public static void PayDollars(BaseWindow window, double dollars, ResType kind)
     {
         BeanManager.AddPlayerDollars(BeanManager.CurrentScene, dollars);
-        IconFlying.Flying(window.GameObject, Icon(Coin), Utils.CanvasPositionOf(window.Panel ?? window.Transform), CounterAt, IconsFlown);
+        RewardPay.Fly(RewardKind.Dollars, window, window.Panel ?? window.Transform);
         AnalyticsManager.Event_cashget((int)Math.Min(dollars, int.MaxValue), kind);
     }
 

@@ -25,6 +25,9 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
     /// <summary>A ticket is taken even from owners of the no-advert entitlement.</summary>
     public bool TicketEvenWithoutAdverts { get; init; }
 
+    /// <summary>Whether paying an owner of the entitlement, who spends no ticket, still reports a ticket use.</summary>
+    public bool ReportsFreeTicket { get; init; } = true;
+
     static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
 
     /// <summary>Wires an offer button found below a window: its tap runs the action, and paying disables it.</summary>
@@ -70,6 +73,7 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
             }
             BeanManager.PlayerAdRoll -= 1;
         }
+        else if (!ReportsFreeTicket) return true;
         AnalyticsManager.Event_ticketuse(TicketKind);
         return true;
     }

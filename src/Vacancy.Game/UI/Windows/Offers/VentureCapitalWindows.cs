@@ -25,7 +25,6 @@ public sealed class VentureCapitalWindows : BaseWindow
 {
     public const string FirstShowKey = "FIRSTVCSHOW";
     public const int DialogLines = 5;
-    const int IconsFlown = 10;
 
     public int DialogIdx;
     public bool IsShowGood, IsShowBad;
@@ -239,7 +238,7 @@ public sealed class VentureCapitalWindows : BaseWindow
     void Pay(double dollars)
     {
         BeanManager.AddPlayerDollars(BeanManager.CurrentScene, dollars);
-        IconFlying.Flying(GameObject, OfferLayout.Icon(OfferLayout.Coin), Utils.CanvasPositionOf(Panel ?? Transform), OfferLayout.CounterAt, IconsFlown);
+        RewardPay.Fly(RewardKind.Dollars, this, Panel ?? Transform);
     }
 
     void Hide() => UIManager.Instance?.HideWindow(GameObject.Name);

@@ -9,6 +9,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Windows.Offers;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -21,7 +22,6 @@ public sealed partial class OffLineWindow : BaseWindow
 {
     public const double TripleCostGem = 30;
     public const int OfflineManager = 3;
-    const int CoinsFlown = 10;
 
     readonly RewardOffer _offer = new(AdsPage.offlinedouble, ResType.offlinedouble);
     bool _paid = true;
@@ -193,8 +193,7 @@ public sealed partial class OffLineWindow : BaseWindow
 
     void FlyCoins()
     {
-        if (Panel is null || !GameObject.ActiveSelf) return;
-        IconFlying.Flying(GameObject, OfferLayout.Icon(OfferLayout.Coin), Utils.CanvasPositionOf(Panel), OfferLayout.CounterAt, CoinsFlown);
+        if (GameObject.ActiveSelf) RewardPay.Fly(RewardKind.Dollars, this, Panel);
     }
 
     static string Money(double value) => value.ToString("N0", CultureInfo.CurrentCulture);

@@ -51,8 +51,6 @@ public sealed partial class SignInWindow
 
     static string DayPath(int day) => day < Days ? $"Panel/Body/Days/Day{day}" : $"Panel/Body/Week/Day{day}";
 
-    static string RewardIcon(int kind) => kind switch { 1 => "icon_gem", 4 => "icon_star", _ => "icon_coin" };
-
     void Fill()
     {
         var table = DataManager.GetData<SignInStaticData>();
@@ -66,18 +64,12 @@ public sealed partial class SignInWindow
             var current = !taken && day == CurrentDay;
             SetText(path + "/Number", "x " + (row?.RewardNum ?? ""));
             var kinds = row is null ? [] : table!.GetSingInRewardOnDay(day).Kinds;
-            if (Utils.Find<UiImage>(this, path + "/Icon") is { } icon && kinds.Length > 0) icon.Sprite = Kit.Sprites[RewardIcon(kinds[0])];
+            if (Utils.Find<UiImage>(this, path + "/Icon") is { } icon && kinds.Length > 0) icon.Sprite = Kit.Sprites[RewardIcons.Icon(kinds[0])];
             if (Utils.Find<UiText>(this, path + "/Title") is { } title) title.Color = current ? CurrentDayColor : OtherDayColor;
             GameObject.Find(path + "/Current")?.SetActive(current);
             GameObject.Find(path + "/Geted")?.SetActive(day <= claimed);
         }
         SetText("Panel/Body/SigninInfoTxt", Text(taken ? "key_getrewarded" : "key_signget"));
-    }
-
-    void Fly(int day, string icon)
-    {
-        if (GameObject.Find(DayPath(day)) is not { } card || !GameObject.ActiveSelf) return;
-        IconFlying.Flying(GameObject, OfferLayout.Icon(icon), Utils.CanvasPositionOf(card.Transform), OfferLayout.CounterAt, IconsFlown);
     }
 
     void SetText(string path, string text)

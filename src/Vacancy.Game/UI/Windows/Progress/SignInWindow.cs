@@ -8,6 +8,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Progress;
 
@@ -20,7 +21,6 @@ public sealed partial class SignInWindow : BaseWindow
     public const int Days = 7;
     public const float ClaimDelay = 0.3f, PulseSeconds = 0.5f, CloseDelay = 0.4f;
     public const string RateFlag = "FIRSTSHOWRATE";
-    const int IconsFlown = 10;
 
     /// <summary>The day that can be claimed: claimed days + 1, read at every filling so a game left running past midnight claims the next day.</summary>
     public int CurrentDay { get; private set; } = 1;
@@ -64,31 +64,16 @@ public sealed partial class SignInWindow : BaseWindow
         StartRoutine(ClaimAnimation(day));
     }
 
+    /// <summary>Pays day <paramref name="day"/>'s dollars, gems and tickets, each flying from the day's card.</summary>
     void Grant(int day)
     {
         var table = DataManager.GetData<SignInStaticData>();
         if (table is null) return;
+        var card = GameObject.Find(DayPath(day))?.Transform;
         var (kinds, amounts) = table.GetSingInRewardOnDay(day);
         for (var i = 0; i < kinds.Length && i < amounts.Length; i++)
-        {
-            switch (kinds[i])
-            {
-                case 4:
-                    BeanManager.PlayerAdRoll += (int)amounts[i];
-                    AnalyticsManager.Event_ticketget("", (int)amounts[i], ResType.signin);
-                    break;
-                case 1:
-                    BeanManager.PlayerGems += amounts[i];
-                    AnalyticsManager.Event_gemget(ResType.signin, (int)amounts[i]);
-                    break;
-                case 0:
-                    BeanManager.AddPlayerDollars(BeanManager.CurrentScene, amounts[i]);
-                    break;
-                default:
-                    continue;
-            }
-            Fly(day, RewardIcon(kinds[i]));
-        }
+            if (kinds[i] is RewardKind.Dollars or RewardKind.Gems or RewardKind.AdTickets)
+                RewardPay.Pay(kinds[i], amounts[i], ResType.signin, this, card);
     }
 
     /// <summary>Stands in for the claim's burst: the day card swells and settles, then the window closes.</summary>

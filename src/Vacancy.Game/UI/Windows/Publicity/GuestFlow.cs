@@ -9,6 +9,15 @@ public static class GuestFlow
 {
     public const int Idle = 1, Busy = 2, Full = 3;
 
+    static readonly string[] StateKeys = ["key_kongxian", "key_manglu", "key_baoman"];
+    static readonly string[] StateFormats = ["<color=#00d853>{0}</color>", "<color=#f6ae0e>{0}</color>", "<color=#ff002a>{0}</color>"];
+
+    /// <summary>A load state's word: idle, busy or full.</summary>
+    public static string StateText(int state) => DataManager.GetLanguage(StateKeys[Math.Clamp(state, Idle, Full) - 1]);
+
+    /// <summary>A load state's word in its colour: green idle, amber busy, red full.</summary>
+    public static string ColouredStateText(int state) => string.Format(StateFormats[Math.Clamp(state, Idle, Full) - 1], StateText(state));
+
     /// <summary>Guests that come of themselves: the day's guest figure scaled by the hotel's points, never under the day's minimum.</summary>
     public static int Natural(double dayGuests, int points, int pointLimit, int dayMinimum)
     {

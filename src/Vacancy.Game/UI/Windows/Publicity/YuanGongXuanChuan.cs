@@ -13,9 +13,6 @@ namespace Vacancy.Game.UI.Windows.Publicity;
 /// <summary>The mascot page: today's flow and load, the promotion's strength and uses, its cooldown, and the level-up.</summary>
 public sealed class YuanGongXuanChuan : Component
 {
-    static readonly string[] StateFormats = ["<color=#00d853>{0}</color>", "<color=#f6ae0e>{0}</color>", "<color=#ff002a>{0}</color>"];
-    static readonly string[] StateKeys = ["key_kongxian", "key_manglu", "key_baoman"];
-
     /// <summary>The mascot row the page reads.</summary>
     public int StaffIDX;
     public UiText? Keliuliang, KeliuStates, dengji, XiaoguoNum, CishuNum, CDTime, jingyanxuqiu, zuanshixuqiu;
@@ -79,8 +76,7 @@ public sealed class YuanGongXuanChuan : Component
         if (BeanManager.Instance is null) return;
         var (total, _, _, _) = XuanChuanWindows.keliuliang();
         Set(Keliuliang, Format.N0(total));
-        var state = Math.Clamp(XuanChuanWindows.gueststates(), 1, 3) - 1;
-        Set(KeliuStates, string.Format(StateFormats[state], DataManager.GetLanguage(StateKeys[state])));
+        Set(KeliuStates, GuestFlow.ColouredStateText(XuanChuanWindows.gueststates()));
         var left = XuanChuanWindows.CooldownEnd() - SaveStore.Now;
         Set(CDTime, left <= TimeSpan.Zero
             ? DataManager.GetLanguage("key_xuanchuan")

@@ -45,6 +45,22 @@ public class PublicityWindowTests
     }
 
     [Fact]
+    public void The_mascot_page_and_the_guest_flow_window_name_the_same_load_the_page_in_its_colour()
+    {
+        using var host = Opened();
+        var state = XuanChuanWindows.gueststates();
+        var words = DataManager.GetLanguage(state switch { GuestFlow.Idle => "key_kongxian", GuestFlow.Busy => "key_manglu", _ => "key_baoman" });
+        var colour = state switch { GuestFlow.Idle => "#00d853", GuestFlow.Busy => "#f6ae0e", _ => "#ff002a" };
+        var page = Window.GameObject.Find<Vacancy.Engine.UI.UiText>("Panel/Body/Pages/MascotPage/Flow/KeliuStates")!;
+        Assert.Equal($"<color={colour}>{words}</color>", page.Text);
+
+        UIManager.Instance!.ShowWindow("", "JingyingWindows", []);
+        host.Run(0.8);
+        var flow = UIManager.Instance.GetWindow("JingyingWindows")!.GameObject.Find<Vacancy.Engine.UI.UiText>("Panel/Body/State/states")!;
+        Assert.Equal(words, flow.Text);
+    }
+
+    [Fact]
     public void A_promotion_counts_once_starts_the_cooldown_and_is_refused_during_it_and_when_used_up()
     {
         var tips = new List<string>();

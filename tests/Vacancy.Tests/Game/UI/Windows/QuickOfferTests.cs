@@ -1,6 +1,7 @@
 using Vacancy.Engine.Hosting;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Windows.Offers;
 
 namespace Vacancy.Tests.Game.UI.Windows;
@@ -84,5 +85,27 @@ public class QuickOfferTests
         host.Run(0.5);
         Assert.Equal((0, 7), (BeanManager.PlayerAdRoll, GameTime.Now.Hour));
         Assert.False(window.WindowShowed);
+    }
+
+    [Theory]
+    // window, whether its ticket button still reports a ticket use when the entitlement pays
+    [InlineData("GetGemWindow", false)]
+    [InlineData("DoubleInCome", true)]
+    public void With_the_entitlement_a_ticket_pays_without_spending_and_only_free_gems_report_no_use(string name, bool reported)
+    {
+        using var host = TestGame.Start().InHotel();
+        BeanManager.GetData<PlayerAttribute>()!.PlayerCanRemoveAD = true;
+        BeanManager.PlayerAdRoll = 2;
+        GetGemWindow.TakenToday = 1;
+        var side = (LocalPhoneSide)HostBridge.Side!;
+        var uses = side.Analytics("Event_ticketuse").Count();
+        var gems = BeanManager.PlayerGems;
+        var window = host.Open<BaseWindow>(name);
+        host.Tap(Vacancy.Engine.UI.Canvas.CanvasToScreen(window.GameObject.Find<Vacancy.Engine.UI.UiRect>("Panel/Floor/JumpAd")!.CanvasPosition));
+        host.Run(0.8);
+        Assert.Equal(2, BeanManager.PlayerAdRoll);
+        Assert.Equal(uses + (reported ? 1 : 0), side.Analytics("Event_ticketuse").Count());
+        if (name == "GetGemWindow") Assert.Equal((gems + GetGemWindow.Gems, 2), (BeanManager.PlayerGems, GetGemWindow.TakenToday));
+        else Assert.Equal(DoubleInCome.Boost, BeanManager.GetData<PlayerAttribute>()!.PlayerDoubleInCome);
     }
 }
