@@ -193,7 +193,8 @@ public sealed partial class BuildInfoWindow : BaseWindow
         if (Status == BuildBase.Building) _offer.Shown();
     }
 
-    public override void WindowHiding() { }
+    /// <summary>The building site's sound goes with the window.</summary>
+    public override void WindowHiding() => SoundManager.StopSound(nameof(SoundName.BuilderBuild));
 
     /// <summary>
     /// Only the end of the building shown closes the window: the room's notice names it, a service
