@@ -2,6 +2,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
 using static Vacancy.Game.Tutorial.GuideManager;
 
@@ -35,8 +36,14 @@ public sealed partial class MenuPanel
                 BeanManager.HotelStarChange(Hotel);
                 RefreshGuestFlow();
                 break;
-            case ChangeNotifys.PlayerGems: RefreshGems(); break;
+            case ChangeNotifys.PlayerGems:
+                RefreshGems();
+                AnalyticsManager.Evnet_UserSet(UserSet.last_gem, LastGem(BeanManager.PlayerGems));
+                break;
             case ChangeNotifys.PlayerExps: RefreshExps(); break;
+            case ChangeNotifys.PlayerGoldRoll:
+                AnalyticsManager.Evnet_UserSet(UserSet.last_gold_ticket, AnalyticsManager.ToInt(BeanManager.PlayerGoldRoll));
+                break;
             case ChangeNotifys.PlayerPower or ChangeNotifys.PlayerWater: OnSupply(); break;
             case ChangeNotifys.PlayerHotelStar: OnStar(); break;
             case ChangeNotifys.PlayerHotelPoint:
@@ -47,14 +54,17 @@ public sealed partial class MenuPanel
                 RefreshFinishPoints();
                 if (MenuManager.FlyFinishPointGo is { } icon && MenuManager.HotelStarPostion is { } to)
                     IconFlying.Flying(GameObject, icon, Utils.CanvasPositionOf(Transform), Utils.CanvasPositionOf(to), 10);
-                AnalyticsManager.Event_starup();
-                StartGrowthFund();
-                if (Hotel == 0 && record is BuildAttribute.BuilderAttr { ID: 18 } && !GuideRuns && Waiting(GUIDTYPE.BarStaff))
+                ReportProgress();
+                if (Hotel == 0 && record is BuildAttribute.BuilderAttr { ID: BarBuilding } && !GuideRuns && Waiting(GUIDTYPE.BarStaff))
+                {
                     Guide!.StartStep(GUIDTYPE.BarStaff);
+                    if (BuildItemTransform.Instance?.GetBuilderInfo(BarBuilding).BuilderObject is { } bar)
+                        ZoomInOut.Instance?.FocusTargetForGuide(bar.Transform);
+                }
                 break;
             case ChangeNotifys.FacilityLvUp:
                 RefreshFinishPoints();
-                StartGrowthFund();
+                ReportProgress();
                 break;
             case ChangeNotifys.ProManagerHas: OnManager(); break;
             case ChangeNotifys.NeedClearRoom: OnDirtyRooms(); break;
@@ -72,6 +82,22 @@ public sealed partial class MenuPanel
     }
 
     bool Started => TopDoallerNum is not null;
+
+    /// <summary>The inn's bar, whose first build starts the bar tutorial.</summary>
+    const int BarBuilding = 18;
+
+    /// <summary>The gems as the player property takes them: rounded, and held at the largest whole number.</summary>
+    internal static int LastGem(double gems) =>
+        gems > int.MaxValue ? int.MaxValue : (int)Math.Round(gems, MidpointRounding.AwayFromZero);
+
+    /// <summary>A building or part finished: the progress is reported and the growth fund may open.</summary>
+    void ReportProgress()
+    {
+        AnalyticsManager.Event_starup();
+        AnalyticsManager.Evnet_UserSet(UserSet.last_process, "");
+        if (Hotel == 0) AnalyticsManager.Evnet_UserSet(UserSet.last_process_hotel1, "");
+        StartGrowthFund();
+    }
 
     void OnSupply()
     {
@@ -130,6 +156,7 @@ public sealed partial class MenuPanel
     {
         RefreshStars();
         var star = StarOf(Hotel);
+        if (Hotel is 0 or 1) AnalyticsManager.Evnet_UserSet(Hotel == 0 ? UserSet.last_star_hotel1 : UserSet.last_star_hotel2, star);
         AnalyticsManager.Event_hotel_starup();
         if (Hotel == 0) TopHotelStarBtn?.GameObject.SetActive(star != 0);
         if (star < 1) return;
@@ -156,6 +183,8 @@ public sealed partial class MenuPanel
     {
         if (!GuideRuns && Waiting(GUIDTYPE.CLEARROOM))
         {
+            // Taps wait for the tutorial, which starts a moment later.
+            if (Hotel == 0) Guide!.TempGuideShow();
             Invoke(nameof(RunClearRoomGuide), 0.3f);
             return;
         }

@@ -145,6 +145,23 @@ public sealed class TimeAlarm : Component
         ShowBarForGuide(Line("key_gongzi", wages), InComeSprite[1], 1);
     }
 
+    /// <summary>
+    /// The parking tutorial's bar: the first car has waited its time, and an hour's fee of each built car park
+    /// of the hotel is paid and stays out on the parking bar.
+    /// </summary>
+    public void ShowCarInComeGudie()
+    {
+        var saved = BeanManager.GetData<BuildAttribute>();
+        var build = DataManager.GetData<BuildStaticData>();
+        if (saved is null || build is null) return;
+        var hotel = BeanManager.CurrentScene;
+        var fee = build.GetAllBuilderOnScene(hotel)
+            .Where(row => row.BuildFuncType == (int)BuildFuncType.ParkingLot && saved.GetIsBuilded(row.ID))
+            .Sum(row => BeanManager.BuilderServerInComeEach(row.ID));
+        BeanManager.AddPlayerDollars(hotel, fee);
+        ShowBarForGuide(Line("key_tingchefei", fee), InComeSprite[0], 4);
+    }
+
     public void HideBarForGuide()
     {
         foreach (var i in new[] { 1, 4 })

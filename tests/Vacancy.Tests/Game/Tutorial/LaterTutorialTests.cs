@@ -137,6 +137,32 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void Taps_are_held_from_the_dirty_rooms_notice_until_the_cleaning_tutorial_opens()
+    {
+        using var host = Past(CLEARROOM);
+        Assert.False(Panel.LowMaskShown);
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.NeedClearRoom, null);
+        host.Step();
+        Assert.False(Guide.IsRunGuide);
+        Assert.True(Panel.LowMaskShown);
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: CLEARROOM }, 2, "the cleaning tutorial");
+    }
+
+    [Fact]
+    public void The_bar_just_built_is_brought_into_view_as_its_tutorial_opens()
+    {
+        using var host = Past(BarStaff);
+        var camera = Vacancy.Engine.Drawing.Camera.Main!;
+        var bar = Vacancy.Game.Hotel.Buildings.BuildItemTransform.Instance!.GetBuilderInfo(18).BuilderObject!.Transform;
+        camera.Transform.Position = bar.Position + new System.Numerics.Vector2(30, 30);
+        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(18, true);
+        host.Run(1.5);
+        Assert.True(Guide is { IsRunGuide: true, GuidType: BarStaff, Step: 1 });
+        Assert.True(System.Numerics.Vector2.Distance(bar.Position, camera.Transform.Position) < 0.5f,
+            $"the camera at {camera.Transform.Position}, the bar at {bar.Position}");
+    }
+
+    [Fact]
     public void The_venture_tutorial_starts_only_at_his_offer_and_ends_in_his_window()
     {
         using var host = Past(Tramp);

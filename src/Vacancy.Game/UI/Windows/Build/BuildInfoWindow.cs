@@ -5,6 +5,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Hotel;
 using Vacancy.Game.UI.Windows.Offers;
 
 namespace Vacancy.Game.UI.Windows.Build;
@@ -48,20 +49,15 @@ public sealed partial class BuildInfoWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        Bind(Paths.Close, CloseWindow);
-        Bind(Paths.Build, OnBuildConfirm);
-        Bind(Paths.GuideBuild, OnBuildGuideConfirm);
-        Bind(Paths.Speed, OnSpeedConfirm);
+        WindowFrame.Bind(this, Paths.Close, CloseWindow);
+        WindowFrame.Bind(this, Paths.Build, OnBuildConfirm);
+        WindowFrame.Bind(this, Paths.GuideBuild, OnBuildGuideConfirm);
+        WindowFrame.Bind(this, Paths.Speed, OnSpeedConfirm);
         _offer.Bind(this, Paths.SpeedAd, OnSpeedAdConfirm);
         _offer.Bind(this, Paths.JumpAd, OnSpeedJumpAd);
-        Bind(Paths.GoTo, OnGoToTarget);
+        WindowFrame.Bind(this, Paths.GoTo, OnGoToTarget);
         ShowNote(false);
         Show(Paths.Worker, false);
-    }
-
-    void Bind(string path, Action action)
-    {
-        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
     }
 
     public override void SetData()
@@ -193,7 +189,8 @@ public sealed partial class BuildInfoWindow : BaseWindow
         if (Status == BuildBase.Building) _offer.Shown();
     }
 
-    public override void WindowHiding() { }
+    /// <summary>The building site's sound goes with the window.</summary>
+    public override void WindowHiding() => SoundManager.StopSound(nameof(SoundName.BuilderBuild));
 
     /// <summary>
     /// Only the end of the building shown closes the window: the room's notice names it, a service

@@ -6,6 +6,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Hotel;
 using Vacancy.Game.UI.Windows.Offers;
 using static Vacancy.Game.Tutorial.GuideManager;
 
@@ -31,14 +32,9 @@ public sealed partial class ClearRoomWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        Bind(Paths.Cancel, CloseWindow);
+        WindowFrame.Bind(this, Paths.Cancel, CloseWindow);
         _offer.Bind(this, Paths.Confirm, OnConfirm);
         _offer.Bind(this, Paths.JumpAd, OnSpeedJumpAd);
-    }
-
-    void Bind(string path, Action action)
-    {
-        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
     }
 
     public override void SetData()

@@ -81,4 +81,25 @@ public class DayAndHourTests
         ui.Run(3);
         Assert.False(Out(2));
     }
+
+    [Fact]
+    public void The_parking_tutorials_bar_pays_an_hours_fee_of_the_built_car_parks_and_stays_until_taken_down()
+    {
+        var (ui, _) = Display();
+        using var __ = ui;
+        BeanManager.GetData<BuildAttribute>()!.SetIsBuilded(Vacancy.Tests.Data.State.StateFixture.Parking, true);
+        var fee = BeanManager.BuilderServerInComeEach(Vacancy.Tests.Data.State.StateFixture.Parking);
+        Assert.True(fee > 0);
+        var dollars = BeanManager.PlayerDollars(0);
+        TimeAlarm.Instance!.ShowCarInComeGudie();
+        ui.Run(3);
+        var bar = ui.Canvas.Find("MenuPanel/InComeShow/Bar4")!;
+        Assert.True(bar.ActiveSelf);
+        Assert.Equal(Vacancy.Game.Data.Tables.DataManager.GetLanguage("key_tingchefei") + ": " + Format.N0(fee),
+            bar.Find<Vacancy.Engine.UI.UiText>("Bar/TextEx")!.Text);
+        Assert.Equal(dollars + fee, BeanManager.PlayerDollars(0), 6);
+        TimeAlarm.Instance.HideBarForGuide();
+        ui.Run(0.5f);
+        Assert.False(bar.ActiveSelf);
+    }
 }

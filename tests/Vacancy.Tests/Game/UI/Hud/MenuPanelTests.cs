@@ -210,6 +210,35 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void The_display_keeps_the_players_gems_coupons_star_and_progress_as_player_properties()
+    {
+        var (ui, _) = Display();
+        using var _ = ui;
+        object? Last(string property) =>
+            ui.Analytics.LastOrDefault(a => a.Method == "Event_UserSet" && Equals(a.Values[0], property)).Values?[1];
+
+        BeanManager.PlayerGems = 12345.5;
+        Assert.Equal(12346, Last("last_gem"));
+        BeanManager.PlayerGems = 3e10;
+        Assert.Equal(int.MaxValue, Last("last_gem"));
+        BeanManager.PlayerGoldRoll = 7.9;
+        Assert.Equal(7, Last("last_gold_ticket"));
+
+        var player = BeanManager.GetData<PlayerAttribute>()!;
+        var stars = player.PlayerHotelStar.ToList();
+        stars[0] = 2;
+        player.PlayerHotelStar = stars;
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.PlayerHotelStar, null);
+        Assert.Equal(2, Last("last_star_hotel1"));
+        Assert.Null(Last("last_star_hotel2"));
+
+        // A part raised reports the progress code of the hotel, as a built building does.
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.FacilityLvUp, null);
+        Assert.Equal(Vacancy.Game.Platform.AnalyticsManager.Process(0), Last("last_process"));
+        Assert.Equal(Last("last_process"), Last("last_process_hotel1"));
+    }
+
+    [Fact]
     public void The_hide_toggle_takes_the_four_bars_and_the_hourly_bars_away_and_back()
     {
         var (ui, panel) = Display();

@@ -57,6 +57,21 @@ public class BuildInfoWindowTests
         Assert.Equal(500 - price, BeanManager.PlayerGems, 6);
     }
 
+    [Fact]
+    public void The_building_sites_sound_stops_with_the_window()
+    {
+        using var host = Builder();
+        host.TapBuilding(Bar);
+        host.WaitShown(Info);
+        host.TapControl(Info, P.Build);
+        bool Sounding() => SoundManager.Instance.GameObject.GetComponentsInChildren<Vacancy.Engine.Audio.AudioSource>(true)
+            .Any(s => s.Clip == nameof(SoundName.BuilderBuild) && s.IsPlaying);
+        Assert.True(Sounding());
+        host.TapControl(Info, P.Close);
+        host.RunUntil(() => !Info.WindowShowed, 2, "the window to close");
+        Assert.False(Sounding());
+    }
+
     [Theory]
     [InlineData(P.JumpAd, 3, 2)]
     [InlineData(P.SpeedAd, 3, 3)]

@@ -189,7 +189,11 @@ public sealed class CarWait : CarAction
         CarManager.canSpawnCar = false;
         ParkManager.instance?.ShowProgress(false);
         // The parking tutorial waits at step 9 for the first car to finish parking.
-        if (GuideManager.Instance is { IsRunGuide: true, GuidType: GuideManager.GUIDTYPE.PARKING, Step: 9 } guide) guide.NextStep();
+        if (GuideManager.Instance is { IsRunGuide: true, GuidType: GuideManager.GUIDTYPE.PARKING, Step: 9 } guide)
+        {
+            UI.Hud.TimeAlarm.Instance?.ShowCarInComeGudie();
+            guide.NextStep();
+        }
         return StepStatus.Success;
     }
 }
