@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Vacancy.Engine;
+using Vacancy.Desktop.Storage;
 using Vacancy.Engine.Audio;
 
 namespace Vacancy.Desktop.Audio;
@@ -22,11 +22,7 @@ public sealed class SoundCacheFolder : ISoundCache
     }
 
     /// <summary>The cache in the user's local application data, or null when that folder cannot be made.</summary>
-    public static SoundCacheFolder? InUserData()
-    {
-        try { return new SoundCacheFolder(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Vacancy", "sound-cache")); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-    }
+    public static SoundCacheFolder? InUserData() => CacheFolder.InUserData("sound-cache", dir => new SoundCacheFolder(dir));
 
     string PathOf(string name, string key) => Path.Combine(_dir, $"{name}.{key}{Extension}");
 
@@ -56,27 +52,19 @@ public sealed class SoundCacheFolder : ISoundCache
     public void Save(string key, SoundClip clip)
     {
         var path = PathOf(clip.Name, key);
-        var temp = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
-        try
+        // A cache that cannot be written only costs a render on the next start.
+        CacheFolder.WriteWhole(path, file =>
         {
-            using (var file = File.Create(temp))
-            using (var w = new BinaryWriter(file))
-            {
-                w.Write(Magic);
-                w.Write(clip.SampleRate);
-                w.Write(clip.Loops);
-                w.Write(clip.Samples.Length);
-                w.Write(MemoryMarshal.AsBytes(clip.Samples.AsSpan()));
-            }
-            File.Move(temp, path, overwrite: true);
+            using var w = new BinaryWriter(file);
+            w.Write(Magic);
+            w.Write(clip.SampleRate);
+            w.Write(clip.Loops);
+            w.Write(clip.Samples.Length);
+            w.Write(MemoryMarshal.AsBytes(clip.Samples.AsSpan()));
+        }, "sound cache", then: () =>
+        {
             foreach (var old in Directory.EnumerateFiles(_dir, $"{clip.Name}.*{Extension}"))
                 if (old != path && Path.GetFileName(old).Split('.').Length == 3) File.Delete(old);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A cache that cannot be written only costs a render on the next start.
-            Log.Info($"sound cache: {e.Message}");
-            try { File.Delete(temp); } catch (IOException) { }
-        }
+        });
     }
 }

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using System.Numerics;
-using Vacancy.Engine;
+using Vacancy.Desktop.Storage;
 using Vacancy.Engine.Drawing;
 
 namespace Vacancy.Desktop.Rendering;
@@ -21,11 +21,7 @@ public sealed class RasterCacheFolder : IRasterCache
     }
 
     /// <summary>The cache in the user's local application data, or null when that folder cannot be made.</summary>
-    public static RasterCacheFolder? InUserData()
-    {
-        try { return new RasterCacheFolder(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Vacancy", "raster-cache")); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-    }
+    public static RasterCacheFolder? InUserData() => CacheFolder.InUserData("raster-cache", dir => new RasterCacheFolder(dir));
 
     string PathOf(string key) => Path.Combine(_dir, key + ".raster");
 
@@ -61,34 +57,20 @@ public sealed class RasterCacheFolder : IRasterCache
         }
     }
 
-    public void Save(string key, SpriteRaster raster)
+    // A cache that cannot be written only costs time on the next start.
+    public void Save(string key, SpriteRaster raster) => CacheFolder.WriteWhole(PathOf(key), file =>
     {
-        var path = PathOf(key);
-        var temp = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
-        try
-        {
-            using (var file = File.Create(temp))
-            using (var zip = new ZLibStream(file, CompressionLevel.Fastest))
-            using (var w = new BinaryWriter(zip))
-            {
-                w.Write(Magic);
-                w.Write(raster.Width);
-                w.Write(raster.Height);
-                w.Write(raster.Pivot.X);
-                w.Write(raster.Pivot.Y);
-                w.Write(raster.Border.X);
-                w.Write(raster.Border.Y);
-                w.Write(raster.Border.Z);
-                w.Write(raster.Border.W);
-                w.Write(raster.Pixels);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A cache that cannot be written only costs time on the next start.
-            Log.Info($"raster cache: {e.Message}");
-            try { File.Delete(temp); } catch (IOException) { }
-        }
-    }
+        using var zip = new ZLibStream(file, CompressionLevel.Fastest);
+        using var w = new BinaryWriter(zip);
+        w.Write(Magic);
+        w.Write(raster.Width);
+        w.Write(raster.Height);
+        w.Write(raster.Pivot.X);
+        w.Write(raster.Pivot.Y);
+        w.Write(raster.Border.X);
+        w.Write(raster.Border.Y);
+        w.Write(raster.Border.Z);
+        w.Write(raster.Border.W);
+        w.Write(raster.Pixels);
+    }, "raster cache");
 }

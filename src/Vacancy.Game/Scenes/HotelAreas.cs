@@ -129,7 +129,8 @@ static class HotelAreas
     /// <summary>
     /// A marker rig over a building, hidden until a building component shows it. Its bubble floats
     /// above the plot, often over a neighbour or the lawn, so it takes taps itself and hands them to
-    /// its building: tapping the sign does what tapping the plot does.
+    /// its building: tapping the sign does what tapping the plot does. The tap box rides on the bubble's
+    /// bone, so it bobs, pops and shrinks with the bubble as drawn.
     /// </summary>
     public static Rig Marker(GameObject parent, string name, Vector2 cell, string skin)
     {
@@ -139,9 +140,8 @@ static class HotelAreas
         rig.SetSkin(skin);
         rig.SortingLayer = HotelLayers.Front;
         rig.Play(SceneRigs.MarkerIdle);
-        var tap = go.AddComponent<HitBox>();
+        var tap = SceneRigs.MarkerBubble(rig).AddComponent<HitBox>();
         tap.Size = SceneRigs.MarkerBubbleSize;
-        tap.Offset = new Vector2(0, SceneRigs.MarkerBubbleHeight);
         tap.SortingLayer = HotelLayers.Front;
         go.SetActive(false);
         return rig;

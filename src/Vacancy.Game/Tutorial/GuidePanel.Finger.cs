@@ -13,7 +13,7 @@ public sealed partial class GuidePanel
     /// <summary>Points at a target: a tap finger, a hint ring, or a press-and-hold finger. No target leaves only the blocker.</summary>
     public void ShowFinger(Transform? target, bool isHint = false, bool isLongClick = false)
     {
-        LowMaskPanel?.SetActive(true);
+        Block(true);
         Park();
         Finger?.SetActive(false);
         FingerMask?.GameObject.SetActive(false);
@@ -53,7 +53,7 @@ public sealed partial class GuidePanel
             FingerMask.Rect.CanvasPosition = TargetPoint(target);
             FingerMask.GameObject.SetActive(true);
         }
-        LowMaskPanel?.SetActive(false);
+        Block(false);
         FingerFinishMove = true;
         var at = Canvas.CanvasToScreen(TargetPoint(target));
         // Read by the window test, which follows the finger with the real mouse.
@@ -63,7 +63,7 @@ public sealed partial class GuidePanel
     /// <summary>Takes the finger and cut-out away and blocks all input; the target is kept.</summary>
     public void HideFinger()
     {
-        LowMaskPanel?.SetActive(true);
+        Block(true);
         Finger?.Transform.KillTweens();
         Finger?.SetActive(false);
         FingerMask?.GameObject.SetActive(false);
@@ -90,8 +90,6 @@ public sealed partial class GuidePanel
             HidePanel();
             return;
         }
-        // The frame marks where a tap gets through: while a dialog or the blocker is up nothing does.
-        if (FingerMask is not null) FingerMask.Enabled = !LowMaskShown;
         if (Target is null || !FingerFinishMove) return;
         if (!Target.GameObject) { Target = null; return; }
         var at = TargetPoint(Target);

@@ -71,7 +71,7 @@ public sealed partial class GuidePanel : Component
     protected override void Start()
     {
         DialogTxt?.ClearText();
-        LowMaskPanel?.SetActive(false);
+        Block(false);
         // Built shown; left so, the overlay of a session with no tutorial yet would count its finger as up,
         // and a blocker with no tutorial after it would never lift.
         Finger?.SetActive(false);
@@ -92,6 +92,16 @@ public sealed partial class GuidePanel : Component
         if (GuideManager.Instance is { } g && g && g.GuidePanel == this) g.GuidePanel = null;
     }
 
+    /// <summary>
+    /// Puts the blocker over all input up or takes it down. The frame marks where a tap gets through, so it
+    /// is drawn exactly while the blocker is down: from the frame a finger arrives, and never under a dialog.
+    /// </summary>
+    void Block(bool all)
+    {
+        LowMaskPanel?.SetActive(all);
+        if (FingerMask is not null) FingerMask.Enabled = !all;
+    }
+
     public void ShowPanel() => GameObject.SetActive(true);
     /// <summary>Hides the overlay; a hidden overlay keeps no dialog, so the next tutorial starts clean.</summary>
     public void HidePanel()
@@ -105,7 +115,7 @@ public sealed partial class GuidePanel : Component
         if (DialogBg is not null) DialogBg.LocalScale = new Vector2(0.2f, 1);
         DialogTxt?.ClearText();
         Dialog?.SetActive(false);
-        LowMaskPanel?.SetActive(false);
+        Block(false);
         GameObject.SetActive(false);
     }
 
@@ -113,14 +123,14 @@ public sealed partial class GuidePanel : Component
     public void ShowLowMask()
     {
         GameObject.SetActive(true);
-        LowMaskPanel?.SetActive(true);
+        Block(true);
     }
 
     public void ShowDialog(string text, Action? action = null)
     {
         _dialogTurn++;
         var turn = _dialogTurn;
-        LowMaskPanel?.SetActive(true);
+        Block(true);
         Dialog?.SetActive(true);
         NextMark?.SetActive(false);
         CanClickDialog = false;
@@ -147,7 +157,7 @@ public sealed partial class GuidePanel : Component
         if (!CanClickDialog) return;
         _dialogTurn++;
         var turn = _dialogTurn;
-        LowMaskPanel?.SetActive(true);
+        Block(true);
         CanClickDialog = false;
         NextMark?.SetActive(false);
         CancelInvoke(nameof(SetCanClickDialog));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
 using static Vacancy.Engine.Rigs.RigChannel;
 using static Vacancy.Game.Art.Palette;
 
@@ -26,12 +27,23 @@ public static class SceneRigs
     public static RigDefinition Barrier => BarrierDef.Value;
     public static RigDefinition TipJar => JarDef.Value;
 
-    /// <summary>
-    /// Where a marker's bubble is drawn over its root, in the rig's units, and the box it covers as it
-    /// bobs: the bubble bone stands 1.1 up and its animations lift it by 1.1 to 1.18 more.
-    /// </summary>
-    public const float MarkerBubbleHeight = 1.1f + 1.14f;
+    /// <summary>The box a marker's bubble covers about its bone, in the rig's units.</summary>
     public static readonly Vector2 MarkerBubbleSize = new(0.6f, 0.64f);
+
+    /// <summary>The part of a built marker rig its bubble is drawn on, which moves as the bubble bobs and pops.</summary>
+    public static GameObject MarkerBubble(Rig marker) => marker.Part("bubble")!.GameObject;
+
+    /// <summary>
+    /// How high over its root a marker's bubble stands half way through its bob, in the rig's units:
+    /// the bubble bone's own height with the middle of the idle animation's lift.
+    /// </summary>
+    public static float MarkerBubbleHeight => BubbleHeight.Value;
+
+    static readonly Lazy<float> BubbleHeight = new(() =>
+    {
+        var lift = Marker.FindAnimation(MarkerIdle)!.Tracks.Where(t => t.Bone == "bubble" && t.Channel == Y).SelectMany(t => t.Curve.Keys).Select(k => k.Value).ToList();
+        return Marker.Bones.Single(b => b.Name == "bubble").Y + (lift.Min() + lift.Max()) / 2;
+    });
 
     static RigDefinition CreateMarker()
     {

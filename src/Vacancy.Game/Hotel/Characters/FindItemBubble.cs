@@ -26,11 +26,11 @@ public sealed class FindItemBubble : Component, IPointerClickHandler
     public static void Attach(GameObject guest)
     {
         var bubble = new GameObject(BubbleName, guest.Transform);
-        bubble.AddComponent<Rig>().Build(SceneRigs.Marker);
-        // Local units: over the bubble where the marker rig draws it, a little larger for a finger.
-        var tap = bubble.AddComponent<HitBox>();
+        var rig = bubble.AddComponent<Rig>();
+        rig.Build(SceneRigs.Marker);
+        // On the bubble as the marker rig draws it, a little larger for a finger; the tap reaches this object.
+        var tap = SceneRigs.MarkerBubble(rig).AddComponent<HitBox>();
         tap.Size = new Vector2(0.8f);
-        tap.Offset = new Vector2(0, SceneRigs.MarkerBubbleHeight);
         tap.SortingLayer = HotelLayers.Front;
         tap.SortingOrder = 100;
         bubble.AddComponent<FindItemBubble>();

@@ -1,4 +1,7 @@
 using Vacancy.Engine.Drawing;
+using Vacancy.Engine.Rigs;
+using Vacancy.Game.Art.Hotel;
+using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Tutorial;
 using Vacancy.Tools.Play.Career;
@@ -44,6 +47,52 @@ public class HotelViewTests
             camera.ClampToLimits();
             Assert.True(Visible(camera, bubble) && bubble.Y < camera.ViewBounds.Bottom - camera.ViewBounds.Height * TopBars,
                 $"{building.Name}'s sign at {bubble} stays under the display's top bars: the view stops at {camera.ViewBounds}");
+        }
+    }
+
+    /// <summary>Points of a drawn sign's box: its middle, and a little in from its top and its bottom.</summary>
+    static readonly (float X, float Y)[] SignPoints = [(0.5f, 0.5f), (0.5f, 0.8f), (0.5f, 0.2f)];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_tap_on_a_plots_sign_where_it_is_drawn_opens_its_building_at_every_point_of_the_bob(int hotel)
+    {
+        using var host = TestGame.Start(CareerSaves.Opened(hotel, 1));
+        host.RunUntilScene("Scene" + hotel);
+        // The entry's own windows (and what each opens on leaving) stand over the view: clear them away.
+        host.Run(3);
+        for (var i = 0; i < 5 && SceneTap.AnyWindowShown(); i++)
+        {
+            UIManager.Instance!.HideAllWindow();
+            host.Run(1);
+        }
+        var build = Vacancy.Tests.Game.UI.Windows.StandInWindow.Install("BuildInfoWindow");
+        var camera = Camera.Main!;
+        var signs = BuildItemTransform.Instance!.Builder
+            .Select(b => (b.BuilderID, Sign: b.BuilderObject?.Named(Vacancy.Game.Scenes.Plans.PlanNames.CanBuild)))
+            .Where(b => b.Sign is { ActiveInHierarchy: true }).ToList();
+        Assert.NotEmpty(signs);
+        var taps = 0;
+        foreach (var (id, sign) in signs)
+        {
+            var bubble = SceneRigs.MarkerBubble(sign!.GetComponent<Rig>()!);
+            camera.Transform.Position = bubble.Transform.Position;
+            camera.ClampToLimits();
+            // A quarter of the bob apart: its bottom, middle and top all come by.
+            for (var phase = 0; phase < 4; phase++, host.Run(0.3))
+            {
+                var part = bubble.GetComponent<SpriteRenderer>()!;
+                var drawn = WorldDrawContext.SpriteBounds(part.Sprite!, part.Transform.WorldMatrix, null, false, false);
+                foreach (var (x, y) in SignPoints)
+                {
+                    var at = new System.Numerics.Vector2(drawn.Left + drawn.Width * x, drawn.Top + drawn.Height * y);
+                    host.Tap(camera.WorldToScreen(at));
+                    Assert.True(build.Opened.Count == ++taps && build.Opened[^1].SequenceEqual([(object)id]),
+                        $"a tap on building {id}'s sign at {at}, drawn over {drawn}, opened {string.Join(" ", build.Opened.Select(o => string.Join(",", o)))}");
+                    build.HideWindow();
+                }
+            }
         }
     }
 

@@ -177,19 +177,28 @@ public class GuidePanelTests
     }
 
     [Fact]
-    public void The_frame_is_drawn_only_while_taps_pass_it_so_a_dialog_over_a_hint_takes_it_away_until_the_next_finger()
+    public void The_frame_is_drawn_only_while_taps_pass_it_from_the_frame_the_finger_arrives_so_a_dialog_over_a_hint_takes_it_away_until_the_next_finger()
     {
         using var host = Quiet();
+        var frame = Panel.FingerMask!;
+        bool Drawn() => frame.Enabled && frame.GameObject.ActiveInHierarchy;
         var button = GuideTargets.Ui("MenuPanel/TopMenu/HotelStar")!;
         Panel.ShowFinger(button, isHint: true);
         host.Run(0.5);
-        Assert.True(Panel.FingerMask!.Enabled);
+        Assert.True(Drawn());
         Panel.ShowDialog("about the hint");
         host.Run(1.2);
         Assert.True(Panel.LowMaskShown);
-        Assert.False(Panel.FingerMask.Enabled);
+        Assert.False(Drawn());
+
+        // The frame comes back with the next finger's arrival, on that very frame and not before.
         Panel.ShowFinger(button);
-        host.Run(0.5);
-        Assert.True(Panel.FingerMask.Enabled);
+        for (var frames = 0; !Panel.FingerFinishMove; frames++)
+        {
+            Assert.False(Drawn(), $"the frame shows {frames} frames into the finger's travel");
+            Assert.True(frames < 120, "the finger never arrives");
+            host.Step();
+        }
+        Assert.True(Drawn(), "the frame is missing on the frame the finger arrives");
     }
 }
