@@ -56,6 +56,25 @@ public class PhoneSideTests
         Assert.Null(side.Advert);
     }
 
+    [Fact]
+    public void The_load_and_net_time_callbacks_are_taken_quietly_and_a_crash_report_is_logged_as_sent()
+    {
+        var (host, bridge, side) = InHotel();
+        using var _ = host;
+        var lines = new List<string>();
+        void Seen(Vacancy.Engine.LogEntry e) => lines.Add(e.Message);
+        Vacancy.Engine.Log.Hook += Seen;
+        try
+        {
+            bridge.Receive("RewardAdLoaded", "ready");
+            bridge.Receive("OnNetTime", "0");
+            AnalyticsManager.Event_CrashLog("lost");
+        }
+        finally { Vacancy.Engine.Log.Hook -= Seen; }
+        Assert.Equal(["------> lost <------"], lines);
+        Assert.Contains(side.Analytics("Event_CrashLog"), l => l.Contains("lost"));
+    }
+
     [Theory]
     [InlineData("https://example.org/rate", "https://example.org/rate", null)]
     [InlineData("", null, "No rating page is set up.")]
