@@ -51,10 +51,11 @@ public static class AnalyticsManager
     static int Dollars => ToInt(BeanManager.PlayerDollars(BeanManager.CurrentScene));
     static int Tickets => BeanManager.PlayerAdRoll;
 
-    public static void Event_FPS(string fps, int guests)
+    /// <summary>A frame-rate report, with the guests in the hotel at the moment.</summary>
+    public static void Event_FPS(string fps)
     {
         Log.Info("======> " + fps + " <======");
-        Send("Event_FPS", Prefix(fps, guests));
+        Send("Event_FPS", Prefix(fps, Hotel.Characters.GuestsManager.GetGuestsCount()));
     }
 
     public static void Event_starup() => Send("Event_starup", Prefix());

@@ -75,6 +75,22 @@ public class PhoneSideTests
         Assert.Contains(side.Analytics("Event_CrashLog"), l => l.Contains("lost"));
     }
 
+    [Fact]
+    public void A_frame_rate_report_counts_the_guests_in_the_hotel()
+    {
+        var (host, _, side) = InHotel();
+        using var _h = host;
+        // Nobody comes before the opening tutorials are over.
+        Vacancy.Game.Tutorial.GuideManager.SaveStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.FIRST, Vacancy.Game.Tutorial.GuideManager.Finished);
+        Vacancy.Game.Tutorial.GuideManager.SaveStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.STAFF, Vacancy.Game.Tutorial.GuideManager.Finished);
+        Vacancy.Game.Hotel.Characters.GuestsManager.Instance!.SpawnGuest();
+        Vacancy.Game.Hotel.Characters.GuestsManager.Instance!.SpawnGuest();
+        host.RunUntil(() => Vacancy.Game.Hotel.Characters.GuestsManager.GetGuestsCount() > 0, 5, "the guests");
+        var guests = Vacancy.Game.Hotel.Characters.GuestsManager.GetGuestsCount();
+        AnalyticsManager.Event_FPS("FPS: 60");
+        Assert.EndsWith($"\"FPS: 60\",{guests}]}}", side.Analytics("Event_FPS").Last());
+    }
+
     [Theory]
     [InlineData("https://example.org/rate", "https://example.org/rate", null)]
     [InlineData("", null, "No rating page is set up.")]
