@@ -1,3 +1,4 @@
+using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
@@ -35,7 +36,25 @@ public sealed class BoardGameState : BaseWindow
         if (KouBeiTxt is not null) KouBeiTxt.Text = BoardFormat.N0(KouBieNum);
     }
 
-    public override void CloseWindow() => UIManager.Instance?.HideWindow(WindowName);
+    /// <summary>Hides, and flies what came in to the display's counters: ten icons of each kind paid.</summary>
+    public override void CloseWindow()
+    {
+        if (!WindowShowed) return;
+        UIManager.Instance?.HideWindow(WindowName);
+        Fly(DollarNum, MenuManager.FlyCoinsGo, MenuManager.CoinPos);
+        Fly(GemNum, MenuManager.FlyGemsGo, MenuManager.GemPos);
+        Fly(ExpNum, MenuManager.FlyExpPointGo, MenuManager.ExpPos);
+        Fly(KouBieNum, MenuManager.FlyKoubePointGo, MenuManager.AdRollPos);
+        BoardGameAttribute?.ResetAttribute();
+    }
+
+    public const int IconsFlown = 10;
+
+    void Fly(double amount, Template? icon, Transform? counter)
+    {
+        if (amount <= 0 || icon is null || counter is null) return;
+        IconFlying.Flying(GameObject, icon, Utils.CanvasPositionOf(Transform), Utils.CanvasPositionOf(counter), IconsFlown);
+    }
 
     public override void DataModifyNotify(ChangeNotifys kind, IBaseAttrs? record) { }
     public override void WindowShowing() { }

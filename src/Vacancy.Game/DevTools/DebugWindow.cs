@@ -116,9 +116,8 @@ public sealed partial class DebugWindow : BaseWindow
 
     protected override void Update()
     {
-        if (++count % 6 != 0 || Fps is null) return;
-        var dt = Time.UnscaledDeltaTime;
-        Fps.Text = dt > 0 ? $"FPS {1 / dt:0}" : "FPS -";
+        if (++count % 6 != 0 || Fps is null || UI.Hud.MenuPanel.Instance is not { } panel) return;
+        Fps.Text = panel.Fps;
     }
 
     public override void SetData()

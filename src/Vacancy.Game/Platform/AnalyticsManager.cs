@@ -51,10 +51,11 @@ public static class AnalyticsManager
     static int Dollars => ToInt(BeanManager.PlayerDollars(BeanManager.CurrentScene));
     static int Tickets => BeanManager.PlayerAdRoll;
 
-    public static void Event_FPS(string fps, int guests)
+    /// <summary>A frame-rate report, with the guests in the hotel at the moment.</summary>
+    public static void Event_FPS(string fps)
     {
         Log.Info("======> " + fps + " <======");
-        Send("Event_FPS", Prefix(fps, guests));
+        Send("Event_FPS", Prefix(fps, Hotel.Characters.GuestsManager.GetGuestsCount()));
     }
 
     public static void Event_starup() => Send("Event_starup", Prefix());
@@ -119,8 +120,12 @@ public static class AnalyticsManager
     public static void Event_hotel_starup() => Send("Event_hotel_starup", Prefix(Gems, Dollars));
     public static void Event_board(EventGame what, int count) => Send("Event_board", Prefix(what.ToString(), count));
 
-    /// <summary>Reports an error; safe from any thread, as it reads no game state. The log has shown it already.</summary>
-    public static void Event_CrashLog(string text) => Side?.Analytics("Event_CrashLog", [text]);
+    /// <summary>Reports an error; safe from any thread, as it reads no game state and the log is locked.</summary>
+    public static void Event_CrashLog(string text)
+    {
+        Log.Info("------> " + text + " <------");
+        Side?.Analytics("Event_CrashLog", [text]);
+    }
 
     public static void OnEvent(string eventName, string eventValue, string token) => Send("OnEvent", eventName, eventValue, token);
 

@@ -53,6 +53,8 @@ public sealed partial class HostBridge : Component
             case nameof(OnAdsClick): OnAdsClick(argument); break;
             case nameof(OnAdsComplete): OnAdsComplete(argument); break;
             case nameof(OnAdsltv): OnAdsltv(argument); break;
+            // Told, but nothing to do: the game asks before each advert and keeps to the device clock.
+            case nameof(RewardAdLoaded) or nameof(OnNetTime): break;
             default: Log.Warning($"unknown phone callback {callback}"); break;
         }
     }
@@ -117,6 +119,9 @@ public sealed partial class HostBridge : Component
         rewardAdHandler = null;
         handler?.Invoke(result);
     }
+
+    public void RewardAdLoaded(string arg) { }
+    public void OnNetTime(string netTime) { }
 
     public void OnAdPlatformName(string name) => platformName = name;
     public void OnAdsShow(string platform) => AnalyticsManager.Event_video_ads(_tempAdsPage, platform, AdsStatus.show_ad);

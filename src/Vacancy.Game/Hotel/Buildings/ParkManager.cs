@@ -8,6 +8,7 @@ using Vacancy.Engine.Timing;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
+using Vacancy.Game.DevTools;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 

@@ -139,7 +139,7 @@ public sealed partial class MenuPanel
 
     void SendFrameRate()
     {
-        AnalyticsManager.Event_FPS(FPS, 0);
+        AnalyticsManager.Event_FPS(FPS);
         if (++framesReported >= 5) CancelInvoke(nameof(SendFrameRate));
     }
 

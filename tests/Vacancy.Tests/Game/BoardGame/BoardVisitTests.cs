@@ -1,4 +1,5 @@
 using Vacancy.Game.BoardGame;
+using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using static Vacancy.Tests.Game.BoardGame.BoardPlay;
 
@@ -40,6 +41,12 @@ public class BoardVisitTests
         host.RunUntil(() => host.Runtime.World.ActiveScene.Name == "Scene0" && BeanManager.GetData<BoardGameAttribute>()!.IsRunGame == false, 5, "the payout");
         host.Run(0.6);
         host.TapAt(Collect);
+        host.Step();
+        // Ten icons of each kind won fly from the results to the display's counters.
+        var lists = UIManager.Instance!.GameObject.Find("WindowLists")!.Transform;
+        int Flying(Vacancy.Engine.Scenes.Template? icon) => lists.Children.Count(c => c.GameObject.Name == icon!.Name && c.GameObject.ActiveSelf);
+        Assert.Equal((10, wonGems > 0 ? 10 : 0, wonExp > 0 ? 10 : 0, wonRep > 0 ? 10 : 0),
+            (Flying(MenuManager.FlyCoinsGo), Flying(MenuManager.FlyGemsGo), Flying(MenuManager.FlyExpPointGo), Flying(MenuManager.FlyKoubePointGo)));
         host.Run(0.5);
         Assert.Equal(dollars + cash, BeanManager.PlayerDollars(0), 6);
         Assert.Equal(gems + wonGems, BeanManager.PlayerGems, 6);

@@ -47,11 +47,14 @@ public class DebugWindowTests
     }
 
     [Fact]
-    public void Bad_text_adds_nothing_and_a_star_of_nought_opens_no_celebration()
+    public void The_window_shows_the_panels_frame_rate_and_bad_text_adds_nothing_and_a_star_of_nought_opens_no_celebration()
     {
         using var host = Debug();
         TapAt(host, "DebugBtn");
         host.RunUntil(() => UIManager.Instance!.GetWindow(DebugWindow.WindowName)!.WindowShowed, 3, "the debug window");
+        host.Step(6);
+        // The panel's long frame-rate text, as the panel writes it.
+        Assert.Matches(@"^\d+ fps \(\d+\.\d ms\)$", ((DebugWindow)UIManager.Instance!.GetWindow(DebugWindow.WindowName)!).Fps!.Text);
         var gems = BeanManager.PlayerGems;
         const string body = "WindowLists/DebugWindow/Panel/Body/";
         TapAt(host, body + "input_gemsRow/input_gems");

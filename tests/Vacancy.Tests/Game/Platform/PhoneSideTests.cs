@@ -56,6 +56,41 @@ public class PhoneSideTests
         Assert.Null(side.Advert);
     }
 
+    [Fact]
+    public void The_load_and_net_time_callbacks_are_taken_quietly_and_a_crash_report_is_logged_as_sent()
+    {
+        var (host, bridge, side) = InHotel();
+        using var _ = host;
+        var lines = new List<string>();
+        void Seen(Vacancy.Engine.LogEntry e) => lines.Add(e.Message);
+        Vacancy.Engine.Log.Hook += Seen;
+        try
+        {
+            bridge.Receive("RewardAdLoaded", "ready");
+            bridge.Receive("OnNetTime", "0");
+            AnalyticsManager.Event_CrashLog("lost");
+        }
+        finally { Vacancy.Engine.Log.Hook -= Seen; }
+        Assert.Equal(["------> lost <------"], lines);
+        Assert.Contains(side.Analytics("Event_CrashLog"), l => l.Contains("lost"));
+    }
+
+    [Fact]
+    public void A_frame_rate_report_counts_the_guests_in_the_hotel()
+    {
+        var (host, _, side) = InHotel();
+        using var _h = host;
+        // Nobody comes before the opening tutorials are over.
+        Vacancy.Game.Tutorial.GuideManager.SaveStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.FIRST, Vacancy.Game.Tutorial.GuideManager.Finished);
+        Vacancy.Game.Tutorial.GuideManager.SaveStep(Vacancy.Game.Tutorial.GuideManager.GUIDTYPE.STAFF, Vacancy.Game.Tutorial.GuideManager.Finished);
+        Vacancy.Game.Hotel.Characters.GuestsManager.Instance!.SpawnGuest();
+        Vacancy.Game.Hotel.Characters.GuestsManager.Instance!.SpawnGuest();
+        host.RunUntil(() => Vacancy.Game.Hotel.Characters.GuestsManager.GetGuestsCount() > 0, 5, "the guests");
+        var guests = Vacancy.Game.Hotel.Characters.GuestsManager.GetGuestsCount();
+        AnalyticsManager.Event_FPS("FPS: 60");
+        Assert.EndsWith($"\"FPS: 60\",{guests}]}}", side.Analytics("Event_FPS").Last());
+    }
+
     [Theory]
     [InlineData("https://example.org/rate", "https://example.org/rate", null)]
     [InlineData("", null, "No rating page is set up.")]

@@ -78,6 +78,21 @@ public class ParkingTests
         }
         Assert.Equal(lasts, t, 1);
     }
+
+    [Fact]
+    public void The_wait_bar_shows_while_a_car_waits_unless_the_developer_window_hid_the_bars()
+    {
+        using var game = new HotelGame();
+        var lot = ParkManager.instance!;
+        var bar = lot.i_progressBack!;
+        lot.ShowProgress(true);
+        Assert.True(bar.ActiveSelf);
+        lot.ShowProgress(false);
+        Assert.False(bar.ActiveSelf);
+        Vacancy.Game.DevTools.DebugManager.OnWindowShow(false);
+        lot.ShowProgress(true);
+        Assert.False(bar.ActiveSelf);
+    }
 }
 
 public class FirstHotelParkingTests
