@@ -50,7 +50,7 @@ public static class GameEntry
         for (var hotel = 0; hotel < 4; hotel++)
         {
             var h = hotel;
-            world.RegisterScene($"Scene{h}", scene => HotelScenes.Build(scene, h));
+            world.RegisterSceneInSteps($"Scene{h}", scene => HotelScenes.Build(scene, h));
         }
     }
 

@@ -20,8 +20,11 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     /// <summary>Frames a page that was read back must go unchanged before it lets go of its pixels again.</summary>
     public const int SettleFrames = 60;
 
-    /// <summary>Smaller pages keep their pixels: the glyph cache writes into its page all the time, and it is small.</summary>
-    const long SmallestReleased = 2048 * 1024 * 4;
+    /// <summary>
+    /// Pages narrower than this keep their pixels: the glyph cache writes into its page all the time, and it is
+    /// small. The art's pages are this wide however tall they have grown.
+    /// </summary>
+    const int ReleasedWidth = 2048;
 
     /// <summary>Released bytes that are worth handing back to the system at once, and the frames to wait for more first.</summary>
     const long CompactAfterBytes = 32L << 20;
@@ -152,7 +155,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             var e = _entries[id];
             if (e.Page is not { HasPixels: true } page || e.ByLook[(int)Look.Normal] is not { } tex) continue;
             var bytes = (long)page.Width * page.Height * 4;
-            if (bytes < SmallestReleased || e.Versions[(int)Look.Normal] != page.Version) continue;
+            if (Math.Max(page.Width, page.Height) < ReleasedWidth || e.Versions[(int)Look.Normal] != page.Version) continue;
             if (e.ReadBack && _frame - e.UploadedAt < SettleFrames) continue;
             Release(page, e, tex);
             _releasedBytes += bytes;
@@ -172,7 +175,8 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     static void Release(TexturePage page, Entry e, Texture2D tex) => page.Release(into =>
     {
         e.ReadBack = true;
-        tex.GetData(into);
+        // The page may have grown past the copy on the card: the rows held come first.
+        tex.GetData(0, null, into, 0, tex.Width * tex.Height * 4);
     });
 
     /// <summary>The GPU copies go; a page whose pixels lived only there has none left, which only matters to a renderer drawing on after this one.</summary>

@@ -7,16 +7,23 @@ namespace Vacancy.Engine.Drawing;
 /// bleeds a neighbour in. Each page keeps its skyline (the lowest free height along its width) and a
 /// picture goes where its top ends lowest, so pictures arriving in any order pack densely. Opens a new
 /// page when none has room.
+/// A page starts <paramref name="firstHeight"/> tall and doubles its height whenever a picture reaches below it,
+/// up to <paramref name="pageSize"/>: the last page, often nearly empty, costs only the rows it uses. A
+/// picture lands where it would on a page of full height, so the art drawn is the same either way.
 /// </summary>
-public sealed class AtlasPacker(int pageSize, int padding)
+public sealed class AtlasPacker(int pageSize, int padding, int firstHeight = 256)
 {
     /// <summary>A stretch of the skyline: from X, Width wide, free from Y down.</summary>
     record struct Segment(int X, int Y, int Width);
 
     readonly List<List<Segment>> _pages = new();
+    readonly List<int> _heights = new();
 
     public int PageSize { get; } = pageSize;
     public int PageCount => _pages.Count;
+
+    /// <summary>How tall a page is so far: the first height doubled as often as what it holds needs, at most the page size.</summary>
+    public int HeightOf(int page) => _heights[page];
 
     /// <summary>Where a width×height picture goes; a picture larger than a page gets a page of its own size.</summary>
     public (int Page, Rectangle Rect, bool Oversize) Place(int width, int height)
@@ -26,13 +33,21 @@ public sealed class AtlasPacker(int pageSize, int padding)
         if (w > PageSize || h > PageSize)
         {
             _pages.Add([new Segment(0, PageSize, PageSize)]);
+            _heights.Add(h);
             return (_pages.Count - 1, new Rectangle(padding, padding, width, height), true);
         }
         for (var p = 0; p < _pages.Count; p++)
-            if (TryPlace(_pages[p], w, h, out var at)) return (p, Inset(at, width, height), false);
+            if (TryPlace(_pages[p], w, h, out var at)) return (p, Placed(p, at, width, height), false);
         _pages.Add([new Segment(0, 0, PageSize)]);
+        _heights.Add(Math.Min(firstHeight, PageSize));
         TryPlace(_pages[^1], w, h, out var first);
-        return (_pages.Count - 1, Inset(first, width, height), false);
+        return (_pages.Count - 1, Placed(_pages.Count - 1, first, width, height), false);
+    }
+
+    Rectangle Placed(int page, Point at, int width, int height)
+    {
+        while (_heights[page] < at.Y + height + padding * 2) _heights[page] = Math.Min(PageSize, _heights[page] * 2);
+        return Inset(at, width, height);
     }
 
     Rectangle Inset(Point at, int width, int height) => new(at.X + padding, at.Y + padding, width, height);

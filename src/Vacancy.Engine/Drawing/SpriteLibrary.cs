@@ -4,7 +4,7 @@ namespace Vacancy.Engine.Drawing;
 
 /// <summary>
 /// Every sprite of the game, rasterised from content/art/**/*.svg on first use (or all at once in
-/// parallel with <see cref="LoadAll"/>) and packed onto 2048² texture pages. A sprite's name is its
+/// parallel with <see cref="LoadAll"/>) and packed onto texture pages 2048 wide and up to 2048 tall. A sprite's name is its
 /// path below art/ without the extension: "ui/icon_coin".
 /// Art goes onto a page only when it is first drawn: a hotel holds every look of every building and
 /// part, most of which a player sees only later or never. Until then a sprite knows its size (from the
@@ -200,8 +200,9 @@ public sealed class SpriteLibrary
         while (_pages.Count <= pageIndex)
             _pages.Add(oversize && _pages.Count == pageIndex
                 ? Textures.Create(r.Width + Padding * 2, r.Height + Padding * 2)
-                : Textures.Create(PageSize, PageSize));
+                : Textures.Create(PageSize, _packer.HeightOf(_pages.Count)));
         var page = _pages[pageIndex];
+        if (!oversize) page.Grow(_packer.HeightOf(pageIndex));
         page.Write(rect, r.Pixels);
         return (page.Id, rect);
     }

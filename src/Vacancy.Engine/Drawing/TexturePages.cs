@@ -13,7 +13,7 @@ public sealed class TexturePage(int id, int width, int height)
 {
     public int Id { get; } = id;
     public int Width { get; } = width;
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
 
     byte[]? _pixels;
     Action<byte[]>? _readBack;
@@ -60,6 +60,24 @@ public sealed class TexturePage(int id, int width, int height)
         return taken;
     }
 
+    /// <summary>
+    /// Makes the page taller, with transparent rows below what it holds, so art packed lower fits. Its pixels,
+    /// held or not, keep their place: the rows come first in the buffer either way. A renderer holding the
+    /// page at its old size makes it anew.
+    /// </summary>
+    public void Grow(int height)
+    {
+        if (height <= Height) return;
+        if (_pixels is not null)
+        {
+            var pixels = new byte[Width * height * 4];
+            _pixels.CopyTo(pixels, 0);
+            _pixels = pixels;
+        }
+        Height = height;
+        Touch();
+    }
+
     /// <summary>False while the pixels live only where <see cref="Release"/> handed them, or in what waits aside.</summary>
     public bool HasPixels => _pixels is not null;
 
@@ -67,8 +85,8 @@ public sealed class TexturePage(int id, int width, int height)
     public bool IsBlank => _pixels is null && _readBack is null;
 
     /// <summary>
-    /// Drops the pixels held here: <paramref name="readBack"/>, which fills a page-sized buffer with
-    /// them, brings them back when they are next wanted (to draw more onto the page, or to copy it).
+    /// Drops the pixels held here: <paramref name="readBack"/>, which fills the start of a page-sized buffer
+    /// with them (all of it, unless the page has grown since), brings them back when they are next wanted (to draw more onto the page, or to copy it).
     /// </summary>
     public void Release(Action<byte[]> readBack)
     {

@@ -16,7 +16,7 @@ public sealed class GameObject : EngineObject
         Name = name;
         Transform = new Transform(this);
         var world = Runtime.Current.World;
-        Scene = parent?.GameObject.Scene ?? world.ActiveScene;
+        Scene = parent?.GameObject.Scene ?? world.SceneForNewRoots;
         if (parent is null) Scene.AddRoot(this);
         else Transform.SetParent(parent, keepWorldPosition: false);
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vacancy.Engine.Timing;
 
 namespace Vacancy.Engine.Scenes;
@@ -55,9 +56,11 @@ public sealed class World
     readonly List<Component> _startBuffer = new();
     readonly List<(EngineObject obj, double due)> _toDestroy = new();
     readonly List<Component> _deferredAwake = new();
-    readonly Dictionary<string, Action<Scene>> _sceneBuilders = new();
+    readonly Dictionary<string, Func<Scene, IEnumerable>> _sceneBuilders = new();
     int _buildDepth;
     string? _pendingScene;
+    SceneLoad? _aside;
+    Scene? _buildingAside;
 
     internal readonly List<Routine> Routines = new();
     public Scheduler Scheduler { get; } = new();
@@ -77,7 +80,20 @@ public sealed class World
     /// <summary>Raised when the active scene is about to be torn down.</summary>
     public event Action<Scene>? SceneUnloading;
 
-    public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = build;
+    public void RegisterScene(string name, Action<Scene> build) => _sceneBuilders[name] = scene => AtOnce(build, scene);
+
+    /// <summary>
+    /// A scene built in steps: each <c>yield return</c> ends one, so a scene built aside spreads over frames. A step
+    /// that yields a task is not followed by the next until the task is done.
+    /// </summary>
+    public void RegisterSceneInSteps(string name, Func<Scene, IEnumerable> steps) => _sceneBuilders[name] = steps;
+
+    static IEnumerable AtOnce(Action<Scene> build, Scene scene)
+    {
+        build(scene);
+        yield break;
+    }
+
     public bool HasScene(string name) => _sceneBuilders.ContainsKey(name);
     public IEnumerable<string> SceneNames => _sceneBuilders.Keys;
 
@@ -89,6 +105,79 @@ public sealed class World
     }
 
     public string? PendingScene => _pendingScene;
+
+    /// <summary>
+    /// Starts building a scene aside, a few steps at the end of each frame, while the active one runs on; it takes
+    /// over at the end of the frame in which it is built and allowed to (<see cref="SceneLoad.AllowActivation"/>).
+    /// Null, with an error, for a scene not registered. A scene already being built aside is dropped.
+    /// </summary>
+    public SceneLoad? LoadSceneAside(string name)
+    {
+        if (!_sceneBuilders.TryGetValue(name, out var build)) { Log.Error($"scene {name} is not registered"); return null; }
+        DropAside();
+        var scene = new Scene(name);
+        return _aside = new SceneLoad(scene, build(scene).GetEnumerator());
+    }
+
+    /// <summary>The scene an object made with no parent belongs to: the one being built aside while a step of it runs.</summary>
+    internal Scene SceneForNewRoots => _buildingAside ?? ActiveScene;
+
+    void DropAside()
+    {
+        if (_aside is not { } aside) return;
+        _aside = null;
+        foreach (var root in aside.Scene.Roots.ToArray()) root.DestroyTree();
+        aside.Scene.IsLoaded = false;
+    }
+
+    /// <summary>
+    /// Host seconds a frame may spend building a scene aside: steps are taken until it is spent, so the frame stays
+    /// short enough for a loading bar to move on. A step that yields a task (work done on another thread) is waited
+    /// for, within what is left. A host clock that stands still within a frame (headless) takes every step at once.
+    /// </summary>
+    public const double AsideSecondsPerFrame = 0.03;
+
+    void StepAside(SceneLoad aside)
+    {
+        var clock = Runtime.Current.Host.Clock;
+        var start = clock.Now;
+        while (!aside.IsBuilt && clock.Now - start < AsideSecondsPerFrame)
+        {
+            if (aside.Waiting is { IsCompleted: false } work)
+            {
+                // Work elsewhere not done within the frame's time is looked at again next frame.
+                if (!work.Wait(TimeSpan.FromSeconds(Math.Max(0, AsideSecondsPerFrame - (clock.Now - start)))) && clock.Now > start) break;
+                continue;
+            }
+            _buildingAside = aside.Scene;
+            BeginBuild();
+            try { aside.IsBuilt = !aside.Steps.MoveNext(); }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"building scene {aside.Name}");
+                aside.IsBuilt = true;
+            }
+            finally
+            {
+                // What this step made sleeps until the scene takes over.
+                aside.Asleep.AddRange(_deferredAwake);
+                _deferredAwake.Clear();
+                _buildDepth--;
+                _buildingAside = null;
+            }
+            aside.StepsTaken++;
+            aside.Waiting = aside.IsBuilt ? null : aside.Steps.Current as Task;
+        }
+        if (!aside.IsBuilt || !aside.AllowActivation) return;
+        _aside = null;
+        TearDownActive();
+        ActiveScene = aside.Scene;
+        BeginBuild();
+        _deferredAwake.AddRange(aside.Asleep);
+        EndBuild();
+        aside.IsDone = true;
+        SceneLoaded?.Invoke(ActiveScene);
+    }
 
     internal bool IsBuilding => _buildDepth > 0;
     internal void BeginBuild() => _buildDepth++;
@@ -216,17 +305,28 @@ public sealed class World
             _pendingScene = null;
             SwitchTo(next);
         }
+        else if (_aside is { } aside) StepAside(aside);
     }
 
-    void SwitchTo(string name)
+    void TearDownActive()
     {
         var old = ActiveScene;
         SceneUnloading?.Invoke(old);
         foreach (var root in old.Roots.ToArray()) root.DestroyTree();
         old.IsLoaded = false;
+    }
+
+    void SwitchTo(string name)
+    {
+        DropAside();
+        TearDownActive();
         ActiveScene = new Scene(name);
         BeginBuild();
-        try { _sceneBuilders[name](ActiveScene); }
+        try
+        {
+            foreach (var step in _sceneBuilders[name](ActiveScene))
+                if (step is Task work) work.Wait();
+        }
         catch (Exception e) { Log.Exception(e, $"building scene {name}"); }
         finally { EndBuild(); }
         SceneLoaded?.Invoke(ActiveScene);
@@ -242,6 +342,7 @@ public sealed class World
     /// <summary>Quit: every object, persistent ones too, gets its destroy hooks.</summary>
     internal void DestroyAll()
     {
+        DropAside();
         foreach (var root in ActiveScene.Roots.ToArray()) root.DestroyTree();
         foreach (var root in PersistentScene.Roots.ToArray()) root.DestroyTree();
         Scheduler.Clear();

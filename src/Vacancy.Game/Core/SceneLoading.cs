@@ -7,8 +7,9 @@ using Vacancy.Engine.UI;
 namespace Vacancy.Game.Core;
 
 /// <summary>
-/// The loading scene's bar: it fills in twenty steps of 5 %, each at least one fixed step apart and
-/// most a frame longer, then goes on to the scene the root manager named.
+/// The loading scene's bar: the scene the root manager named is built aside while the bar fills in
+/// twenty steps of 5 %, each at least one fixed step apart and most a frame longer; it takes over once
+/// the bar is full and it is built.
 /// </summary>
 public sealed class SceneLoading : Component
 {
@@ -49,9 +50,14 @@ public sealed class SceneLoading : Component
     /// <summary>Starts the loading again (a control may be bound to it).</summary>
     public void LoadScene() => StartRoutine(Loading());
 
+    /// <summary>The scene being built aside, or null before the bar starts (or for a scene that is not registered).</summary>
+    public SceneLoad? Load { get; private set; }
+
     IEnumerator Loading()
     {
         yield return Wait.EndOfFrame;
+        // How far the building has come is not shown: the bar keeps its own pace.
+        var load = Load = Runtime.Current.World.LoadSceneAside(GameManager.CurrentScene);
         Shown = 0;
         var allowed = false;
         while (!allowed)
@@ -60,9 +66,8 @@ public sealed class SceneLoading : Component
             Shown += Step;
             if (Progress is not null) Progress.FillAmount = Shown / 100f;
             allowed = Shown > 98;
+            if (allowed && load is not null) load.AllowActivation = true;
             if (Rand.Range(0, 100) < SlowStepChance) yield return Wait.EndOfFrame;
         }
-        // Scenes are built in one go, so the switch at the end of this frame is the activation.
-        Runtime.Current.World.LoadScene(GameManager.CurrentScene);
     }
 }

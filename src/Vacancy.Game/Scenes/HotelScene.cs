@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Input;
@@ -41,12 +42,19 @@ public static class HotelScene
     /// <summary>Builds the hotel in the active scene and returns its root.</summary>
     public static GameObject Build(HotelPlan plan, SpriteLibrary library)
     {
+        var root = new GameObject(PlanNames.Hotel);
+        foreach (var _ in Fill(root, HotelLayout.Derive(plan), library)) { }
+        return root;
+    }
+
+    /// <summary>Draws the hotel of a worked-out plan under its root in steps: the ground, the shell, then an area a step.</summary>
+    static IEnumerable Fill(GameObject root, HotelLayout layout, SpriteLibrary library)
+    {
+        var plan = layout.Plan;
         SortingLayers.Define(HotelLayers.All);
         GameArt.Register(library, SceneRigs.Art());
         GameArt.Register(library, PartRigs.Art());
-        var layout = HotelLayout.Derive(plan);
         var b = new HotelBuilder(library);
-        var root = new GameObject(PlanNames.Hotel);
         var site = root.AddComponent<HotelSite>();
         site.Plan = plan;
         site.Layout = layout;
@@ -61,6 +69,7 @@ public static class HotelScene
             b.PlaceAll(piece, pieces, Vector2.Zero);
             if (g.Kind == GroundKind.Sea) SeaSwell.Build(b, piece, g.Rect);
         }
+        yield return null;
 
         var shell = HotelBuilder.Child(root, "Shell");
         foreach (var hall in plan.Halls)
@@ -72,9 +81,14 @@ public static class HotelScene
         foreach (var hall in plan.Halls)
             foreach (var wall in WallPiece.Of(hall.Rect, hall.Walls, [], plan.Building).Where(w => !w.Tall))
                 b.Place(shell, WallArt.Wall(wall, plan.Look), Vector2.Zero);
+        yield return null;
 
         var buildings = HotelBuilder.Child(root, PlanNames.Buildings);
-        foreach (var area in plan.Areas) HotelAreas.Build(b, buildings, area, layout);
+        foreach (var area in plan.Areas)
+        {
+            HotelAreas.Build(b, buildings, area, layout);
+            yield return null;
+        }
 
         BuildLines(root, plan);
         BuildPortals(root, plan);
@@ -82,17 +96,19 @@ public static class HotelScene
         foreach (var s in plan.Spots) HotelBuilder.Child(spots, s.Name, s.Cell);
         BuildLostItems(b, root, plan);
         HotelLamps.Build(b, root, plan);
-        return root;
     }
 
     /// <summary>
-    /// What the game's scene registry calls for a hotel scene with a plan: the hotel, and the limits of the
-    /// scene's own camera (the scene left behind still holds the main camera while the new one is built).
+    /// What the game's scene registry calls for a hotel scene with a plan, in steps: the hotel, and the limits of
+    /// the scene's own camera (the scene left behind still holds the main camera while the new one is built).
+    /// The plan is worked out elsewhere (<paramref name="layout"/>): the steps wait for it.
     /// </summary>
-    public static void Build(Scene scene, HotelPlan plan, Camera camera)
+    public static IEnumerable BuildInSteps(Task<HotelLayout> layout, Camera camera)
     {
         if (Sprites.Library is not { } library) throw new InvalidOperationException("the hotel needs the sprite library");
-        var root = Build(plan, library);
+        yield return layout;
+        var root = new GameObject(PlanNames.Hotel);
+        foreach (var step in Fill(root, layout.Result, library)) yield return step;
         FitCamera(camera, root.GetComponent<HotelSite>()!.Layout);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
@@ -11,7 +12,8 @@ namespace Vacancy.Game.Scenes;
 
 /// <summary>
 /// What every hotel scene holds besides its buildings: camera, interface canvas with its window list,
-/// the heads-up display, and the scene's managers.
+/// the heads-up display, and the scene's managers. Built in steps, so that the loading bar moves on while
+/// a hotel is built aside.
 /// </summary>
 public static class HotelScenes
 {
@@ -20,8 +22,12 @@ public static class HotelScenes
     /// <summary>The hotel's grounds in world units; the camera never shows beyond them.</summary>
     static readonly System.Drawing.RectangleF Grounds = new(-18f, -12f, 36f, 24f);
 
-    public static void Build(Scene scene, int hotel)
+    public static IEnumerable Build(Scene scene, int hotel)
     {
+        // The plan is worked out on another thread (its walk grid takes longest) while the interface is built:
+        // it touches nothing of the scene.
+        var plan = HotelScene.PlanFor(hotel);
+        var layout = plan is null ? null : Task.Run(() => HotelLayout.Derive(plan));
         // The plan's own limits replace these grounds once the hotel is drawn.
         var world = HotelWorld.Build(Grounds, System.Numerics.Vector2.Zero, zoom: HotelScene.DefaultZoom, minZoom: HotelScene.ClosestZoom, maxZoom: HotelScene.FarthestZoom);
         world.Camera.Camera.Background = Lawn;
@@ -30,6 +36,7 @@ public static class HotelScenes
         managers.AddComponent<TimeManager>();
         var guests = managers.AddComponent<GuestsManager>();
         managers.AddComponent<EffectManager>();
+        yield return null;
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
@@ -46,6 +53,7 @@ public static class HotelScenes
         Vacancy.Game.UI.Windows.Facility.FacilityWindows.AddTo(windows.Transform);
         Vacancy.Game.UI.Windows.Rewards.ProgressWindows.AddTo(windows.Transform);
         canvas.AddComponent<UIManager>();
+        yield return null;
         MenuPanel.Build(canvas.Transform);
         // Windows cover the display; the floating tips stay above both, as windows raise tips too.
         windows.Transform.SetAsLastSibling();
@@ -57,16 +65,18 @@ public static class HotelScenes
         // The tutorial's overlay lies over everything, windows and tips included.
         Tutorial.GuidePanel.Build(canvas.Transform);
 
-        if (HotelScene.PlanFor(hotel) is not { } plan)
+        if (plan is null || layout is null)
         {
             // A hotel still without a plan keeps its tutorial steps all the same.
             GuideRecords.Install(new GameObject("Directory").AddComponent<BuildItemTransform>());
-            return;
+            yield break;
         }
-        HotelScene.Build(scene, plan, world.Camera.Camera);
+        yield return null;
+        foreach (var step in HotelScene.BuildInSteps(layout, world.Camera.Camera)) yield return step;
         var hotelRoot = scene.Find(PlanNames.Hotel)!;
         HotelAssembler.Assemble(hotelRoot, plan);
         GuideRecords.Install(hotelRoot.GetComponent<BuildItemTransform>()!);
+        yield return null;
         HotelCast.Place(hotelRoot, plan, guests);
     }
 }

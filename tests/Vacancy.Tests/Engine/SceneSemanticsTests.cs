@@ -119,4 +119,86 @@ public class SceneSemanticsTests
         Assert.Null(c.GetComponent<Noisy>());
         Assert.Equal("destroy c", Journal[^1]);
     }
+
+    sealed class Ticking : Component
+    {
+        protected override void Update() => Journal.Add("update " + GameObject.Name);
+    }
+
+    /// <summary>Three steps, each a root with a probe; each step costs <paramref name="cost"/> host seconds.</summary>
+    static IEnumerable ThreeSteps(ManualGame game, double cost, Task? work = null)
+    {
+        for (var i = 1; i <= 3; i++)
+        {
+            new GameObject($"b{i}").AddComponent<Noisy>();
+            Journal.Add($"built b{i}");
+            game.Clock.Advance(cost);
+            if (i == 1 && work is not null) yield return work;
+            else yield return null;
+        }
+    }
+
+    [Fact]
+    public void A_scene_built_aside_takes_steps_while_the_active_one_runs_and_wakes_only_when_allowed_to_take_over()
+    {
+        using var game = new ManualGame();
+        var world = game.Runtime.World;
+        Journal.Clear();
+        world.RegisterScene("A", _ => new GameObject("a").AddComponent<Ticking>());
+        world.RegisterSceneInSteps("B", _ => ThreeSteps(game, cost: 0.02));
+        world.LoadSceneNow("A");
+        var load = world.LoadSceneAside("B")!;
+        var loaded = new List<string>();
+        world.SceneLoaded += s => loaded.Add(s.Name);
+
+        // Two steps of 20 ms fill a frame's 30 ms: the third waits for the next frame.
+        game.Runtime.Frame();
+        Assert.Equal(2, load.StepsTaken);
+        Assert.False(load.IsBuilt);
+        Assert.Equal("A", world.ActiveScene.Name);
+        Assert.Null(world.ActiveScene.Find("b1"));
+        game.Runtime.Frame();
+        game.Runtime.Frame();
+        Assert.True(load.IsBuilt);
+        Assert.False(load.IsDone);
+        Assert.Equal(new[] { "update a", "built b1", "built b2", "update a", "built b3", "update a" }, Journal);
+
+        Journal.Clear();
+        load.AllowActivation = true;
+        game.Runtime.Frame();
+        game.Runtime.Frame();
+        Assert.True(load.IsDone);
+        Assert.Equal(new[] { "B" }, loaded);
+        Assert.Equal("B", world.ActiveScene.Name);
+        Assert.NotNull(world.ActiveScene.Find("b3"));
+        Assert.Equal(new[] { "update a", "awake b1", "awake b2", "awake b3", "start b1", "start b2", "start b3" }, Journal);
+    }
+
+    [Fact]
+    public void A_still_clock_builds_aside_in_one_frame_waiting_for_work_elsewhere_and_a_switch_drops_what_was_built_aside()
+    {
+        using var game = new ManualGame();
+        var world = game.Runtime.World;
+        Journal.Clear();
+        var work = Task.Run(() => Thread.Sleep(50));
+        world.RegisterSceneInSteps("B", _ => ThreeSteps(game, cost: 0, work));
+        world.RegisterScene("C", _ => new GameObject("c").AddComponent<Noisy>());
+        var load = world.LoadSceneAside("B")!;
+        load.AllowActivation = true;
+        game.Runtime.Frame();
+        Assert.True(work.IsCompleted);
+        Assert.True(load.IsDone);
+        Assert.Equal(new[] { "built b1", "built b2", "built b3", "awake b1", "awake b2", "awake b3" }, Journal);
+
+        Journal.Clear();
+        var dropped = world.LoadSceneAside("B")!;
+        game.Runtime.Frame();
+        Assert.True(dropped.IsBuilt);
+        world.LoadScene("C");
+        game.Runtime.Frame();
+        Assert.Equal("C", world.ActiveScene.Name);
+        Assert.False(dropped.IsDone);
+        // The B that took over goes with its hooks; the one built aside never woke, so it goes without.
+        Assert.Equal(new[] { "start b1", "start b2", "start b3", "built b1", "built b2", "built b3", "destroy b1", "destroy b2", "destroy b3", "awake c" }, Journal);
+    }
 }

@@ -247,4 +247,58 @@ public class SpriteLibraryTests
         Assert.Equal(packer.PageCount - 1, bigPage);
         Assert.Equal(300, bigRect.Width);
     }
+
+    [Fact]
+    public void Pages_grow_in_height_as_they_fill_and_place_every_picture_as_a_full_page_would()
+    {
+        var growing = new AtlasPacker(256, 2, firstHeight: 32);
+        var full = new AtlasPacker(256, 2, firstHeight: 256);
+        var sizes = Enumerable.Range(0, 90).Select(i => (W: 10 + i * 37 % 60, H: 8 + i * 53 % 50)).Append((W: 252, H: 120));
+        var bottoms = new Dictionary<int, int>();
+        foreach (var (w, h) in sizes)
+        {
+            var placed = growing.Place(w, h);
+            Assert.Equal(full.Place(w, h), placed);
+            bottoms[placed.Page] = Math.Max(bottoms.GetValueOrDefault(placed.Page), placed.Rect.Bottom + 2);
+            // A page is as tall as its lowest picture and its padding need, in doublings of the first height.
+            var height = growing.HeightOf(placed.Page);
+            Assert.True(height >= bottoms[placed.Page] && (height == 32 || height / 2 < bottoms[placed.Page]), $"page {placed.Page} is {height} tall for {bottoms[placed.Page]}");
+            Assert.Contains(height, new[] { 32, 64, 128, 256 });
+        }
+        Assert.True(growing.PageCount > 1);
+        // The page opened last holds one wide picture, 124 rows with its padding: it is no taller than that needs.
+        Assert.Equal(128, growing.HeightOf(growing.PageCount - 1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_that_grows_keeps_its_pixels_in_place_held_or_read_back(bool released)
+    {
+        var lib = Library();
+        var block = lib.Get("ui/block")!;
+        var page = lib.Textures[block.Texture];
+        Assert.True(page.Height < SpriteLibrary.PageSize);
+        var before = page.Pixels.ToArray();
+        var height = page.Height;
+        var readBacks = 0;
+        if (released)
+            page.Release(into =>
+            {
+                readBacks++;
+                before.CopyTo(into, 0);
+            });
+        var version = page.Version;
+        page.Grow(height * 4);
+        Assert.Equal(height * 4, page.Height);
+        Assert.True(page.Version > version);
+        Assert.Equal(new System.Drawing.Rectangle(0, 0, page.Width, page.Height), page.ChangedSince(version));
+        var after = page.Pixels;
+        Assert.Equal(released ? 1 : 0, readBacks);
+        Assert.Equal(page.Width * height * 16, after.Length);
+        Assert.Equal(before, after.AsSpan(0, before.Length).ToArray());
+        Assert.All(after.AsSpan(before.Length).ToArray(), b => Assert.Equal(0, b));
+        page.Grow(height);
+        Assert.Equal(height * 4, page.Height);
+    }
 }
