@@ -36,19 +36,30 @@ public sealed class SceneFill
             _value = Math.Clamp(value, 0f, 1f);
             if (_bar is not null) { _bar.Fill = _value; return; }
             if (!_fill) return;
-            var width = Width();
+            var left = LeftEnd();
             _fill.Transform.LocalScale = new Vector2(_scale.X * _value, _scale.Y);
-            _fill.Transform.LocalPosition = _position - new Vector2(width * (1 - _value) / 2, 0);
+            _fill.Transform.LocalPosition = _position + new Vector2(left * _scale.X * (1 - _value), 0);
         }
     }
 
-    /// <summary>The fill's full width in its parent's units, from its sprites.</summary>
-    float Width()
+    /// <summary>
+    /// Where the fill's sprites begin, in the fill's own units: zero for art drawn rightward from its
+    /// pivot, half a width to the left for centred art. Holding that point still keeps the left end put.
+    /// </summary>
+    float LeftEnd()
     {
-        var widest = 0f;
+        var left = float.PositiveInfinity;
         _fill.GetComponentsInChildren(_sprites, includeInactive: true);
         foreach (var s in _sprites)
-            if (s.Sprite is { } sprite) widest = MathF.Max(widest, (s.Size ?? sprite.WorldSize).X * MathF.Abs(s.Transform.LocalScale.X));
-        return widest * MathF.Abs(_scale.X);
+        {
+            if (s.Sprite is not { } sprite) continue;
+            var width = (s.Size ?? sprite.WorldSize).X;
+            var pivot = s.FlipX ? 1 - sprite.Pivot.X : sprite.Pivot.X;
+            var (a, b) = (-pivot * width, (1 - pivot) * width);
+            for (var t = s.Transform; t != _fill.Transform && t is not null; t = t.Parent)
+                (a, b) = (t.LocalPosition.X + t.LocalScale.X * a, t.LocalPosition.X + t.LocalScale.X * b);
+            left = MathF.Min(left, MathF.Min(a, b));
+        }
+        return float.IsPositiveInfinity(left) ? 0 : left;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Rigs;
+using Vacancy.Engine.Scenes;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Scenes.Plans;
 using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
@@ -127,5 +129,48 @@ public class FirstHotelParkingTests
         Assert.Equal("2yougan", park.Named(PlanNames.Lever)!.GetComponent<Rig>()!.Skin);
         Assert.Equal(Vacancy.Game.Art.Hotel.SceneRigs.EffectSkin, barrier.Named(PlanNames.LevelUp)!.GetComponent<Rig>()!.Skin);
         Assert.Equal(0, game.Host.ErrorsLogged);
+    }
+
+    // The car park's wait bar and a building's construction bar share their art: drawn from the
+    // back's left end, the fill must start there and stay inside the back as it grows.
+    [Theory]
+    [InlineData("CarPark", PlanNames.ParkFill)]
+    [InlineData("Dining", PlanNames.Progress)]
+    public void A_bar_fills_inside_its_back_from_a_fixed_left_end(string area, string fillName)
+    {
+        using var game = new HotelGame(firstHotel: true);
+        var site = game.Area(area).GetComponent<BuildBase>()!;
+        var bar = site is ParkManager park ? park.i_progressPark! : site.i_progress!;
+        var fill = game.Area(area).Named(fillName)!;
+        var back = Drawn(fill.Transform.Parent!.GameObject, fill);
+        bar.Value = 1;
+        var full = Drawn(fill, null).Width;
+        var lefts = new List<float>();
+        foreach (var value in new[] { 0f, 0.5f, 1f })
+        {
+            bar.Value = value;
+            var drawn = Drawn(fill, null);
+            Assert.True(drawn.Left >= back.Left - 1e-4f && drawn.Right <= back.Right + 1e-4f, $"{value}: fill {drawn} outside back {back}");
+            Assert.Equal(value, drawn.Width / full, 3);
+            lefts.Add(drawn.Left);
+        }
+        Assert.All(lefts, l => Assert.Equal(lefts[0], l, 4));
+    }
+
+    /// <summary>The world box of the sprites under an object, leaving out those under <paramref name="skip"/>.</summary>
+    static System.Drawing.RectangleF Drawn(GameObject go, GameObject? skip)
+    {
+        var boxes = go.GetComponentsInChildren<SpriteRenderer>(true)
+            .Where(s => s.Sprite is not null && (skip is null || !Under(s.Transform, skip.Transform)))
+            .Select(s => WorldDrawContext.SpriteBounds(s.Sprite!, s.Transform.WorldMatrix, s.Size, s.FlipX, s.FlipY))
+            .ToList();
+        Assert.NotEmpty(boxes);
+        return boxes.Aggregate(System.Drawing.RectangleF.Union);
+
+        static bool Under(Transform? t, Transform root)
+        {
+            for (; t is not null; t = t.Parent) if (t == root) return true;
+            return false;
+        }
     }
 }
