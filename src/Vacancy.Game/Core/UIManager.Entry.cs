@@ -151,14 +151,8 @@ public sealed partial class UIManager
     /// </summary>
     public static bool NoAdvertOfferRuns(string reader)
     {
-        var text = SaveStore.Current.GetString("NOADSLIMITPACKAGE");
-        if (string.IsNullOrEmpty(text)) return true;
+        if (UI.Windows.Offers.NoAdsWindow.SavedEnd(reader) is not { } end) return true;
         var now = SaveStore.Now;
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
-        {
-            AnalyticsManager.Event_CrashLog("!!! " + reader + " NOADSLIMITPACKAGE <--> " + text + " !!!");
-            end = now;
-        }
         var owned = BeanManager.GetData<ShopAttribute>()?.Package(NoAdvertPackage).IsBuy ?? false;
         return end > now && !owned;
     }

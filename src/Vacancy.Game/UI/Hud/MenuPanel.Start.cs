@@ -13,7 +13,7 @@ namespace Vacancy.Game.UI.Hud;
 /// <summary>The counters, the double-income button and the offers as the panel starts.</summary>
 public sealed partial class MenuPanel
 {
-    public const string NoAdsEndKey = "NOADSLIMITPACKAGE";
+    public const string NoAdsEndKey = Windows.Offers.NoAdsWindow.EndKey;
     public const string AdGemsKey = ShopAttribute.AdGemsKey;
 
     /// <summary>Free-gem adverts (plus one) after which the free-gems button stays away.</summary>
@@ -146,15 +146,8 @@ public sealed partial class MenuPanel
         || Player.PlayerCanRemoveAD;
 
     /// <summary>Time left of the no-advert offer; an unreadable end is reported and counts as now.</summary>
-    static TimeSpan NoAdsRemaining(string caller)
-    {
-        var now = SaveStore.Now;
-        var text = SaveStore.Current.GetString(NoAdsEndKey);
-        if (string.IsNullOrEmpty(text)) return TimeSpan.Zero;
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)) return end - now;
-        AnalyticsManager.Event_CrashLog($"!!! MenuPanel({caller}) {NoAdsEndKey} <--> {text} !!!");
-        return TimeSpan.Zero;
-    }
+    static TimeSpan NoAdsRemaining(string caller) =>
+        Windows.Offers.NoAdsWindow.SavedEnd($"MenuPanel({caller})") is { } end ? end - SaveStore.Now : TimeSpan.Zero;
 
     void StartTimers()
     {

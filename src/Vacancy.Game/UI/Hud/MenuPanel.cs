@@ -146,15 +146,10 @@ public sealed partial class MenuPanel : Component
         if (BottomTipBoxProgressSlider is not null) BottomTipBoxProgressSlider.Value = fraction;
     }
 
-    static readonly string[] FlowFormats = ["<color=#00d853>{0}</color>", "<color=#f6ae0e>{0}</color>", "<color=#ff002a>{0}</color>"];
-    static readonly string[] FlowKeys = ["key_kongxian", "key_manglu", "key_baoman"];
-
     void RefreshGuestFlow()
     {
         var (total, state) = HudSources.GuestFlow();
         if (keliuliang is not null) keliuliang.Text = Hud.Format.N0(total);
-        var s = Math.Clamp(state, 1, 3) - 1;
-        if (keliuliangzhuangtai is not null)
-            keliuliangzhuangtai.Text = string.Format(FlowFormats[s], Data.Tables.DataManager.GetLanguage(FlowKeys[s]));
+        if (keliuliangzhuangtai is not null) keliuliangzhuangtai.Text = Windows.Publicity.GuestFlow.ColouredStateText(state);
     }
 }

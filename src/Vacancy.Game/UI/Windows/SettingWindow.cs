@@ -2,6 +2,7 @@ using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Hotel;
 
 namespace Vacancy.Game.UI.Windows;
 
@@ -18,17 +19,12 @@ public sealed partial class SettingWindow : BaseWindow
     protected override void Start()
     {
         base.Start();
-        Bind("Panel/Floor/Close", CloseWindow);
-        Bind("Panel/Header/Close", CloseWindow);
-        Bind("Panel/Floor/Other/ContactUs/ContactBtn", HostBridge.ContactUs);
-        Bind("Panel/Floor/Other/ButtonGroup/FuWuBtn", () => HostBridge.Side?.OpenPage("terms"));
-        Bind("Panel/Floor/Other/ButtonGroup/YinSiBtn", () => HostBridge.Side?.OpenPage("privacy"));
+        WindowFrame.Bind(this, "Panel/Floor/Close", CloseWindow);
+        WindowFrame.Bind(this, "Panel/Header/Close", CloseWindow);
+        WindowFrame.Bind(this, "Panel/Floor/Other/ContactUs/ContactBtn", HostBridge.ContactUs);
+        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/FuWuBtn", () => HostBridge.Side?.OpenPage("terms"));
+        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/YinSiBtn", () => HostBridge.Side?.OpenPage("privacy"));
         SlideButton.ActionChange = OnSwitch;
-    }
-
-    void Bind(string path, Action action)
-    {
-        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
     }
 
     /// <summary>A switch flipped by the player: music and sound save their mute flag at once.</summary>

@@ -157,7 +157,7 @@ public sealed class CareerPlayer(Hands hands)
             .OrderByDescending(h => h.Away).FirstOrDefault((Hotel: -1, Away: 0.0));
         if (away.Hotel < 0) return null;
         var idle = _idleSince < 0 ? 0 : now - _idleSince;
-        var counted = Vacancy.Game.UI.Windows.Hotel.ChangeSceneItem.Xxxxxx() * 3600;
+        var counted = Vacancy.Game.UI.Windows.Progress.OfflineEarnings.LimitHours() * 3600;
         return away.Away >= counted || (idle >= IdleBeforeLeaving && away.Away >= EarnBeforeReturning) ? away.Hotel : null;
     }
 

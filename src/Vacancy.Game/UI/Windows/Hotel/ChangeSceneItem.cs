@@ -106,7 +106,7 @@ public sealed partial class ChangeSceneItem : Component
         HasDollar?.SetActive(true);
         WindowFrame.Put(HasDollarNum, Format.N0(BeanManager.PlayerDollars(SceneId)));
         var away = BeanManager.GetData<SceneAttribute>()!.TimeAway(SceneId, SaveStore.Now);
-        var left = TimeSpan.FromHours(Math.Truncate(Xxxxxx())) - away;
+        var left = TimeSpan.FromHours(Math.Truncate(Progress.OfflineEarnings.LimitHours())) - away;
         OffLineLine?.SetActive(left > TimeSpan.Zero);
         if (OffLineTime is not null)
         {
@@ -131,21 +131,6 @@ public sealed partial class ChangeSceneItem : Component
         if (BackgroundImage is not null) BackgroundImage.Color = Background[background];
         if (Title is not null) Title.Color = text;
         if (Desc is not null) Desc.Color = text;
-    }
-
-    /// <summary>Hours of offline earning: two, and the hours every owned offline manager adds.</summary>
-    public static double Xxxxxx()
-    {
-        var hours = Progress.OfflineEarnings.BaseLimitHours;
-        var owned = BeanManager.GetData<ProManagerAttribute>();
-        var table = DataManager.GetData<ProManagerStaticData>();
-        if (owned is null || table is null) return hours;
-        foreach (var record in owned.GetAllManager().Where(m => m.IsHas))
-        {
-            var (kind, value) = table.ProManagerEffect(record.ID);
-            if (kind == 1) hours += value;
-        }
-        return hours;
     }
 
     /// <summary>Goes to this row's hotel: a first visit is reported, everything is saved, then its scene loads.</summary>

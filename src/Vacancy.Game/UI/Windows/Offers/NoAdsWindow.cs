@@ -40,22 +40,27 @@ public sealed partial class NoAdsWindow : BaseWindow
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>
+    /// The saved end of the offer, or null before its first showing. An unreadable end is reported,
+    /// naming <paramref name="reader"/>, and taken as now.
+    /// </summary>
+    public static DateTime? SavedEnd(string reader)
+    {
+        var text = SaveStore.Current.GetString(EndKey);
+        if (string.IsNullOrEmpty(text)) return null;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)) return end;
+        AnalyticsManager.Event_CrashLog("!!! " + reader + " " + EndKey + " <--> " + text + " !!!");
+        return SaveStore.Now;
+    }
+
     public override void SetData()
     {
         base.SetData();
-        var store = SaveStore.Current;
-        var text = store.GetString(EndKey);
-        var now = SaveStore.Now;
-        if (string.IsNullOrEmpty(text))
-        {
-            EndTime = now + OfferLength;
-            store.SetString(EndKey, EndTime.ToString(CultureInfo.InvariantCulture));
-        }
-        else if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)) EndTime = end;
+        if (SavedEnd("NoAdsWindow") is { } end) EndTime = end;
         else
         {
-            AnalyticsManager.Event_CrashLog("!!! NoAdsWindow NOADSLIMITPACKAGE <--> " + text + " !!!");
-            EndTime = now;
+            EndTime = SaveStore.Now + OfferLength;
+            SaveStore.Current.SetString(EndKey, EndTime.ToString(CultureInfo.InvariantCulture));
         }
         ShowLeftTime();
         if (Utils.Find<Button>(this, "Panel/Body/Buy") is { } buy) buy.Interactable = !NoAdvertPackage.Owned;

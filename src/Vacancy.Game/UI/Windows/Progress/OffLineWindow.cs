@@ -89,17 +89,15 @@ public sealed partial class OffLineWindow : BaseWindow
     /// <summary>Owned offline managers lengthen the counted time; owning one retires the hire panel.</summary>
     void ReadManagers()
     {
-        OffLineTotalTime = OfflineEarnings.BaseLimitHours;
+        OffLineTotalTime = OfflineEarnings.LimitHours();
         HasProManager = false;
         var owned = BeanManager.GetData<ProManagerAttribute>();
         var table = DataManager.GetData<ProManagerStaticData>();
         if (owned is null || table is null) return;
         foreach (var record in owned.GetAllManager().Where(m => m.IsHas))
         {
-            var (kind, value) = table.ProManagerEffect(record.ID);
-            if (kind != 1) continue;
+            if (table.ProManagerEffect(record.ID).Type != 1) continue;
             HasProManager = true;
-            OffLineTotalTime += value;
             if (owned.HasManager(record.ID)) GameObject.Find("Panel/Hire")?.SetActive(false);
         }
     }

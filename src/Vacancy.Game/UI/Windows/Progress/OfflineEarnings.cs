@@ -18,6 +18,21 @@ public static class OfflineEarnings
     /// <summary>Only half of the hourly estimate is paid for the time away.</summary>
     public const double Share = 0.5;
 
+    /// <summary>Hours of offline earning: the base, and the hours every owned offline manager adds.</summary>
+    public static double LimitHours()
+    {
+        var hours = BaseLimitHours;
+        var owned = BeanManager.GetData<ProManagerAttribute>();
+        var table = DataManager.GetData<ProManagerStaticData>();
+        if (owned is null || table is null) return hours;
+        foreach (var record in owned.GetAllManager().Where(m => m.IsHas))
+        {
+            var (kind, value) = table.ProManagerEffect(record.ID);
+            if (kind == 1) hours += value;
+        }
+        return hours;
+    }
+
     /// <summary>
     /// The hours the estimate is counted for: the time away in whole blocks (at least one), or the
     /// limit (in whole blocks too) once the time away reaches it.

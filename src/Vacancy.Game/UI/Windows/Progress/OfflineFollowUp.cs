@@ -9,7 +9,7 @@ namespace Vacancy.Game.UI.Windows.Progress;
 public static class OfflineFollowUp
 {
     public const string FirstShownKey = "FIRSTSHOWNOADSPACKAGE";
-    public const string OfferEndKey = "NOADSLIMITPACKAGE";
+    public const string OfferEndKey = Offers.NoAdsWindow.EndKey;
 
     /// <summary>
     /// A tutorial closes every window as it starts; a follow-up opened then would stand over the

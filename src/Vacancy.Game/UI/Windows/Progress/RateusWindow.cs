@@ -4,6 +4,7 @@ using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Windows.Hotel;
 using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Words;
 
@@ -40,16 +41,11 @@ public sealed class RateusWindow : BaseWindow
         base.Start();
         _evaluate = GameObject.Find("Panel/Body/EvaluateGo");
         _rate = GameObject.Find("Panel/Body/RateGo");
-        Bind("Panel/Header/Close", CloseWindow);
-        Bind("Panel/Body/EvaluateGo/Buttons/EvaluateConfirm", OnLikes);
-        Bind("Panel/Body/EvaluateGo/Buttons/EvaluateCancel", () => { CloseWindow(); HostBridge.ContactUs(); });
-        Bind("Panel/Body/RateGo/Buttons/RateConfirm", () => { CloseWindow(); HostBridge.ReportRating(); HostBridge.Comment(); });
-        Bind("Panel/Body/RateGo/Buttons/RateCancel", CloseWindow);
-    }
-
-    void Bind(string path, Action action)
-    {
-        if (Utils.Find<Button>(this, path) is { } button) button.Clicked += action;
+        WindowFrame.Bind(this, "Panel/Header/Close", CloseWindow);
+        WindowFrame.Bind(this, "Panel/Body/EvaluateGo/Buttons/EvaluateConfirm", OnLikes);
+        WindowFrame.Bind(this, "Panel/Body/EvaluateGo/Buttons/EvaluateCancel", () => { CloseWindow(); HostBridge.ContactUs(); });
+        WindowFrame.Bind(this, "Panel/Body/RateGo/Buttons/RateConfirm", () => { CloseWindow(); HostBridge.ReportRating(); HostBridge.Comment(); });
+        WindowFrame.Bind(this, "Panel/Body/RateGo/Buttons/RateCancel", CloseWindow);
     }
 
     public override void SetData()

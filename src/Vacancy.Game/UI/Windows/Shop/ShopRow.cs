@@ -5,6 +5,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Offers;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Shop;
 
@@ -40,8 +41,7 @@ public sealed class ShopRow : Component
         var taken = Row is { } p ? ShopGoods.Take(p) : ManagerId >= 0 && ShopGoods.TakeManager(ManagerId);
         if (!taken) return;
         SoundManager.PlaySound(SoundName.CashRegister);
-        if (Row is { Gems: > 0 } gems)
-            IconFlying.Flying(GameObject, OfferLayout.Icon("icon_gem"), Utils.CanvasPositionOf(Transform), OfferLayout.CounterAt, 8);
+        if (Row is { Gems: > 0 }) RewardPay.Fly(RewardKind.Gems, this, Transform);
         GameTips.ShowText(DataManager.GetLanguage("key_shop_taken"));
         foreach (var row in Transform.Parent!.Parent!.GameObject.GetComponentsInChildren<ShopRow>(includeInactive: true)) row.Refresh();
         ShopWindow.Instance?.SetData();

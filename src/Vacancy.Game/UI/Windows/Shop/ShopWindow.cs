@@ -8,6 +8,7 @@ using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Hotel;
 
 namespace Vacancy.Game.UI.Windows.Shop;
 
@@ -44,9 +45,9 @@ public sealed partial class ShopWindow : BaseWindow
             var tab = i;
             if (GameObject.Find<Button>($"Panel/ToggleGroup/Toggle_{i + 1}") is { } b) b.Clicked += () => OnToggleValueChanged(tab);
         }
-        Bind("Panel/BackImge/TitleBack/CloseBtn", CloseWindow);
-        Bind("Panel/Panel2/Gems/AddBtn", () => GotoGemList(4));
-        Bind("Panel/FullStaff/Image/Confirm", () => GameObject.Find("Panel/FullStaff")?.SetActive(false));
+        WindowFrame.Bind(this, "Panel/BackImge/TitleBack/CloseBtn", CloseWindow);
+        WindowFrame.Bind(this, "Panel/Panel2/Gems/AddBtn", () => GotoGemList(4));
+        WindowFrame.Bind(this, "Panel/FullStaff/Image/Confirm", () => GameObject.Find("Panel/FullStaff")?.SetActive(false));
         RefreshHeader();
         GameObject.Find("Panel/FullStaff")?.SetActive(false);
     }
@@ -55,11 +56,6 @@ public sealed partial class ShopWindow : BaseWindow
     {
         if (Instance == this) Instance = null;
         base.OnDestroy();
-    }
-
-    void Bind(string path, Action action)
-    {
-        if (GameObject.Find<Button>(path) is { } b) b.Clicked += action;
     }
 
     protected override void Update()

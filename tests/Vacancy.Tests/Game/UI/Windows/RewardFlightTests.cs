@@ -25,6 +25,7 @@ public class RewardFlightTests
     [InlineData("SignInWindow", "Panel/Body/Days/Day2", "Fly_gem", "gems")]
     [InlineData("SignInWindow", "Panel/Body/Days/Day3", "Fly_noads", "tickets")]
     [InlineData("OffLineWindow", "Panel/Floor/Finish", "Fly_dollar", "coins")]
+    [InlineData("ShopWindow", "Panel/BackImge/ScrollView/Viewport/Content/Package/Package_0/Buttons/Take", "Fly_gem", "gems")]
     public void Each_payout_flies_ten_display_icons_to_the_counter_of_its_kind(string name, string control, string icon, string counter)
     {
         using var host = TestGame.Start().Settled();
