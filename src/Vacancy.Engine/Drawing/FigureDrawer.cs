@@ -10,10 +10,16 @@ public sealed class FigureDrawer : WorldDrawer
     SpriteRenderer?[] _slots = [];
     SortingGroup? _group;
 
+    /// <summary>Makes room for a figure of <paramref name="parts"/> parts.</summary>
+    internal void Reserve(int parts)
+    {
+        if (parts > _slots.Length) Array.Resize(ref _slots, parts);
+    }
+
     /// <summary>Draws <paramref name="part"/> at <paramref name="slot"/> in the figure's order, back to front.</summary>
     internal void Place(int slot, SpriteRenderer part)
     {
-        if (slot >= _slots.Length) Array.Resize(ref _slots, slot + 1);
+        Reserve(slot + 1);
         _slots[slot] = part;
         part.FigureSlot = slot;
     }

@@ -32,7 +32,8 @@ public sealed class SpriteRigParts : IRigPartFactory
     {
         var group = rig.GameObject.GetComponent<SortingGroup>() ?? rig.GameObject.AddComponent<SortingGroup>();
         group.FigureReach = RigSystem.ViewMargin;
-        if (rig.GameObject.GetComponent<FigureDrawer>() is null) rig.GameObject.AddComponent<FigureDrawer>();
+        var drawer = rig.GameObject.GetComponent<FigureDrawer>() ?? rig.GameObject.AddComponent<FigureDrawer>();
+        drawer.Reserve(rig.Definition!.Bones.Count);
     }
 
     public IRigPart Create(Rig rig, GameObject bone)
