@@ -65,7 +65,7 @@ public class SpriteRenderer : WorldDrawer
         if (_sprite is not { } sprite || _color.A <= 0f) return;
         var world = Transform.WorldMatrix;
         if (where != FigureView.Inside && !context.IsVisible(WorldDrawContext.SpriteBounds(sprite, world, _size, _flipX, _flipY))) return;
-        context.BeginPart(this);
+        context.BeginPart(this, world);
         context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
     }
 

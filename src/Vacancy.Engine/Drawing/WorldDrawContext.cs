@@ -121,7 +121,7 @@ public sealed class WorldDrawContext
     /// Sets the sort key for a figure's part. The parts sort as one unit under their group: its key is worked out at
     /// the first part, and each part after it only sets its own layer, order and depth inside the group.
     /// </summary>
-    internal void BeginPart(WorldDrawer part)
+    internal void BeginPart(WorldDrawer part, in Matrix3x2 world)
     {
         var t = part.Transform;
         if (_figureGroup is { } shared && GroupOf(part) == shared)
@@ -129,7 +129,8 @@ public sealed class WorldDrawContext
             _drawer = null;
             _current.InnerLayer = part.Layer.Of(part.SortingLayer);
             _current.InnerOrder = part.SortingOrder;
-            _current.InnerDepth = t.Position.Y + t.Z;
+            // The part's y is its world matrix's, as its position would give it.
+            _current.InnerDepth = world.M32 + t.Z;
             return;
         }
         Begin(part, part.SortingLayer, part.SortingOrder);
