@@ -161,8 +161,15 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     string _sortingLayer = "Default";
     int _sortingOrder;
 
-    protected override void OnEnable() => WorldDrawables.Add(this);
+    protected override void OnEnable()
+    {
+        if (DrawnAlone) WorldDrawables.Add(this);
+    }
+
     protected override void OnDisable() => WorldDrawables.Remove(this);
+
+    /// <summary>False for a drawer that another draws with its own (a figure's part).</summary>
+    private protected virtual bool DrawnAlone => true;
 
     public abstract void Collect(WorldDrawContext context);
 

@@ -40,16 +40,7 @@ public class SpriteRenderer : WorldDrawer
     public override void Collect(WorldDrawContext context)
     {
         if (_sprite is not { } sprite || Color.A <= 0f) return;
-        var where = Figure?.Where(context) ?? FigureView.Edge;
-        if (where == FigureView.Out) return;
         var world = Transform.WorldMatrix;
-        // Every part of a figure wholly in view is drawn: none is measured, nor laid to rest while it moves.
-        if (where == FigureView.Inside)
-        {
-            context.Begin(this, SortingLayer, SortingOrder);
-            context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
-            return;
-        }
         // Most sprites stand still and out of view. Their world bounds are measured again only once the
         // sprite changes or its transform says it has moved; till then the collector culls them by the
         // bounds it keeps, without a look at the sprite or its transform.
@@ -68,8 +59,40 @@ public class SpriteRenderer : WorldDrawer
         if (!Moved) context.BakeSince(first);
     }
 
-    /// <summary>The figure this sprite is a part of, if any: wholly out of view or in it, the part is not measured.</summary>
-    internal SortingGroup? Figure { get; set; }
+    /// <summary>Adds this part of a figure, which stands <paramref name="where"/>: wholly in view, it is not measured.</summary>
+    internal void CollectPart(WorldDrawContext context, FigureView where)
+    {
+        if (_sprite is not { } sprite || _color.A <= 0f) return;
+        var world = Transform.WorldMatrix;
+        if (where != FigureView.Inside && !context.IsVisible(WorldDrawContext.SpriteBounds(sprite, world, _size, _flipX, _flipY))) return;
+        context.BeginPart(this, world);
+        context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
+    }
+
+    /// <summary>
+    /// The figure this sprite is a part of, if any: its <see cref="FigureDrawer"/> draws it then, and the sprite
+    /// is no drawable of its own.
+    /// </summary>
+    internal SortingGroup? Figure
+    {
+        get => _figure;
+        set
+        {
+            if (_figure == value) return;
+            var alone = _figure is null;
+            _figure = value;
+            if (!IsActiveAndEnabled) return;
+            if (value is null) OnEnable();
+            else if (alone) WorldDrawables.Remove(this);
+        }
+    }
+
+    SortingGroup? _figure;
+
+    /// <summary>Where the figure last placed this part in its order.</summary>
+    internal int FigureSlot = -1;
+
+    private protected override bool DrawnAlone => _figure is null;
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
     internal bool Moved { get; private set; } = true;

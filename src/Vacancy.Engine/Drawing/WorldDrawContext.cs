@@ -111,6 +111,33 @@ public sealed class WorldDrawContext
         };
     }
 
+    // The group whose key the parts of the figure now collecting share; null until its first part is keyed.
+    SortingGroup? _figureGroup;
+
+    /// <summary>Starts the parts of one figure, which its drawer adds one after another.</summary>
+    internal void BeginFigure() => _figureGroup = null;
+
+    /// <summary>
+    /// Sets the sort key for a figure's part. The parts sort as one unit under their group: its key is worked out at
+    /// the first part, and each part after it only sets its own layer, order and depth inside the group.
+    /// </summary>
+    internal void BeginPart(WorldDrawer part, in Matrix3x2 world)
+    {
+        var t = part.Transform;
+        if (_figureGroup is { } shared && GroupOf(part) == shared)
+        {
+            _drawer = null;
+            _current.InnerLayer = part.Layer.Of(part.SortingLayer);
+            _current.InnerOrder = part.SortingOrder;
+            // The part's y is its world matrix's, as its position would give it.
+            _current.InnerDepth = world.M32 + t.Z;
+            return;
+        }
+        Begin(part, part.SortingLayer, part.SortingOrder);
+        ResolveKey(t);
+        _figureGroup = part.Group;
+    }
+
     /// <summary>The drawer's outermost group, looked for again only once a group or a parent somewhere has changed.</summary>
     static SortingGroup? GroupOf(WorldDrawer d)
     {

@@ -59,7 +59,7 @@ public sealed partial class Rig
         var order = view == RigView.Back ? def.BackOrder : def.FrontOrder;
         var t = _player.Time;
         var binding = anim is null ? null : Binding(anim);
-        if (InWorld && _shownAll && anim == _shownFor && _color == _shownColor && binding is not { Changing: true }) return;
+        if (InWorld && _shownAll && anim == _shownFor && _color == _shownColor && (binding is not { Changing: true } || SwapsShown(anim!, binding, t))) return;
         for (var k = 0; k < order.Count; k++)
         {
             var i = order[k];
@@ -79,6 +79,16 @@ public sealed partial class Rig
             _views[i].Show(_shownSprite[i], color, k);
         }
         (_shownAll, _shownFor, _shownColor) = (true, anim, _color);
+    }
+
+    /// <summary>Whether an animation that only swaps pictures shows at <paramref name="t"/> the pictures it showed last.</summary>
+    bool SwapsShown(RigAnimation anim, RigBinding binding, float t)
+    {
+        if (binding.Tints) return false;
+        var swaps = anim.Swaps;
+        foreach (var i in binding.Swapped)
+            if (!ReferenceEquals(_shownKey[i], swaps[binding.SwapOf[i]].Sample(t))) return false;
+        return true;
     }
 
     Sprite? SpriteFor(string key, RigView view)

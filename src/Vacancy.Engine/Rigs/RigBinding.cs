@@ -25,7 +25,15 @@ sealed class RigBinding
             TintOf[b] = Enumerable.Range(0, animation.Colors.Count).Where(i => animation.Colors[i].Bone == name).ToArray();
         }
         Changing = animation.Swaps.Count > 0 || animation.Colors.Count > 0;
+        Tints = animation.Colors.Count > 0;
+        Swapped = Enumerable.Range(0, SwapOf.Length).Where(b => SwapOf[b] >= 0).ToArray();
     }
+
+    /// <summary>Whether the animation tints parts as it plays.</summary>
+    public bool Tints { get; }
+
+    /// <summary>The parts whose picture the animation swaps.</summary>
+    public int[] Swapped { get; }
 
     /// <summary>Whether the animation swaps pictures or tints parts as it plays.</summary>
     public bool Changing { get; }

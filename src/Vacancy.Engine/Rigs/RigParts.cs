@@ -32,16 +32,18 @@ public sealed class SpriteRigParts : IRigPartFactory
     {
         var group = rig.GameObject.GetComponent<SortingGroup>() ?? rig.GameObject.AddComponent<SortingGroup>();
         group.FigureReach = RigSystem.ViewMargin;
+        var drawer = rig.GameObject.GetComponent<FigureDrawer>() ?? rig.GameObject.AddComponent<FigureDrawer>();
+        drawer.Reserve(rig.Definition!.Bones.Count);
     }
 
     public IRigPart Create(Rig rig, GameObject bone)
     {
         var renderer = bone.AddComponent<SpriteRenderer>();
         renderer.Figure = rig.GameObject.GetComponent<SortingGroup>();
-        return new Part(renderer);
+        return new Part(rig.GameObject.GetComponent<FigureDrawer>()!, renderer);
     }
 
-    sealed class Part(SpriteRenderer renderer) : IRigPart
+    sealed class Part(FigureDrawer figure, SpriteRenderer renderer) : IRigPart
     {
         public void Show(Sprite? sprite, Rgba color, int order)
         {
@@ -49,6 +51,7 @@ public sealed class SpriteRigParts : IRigPartFactory
             renderer.Enabled = sprite is not null && color.A > 0;
             renderer.Color = color;
             renderer.SortingOrder = order;
+            figure.Place(order, renderer);
         }
     }
 }

@@ -88,9 +88,12 @@ public sealed class Transform
         {
             if (_localDirty)
             {
-                _local = Matrix3x2.CreateScale(_localScale) *
-                    Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
-                    Matrix3x2.CreateTranslation(_localPosition);
+                // Scale, then rotation, then translation, written out: the products add nothing but zeros.
+                var r = Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f);
+                _local = new Matrix3x2(
+                    _localScale.X * r.M11, _localScale.X * r.M12,
+                    _localScale.Y * r.M21, _localScale.Y * r.M22,
+                    _localPosition.X, _localPosition.Y);
                 _localDirty = false;
             }
             return _local;

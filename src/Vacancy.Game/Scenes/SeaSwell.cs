@@ -1,4 +1,7 @@
+using System.Collections;
+using System.Drawing;
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
 using Vacancy.Game.Art;
@@ -9,7 +12,9 @@ namespace Vacancy.Game.Scenes;
 
 /// <summary>
 /// Water that moves: crests roll across the sea in rows that drift along the shore and back, and the
-/// surf runs up the sand and slides back. Each wave is a plain transform nudged round its rest point.
+/// surf runs up the sand and slides back. Each wave is a plain transform nudged round its rest point, a
+/// function of the time alone: a wave out of the camera's view is left where it is, so that its sprites
+/// rest and the drawing passes over them, and is put where the time says once it comes into view.
 /// </summary>
 public sealed class SeaSwell : Component
 {
@@ -44,11 +49,42 @@ public sealed class SeaSwell : Component
         return swell;
     }
 
-    protected override void Update()
+    /// <summary>World units a wave strays from its rest point, and more.</summary>
+    const float Reach = 1f;
+
+    // What each wave's sprites cover at rest, grown by as far as it strays; measured at the first pose.
+    RectangleF[]? _bounds;
+
+    // Posed at the end of the frame, once the camera has made every move of the frame.
+    protected override void OnEnable() => StartRoutine(Swell());
+
+    IEnumerator Swell()
     {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Pose();
+        }
+    }
+
+    RectangleF[] RestBounds() => Array.ConvertAll(_waves, wave =>
+    {
+        var all = new RectangleF(wave.Position.X, wave.Position.Y, 0, 0);
+        foreach (var r in wave.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+            if (r.Sprite is { } sprite) all = RectangleF.Union(all, WorldDrawContext.SpriteBounds(sprite, r.Transform.WorldMatrix, r.Size, r.FlipX, r.FlipY));
+        all.Inflate(Reach, Reach);
+        return all;
+    });
+
+    /// <summary>Moves the waves the camera sees (all of them with no camera) to where the time puts them.</summary>
+    void Pose()
+    {
+        _bounds ??= RestBounds();
+        var view = Camera.Main?.ViewBounds;
         var t = (float)Time.Elapsed;
         for (var i = 0; i < _waves.Length; i++)
         {
+            if (view is { } v && !v.IntersectsWith(_bounds[i])) continue;
             var s = MathF.Sin(t * (_surf[i] ? 0.7f : 0.45f) + _phase[i]);
             // Surf runs up and down the beach (toward the back of the plan); crests drift along the shore.
             var cells = _surf[i] ? new Vector2(0, -0.3f * s) : new Vector2(0.6f * s, 0.12f * MathF.Cos(t * 0.45f + _phase[i]));

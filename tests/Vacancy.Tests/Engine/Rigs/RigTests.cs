@@ -245,6 +245,19 @@ public sealed class RigTests : IDisposable
         Assert.Equal(20 * (1 - MathF.Cos(t * 2 * MathF.PI)), rig.Part("arm")!.LocalRotation, 1); // 0 to 40 and back, smoothly
     }
 
+    readonly DrawCollector _collector = new();
+    readonly FrameDrawing _frame = new();
+
+    /// <summary>The world's quads, the figures' parts drawn with their figures or each measured and drawn alone.</summary>
+    DrawItem[] Drawn(bool asFigure, params Rig[] rigs)
+    {
+        foreach (var rig in rigs)
+            foreach (var p in rig.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+                p.Figure = asFigure ? rig.GetComponent<SortingGroup>() : null;
+        _collector.Collect(_frame);
+        return _frame.World.Items.ToArray();
+    }
+
     [Fact]
     public void A_figure_out_of_view_or_wholly_in_it_draws_exactly_as_its_parts_measured_alone_would()
     {
@@ -252,23 +265,14 @@ public sealed class RigTests : IDisposable
         camera.OrthographicSize = 2;
         var rig = NewRig();
         rig.Play("walk");
-        var parts = new[] { "body", "arm", "head" }.Select(p => R(rig, p)).ToArray();
-        var collector = new DrawCollector();
-        var frame = new FrameDrawing();
-        DrawItem[] Drawn(bool asFigure)
-        {
-            foreach (var p in parts) p.Figure = asFigure ? rig.GetComponent<SortingGroup>() : null;
-            collector.Collect(frame);
-            return frame.World.Items.ToArray();
-        }
         var seen = 0;
         // Walking in from far off the left, across the view and out past its right edge.
         for (var x = -12f; x <= 12f; x += 0.1f)
         {
             rig.Transform.Position = new Vector2(x, 0.3f);
             Frame(0.02f);
-            var whole = Drawn(asFigure: true);
-            Assert.Equal(Drawn(asFigure: false), whole);
+            var whole = Drawn(asFigure: true, rig);
+            Assert.Equal(Drawn(asFigure: false, rig), whole);
             if (whole.Length > 0) seen++;
         }
         Assert.InRange(seen, 20, 200);
@@ -279,8 +283,56 @@ public sealed class RigTests : IDisposable
             rig.Transform.Position = new Vector2(x, 0.3f);
             rig.FlipX = flip;
             Frame(0.02f);
-            Assert.Equal(Drawn(asFigure: false), Drawn(asFigure: true));
+            Assert.Equal(Drawn(asFigure: false, rig), Drawn(asFigure: true, rig));
         }
-        Assert.Empty(Drawn(asFigure: true));
+        Assert.Empty(Drawn(asFigure: true, rig));
+    }
+
+    /// <summary>
+    /// Two figures overlapping, a sprite between them, and each change a figure can go through from one frame to the
+    /// next: whatever a figure keeps from the frame before, it draws what its parts alone would draw now.
+    /// </summary>
+    [Fact]
+    public void A_figure_draws_each_change_of_pose_picture_colour_mirroring_and_parts_at_once()
+    {
+        new GameObject("Camera").AddComponent<Camera>().OrthographicSize = 2;
+        var near = NewRig();
+        var far = NewRig();
+        near.Transform.Position = new Vector2(0, 0.3f);
+        far.Transform.Position = new Vector2(0.05f, 0.35f);
+        var between = new GameObject("Between").AddComponent<SpriteRenderer>();
+        between.Sprite = _sprites["hat"];
+        between.Transform.Position = new Vector2(0.02f, 0.32f);
+        near.Play("walk");
+        far.Play("walk");
+        var changes = new (string What, Action Do)[]
+        {
+            ("walking", () => { }),
+            ("a swap and a tint", () => near.Play("cheer")),
+            ("the back view", () => near.Play("walk_back")),
+            ("mirrored", () => near.FlipX = true),
+            ("faded", () => near.Alpha = 0.4f),
+            ("a skin with no head", () => { near.SetSkin("red", "bald"); near.Play("walk"); }),
+            ("the head back", () => { near.SetSkin("red"); near.Play("walk"); }),
+            ("an arm hidden", () => near.Part("arm")!.GameObject.SetActive(false)),
+            ("the arm shown", () => near.Part("arm")!.GameObject.SetActive(true)),
+            ("a part's sprite changed by hand", () => R(near, "body").Sprite = _sprites["hat"]),
+            ("the figures swapped in depth", () => near.Transform.Position = new Vector2(0, 0.4f)),
+            ("gone", () => near.Alpha = 0),
+            ("back", () => near.Alpha = 1),
+            ("stopped", near.Stop),
+        };
+        var drawn = new List<int>();
+        foreach (var (what, change) in changes)
+        {
+            Frame(0.02f);
+            change();
+            Frame(0.02f);
+            var whole = Drawn(asFigure: true, near, far);
+            Assert.True(Drawn(asFigure: false, near, far).SequenceEqual(whole), what);
+            drawn.Add(whole.Length);
+        }
+        // Three parts each, less the head while bald, the arm while hidden and the whole figure while gone; and the sprite.
+        Assert.Equal(new[] { 7, 7, 7, 7, 7, 6, 7, 6, 7, 7, 7, 4, 7, 7 }, drawn);
     }
 }

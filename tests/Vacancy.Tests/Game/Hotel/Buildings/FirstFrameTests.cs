@@ -10,8 +10,9 @@ namespace Vacancy.Tests.Game.Hotel.Buildings;
 /// </summary>
 public class FirstFrameTests
 {
-    /// <summary>The hotel's drawables that take part in a frame now, by their path in the tree.</summary>
+    /// <summary>The hotel's drawables that take part in a frame now, a figure's by its parts shown, by their path in the tree.</summary>
     static HashSet<string> Drawn(GameObject hotel) => WorldDrawables.All.OfType<Component>()
+        .SelectMany<Component, Component>(d => d is FigureDrawer ? d.GameObject.GetComponentsInChildren<SpriteRenderer>().Where(p => p.IsActiveAndEnabled) : [d])
         .Where(d => d.GameObject.ActiveInHierarchy && Under(d.Transform, hotel.Transform))
         .Select(d => PathOf(d.Transform, hotel.Transform) + " " + d.GetType().Name)
         .ToHashSet();
