@@ -283,7 +283,7 @@ public sealed class World
         Routines.RemoveAll(static r => !r.IsRunning);
     }
 
-    /// <summary>Destroys what is due and performs a pending scene switch.</summary>
+    /// <summary>Destroys what is due and performs a pending scene switch; a scene that takes over starts at once.</summary>
     internal void FinishFrame()
     {
         if (_toDestroy.Count > 0)
@@ -300,12 +300,16 @@ public sealed class World
         _update.Compact();
         _fixed.Compact();
         _late.Compact();
+        var before = ActiveScene;
         if (_pendingScene is { } next)
         {
             _pendingScene = null;
             SwitchTo(next);
         }
         else if (_aside is { } aside) StepAside(aside);
+        // The scene that took over is drawn at the end of this frame: what it builds shown only to hide as it
+        // starts (windows, overlays) has to have started by then, or it shows for that one frame.
+        if (ActiveScene != before) RunStarts();
     }
 
     void TearDownActive()

@@ -188,7 +188,8 @@ public class SceneSemanticsTests
         game.Runtime.Frame();
         Assert.True(work.IsCompleted);
         Assert.True(load.IsDone);
-        Assert.Equal(new[] { "built b1", "built b2", "built b3", "awake b1", "awake b2", "awake b3" }, Journal);
+        // It wakes and starts in the frame it takes over, the first one it is drawn in.
+        Assert.Equal(new[] { "built b1", "built b2", "built b3", "awake b1", "awake b2", "awake b3", "start b1", "start b2", "start b3" }, Journal);
 
         Journal.Clear();
         var dropped = world.LoadSceneAside("B")!;
@@ -199,6 +200,6 @@ public class SceneSemanticsTests
         Assert.Equal("C", world.ActiveScene.Name);
         Assert.False(dropped.IsDone);
         // The B that took over goes with its hooks; the one built aside never woke, so it goes without.
-        Assert.Equal(new[] { "start b1", "start b2", "start b3", "built b1", "built b2", "built b3", "destroy b1", "destroy b2", "destroy b3", "awake c" }, Journal);
+        Assert.Equal(new[] { "built b1", "built b2", "built b3", "destroy b1", "destroy b2", "destroy b3", "awake c", "start c" }, Journal);
     }
 }
