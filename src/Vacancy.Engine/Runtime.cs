@@ -89,6 +89,7 @@ public sealed class Runtime
     /// <summary>Runs one frame: input, fixed steps, update, animation, late update, end of frame.</summary>
     public void Frame()
     {
+        World.BeginFrame();
         var now = Host.Clock.Now;
         var real = (float)Math.Clamp(now - _lastNow, 0, MaxFrameSeconds);
         _lastNow = now;
