@@ -86,9 +86,10 @@ public sealed class Runtime
     public T? GetService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
     public T Service<T>() where T : class => GetService<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not set up");
 
-    /// <summary>Runs one frame: input, fixed steps, update, animation, late update, end of frame.</summary>
+    /// <summary>Runs one frame: a scene switch asked for, input, fixed steps, update, animation, late update, end of frame.</summary>
     public void Frame()
     {
+        World.BeginFrame();
         var now = Host.Clock.Now;
         var real = (float)Math.Clamp(now - _lastNow, 0, MaxFrameSeconds);
         _lastNow = now;

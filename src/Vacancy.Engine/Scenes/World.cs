@@ -97,7 +97,7 @@ public sealed class World
     public bool HasScene(string name) => _sceneBuilders.ContainsKey(name);
     public IEnumerable<string> SceneNames => _sceneBuilders.Keys;
 
-    /// <summary>Asks for a scene switch; it happens at the end of this frame.</summary>
+    /// <summary>Asks for a scene switch; it happens at the start of the next frame.</summary>
     public void LoadScene(string name)
     {
         if (!_sceneBuilders.ContainsKey(name)) { Log.Error($"scene {name} is not registered"); return; }
@@ -108,7 +108,7 @@ public sealed class World
 
     /// <summary>
     /// Starts building a scene aside, a few steps at the end of each frame, while the active one runs on; it takes
-    /// over at the end of the frame in which it is built and allowed to (<see cref="SceneLoad.AllowActivation"/>).
+    /// over at the start of the frame after it is built and allowed to (<see cref="SceneLoad.AllowActivation"/>).
     /// Null, with an error, for a scene not registered. A scene already being built aside is dropped.
     /// </summary>
     public SceneLoad? LoadSceneAside(string name)
@@ -168,7 +168,25 @@ public sealed class World
             aside.StepsTaken++;
             aside.Waiting = aside.IsBuilt ? null : aside.Steps.Current as Task;
         }
-        if (!aside.IsBuilt || !aside.AllowActivation) return;
+    }
+
+    /// <summary>
+    /// Performs a scene switch asked for in the last frame, or lets a scene built aside take over, before anything
+    /// else of this frame runs: the new scene's first drawn frame is then a whole one, its objects started and
+    /// updated, so what is built shown and hides itself as it starts is never seen.
+    /// </summary>
+    internal void BeginFrame()
+    {
+        if (_pendingScene is { } next)
+        {
+            _pendingScene = null;
+            SwitchTo(next);
+        }
+        else if (_aside is { IsBuilt: true, AllowActivation: true } aside) TakeOver(aside);
+    }
+
+    void TakeOver(SceneLoad aside)
+    {
         _aside = null;
         TearDownActive();
         ActiveScene = aside.Scene;
@@ -283,7 +301,7 @@ public sealed class World
         Routines.RemoveAll(static r => !r.IsRunning);
     }
 
-    /// <summary>Destroys what is due and performs a pending scene switch.</summary>
+    /// <summary>Destroys what is due and takes the next steps of a scene built aside.</summary>
     internal void FinishFrame()
     {
         if (_toDestroy.Count > 0)
@@ -300,12 +318,7 @@ public sealed class World
         _update.Compact();
         _fixed.Compact();
         _late.Compact();
-        if (_pendingScene is { } next)
-        {
-            _pendingScene = null;
-            SwitchTo(next);
-        }
-        else if (_aside is { } aside) StepAside(aside);
+        if (_pendingScene is null && _aside is { } aside) StepAside(aside);
     }
 
     void TearDownActive()

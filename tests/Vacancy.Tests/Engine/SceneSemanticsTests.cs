@@ -165,13 +165,13 @@ public class SceneSemanticsTests
 
         Journal.Clear();
         load.AllowActivation = true;
-        game.Runtime.Frame();
+        // Allowed between frames, it takes over as the next one begins: A runs no more, B wakes and starts.
         game.Runtime.Frame();
         Assert.True(load.IsDone);
         Assert.Equal(new[] { "B" }, loaded);
         Assert.Equal("B", world.ActiveScene.Name);
         Assert.NotNull(world.ActiveScene.Find("b3"));
-        Assert.Equal(new[] { "update a", "awake b1", "awake b2", "awake b3", "start b1", "start b2", "start b3" }, Journal);
+        Assert.Equal(new[] { "awake b1", "awake b2", "awake b3", "start b1", "start b2", "start b3" }, Journal);
     }
 
     [Fact]
@@ -187,8 +187,12 @@ public class SceneSemanticsTests
         load.AllowActivation = true;
         game.Runtime.Frame();
         Assert.True(work.IsCompleted);
+        Assert.True(load.IsBuilt);
+        Assert.False(load.IsDone);
+        // It takes over as the next frame begins, waking and starting before that frame, its first drawn, ends.
+        game.Runtime.Frame();
         Assert.True(load.IsDone);
-        Assert.Equal(new[] { "built b1", "built b2", "built b3", "awake b1", "awake b2", "awake b3" }, Journal);
+        Assert.Equal(new[] { "built b1", "built b2", "built b3", "awake b1", "awake b2", "awake b3", "start b1", "start b2", "start b3" }, Journal);
 
         Journal.Clear();
         var dropped = world.LoadSceneAside("B")!;
@@ -199,6 +203,6 @@ public class SceneSemanticsTests
         Assert.Equal("C", world.ActiveScene.Name);
         Assert.False(dropped.IsDone);
         // The B that took over goes with its hooks; the one built aside never woke, so it goes without.
-        Assert.Equal(new[] { "start b1", "start b2", "start b3", "built b1", "built b2", "built b3", "destroy b1", "destroy b2", "destroy b3", "awake c" }, Journal);
+        Assert.Equal(new[] { "built b1", "built b2", "built b3", "destroy b1", "destroy b2", "destroy b3", "awake c", "start c" }, Journal);
     }
 }

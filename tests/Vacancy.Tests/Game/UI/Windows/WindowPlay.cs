@@ -11,8 +11,10 @@ static class WindowPlay
 {
     public static HeadlessHost PastTutorials(this HeadlessHost host)
     {
-        host.RunUntilScene("Scene0", 15);
+        // Written while the hotel loads, so it starts as it would for such a player.
+        host.RunUntilScene(nameof(SceneName.Loading), 15);
         for (var kind = 0; kind < GuideManager.Keys.Length; kind++) GuideManager.SaveStep((GuideManager.GUIDTYPE)kind, GuideManager.Finished);
+        host.RunUntilScene("Scene0", 15);
         return host;
     }
 
