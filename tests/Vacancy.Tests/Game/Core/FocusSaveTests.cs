@@ -11,13 +11,13 @@ public class FocusSaveTests
         using var host = TestGame.Start();
         host.RunUntilScene("Scene0", 15);
         BeanManager.PlayerGems = 77;
-        var before = Log.Snapshot().Length;
+        using var log = new Vacancy.Tests.Engine.ThreadLog();
         host.Runtime.SetFocus(false);
         var committed = new Vacancy.Engine.Storage.MemoryStore(host.Store.Committed);
         Assert.Contains("77", committed.GetString("PlayerAttribute"));
         var leave = BeanManager.GetData<SceneAttribute>()!.SceneLeaveHotelTime(0);
         Assert.Equal(host.WallClock.UtcNow.ToLocalTime(), leave, TimeSpan.FromSeconds(2));
         host.Runtime.Shutdown();
-        Assert.Single(Log.Snapshot().Skip(before), e => e.Message.StartsWith("leave time ", StringComparison.Ordinal));
+        Assert.Single(log.Entries, e => e.Message.StartsWith("leave time ", StringComparison.Ordinal));
     }
 }

@@ -34,7 +34,7 @@ public class ResourcesManagerTests
         using var running = game;
         Assert.Same(library.Get("icons/guest/Granny"), res.GetGuestSprite("Granny"));
         Assert.Same(res, ResourcesManager.Instance);
-        var before = Log.Snapshot().Length;
+        using var log = new Vacancy.Tests.Engine.ThreadLog();
         Assert.Null(res.GetGuestSprite("granny"));
         Assert.Null(res.GetStaffSprite("Granny"));
         Assert.Null(res.GetAudioClip("click"));
@@ -48,7 +48,7 @@ public class ResourcesManagerTests
                 "The Currency Sprite -->4<-- not founded",
                 "The Currency Sprite -->9<-- not founded",
             ],
-            Log.Snapshot().Skip(before).Where(e => e.Level == LogLevel.Warning && e.Message.StartsWith("The ")).Select(e => e.Message));
+            log.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.StartsWith("The ")).Select(e => e.Message));
         Assert.Equal(["Click", "Bgm0"], res.UIResAsset.AudioClips.Select(c => c.name));
         Assert.NotNull(res.GetCurrencyType(0));
         Assert.Null(res.Data<object>());
@@ -69,10 +69,10 @@ public class ResourcesManagerTests
         using var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Vacancy.Tests.Data.TestTables.Content, "Datas", "Builder.json")));
         var icons = table.RootElement.EnumerateArray().Select(b => b.GetProperty("BuildIcon").GetString()!).Distinct().ToList();
         Assert.Contains("icon_dining", icons);
-        var before = Log.Snapshot().Length;
+        using var log = new Vacancy.Tests.Engine.ThreadLog();
         Assert.All(icons, icon => Assert.Same(res.GetOtherSprite(icon), res.GetBuilderSprite(icon)));
         Assert.All(icons, icon => Assert.NotNull(res.GetBuilderSprite(icon)));
-        Assert.DoesNotContain(Log.Snapshot().Skip(before), e => e.Level == LogLevel.Warning);
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]
