@@ -125,15 +125,9 @@ public class TableQueryTests
             Line(3, "012", "2", "key_test_zero"),
         });
         var dialogs = TestTables.Start(tables).GuestDialog!;
-        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        void Seen(Vacancy.Engine.LogEntry e) => seen.Enqueue(e.Message);
-        Vacancy.Engine.Log.Hook += Seen;
-        try
-        {
-            Assert.Equal("key_test_bar", dialogs.GuestDialog(12, (int)BuildFuncType.Bar, -1));
-            Assert.Null(dialogs.GuestDialog(7, (int)BuildFuncType.Restaurant, -1));
-        }
-        finally { Vacancy.Engine.Log.Hook -= Seen; }
-        Assert.Equal(["Dialog Bar - 12: key_test_bar(key_test_bar) --- 1 "], seen.Where(m => m.StartsWith("Dialog ", StringComparison.Ordinal)));
+        using var log = new Vacancy.Tests.Engine.ThreadLog();
+        Assert.Equal("key_test_bar", dialogs.GuestDialog(12, (int)BuildFuncType.Bar, -1));
+        Assert.Null(dialogs.GuestDialog(7, (int)BuildFuncType.Restaurant, -1));
+        Assert.Equal(["Dialog Bar - 12: key_test_bar(key_test_bar) --- 1 "], log.Entries.Select(e => e.Message).Where(m => m.StartsWith("Dialog ", StringComparison.Ordinal)));
     }
 }

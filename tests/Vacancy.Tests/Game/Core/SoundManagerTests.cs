@@ -140,13 +140,11 @@ public class SoundManagerTests
     public void Muted_effects_unknown_names_and_empty_names_play_nothing()
     {
         using var rig = new Rig();
-        // The hook, not the shared recent list, which tests running beside this one may clear.
-        var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        void Seen(Vacancy.Engine.LogEntry e) => seen.Enqueue(e.Message);
-        Vacancy.Engine.Log.Hook += Seen;
-        try { SoundManager.PlaySound("Thunder"); }
-        finally { Vacancy.Engine.Log.Hook -= Seen; }
-        Assert.Contains("The music clip -->Thunder<-- not founded", seen);
+        using (var log = new Vacancy.Tests.Engine.ThreadLog())
+        {
+            SoundManager.PlaySound("Thunder");
+            Assert.Contains("The music clip -->Thunder<-- not founded", log.Entries.Select(e => e.Message));
+        }
         SoundManager.PlaySound("");
         Assert.False(SoundManager.PlaySoundOnce("Thunder"));
         rig.Settings.MuteSound = true;

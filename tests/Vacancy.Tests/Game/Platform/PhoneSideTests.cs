@@ -61,17 +61,13 @@ public class PhoneSideTests
     {
         var (host, bridge, side) = InHotel();
         using var _ = host;
-        var lines = new List<string>();
-        void Seen(Vacancy.Engine.LogEntry e) => lines.Add(e.Message);
-        Vacancy.Engine.Log.Hook += Seen;
-        try
+        using (var log = new Vacancy.Tests.Engine.ThreadLog())
         {
             bridge.Receive("RewardAdLoaded", "ready");
             bridge.Receive("OnNetTime", "0");
             AnalyticsManager.Event_CrashLog("lost");
+            Assert.Equal(["------> lost <------"], log.Entries.Select(e => e.Message));
         }
-        finally { Vacancy.Engine.Log.Hook -= Seen; }
-        Assert.Equal(["------> lost <------"], lines);
         Assert.Contains(side.Analytics("Event_CrashLog"), l => l.Contains("lost"));
     }
 
