@@ -67,17 +67,11 @@ public class AudioSystemTests
         Assert.Equal(voices, rig.Mixer.VoiceCount);
 
         rig.Audio.MuteEffects = false;
-        var warnings = new List<string>();
-        Log.Hook += Collect;
-        try
-        {
-            Assert.Equal(0, rig.Audio.PlayEffect("Nope"));
-            Assert.Equal(0, rig.Audio.PlayEffect("Nope"));
-            rig.Audio.PlayMusic("Nope");
-        }
-        finally { Log.Hook -= Collect; }
-        Assert.Single(warnings, w => w.Contains("'Nope'"));
-        void Collect(LogEntry e) { if (e.Level == LogLevel.Warning) warnings.Add(e.Message); }
+        using var log = new ThreadLog();
+        Assert.Equal(0, rig.Audio.PlayEffect("Nope"));
+        Assert.Equal(0, rig.Audio.PlayEffect("Nope"));
+        rig.Audio.PlayMusic("Nope");
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'Nope'"));
     }
 
     [Fact]

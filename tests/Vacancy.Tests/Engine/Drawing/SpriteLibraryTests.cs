@@ -76,16 +76,11 @@ public class SpriteLibraryTests
     public void Missing_and_broken_art_gives_null_and_one_warning_naming_it()
     {
         var lib = new SpriteLibrary(new TextureRegistry(), new MemoryContent().Add("art/bad.svg", "<svg"));
-        var warnings = new List<string>();
-        void Hook(LogEntry e) { if (e.Level == LogLevel.Warning) warnings.Add(e.Message); }
-        Log.Hook += Hook;
-        try
-        {
-            Assert.Null(lib.Get("ui/nothing"));
-            Assert.Null(lib.Get("ui/nothing"));
-            Assert.Null(lib.Get("bad"));
-        }
-        finally { Log.Hook -= Hook; }
+        using var log = new ThreadLog();
+        Assert.Null(lib.Get("ui/nothing"));
+        Assert.Null(lib.Get("ui/nothing"));
+        Assert.Null(lib.Get("bad"));
+        var warnings = log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToList();
         Assert.Single(warnings, w => w.Contains("ui/nothing"));
         Assert.Contains(warnings, w => w.Contains("bad"));
     }

@@ -9,6 +9,7 @@ using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Hotel.Characters.Behaviours;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.Scenes.Plans;
+using Vacancy.Tests.Engine;
 using static Vacancy.Tests.Game.Hotel.Buildings.HotelTables;
 
 namespace Vacancy.Tests.Game.Hotel.Buildings;
@@ -121,17 +122,11 @@ public class TipBoxTests
                 TipBox.Instance.TipBoxInCome = 80.25;
                 Assert.Equal("80.25", game.Store.GetString("TIPBOX_0"));
             }
-            var warnings = new List<string>();
-            void Seen(LogEntry e)
-            {
-                if (e.Level == LogLevel.Warning) warnings.Add(e.Message);
-            }
-            Log.Hook += Seen;
+            using var log = new ThreadLog();
             using var damaged = new HotelGame(before: g => g.Store.SetString("TIPBOX_0", "lots"));
             Assert.Equal(0, TipBox.Instance!.TipBoxInCome);
-            Assert.Contains(warnings, w => w.Contains("lots"));
+            Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("lots"));
             Assert.Equal(0, damaged.Host.ErrorsLogged);
-            Log.Hook -= Seen;
         }
         finally
         {
