@@ -15,8 +15,14 @@ public sealed class SceneFill
     readonly Vector2 _scale, _position;
     float _value = 1f;
 
-    // A bar fills as something is waited for, frame after frame: its sprites are gathered into one list.
+    // A bar fills as something is waited for, frame after frame, but its art rarely changes: the left end
+    // is kept with what it was worked out from, each sprite's art, size and flip, and worked out again
+    // only once one of those differs or the fill's parts change. The parts keep the places the scene
+    // gave them under the fill.
     readonly List<SpriteRenderer> _sprites = new();
+    readonly List<(Sprite? Sprite, Vector2? Size, bool FlipX)> _basis = new();
+    float _left;
+    bool _partsChanged = true;
 
     SceneFill(GameObject fill)
     {
@@ -24,6 +30,7 @@ public sealed class SceneFill
         _bar = fill.GetComponent<WorldBar>();
         _scale = fill.Transform.LocalScale;
         _position = fill.Transform.LocalPosition;
+        if (_bar is null) fill.ChildrenChanged += () => _partsChanged = true;
     }
 
     public static SceneFill? Of(GameObject? fill) => fill is null ? null : new SceneFill(fill);
@@ -48,8 +55,27 @@ public sealed class SceneFill
     /// </summary>
     float LeftEnd()
     {
-        var left = float.PositiveInfinity;
+        if (!_partsChanged && SameArt()) return _left;
+        _partsChanged = false;
         _fill.GetComponentsInChildren(_sprites, includeInactive: true);
+        _basis.Clear();
+        foreach (var s in _sprites) _basis.Add((s.Sprite, s.Size, s.FlipX));
+        return _left = Measure();
+    }
+
+    bool SameArt()
+    {
+        for (var i = 0; i < _sprites.Count; i++)
+        {
+            var s = _sprites[i];
+            if (s.IsDestroyed || _basis[i] != (s.Sprite, s.Size, s.FlipX)) return false;
+        }
+        return true;
+    }
+
+    float Measure()
+    {
+        var left = float.PositiveInfinity;
         foreach (var s in _sprites)
         {
             if (s.Sprite is not { } sprite) continue;

@@ -47,6 +47,51 @@ public class SceneRulesTests
         Assert.Equal(1, bar.Value);
     }
 
+    // The left end is kept between values: a bar whose art is resized, flipped or swapped while it fills
+    // must start from the new art's left end, as drawn when full.
+    [Fact]
+    public void A_fill_keeps_its_drawn_left_end_over_its_values_and_after_its_art_changes()
+    {
+        using var game = new HotelGame();
+        var fill = new GameObject("fill");
+        fill.Transform.LocalPosition = new Vector2(3, 1);
+        var part = new GameObject("part");
+        part.Transform.SetParent(fill.Transform, keepWorldPosition: false);
+        part.Transform.LocalPosition = new Vector2(0.5f, 0);
+        var art = part.AddComponent<SpriteRenderer>();
+        art.Sprite = Art(0.5f);
+        var bar = SceneFill.Of(fill)!;
+
+        void Fills(string when)
+        {
+            bar.Value = 1;
+            var full = Drawn(art);
+            foreach (var value in new[] { 0f, 0.1f, 0.5f, 0.75f, 1f, 0.3f })
+            {
+                bar.Value = value;
+                var drawn = Drawn(art);
+                Assert.True(Math.Abs(drawn.Left - full.Left) < 1e-4f, $"{when} at {value}: left {drawn.Left}, full bar's {full.Left}");
+                Assert.Equal(value * full.Width, drawn.Width, 4);
+            }
+        }
+
+        Fills("as built");
+        bar.Value = 0.4f;
+        art.Size = new Vector2(3, 0.2f);
+        Fills("resized");
+        bar.Value = 0.6f;
+        art.Sprite = Art(0.1f);
+        Fills("with art drawn from near its left");
+        bar.Value = 0.2f;
+        art.FlipX = true;
+        Fills("flipped");
+
+        static Sprite Art(float pivotX) =>
+            new() { Name = "bar", Texture = 0, Rect = new System.Drawing.RectangleF(0, 0, 200, 20), Pivot = new Vector2(pivotX, 0.5f) };
+        static System.Drawing.RectangleF Drawn(SpriteRenderer s) =>
+            WorldDrawContext.SpriteBounds(s.Sprite!, s.Transform.WorldMatrix, s.Size, s.FlipX, s.FlipY);
+    }
+
     [Fact]
     public void In_the_first_hotel_a_dirty_room_is_held_clean_and_the_jar_is_emptied_by_pointer()
     {
