@@ -10,7 +10,7 @@ public static class SpriteQuads
     public static Matrix3x2 UnitToRect(RectangleF r) =>
         new(r.Width, 0, 0, -r.Height, r.X, r.Y + r.Height);
 
-    /// <summary>World bounds of a y-up local rectangle under a matrix.</summary>
+    /// <summary>The bounds of a y-up local rectangle under a matrix: world bounds of a sprite, canvas bounds of a UI node.</summary>
     public static RectangleF Bounds(RectangleF local, in Matrix3x2 m)
     {
         var a = Vector2.Transform(new Vector2(local.Left, local.Top), m);

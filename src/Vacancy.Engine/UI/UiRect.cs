@@ -124,21 +124,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The node's rectangle in canvas units (the bounds, if rotated).</summary>
-    public RectangleF CanvasRect
-    {
-        get
-        {
-            var r = Rect;
-            var m = ToCanvas;
-            var a = Vector2.Transform(new Vector2(r.Left, r.Top), m);
-            var b = Vector2.Transform(new Vector2(r.Right, r.Bottom), m);
-            var c = Vector2.Transform(new Vector2(r.Left, r.Bottom), m);
-            var d = Vector2.Transform(new Vector2(r.Right, r.Top), m);
-            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-            return new RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-        }
-    }
+    public RectangleF CanvasRect => Drawing.SpriteQuads.Bounds(Rect, ToCanvas);
 
     /// <summary>A canvas point in this node's own space.</summary>
     public Vector2 CanvasToLocal(Vector2 canvas) =>
