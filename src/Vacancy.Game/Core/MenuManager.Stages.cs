@@ -64,6 +64,12 @@ public sealed partial class MenuManager
     public GameObject? BuildListGo { get; set; }
     public GameObject? InComeShowGo { get; set; }
 
+    /// <summary>
+    /// The bottom row's buttons that no staged group holds (the managers and statistics buttons): they come and go
+    /// with the staged groups, so the first tutorials never show a bottom row of two lone buttons.
+    /// </summary>
+    public GameObject?[] BottomOwnGos { get; set; } = [];
+
     /// <summary>The eighteen groups the stages switch, in switching order.</summary>
     public GameObject?[] StagedGroups =>
     [
@@ -86,6 +92,7 @@ public sealed partial class MenuManager
         LeftAdGo?.SetActive(leftAd);
         RightAdGo?.SetActive(rightAd);
         ShowHideGo(staged);
+        foreach (var go in BottomOwnGos) go?.SetActive(staged);
     }
 
     /// <summary>The first tutorial: only the money counter.</summary>

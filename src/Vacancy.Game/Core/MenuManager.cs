@@ -74,9 +74,10 @@ public sealed partial class MenuManager : Component
     protected override void Start()
     {
         BaseWindow.WindowActive += ShowHideMenu;
-        MoneyGuide?.SetActive(false);
         TaskTips?.SetActive(false);
-        ShowHideGo(false);
+        // All hidden first, then the stage the save has reached shows its part. A new save's first tutorial
+        // starts a moment after the hotel opens; until then nothing it keeps hidden may be drawn.
+        Stage(false, false, false, false, false);
         if (BeanManager.CurrentScene != 0)
         {
             ShowAllUI();

@@ -69,6 +69,9 @@ static class HotelAreaPoints
         hit.SortingLayer = HotelLayers.Front;
     }
 
+    /// <summary>How far right of the barrier post's middle the wait bar begins, in hotel units.</summary>
+    const float BarBesidePost = 0.25f;
+
     /// <summary>The barrier, its wait bar and free-places sign, and each place's enter, stand and create points.</summary>
     public static void Parking(HotelBuilder b, GameObject park, AreaPlan area)
     {
@@ -79,7 +82,9 @@ static class HotelAreaPoints
         lever.SetSkin("1yougan");
         lever.SortingLayer = HotelLayers.Floor2;
         lever.Play("daiji_luogan");
-        HotelAreas.Bar(b, park, PlanNames.ParkBack, PlanNames.ParkFill, at + new Vector2(-1.2f, -1.2f));
+        // The wait bar stands at the post's head, to its right, where neither the post nor the arm (which swings
+        // over the lane to the left) lies under it: a step along x less y moves it right on the screen alone.
+        HotelAreas.Bar(b, park, PlanNames.ParkBack, PlanNames.ParkFill, at + new Vector2(-1.2f, -1.2f) + new Vector2(1, -1) * BarBesidePost);
         park.Transform.Find(PlanNames.ParkBack)!.GameObject.SetActive(false);
         var count = SiteArt.ParkingSign();
         var signAt = area.ToHotel(new Vector2(barrier.X - 1.2f, barrier.Y + 0.2f));

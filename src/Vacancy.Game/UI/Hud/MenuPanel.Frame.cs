@@ -71,8 +71,7 @@ public sealed partial class MenuPanel
         BuildListRedDot?.SetActive(BuildListDot());
         // The boost's countdown tag shows only while the double-income offer writes one.
         DoubleTimeBg?.GameObject.SetActive(DoubleTime is { Text.Length: > 0 });
-        var signIn = BeanManager.GetData<SignInAttribute>();
-        RightSignInBtn?.SetActive(StarOf(0) >= 1 && signIn is not null && signIn.GetRewardDays() <= 6 && !signIn.IsTodaySignIn);
+        RefreshSignIn();
         PointTaskFinger();
     }
 

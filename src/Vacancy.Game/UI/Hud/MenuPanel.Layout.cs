@@ -70,6 +70,7 @@ public sealed partial class MenuPanel
         m.TipsBoxGo = G("Bottom/TipBoxTips");
         m.BuildListGo = G("Bottom/BuildList");
         m.InComeShowGo = G("InComeShow");
+        m.BottomOwnGos = [G("Bottom/Manager"), G("Bottom/Statistics")];
         m.SignGo = G("LeftMenu/Offers/SignIn");
         m.NoAdSPackageGo = G("LeftMenu/Offers/NoAds");
         m.ClearRoomGo = G("RightMenu/Offers/ClearRoom");

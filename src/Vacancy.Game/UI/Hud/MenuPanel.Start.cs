@@ -134,12 +134,16 @@ public sealed partial class MenuPanel
         RightClearRoomBtn?.GameObject.SetActive(false);
     }
 
-    /// <summary>The sign-in button once the game has begun and a reward of the week is left.</summary>
-    void RefreshSignIn()
-    {
-        var signIn = BeanManager.GetData<SignInAttribute>();
-        RightSignInBtn?.SetActive((Hotel > 0 || StarOf(0) > 0) && signIn is not null && signIn.GetRewardDays() < 7);
-    }
+    /// <summary>
+    /// Whether the sign-in button shows: once the first hotel has a star, while a reward of the week is left and
+    /// today's is not taken. The one rule for every place that shows or hides the button, so they never disagree.
+    /// </summary>
+    public static bool SignInShows() =>
+        StarOf(0) >= 1 && BeanManager.GetData<SignInAttribute>() is { } signIn
+        && signIn.GetRewardDays() < Windows.Progress.SignInWindow.Days && !signIn.IsTodaySignIn;
+
+    /// <summary>Shows or hides the sign-in button as <see cref="SignInShows"/> says.</summary>
+    public void RefreshSignIn() => RightSignInBtn?.SetActive(SignInShows());
 
     static bool NoAdsOwned() =>
         BeanManager.GetData<ShopAttribute>()?.ShopAttrs.Find(a => a.PackageID == ShopAttribute.NoAdvertPackage)?.IsBuy == true

@@ -30,6 +30,34 @@ public class OpeningTutorialTests
     }
 
 
+    [Fact]
+    public void From_an_empty_save_nothing_the_first_tutorial_hides_is_drawn_from_the_hotels_first_frame_to_the_tutorials_end()
+    {
+        // The hotel has drawn its first frame once it is the active scene.
+        using var host = InFirstHotel(540, 960);
+        var menu = Vacancy.Game.Core.MenuManager.Instance!;
+        var hidden = new[] { Vacancy.Game.UI.Hud.MenuPanel.Instance!.HideUI, menu.LeftAdGo, menu.RightAdGo }
+            .Concat(menu.BottomOwnGos).Concat(menu.StagedGroups).ToArray();
+        var shown = new HashSet<string>();
+        bool Look()
+        {
+            foreach (var go in hidden)
+                if (go!.ActiveInHierarchy) shown.Add($"{go.Name} at step {Guide.Step}");
+            return Guide.IsFinish(FIRST);
+        }
+        // Frame by frame while the tutorial is still to start, then move by move to its end.
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Look();
+            host.Step();
+        }
+        Assert.True(Guide is { IsRunGuide: true, GuidType: FIRST });
+        host.PlayUntil(Look, 300, "the end of the first tutorial");
+        Assert.Empty(shown);
+    }
+
+    /// <summary>Plays one opening tutorial to its end
+
     /// <summary>Plays one opening tutorial to its end, by dialog and finger only; quits at <paramref name="quitAt"/> when given.</summary>
     static void Play(ref Vacancy.Engine.Hosting.HeadlessHost host, GuideManager.GUIDTYPE kind, int quitAt = 0)
     {

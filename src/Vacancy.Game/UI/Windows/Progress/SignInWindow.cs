@@ -60,7 +60,7 @@ public sealed partial class SignInWindow : BaseWindow
         Progress.IsTodaySignIn = true;
         Grant(day);
         GameObject.Find(DayPath(day) + "/Geted")?.SetActive(true);
-        MenuPanel.Instance?.RightSignInBtn?.SetActive(Progress.GetRewardDays() < Days);
+        MenuPanel.Instance?.RefreshSignIn();
         StartRoutine(ClaimAnimation(day));
     }
 

@@ -193,7 +193,7 @@ public sealed partial class HotelStarWindow : BaseWindow
         store.SetInt(SignInFlag, 1);
         store.Flush();
         if (BeanManager.GetData<SignInAttribute>()!.GetRewardDays() > 6) return;
-        MenuPanel.Instance?.RightSignInBtn?.SetActive(true);
+        MenuPanel.Instance?.RefreshSignIn();
         UIManager.Instance?.ShowWindow("", "SignInWindow", []);
     }
 

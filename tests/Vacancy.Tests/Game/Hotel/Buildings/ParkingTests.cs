@@ -10,6 +10,29 @@ namespace Vacancy.Tests.Game.Hotel.Buildings;
 
 public class ParkingTests
 {
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void In_both_hotels_the_wait_bar_is_drawn_clear_of_the_barrier_post(int number)
+    {
+        using var host = new Vacancy.Engine.Hosting.HeadlessHost(seed: 2);
+        host.Runtime.SetService<Vacancy.Engine.Storage.IKeyValueStore>(new Vacancy.Engine.Storage.MemoryStore());
+        var library = new SpriteLibrary(new TextureRegistry(), new MemoryContent(), rasterScale: 0.2f);
+        Vacancy.Tools.Play.PlayScene.Build(host.Runtime, new Vacancy.Game.Data.Tables.ContentTextResources(Vacancy.Desktop.Rendering.ContentFolder.Locate()!),
+            number: number, startHour: 10, library: library);
+        host.Runtime.Frame();
+        var park = ParkManager.instance!;
+        var lever = park.GameObject.Named<Rig>(PlanNames.Lever)!;
+        // The post as its skin draws it where its bone stands, posed or not.
+        var post = WorldDrawContext.SpriteBounds(library.Get(lever.CurrentSkin.SpriteOf("post")!)!, lever.Part("post")!.WorldMatrix, null, false, false);
+        var bar = park.i_progressBack!.GetComponentsInChildren<SpriteRenderer>(true)
+            .Select(r => WorldDrawContext.SpriteBounds(r.Sprite!, r.Transform.WorldMatrix, r.Size, r.FlipX, r.FlipY))
+            .Aggregate(System.Drawing.RectangleF.Union);
+        Assert.False(bar.IntersectsWith(post), $"the bar {bar} lies over the post {post}");
+        // Beside the post's head: its middle level with the post's upper part, not floating off above it.
+        Assert.InRange(bar.Y + bar.Height / 2, post.Y, post.Bottom + bar.Height);
+    }
+
     [Fact]
     public void Only_the_places_the_levels_grant_are_handed_out_and_the_label_turns_red_when_they_are_taken()
     {

@@ -73,6 +73,36 @@ public class MenuPanelTests
         Assert.Matches(@"^\d\d:\d\d [AP]M$", panel.GameTimeTxt!.Text);
     }
 
+    [Theory]
+    // first hotel's star, days claimed, today's taken → the sign-in button shows
+    [InlineData(1, 0, false, true)]
+    [InlineData(1, 6, false, true)]
+    [InlineData(1, 3, true, false)]
+    [InlineData(1, 7, false, false)]
+    public void The_sign_in_button_holds_one_state_from_start_through_a_star_rise(int star, int claimed, bool taken, bool shown)
+    {
+        var (ui, panel) = Display(_ =>
+        {
+            var player = BeanManager.GetData<PlayerAttribute>()!;
+            var stars = player.PlayerHotelStar.ToList();
+            stars[0] = star;
+            player.PlayerHotelStar = stars;
+            var signIn = BeanManager.GetData<SignInAttribute>()!;
+            for (var i = 0; i < claimed; i++) signIn.SetRewardDays();
+            signIn.IsTodaySignIn = taken;
+        });
+        using var _ = ui;
+        var seen = new List<bool> { panel.RightSignInBtn!.ActiveSelf };
+        // A star rise tells the display again; the button must not blink while the frame looks at it anew.
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.PlayerHotelStar, null);
+        for (var i = 0; i < 60; i++)
+        {
+            seen.Add(panel.RightSignInBtn.ActiveSelf);
+            ui.Frames(1);
+        }
+        Assert.All(seen, s => Assert.Equal(shown, s));
+    }
+
     [Fact]
     public void Buttons_open_their_windows_and_the_supply_buttons_wait_for_their_tutorial()
     {
