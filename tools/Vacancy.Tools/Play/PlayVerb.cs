@@ -17,11 +17,11 @@ public sealed class PlayVerb : IVerb
         var monkey = new Option<int?>("--monkey") { Description = "Instead, play the real game at random for this many taps from each stage of the hotel." };
         var career = new Option<bool>("--career") { Description = "Play the whole game from an empty save by pointer, as a player does." };
         var hours = new Option<double>("--hours") { Description = "Hours of play for --career.", DefaultValueFactory = _ => 6 };
-        var trace = new Option<bool>("--trace") { Description = "With --career: print each of the player's moves." };
+        var trace = new Option<bool>("--trace") { Description = "With --career or --monkey: print each of the player's moves." };
         var command = new Command("play", "Run a built hotel headless and check that nobody gets stuck and nothing leaks.") { seed, days, hotel, monkey, career, hours, trace };
         command.SetAction(r =>
             r.GetValue(career) ? Career.CareerVerb.Run(r.GetValue(seed), r.GetValue(hours), r.GetValue(hotel), r.GetValue(trace))
-            : r.GetValue(monkey) is { } taps ? Monkey.MonkeyVerb.Run(r.GetValue(seed), taps, r.GetValue(hotel))
+            : r.GetValue(monkey) is { } taps ? Monkey.MonkeyVerb.Run(r.GetValue(seed), taps, r.GetValue(hotel), r.GetValue(trace))
             : Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hotel)));
         return command;
     }

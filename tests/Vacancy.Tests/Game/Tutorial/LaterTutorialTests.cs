@@ -96,6 +96,30 @@ public class LaterTutorialTests
     }
 
     [Fact]
+    public void After_the_free_upgrade_the_finger_leaves_the_closed_window_for_the_closing_dialogs()
+    {
+        using var host = Past(TipBox);
+        host.RunUntil(() => Guide is { IsRunGuide: true, GuidType: TipBox }, 5, "the tip jar's tutorial");
+        const int free = Vacancy.Game.UI.Windows.Hotel.TipsBoxWindow.FreeStep;
+        host.PlayUntil(() => Guide.Step == free && FingerWaits, 60, "the finger on the free upgrade");
+        host.TapCutOut();
+        Assert.Equal(free + 1, Guide.Step);
+        host.Run(0.6);
+        Assert.False(UIManager.Instance!.GetWindow("TipsBoxWindow")!.GameObject.ActiveSelf);
+        // A player who reads the last two dialogs slowly: the finger must not stay on the button of the window that closed.
+        while (Guide is { IsRunGuide: true, GuidType: TipBox })
+        {
+            Assert.False(Panel.FingerShown && Panel.Target is { } on && !on.GameObject.ActiveInHierarchy,
+                $"step {Guide.Step}: the finger points at {Panel.Target?.GameObject.Name}, which is gone");
+            if (DialogWaits) host.TapDialog();
+            host.Run(1);
+            Assert.True(host.Clock.Now < 300, "the tip jar's tutorial did not end");
+        }
+        Assert.Equal(GuideManager.Finished, Guide.GetGuideStep(TipBox));
+        Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
     public void The_first_star_leads_to_its_reward()
     {
         using var host = Past(HotelStarUp);

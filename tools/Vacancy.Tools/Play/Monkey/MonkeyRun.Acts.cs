@@ -12,13 +12,29 @@ public sealed partial class MonkeyRun
         (1080, 1920), (720, 1280), (450, 800), (1280, 800), (1920, 1080), (800, 800), (2560, 1080), (600, 1400), (1024, 768), (360, 780),
     ];
 
+    /// <summary>What the last move was, for the trace.</summary>
+    string _move = "";
+
+    /// <summary>A line for the trace: the taps so far, the game second, the move, the tutorial's step and the windows open.</summary>
+    void Traced(string move) =>
+        _trace?.Invoke($"{_taps} {_host.Clock.Now:0.00} {move} | {MonkeyGuide.Where} | {string.Join(",", MonkeyWindows.Names())}");
+
     /// <summary>One move; the taps it made.</summary>
     int Act()
     {
+        var taps = Move();
+        Traced(_move);
+        return taps;
+    }
+
+    int Move()
+    {
         if (MonkeyGuide.Running && Chance(0.75))
         {
+            _move = "waits on the tutorial";
             if (_guide.Follow(_hands))
             {
+                _move = "follows the tutorial";
                 _guideTaps++;
                 _taps++;
                 _hands.Wait(Between(0.2f, 0.6f));
@@ -49,6 +65,7 @@ public sealed partial class MonkeyRun
 
     int Touch(Action<Vector2> how, Vector2 at)
     {
+        _move = $"{how.Method.Name} at {at.X:0},{at.Y:0}";
         how(at);
         return 1;
     }
@@ -67,7 +84,9 @@ public sealed partial class MonkeyRun
     {
         var at = Chance(0.5) && OneOf(MonkeyTargets.Buildings()) is { } b ? b
             : Reached(MonkeyTargets.Tappable()) is { } c ? c.At : Anywhere();
-        _hands.Hold(at, Between(0.6f, 3.5f));
+        var seconds = Between(0.6f, 3.5f);
+        _move = $"Hold at {at.X:0},{at.Y:0} for {seconds:0.0} s";
+        _hands.Hold(at, seconds);
         return 1;
     }
 
@@ -78,6 +97,7 @@ public sealed partial class MonkeyRun
         var reach = Math.Min(Screen.Width, Screen.Height) * Between(0.05f, 0.6f);
         var angle = Between(0, MathF.Tau);
         var to = Vector2.Clamp(from + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), Vector2.Zero, new Vector2(Screen.Width - 1, Screen.Height - 1));
+        _move = $"Drag {from.X:0},{from.Y:0} to {to.X:0},{to.Y:0}";
         _hands.Drag(from, to, Between(0.05f, 0.8f));
         return 1;
     }
@@ -85,13 +105,16 @@ public sealed partial class MonkeyRun
     int Wheel()
     {
         var at = Reached(MonkeyTargets.Lists()) is { } list && Chance(0.7) ? list.At : Anywhere();
-        _hands.Wheel(at, Pick(7) - 3 is var n && n != 0 ? n : 1);
+        var clicks = Pick(7) - 3 is var n && n != 0 ? n : 1;
+        _move = $"Wheel {clicks} at {at.X:0},{at.Y:0}";
+        _hands.Wheel(at, clicks);
         return 1;
     }
 
     int Resize()
     {
         var (width, height) = Sizes[Pick(Sizes.Length)];
+        _move = $"Resize to {width}x{height}";
         Screen.Set(width, height);
         _resizes++;
         return 0;
@@ -99,8 +122,10 @@ public sealed partial class MonkeyRun
 
     int LoseFocus()
     {
+        var seconds = Between(0.2f, 3f);
+        _move = $"Loses focus for {seconds:0.0} s";
         _host.Runtime.SetFocus(false);
-        _hands.Wait(Between(0.2f, 3f));
+        _hands.Wait(seconds);
         _host.Runtime.SetFocus(true);
         _focusLosses++;
         return 0;
@@ -115,6 +140,7 @@ public sealed partial class MonkeyRun
             1 => TimeSpan.FromMinutes(Between(1, 90)),
             _ => TimeSpan.FromHours(Between(2, 80)),
         };
+        _move = $"Restarts {away.TotalHours:0.0} h later";
         _playedSeconds += _host.Clock.Now;
         _host = _host.Restart(away);
         _restarts++;
@@ -124,7 +150,9 @@ public sealed partial class MonkeyRun
 
     int Idle()
     {
-        _hands.Wait(Between(1, 8));
+        var seconds = Between(1, 8);
+        _move = $"Idles {seconds:0.0} s";
+        _hands.Wait(seconds);
         return 0;
     }
 }

@@ -24,13 +24,15 @@ public sealed partial class MonkeyRun
     readonly MonkeyWindows _windows = new();
     readonly MonkeyGuide _guide = new();
     readonly MonkeyHands _hands;
+    readonly Action<string>? _trace;
     HeadlessHost _host = null!;
     int _taps, _restarts, _resizes, _focusLosses, _closeChecks, _guideTaps;
     int _errorsSeen;
     double _playedSeconds;
 
-    MonkeyRun(int seed)
+    MonkeyRun(int seed, Action<string>? trace)
     {
+        _trace = trace;
         _random = new SeededRandom((ulong)seed * 0x9E3779B97F4A7C15UL + 7);
         var content = ContentFolder.Locate() ?? throw new InvalidOperationException("content folder not found");
         var rasters = new MemoryRasterCache();
@@ -42,9 +44,10 @@ public sealed partial class MonkeyRun
         _hands = new MonkeyHands(() => _host);
     }
 
-    public static MonkeyRun Run(int seed, int taps, int hotel)
+    /// <summary>Plays the rounds; <paramref name="trace"/>, if given, hears each move with where the tutorial stands and the windows open.</summary>
+    public static MonkeyRun Run(int seed, int taps, int hotel, Action<string>? trace = null)
     {
-        var run = new MonkeyRun(seed);
+        var run = new MonkeyRun(seed, trace);
         Log.ResetCounts();
         var stages = MonkeySaves.For(hotel);
         for (var i = 0; i < stages.Length && run.Faults.Count == 0; i++)
@@ -64,6 +67,7 @@ public sealed partial class MonkeyRun
         try
         {
             WaitForHotel(stage.ToString());
+            _trace?.Invoke($"round {stage}, {width}x{height}");
             for (var done = 0; done < taps && Faults.Count == 0;)
             {
                 done += Act();
@@ -91,6 +95,7 @@ public sealed partial class MonkeyRun
 
     void CloseEverything()
     {
+        Traced("closes every window");
         _closeChecks++;
         Faults.AddRange(_windows.CloseAll(_hands));
     }

@@ -32,10 +32,13 @@ public sealed class MonkeyWindows
         foreach (var child in t.Children) Collect(child, found);
     }
 
+    /// <summary>The names of the windows on screen, bottom first.</summary>
+    public static IEnumerable<string> Names() => OnScreen().Select(w => w.GameObject.Name);
+
     /// <summary>Counts the windows that opened since the last look.</summary>
     public void Look()
     {
-        var now = OnScreen().Select(w => w.GameObject.Name).ToHashSet();
+        var now = Names().ToHashSet();
         foreach (var name in now)
             if (_open.Add(name)) Opened++;
         _open.IntersectWith(now);

@@ -75,6 +75,8 @@ public sealed partial class TipsBoxWindow : PreparedWindow
             Saved.SetTipBoxLevel(CurrLv + 1);
             RefurshData();
             MenuPanel.Instance?.BottomTipBoxBtn?.GameObject.SetActive(true);
+            // The finger pointed at this button; with the window gone, the closing dialogs have nothing to point at.
+            GuideManager.Instance.GuidePanel?.HideFinger();
             CloseWindow();
             GuideManager.Instance.NextStep();
             return;
