@@ -32,8 +32,8 @@ public static class GroundProps
         var (w, d) = (g.Rect.W, g.Rect.D);
         return g.Kind switch
         {
-            GroundKind.Letterbox => [Standing($"hotel/props/letterbox", g.Rect, Letterbox)],
-            GroundKind.Bin => [Standing($"hotel/props/bin", g.Rect, Bin)],
+            GroundKind.Letterbox => [Standing("hotel/props/letterbox", g.Rect, Letterbox)],
+            GroundKind.Bin => [Standing("hotel/props/bin", g.Rect, Bin)],
             GroundKind.Crates => [Standing($"hotel/props/crates_{F(w)}x{F(d)}", g.Rect, Crates)],
             GroundKind.Plot =>
             [
