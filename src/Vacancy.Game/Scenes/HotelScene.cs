@@ -68,6 +68,7 @@ public static class HotelScene
             var piece = HotelBuilder.Child(ground, $"{g.Kind}{i}");
             b.PlaceAll(piece, pieces, Vector2.Zero);
             if (g.Kind == GroundKind.Sea) SeaSwell.Build(b, piece, g.Rect);
+            if (GroundProps.Is(g.Kind)) PropTap(piece, g);
         }
         yield return null;
 
@@ -121,6 +122,20 @@ public static class HotelScene
         var lobby = layout.Plan.Areas.FirstOrDefault(a => a.Kind == AreaKind.Lobby);
         camera.Transform.Position = lobby is null ? PlanCells.World(layout.Plan.Building.Centre) : PlanCells.World(lobby.Rect.Centre) + new Vector2(0, 1.5f);
         camera.ClampToLimits();
+    }
+
+    /// <summary>
+    /// A prop's tap, standing on top of it where a bubble over it points. It takes only the taps that
+    /// nothing else does: a building, a person or a sign drawn over it keeps its own.
+    /// </summary>
+    static void PropTap(GameObject piece, GroundPlan g)
+    {
+        var tap = new GameObject(g.Kind == GroundKind.Plot ? PlanNames.ComingSoon : PlanNames.NoItemSpot, piece.Transform);
+        tap.Transform.Position = GroundProps.Top(g);
+        var shape = tap.AddComponent<HitPolygon>();
+        shape.Points = GroundProps.Outline(g).Select(p => p - tap.Transform.Position).ToArray();
+        shape.SortingLayer = HotelLayers.Background;
+        shape.SortingOrder = -1;
     }
 
     static void BuildLines(GameObject root, HotelPlan plan)

@@ -4,6 +4,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Hotel.Buildings;
+using Mask = Vacancy.Game.Hotel.Buildings.Mask;
 using Vacancy.Game.Hotel.Characters;
 using Vacancy.Game.Scenes.Plans;
 using Vacancy.Game.UI.Hud;
@@ -64,6 +65,9 @@ public static class HotelScenes
         }
         // The tutorial's overlay lies over everything, windows and tips included.
         Tutorial.GuidePanel.Build(canvas.Transform);
+        // And over that, for the first moments, the loading card with its bar full: the bar is seen to
+        // finish before the hotel shows.
+        LoadingScene.Cover(canvas.Transform).AddComponent<Mask>();
 
         if (plan is null || layout is null)
         {

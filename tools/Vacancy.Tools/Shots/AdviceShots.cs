@@ -54,10 +54,7 @@ public sealed class AdviceShots : IShotSet
             var store = ShotHotel.PastTutorials();
             ShotHotel.Boot(ctx, store);
             ShotHotel.Settle(ctx);
-            BeanManager.CurrentScene = 1;
-            GameManager.LoadScene("Scene1");
-            ctx.RunUntil(() => ctx.Runtime.World.ActiveScene.Name == "Scene1" && MenuPanel.Instance is not null, 30, "the resort");
-            ShotHotel.Settle(ctx);
+            ShotHotel.SwitchTo(ctx, 1);
             var pool = PoolManager.instance ?? throw new InvalidOperationException("the resort has no pool");
             var builds = BeanManager.GetData<BuildAttribute>()!;
             builds.SetIsBuilded(pool.buildId, true);

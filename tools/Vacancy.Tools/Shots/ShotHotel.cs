@@ -5,6 +5,7 @@ using Vacancy.Engine.Input;
 using Vacancy.Engine.Storage;
 using Vacancy.Game;
 using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 
@@ -43,6 +44,15 @@ static class ShotHotel
         MenuManager.Instance?.ShowAllUI();
         ctx.Run(1f);
         return MenuPanel.Instance ?? throw new InvalidOperationException("the hotel has no display");
+    }
+
+    /// <summary>Goes over to another hotel as the hotel switch does, and settles there as in <see cref="Settle"/>.</summary>
+    public static MenuPanel SwitchTo(ShotContext ctx, int hotel)
+    {
+        BeanManager.CurrentScene = hotel;
+        GameManager.LoadScene("Scene" + hotel);
+        ctx.RunUntil(() => ctx.Runtime.World.ActiveScene.Name == "Scene" + hotel && MenuPanel.Instance is not null, 30, "hotel " + hotel);
+        return Settle(ctx);
     }
 
     /// <summary>Runs until a condition holds, or fails the shot after <paramref name="seconds"/>.</summary>

@@ -36,6 +36,7 @@ public static class GroundArt
         GroundKind.Lamp => [Standing("hotel/ground/lamp", g.Rect, Lamp)],
         GroundKind.Bench => [Standing($"hotel/ground/bench_{F(g.Rect.W)}x{F(g.Rect.D)}", g.Rect, Bench)],
         GroundKind.Fence => [Standing($"hotel/ground/fence_{F(g.Rect.W)}x{F(g.Rect.D)}", g.Rect, Fence, slice: true)],
+        _ when GroundProps.Is(g.Kind) => GroundProps.Pieces(g),
         _ => CoastGround.Pieces(g),
     };
 

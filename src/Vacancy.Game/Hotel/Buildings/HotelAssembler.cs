@@ -39,6 +39,7 @@ public static class HotelAssembler
         directory.Guide = Enumerable.Range(0, 16).Select(i => new GuideDataTmp { GuidType = (Tutorial.GuideManager.GUIDTYPE)i }).ToList();
         if (hotel.Named(PlanNames.LostItems) is { } lost) SetUpLostItems(lost, plan);
         hotel.AddComponent<ClickScreenMgr>();
+        if (hotel.Named(PlanNames.Ground) is { } ground) SetUpPropTaps(ground);
         // The scene is drawn once before its components start: every building and part shows its own
         // look from that first frame, the buildings first as a room binds its furniture.
         foreach (var building in buildings.GetComponentsInChildren<BuildBase>(true)) building.ShowCurrentLook();
@@ -207,6 +208,16 @@ public static class HotelAssembler
         mgr.preLoseItems = new Template("lost item", LoseItemsControl.Build(mgr.spxItems));
         // The finder's arrow waits hidden until an item is lost off screen.
         lost.Named(LoseItemsMgr.Arrow).Show(false);
+    }
+
+    /// <summary>The ground's letterboxes, bins and crates find nothing when tapped; its plots are still to come.</summary>
+    static void SetUpPropTaps(GameObject ground)
+    {
+        foreach (var tap in ground.GetComponentsInChildren<HitShape>(true).Select(s => s.GameObject))
+        {
+            if (tap.Name == PlanNames.NoItemSpot) tap.AddComponent<ShowNoItemControl>();
+            else if (tap.Name == PlanNames.ComingSoon) tap.AddComponent<TmpTips>();
+        }
     }
 
     /// <summary>Taps land on the area's floor when the art gave it no tap shape.</summary>

@@ -57,6 +57,12 @@ static class Hotel0Ground
             list.Add(Ground(GroundKind.Tree, x, y, 1.1f, 1.1f));
         foreach (var (x, y) in new[] { (-8f, 4f), (41f, 10f), (2f, -7f), (27f, -6f), (-11f, 12f), (20f, 31f) })
             list.Add(Ground(GroundKind.FlowerBed, x, y, 2.2f, 1.2f));
+        // Things to poke: a letterbox by the street at the inn's corner, a bin in the bar's garden, crates behind
+        // the car park's hedge, and across the street a plot roped off for what is to come.
+        list.Add(Ground(GroundKind.Letterbox, -2.6f, 17.7f, 0.4f, 0.4f));
+        list.Add(Ground(GroundKind.Bin, 25.2f, 15.2f, 0.45f, 0.45f));
+        list.Add(Ground(GroundKind.Crates, 36.7f, 12.4f, 1.0f, 0.7f));
+        list.Add(Ground(GroundKind.Plot, 15.6f, 27.2f, 4f, 3.4f));
         return list;
     }
 }

@@ -62,6 +62,12 @@ static class Hotel1Ground
             list.Add(Ground(GroundKind.Palm, x, y, 1.0f, 1.0f));
         foreach (var (x, y) in new[] { (-8f, 4f), (71f, 13f), (2f, -7f), (30f, -6f), (48f, -6f), (-12f, 11f), (62f, -7f) })
             list.Add(Ground(GroundKind.FlowerBed, x, y, 2.2f, 1.2f));
+        // Things to poke: a letterbox on the lawn by the fitness room, a bin by a lamp at the top of the beach and
+        // crates washed up between the garden suites and the villas; behind the spa, a plot roped off for what is to come.
+        list.Add(Ground(GroundKind.Letterbox, -2.6f, 17.7f, 0.4f, 0.4f));
+        list.Add(Ground(GroundKind.Bin, 44.5f, 26.2f, 0.45f, 0.45f));
+        list.Add(Ground(GroundKind.Crates, 20.6f, 29.6f, 1.0f, 0.7f));
+        list.Add(Ground(GroundKind.Plot, 49.5f, 2.2f, 4.6f, 5.4f));
         return list;
     }
 }

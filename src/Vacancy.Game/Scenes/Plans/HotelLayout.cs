@@ -23,7 +23,7 @@ public sealed class HotelLayout
         Walls = plan.Areas.SelectMany(a => WallPiece.Of(a, plan.Building))
             .Concat(plan.Halls.SelectMany(h => WallPiece.Of(h.Rect, h.Walls, [], plan.Building))).ToList();
         Solids = plan.Areas.SelectMany(a => a.Parts.Where(p => p.Solid).Select(p => new Solid($"{a.Name}/{p.Name}", p.Foot.Offset(a.Corner))))
-            .Concat(plan.Ground.Where(g => !g.Walkable && g.Kind is GroundKind.Tree or GroundKind.Lamp or GroundKind.Bench or GroundKind.Palm or GroundKind.Parasol).Select(g => new Solid(g.Kind.ToString(), g.Rect)))
+            .Concat(plan.Ground.Where(g => !g.Walkable && (g.Kind is GroundKind.Tree or GroundKind.Lamp or GroundKind.Bench or GroundKind.Palm or GroundKind.Parasol || Art.Hotel.GroundProps.Is(g.Kind))).Select(g => new Solid(g.Kind.ToString(), g.Rect)))
             .Concat(Walls.Select(w => new Solid("wall", w.Foot))).ToList();
         Grid = BuildGrid();
         Limits = CameraLimits(plan);

@@ -1,7 +1,16 @@
 namespace Vacancy.Game.Scenes.Plans;
 
 /// <summary>What lies on the ground outside the buildings.</summary>
-public enum GroundKind { Lawn, Pavement, Street, Crossing, Hedge, Tree, FlowerBed, Lamp, Path, Bench, Fence, Sand, Sea, Palm, Boardwalk, Parasol }
+public enum GroundKind
+{
+    Lawn, Pavement, Street, Crossing, Hedge, Tree, FlowerBed, Lamp, Path, Bench, Fence, Sand, Sea, Palm, Boardwalk, Parasol,
+
+    /// <summary>Things to poke, with nothing in them: a bubble says so.</summary>
+    Letterbox, Bin, Crates,
+
+    /// <summary>A roped-off plot for something still to come: a tap says it is coming soon.</summary>
+    Plot,
+}
 
 /// <summary>The look of a hotel's walls and outdoors.</summary>
 public enum SiteLook { Inn, Resort }

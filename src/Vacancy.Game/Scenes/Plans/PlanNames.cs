@@ -6,6 +6,8 @@ namespace Vacancy.Game.Scenes.Plans;
 /// <code>
 /// Hotel                          (HotelSite: the plan and its derived layout)
 ///   Ground/...                   street, pavement, lawn, hedges, trees, lamps
+///     &lt;prop&gt;/noItemSpot        the tap on a letterbox, bin or crates that finds nothing there
+///     Plot&lt;i&gt;/tmpTips           the tap on a roped-off plot that says it is coming soon
 ///   Buildings/&lt;area&gt;             (AreaSite) Lobby, Room25.., Dining, Kitchen, Bar, Cleaning, Power, Water, CarPark
 ///     obj_lock                   locked plot; rig_build, obj_lockTips/t_lockTips, obj_lockStarTips/t_lockStarTips
 ///     obj_build                  building site; i_progressBack/i_progress, t_time
@@ -49,6 +51,9 @@ public static class PlanNames
         ParkPlaces = "parkDatasParent", ParkEnter = "park_enter", ParkStand = "park_stand", ParkCreate = "park_create", ParkEffects = "eff_buildList";
 
     public const string PortalExit = "exit", PortalEntry = "entry";
+
+    /// <summary>The taps on the ground's props: one that finds nothing there, one on what is still to come.</summary>
+    public const string NoItemSpot = "noItemSpot", ComingSoon = "tmpTips";
 
     /// <summary>The pool basin's object, which the facility window's preview looks at from further off.</summary>
     public const string PoolBasin = "yongchi";

@@ -58,15 +58,7 @@ public class HotelViewTests
     [InlineData(1)]
     public void A_tap_on_a_plots_sign_where_it_is_drawn_opens_its_building_at_every_point_of_the_bob(int hotel)
     {
-        using var host = TestGame.Start(CareerSaves.Opened(hotel, 1));
-        host.RunUntilScene("Scene" + hotel);
-        // The entry's own windows (and what each opens on leaving) stand over the view: clear them away.
-        host.Run(3);
-        for (var i = 0; i < 5 && SceneTap.AnyWindowShown(); i++)
-        {
-            UIManager.Instance!.HideAllWindow();
-            host.Run(1);
-        }
+        using var host = TestGame.InOpenedHotel(hotel);
         var build = Vacancy.Tests.Game.UI.Windows.StandInWindow.Install("BuildInfoWindow");
         var camera = Camera.Main!;
         var signs = BuildItemTransform.Instance!.Builder

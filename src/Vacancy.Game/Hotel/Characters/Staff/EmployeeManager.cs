@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vacancy.Engine;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Timing;
+using Vacancy.Game.Art;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Hotel.Buildings;
@@ -166,12 +168,17 @@ public sealed partial class EmployeeManager : Component
         }
     }
 
-    /// <summary>Pops the nothing-here bubble at a point; <paramref name="done"/> runs when it is gone.</summary>
+    /// <summary>The nothing-here bubble's picture: an opened, empty box, drawn at twice the size it shows at.</summary>
+    public const string NoItemSprite = "fx/noitem";
+
+    /// <summary>Pops the nothing-here bubble at a point, its tail on it; <paramref name="done"/> runs when it is gone.</summary>
     public NoItemControl CreateNoItem(Vector2 at, Action? done)
     {
         var bubble = new GameObject("NoItem", Transform);
         bubble.Transform.Position = at;
-        new GameObject("i_back", bubble.Transform);
+        var back = new GameObject("i_back", bubble.Transform).AddComponent<SpriteRenderer>();
+        back.Sprite = Sprites.Get(NoItemSprite);
+        back.SortingLayer = HotelLayers.Front;
         var control = bubble.AddComponent<NoItemControl>();
         control.DoAction(done);
         return control;
