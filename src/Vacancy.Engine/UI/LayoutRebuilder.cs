@@ -33,6 +33,29 @@ public static class LayoutRebuilder
             MarkChanged(p);
     }
 
+    /// <summary>
+    /// A node's rectangle changed: its own layout and its parent's must be redone, and so must every layout
+    /// below it whose size follows it through stretched anchors (a bar across the window when the window
+    /// is resized), since nothing of theirs changes that would tell them.
+    /// </summary>
+    public static void MarkResized(GameObject node)
+    {
+        MarkChanged(node);
+        MarkStretchedBelow(node);
+    }
+
+    static void MarkStretchedBelow(GameObject node)
+    {
+        var children = node.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (UiParts.Of(child).Rect is not { } rect || rect.AnchorMin == rect.AnchorMax) continue;
+            if (child.GetComponent<LayoutGroup>() is { } group) MarkDirty(group);
+            MarkStretchedBelow(child);
+        }
+    }
+
     /// <summary>Rebuilds the layouts in and below <paramref name="root"/> now.</summary>
     public static void Rebuild(GameObject root)
     {

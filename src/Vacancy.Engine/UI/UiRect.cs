@@ -36,7 +36,7 @@ public sealed class UiRect : Component
     void Changed()
     {
         if (_drawing != 0) _drawing = ++_drawings;
-        if (GameObject is not null) LayoutRebuilder.MarkChanged(GameObject);
+        if (GameObject is not null) LayoutRebuilder.MarkResized(GameObject);
         RectChanged?.Invoke();
     }
 

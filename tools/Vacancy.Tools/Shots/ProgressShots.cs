@@ -25,6 +25,14 @@ public static class ProgressShots
         Window("window_activity_howto", "TimedActivityWindow", () => Activity(showHowTo: true));
         Window("window_tasks", "TaskListWindow", () => FinishTasks(1));
         Window("window_taskfinish", "TaskFinishWindow", () => { }, args: () => [Tasks[0]]);
+        // The banner of a task just finished, with one of the longest titles.
+        Shots.Register("hud_taskbanner", ctx =>
+        {
+            WindowShots.BootHotel(ctx);
+            Vacancy.Game.UI.Hud.TaskFinish.Instance!.ShowTaskFinishTips(Tasks[0]);
+            ctx.Run(0.6f);
+            ctx.Capture();
+        });
     }
 
     static void Window(string shot, string window, Action prepare, Func<object[]>? args = null, float settle = 0.8f) => Shots.Register(shot, ctx =>

@@ -57,7 +57,8 @@ public static partial class Kit
                     new Node("Header").Sized(width - 24, 130)
                         .With<UiImage>(i => { i.Sprite = Sprites["header"]; i.Type = ImageType.Sliced; i.Color = KitColors.Teal; })
                         .Add(
-                            Label("Title", title, 52, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(120, 10, 120, 10)),
+                            // Room on both sides for the close button, and a little air beside it.
+                            Label("Title", title, 52, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(136, 10, 136, 10)),
                             CloseButton().With<UiRect>(r => { r.Anchor(new Vector2(1, 0.5f)); r.AnchoredPosition = new Vector2(-24, 0); })),
                     body));
 

@@ -163,5 +163,6 @@ public sealed class TaskFinish : Component
         Plate("TaskFinish", Tone.Gold, 640, 130).At(new Vector2(0.5f, 1), new Vector2(0, -420), new Vector2(0.5f, 1)).Add(
             Pic("Icon", "task", 96).At(new Vector2(0, 0.5f), new Vector2(20, 4), new Vector2(0, 0.5f)),
             new Node("TitleBg").With<UiRect>(r => r.Stretch(130, 16, 30, 10)).Add(
-                Label("Title", "", 38, KitColors.Ink).With<UiRect>(r => r.Stretch())));
+                // A long title takes a second line rather than running over the icon.
+                Label("Title", "", 38, KitColors.Ink).With<UiRect>(r => r.Stretch()).With<TextEx>(t => t.Wrap = true)));
 }

@@ -28,3 +28,21 @@ public class KitSheetTests
             UiPicture.Save(UiPicture.Render(frame, game.Ui.Textures, Screen.Width, Screen.Height), Path.Combine(dir, $"kit_{width}x{height}.png"));
     }
 }
+
+public class KitPopupTests
+{
+    [Fact]
+    public void A_long_popup_title_shrinks_short_of_its_close_button()
+    {
+        // "Tasks - Coral Bay Resort" ran right up against the close button of its window.
+        using var game = new UiTestGame(1080, 1920);
+        var popup = Kit.Popup("Tasks - Coral Bay Resort", Kit.Column("Body", 24, Kit.Button("Ok", "Ok"))).Build(null);
+        popup.AddComponent<Canvas>();
+        game.Frame();
+        var title = popup.Find<UiText>("Panel/Header/Title")!;
+        var close = popup.Find<UiRect>("Panel/Header/Close")!;
+        var box = title.Rect.CanvasRect;
+        var right = box.X + (box.Width + title.Layout.Size.X) / 2;
+        Assert.True(close.CanvasRect.Left - right >= 12, $"the title ends at {right:0}, the close button starts at {close.CanvasRect.Left:0}");
+    }
+}

@@ -100,6 +100,28 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_row_that_stretches_with_the_window_centres_its_children_again_after_a_resize()
+    {
+        // A bottom bar of buttons, stretched across a full-window panel: a resize changes no size of the
+        // bar's own, only its parents', and the buttons used to stay where the first width had put them.
+        using var game = new UiTestGame(540, 960);
+        var (root, _) = CanvasRoot();
+        var panel = Child(root, "Panel", 0, 0).Stretch();
+        var bar = Child(panel.GameObject, "Bar", 0, 200);
+        (bar.AnchorMin, bar.AnchorMax) = (Vector2.Zero, new Vector2(1, 0));
+        bar.AnchoredPosition = new Vector2(0, 100);
+        bar.GameObject.AddComponent<Row>().ChildAlign = ChildAlign.Center;
+        var buttons = Enumerable.Range(0, 3).Select(i => Child(bar.GameObject, $"B{i}", 100, 100)).ToArray();
+        foreach (var (width, height) in new[] { (540, 960), (1000, 600), (320, 480), (540, 960) })
+        {
+            Vacancy.Engine.Screen.Set(width, height);
+            game.Frame();
+            var middle = (buttons[0].CanvasRect.Left + buttons[2].CanvasRect.Right) / 2;
+            Assert.True(Math.Abs(middle - Canvas.Size.X / 2) < 0.5f, $"at {width}x{height} the buttons centre on {middle}, not {Canvas.Size.X / 2}");
+        }
+    }
+
+    [Fact]
     public void Grid_fills_rows_and_fitted_parent_grows_with_its_children()
     {
         using var game = new UiTestGame();

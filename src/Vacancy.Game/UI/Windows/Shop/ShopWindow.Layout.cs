@@ -12,6 +12,7 @@ namespace Vacancy.Game.UI.Windows.Shop;
 public sealed partial class ShopWindow
 {
     const float Width = 960, PanelHeight = 1500, ListWidth = 880, ListHeight = 1040;
+    const float SubtitleTop = 100, SubtitleWidth = 420;
 
     /// <summary>The list starts below the title, the purse and the tabs, in canvas units from the card's top.</summary>
     const float ListTop = 396;
@@ -103,8 +104,17 @@ public sealed partial class ShopWindow
             .Add(
                 Place(Kit.Picture("Icon", icon, 120), new Vector2(0, 0.5f), new Vector2(24, 0)),
                 Place(Kit.Text("Title", title, 40, KitColors.Ink, FontWeight.Bold), new Vector2(0, 1), new Vector2(168, -48)),
-                Place(Kit.Paragraph("Subtitle", subtitle, 420, 30, TextAlign.Left), new Vector2(0, 1), new Vector2(168, -100)),
-                Place(button, new Vector2(1, 0.5f), new Vector2(-24, 0)));
+                Place(Kit.Paragraph("Subtitle", subtitle, SubtitleWidth, 30, TextAlign.Left), new Vector2(0, 1), new Vector2(168, -SubtitleTop)),
+                Place(button, new Vector2(1, 0.5f), new Vector2(-24, 0)))
+            .Then(FitSubtitle);
+
+    /// <summary>A row grows downward to hold a subtitle of more lines than its usual height has room for.</summary>
+    static void FitSubtitle(GameObject row)
+    {
+        if (row.Find<UiText>("Subtitle") is not { } subtitle || row.GetComponent<UiRect>() is not { } rect) return;
+        var need = SubtitleTop + subtitle.PreferredSize(SubtitleWidth).Y + 24;
+        if (need > rect.SizeDelta.Y) rect.SizeDelta = new Vector2(rect.SizeDelta.X, MathF.Ceiling(need));
+    }
 
     static Node TakeButtons() =>
         new Node("Buttons").Sized(240, 120).Add(

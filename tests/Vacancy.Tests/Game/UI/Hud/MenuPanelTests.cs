@@ -6,6 +6,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Tests.Data;
 using Vacancy.Tests.Game.Core;
 
 namespace Vacancy.Tests.Game.UI.Hud;
@@ -51,6 +52,27 @@ public class MenuPanelTests
         ui.Frames(1);
         Assert.All(widest, w => Assert.True(w.Label!.Layout.Size.X <= w.Label.Rect.Rect.Width + 2,
             $"{w.Text} is {w.Label.Layout.Size.X:0} wide in {w.Label.Rect.Rect.Width:0}"));
+    }
+
+    [Fact]
+    public void The_finished_task_banner_holds_every_task_title_of_every_hotel_inside_its_box()
+    {
+        // "Furnish 3 Standard Rooms with a Bed" ran over the banner's icon and its right edge on one line.
+        TestTables.Start().LoadTaskData();
+        var tasks = DataManager.GetData<MainTaskStaticData>()!;
+        var titles = DataManager.GetData<SceneStaticData>()!.GetAllScene()
+            .SelectMany(scene => tasks.GetAllMainTask(scene.ID).Select(t => tasks.MainTaskTitle(scene.ID, t.ID))).Distinct().ToList();
+        Assert.Contains("Furnish 3 Standard Rooms with a Bed", titles);
+        var (ui, _) = Display();
+        using var _ = ui;
+        var title = Find(ui, "TaskFinish/TitleBg/Title").GetComponent<TextEx>()!;
+        var box = title.Rect.Size;
+        foreach (var text in titles)
+        {
+            title.Text = text;
+            var used = title.Layout.Size;
+            Assert.True(used.X <= box.X + 1 && used.Y <= box.Y + 1, $"\"{text}\" takes {used.X:0}x{used.Y:0} of {box.X:0}x{box.Y:0}");
+        }
     }
 
     [Fact]

@@ -45,6 +45,23 @@ public class ShopWindowTests
     }
 
     [Fact]
+    public void Every_row_holds_its_whole_subtitle()
+    {
+        // The night manager's three lines ran out of the bottom of its card.
+        using var host = InHotel();
+        Open(host, 0);
+        var subtitles = Shop.GameObject.Find(Content)!.GetComponentsInChildren<UiText>().Where(t => t.GameObject.Name == "Subtitle").ToList();
+        Assert.Contains(subtitles, s => s.Layout.LineCount >= 3);
+        foreach (var subtitle in subtitles)
+        {
+            var row = subtitle.Transform.Parent!.GameObject.GetComponent<UiRect>()!.CanvasRect;
+            var text = subtitle.Rect.CanvasRect;
+            Assert.True(text.Top >= row.Top && text.Height >= subtitle.Layout.Size.Y - 1,
+                $"\"{subtitle.Text}\" reaches {row.Top - text.Top:0} below its row, its box {text.Height:0} tall for {subtitle.Layout.Size.Y:0}");
+        }
+    }
+
+    [Fact]
     public void A_pack_is_taken_once_and_a_gem_row_again_and_again()
     {
         using var host = InHotel();
