@@ -88,6 +88,52 @@ public class HotelViewTests
         }
     }
 
+    /// <summary>Points of a drawn lock sign's box that lie on its board, above the pole: its middle and either side of the padlock.</summary>
+    static readonly (float X, float Y)[] BoardPoints = [(0.5f, 0.8f), (0.25f, 0.75f), (0.75f, 0.75f)];
+
+    [Fact]
+    public void A_tap_on_an_empty_plots_lock_sign_where_it_is_drawn_answers_as_the_plot_does()
+    {
+        using var host = TestGame.InOpenedHotel(0);
+        var build = Vacancy.Tests.Game.UI.Windows.StandInWindow.Install("BuildInfoWindow");
+        var tips = new List<(Vacancy.Game.UI.Hud.GameTipsType Kind, string Text)>();
+        Vacancy.Game.UI.Hud.GameTips.Shown += (kind, text) => tips.Add((kind, text));
+        var table = Vacancy.Game.Data.Tables.DataManager.GetData<Vacancy.Game.Data.Tables.BuildStaticData>()!;
+        var camera = Camera.Main!;
+        // A new inn: the second room and the bar can be built, the third room waits for the second
+        // and says nothing, every later plot still wants hotel points.
+        int[] opens = [26, 18], silent = [27];
+        var plots = BuildItemTransform.Instance!.Builder.Where(b => b.BuilderObject is not null && b.BuildManager is { isBuild: false }).ToList();
+        Assert.Equal(12, plots.Count);
+        foreach (var plot in plots)
+        {
+            var id = plot.BuilderID;
+            var sign = plot.BuilderObject!.GetComponentsInChildren<SpriteRenderer>(false).Single(r => r.GameObject.Name == "lock_sign");
+            var drawn = WorldDrawContext.SpriteBounds(sign.Sprite!, sign.Transform.WorldMatrix, null, false, false);
+            camera.Transform.Position = new System.Numerics.Vector2(drawn.Left + drawn.Width / 2, drawn.Top + drawn.Height / 2);
+            camera.ClampToLimits();
+            foreach (var (x, y) in BoardPoints)
+            {
+                var at = new System.Numerics.Vector2(drawn.Left + drawn.Width * x, drawn.Top + drawn.Height * y);
+                Assert.True(Visible(camera, at), $"building {id}'s sign at {at} is out of the view {camera.ViewBounds}");
+                var (windows, said) = (build.Opened.Count, tips.Count);
+                host.Tap(camera.WorldToScreen(at));
+                var what = $"a tap on building {id}'s sign at {at}, drawn over {drawn}";
+                if (opens.Contains(id))
+                {
+                    Assert.True(build.Opened.Count == windows + 1 && build.Opened[^1].SequenceEqual([(object)id]), $"{what} opened no build window");
+                    build.HideWindow();
+                    continue;
+                }
+                Assert.True(build.Opened.Count == windows, $"{what} opened the build window");
+                if (silent.Contains(id)) Assert.True(tips.Count == said, $"{what} said {string.Join(", ", tips.Skip(said))}");
+                else
+                    Assert.True(tips.Count == said + 1 && tips[^1] == (Vacancy.Game.UI.Hud.GameTipsType.FinishPoint, table.GetBuilder(id).NeedHotelPoint.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                        $"{what} said {string.Join(", ", tips.Skip(said))} instead of the points it needs");
+            }
+        }
+    }
+
     [Fact]
     public void Only_a_built_building_asks_for_staff()
     {
