@@ -136,13 +136,13 @@ public sealed partial class UIManager
         return SignInDue(hotel) ? "SignInWindow" : null;
     }
 
-    /// <summary>Today's sign-in is still to take: in the first hotel only once it has a star, and at most seven days.</summary>
+    /// <summary>Today's sign-in is still to take: in the first hotel only once it has a star, and while a reward of the week is left.</summary>
     public static bool SignInDue(int hotel)
     {
-        var signIn = BeanManager.GetData<SignInAttribute>()!;
-        var star = BeanManager.GetData<PlayerAttribute>()!.PlayerHotelStar;
+        if (BeanManager.GetData<SignInAttribute>() is not { } signIn || BeanManager.GetData<PlayerAttribute>() is not { } player) return false;
+        var star = player.PlayerHotelStar;
         var started = hotel > 0 || (star.Count > 0 && star[0] >= 1);
-        return started && !signIn.IsTodaySignIn && signIn.GetRewardDays() <= 6;
+        return started && !signIn.IsTodaySignIn && signIn.GetRewardDays() < UI.Windows.Progress.SignInWindow.Days;
     }
 
     /// <summary>

@@ -135,12 +135,10 @@ public sealed partial class MenuPanel
     }
 
     /// <summary>
-    /// Whether the sign-in button shows: once the first hotel has a star, while a reward of the week is left and
-    /// today's is not taken. The one rule for every place that shows or hides the button, so they never disagree.
+    /// Whether the sign-in button shows: while today's reward is due in this hotel (<see cref="UIManager.SignInDue"/>),
+    /// the one rule for the button and the sign-in window's own coming up, so they never disagree.
     /// </summary>
-    public static bool SignInShows() =>
-        StarOf(0) >= 1 && BeanManager.GetData<SignInAttribute>() is { } signIn
-        && signIn.GetRewardDays() < Windows.Progress.SignInWindow.Days && !signIn.IsTodaySignIn;
+    public static bool SignInShows() => UIManager.SignInDue(Hotel);
 
     /// <summary>Shows or hides the sign-in button as <see cref="SignInShows"/> says.</summary>
     public void RefreshSignIn() => RightSignInBtn?.SetActive(SignInShows());
