@@ -253,7 +253,10 @@ public sealed class WorldDrawContext
     internal void AddVisibleSprite(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY, Rgba color, Look look, Blend blend)
     {
         var local = SpriteLocal(sprite, size);
-        SpriteQuads.Emit(this, sprite, local, Flipped(world, flipX, flipY), size is not null, color, look, blend);
+        // Nearly every sprite is one plain quad: it is added here, sparing the call that slices sized sprites and its buffers.
+        if (size is null || sprite.Border == Vector4.Zero)
+            SpriteQuads.Quad(this, sprite.Texture, sprite.Rect, local, Flipped(world, flipX, flipY), color, look, blend);
+        else SpriteQuads.Emit(this, sprite, local, Flipped(world, flipX, flipY), size is not null, color, look, blend);
     }
 
     /// <summary>The world rectangle a sprite covers under its object's matrix.</summary>
