@@ -45,10 +45,7 @@ public sealed class DrawCollector
         }
 
         Context.Drawable = -1;
-        var count = Context.Quads.Count;
-        Context.Sort();
-        var quads = Context.Quads.Items;
-        for (var i = 0; i < count; i++) frame.World.Add(quads[Context.Entries[i].Item]);
+        Context.SortInto(frame.World);
         foreach (var light in Context.Lights.Items) frame.Lights.Add(light);
 
         frame.WorldToScreen = camera.WorldToScreenMatrix;

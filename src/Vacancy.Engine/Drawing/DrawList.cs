@@ -55,6 +55,15 @@ public sealed class DrawList
 
     public void Add(in DrawItem item) => Add() = item;
 
+    /// <summary>Adds <paramref name="count"/> items at once, to be filled in place.</summary>
+    internal Span<DrawItem> Extend(int count)
+    {
+        if (Count + count > _items.Length) Array.Resize(ref _items, Math.Max(Count + count, _items.Length * 2));
+        var added = _items.AsSpan(Count, count);
+        Count += count;
+        return added;
+    }
+
     /// <summary>Starts a clip rectangle for the items added after this call; null ends clipping.</summary>
     public void SetClip(RectangleF? clip) => Clips.Add((Count, clip ?? RectangleF.Empty));
 }

@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vacancy.Engine.Drawing;
 
@@ -56,7 +57,8 @@ public static class SpriteQuads
             }
     }
 
-    static void Quad(WorldDrawContext ctx, int texture, RectangleF src, RectangleF local, in Matrix3x2 m, Rgba color, Look look, Blend blend)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void Quad(WorldDrawContext ctx, int texture, RectangleF src, RectangleF local, in Matrix3x2 m, Rgba color, Look look, Blend blend)
     {
         ref var q = ref ctx.Add();
         q.Texture = texture;

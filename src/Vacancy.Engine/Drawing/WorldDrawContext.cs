@@ -10,13 +10,18 @@ namespace Vacancy.Engine.Drawing;
 /// </summary>
 public sealed class WorldDrawContext
 {
+    /// <summary>The quads drawn afresh this collection; a resting drawable's kept quad is not copied here.</summary>
     internal readonly DrawList Quads = new();
+
+    // One entry per quad to sort. A fresh quad's entry names its place in Quads; a kept quad's names its
+    // drawable, as ~index, and is copied from where it is kept only once, straight into the frame.
     internal SortEntry[] Entries = new SortEntry[256];
+    int _entries;
     SortEntry _current;
     int _sequence;
 
-    // Per quad, where its drawable's first quad stood in the last collection's order (−1: not drawn then),
-    // and the drawable's place in the drawables, to tell it its new place once sorted.
+    // Per entry, where its drawable's first quad stood in the last collection's order (−1: not drawn then);
+    // per fresh quad, its drawable's place in the drawables, to tell it its new place once sorted.
     int[] _hints = new int[256];
     int[] _drawables = new int[256];
     int _hint = -1;
@@ -49,6 +54,7 @@ public sealed class WorldDrawContext
         View = view;
         _collection = Interlocked.Increment(ref _collections);
         Quads.Clear();
+        _entries = 0;
         Lights.Clear();
         Ambient = null;
         _sequence = 0;
@@ -167,19 +173,26 @@ public sealed class WorldDrawContext
     {
         if (_drawer is { } drawer) ResolveKey(drawer);
         var n = Quads.Count;
+        if (n == _drawables.Length) Array.Resize(ref _drawables, n * 2);
+        _drawables[n] = Drawable;
+        AddEntry(n);
+        return ref Quads.Add();
+    }
+
+    /// <summary>Queues the quad <paramref name="item"/> for sorting under the current key.</summary>
+    void AddEntry(int item)
+    {
+        var n = _entries++;
         if (n == Entries.Length)
         {
             Array.Resize(ref Entries, n * 2);
             Array.Resize(ref _hints, n * 2);
-            Array.Resize(ref _drawables, n * 2);
         }
-        var e = _current;
+        ref var e = ref Entries[n];
+        e = _current;
         e.Sequence = _sequence++;
-        e.Item = n;
-        Entries[n] = e;
+        e.Item = item;
         _hints[n] = _hint;
-        _drawables[n] = Drawable;
-        return ref Quads.Add();
     }
 
     /// <summary>Keeps the one quad added since <paramref name="first"/> as the drawable's, when it sorts outside any group.</summary>
@@ -197,19 +210,36 @@ public sealed class WorldDrawContext
         Drawable = drawable;
         _hint = WorldDrawables.SortedAt(drawable, _collection - 1);
         _current = new SortEntry { Layer = baked.Layer, Order = baked.Order, Depth = baked.Depth, Unit = Ungrouped + _sequence };
-        Add() = baked.Quad;
+        AddEntry(~drawable);
     }
 
     /// <summary>Units of drawers outside any group start here, above every group's id.</summary>
     const long Ungrouped = 1L << 40;
 
-    /// <summary>Sorts the collected quads back to front, then tells each drawer where its first quad went.</summary>
-    internal void Sort()
+    /// <summary>Sorts the collected quads back to front into <paramref name="into"/>, telling each drawer where its first quad went.</summary>
+    internal void SortInto(DrawList into)
     {
-        var count = Quads.Count;
+        var count = _entries;
         _order.Sort(Entries, count, _hints, _lastCount);
         _lastCount = count;
-        for (var k = 0; k < count; k++) WorldDrawables.Sorted(_drawables[Entries[k].Item], k, _collection);
+        var quads = Quads.Items;
+        var sorted = into.Extend(count);
+        for (var k = 0; k < count; k++)
+        {
+            var item = Entries[k].Item;
+            int drawable;
+            if (item >= 0)
+            {
+                sorted[k] = quads[item];
+                drawable = _drawables[item];
+            }
+            else
+            {
+                drawable = ~item;
+                sorted[k] = WorldDrawables.BakedOf(drawable).Quad;
+            }
+            WorldDrawables.Sorted(drawable, k, _collection);
+        }
     }
 
     /// <summary>Adds one sprite quad (or nine when it is sliced) if any of it is on screen.</summary>
@@ -223,7 +253,10 @@ public sealed class WorldDrawContext
     internal void AddVisibleSprite(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY, Rgba color, Look look, Blend blend)
     {
         var local = SpriteLocal(sprite, size);
-        SpriteQuads.Emit(this, sprite, local, Flipped(world, flipX, flipY), size is not null, color, look, blend);
+        // Nearly every sprite is one plain quad: it is added here, sparing the call that slices sized sprites and its buffers.
+        if (size is null || sprite.Border == Vector4.Zero)
+            SpriteQuads.Quad(this, sprite.Texture, sprite.Rect, local, Flipped(world, flipX, flipY), color, look, blend);
+        else SpriteQuads.Emit(this, sprite, local, Flipped(world, flipX, flipY), size is not null, color, look, blend);
     }
 
     /// <summary>The world rectangle a sprite covers under its object's matrix.</summary>

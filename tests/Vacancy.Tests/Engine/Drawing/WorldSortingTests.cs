@@ -158,6 +158,47 @@ public class WorldSortingTests
         }
     }
 
+    /// <summary>
+    /// Resting sprites in view are added from their kept quads, copied into the frame only once sorted: frame after
+    /// frame, with sprites switched off and on (which moves the others' places among the drawables), moving and resting
+    /// again, and some sorting inside a group, the frame is quad for quad the one drawn with every sprite afresh.
+    /// </summary>
+    [Fact]
+    public void Kept_quads_draw_the_frame_every_sprite_drawn_afresh_would()
+    {
+        var f = new DrawingFixture();
+        var random = new Random(11);
+        var group = new GameObject("Group");
+        group.AddComponent<SortingGroup>();
+        var sprites = Enumerable.Range(0, 48).Select(i =>
+        {
+            var s = f.Add($"s{i}", new Vector2(i % 8 * 1.5f - 6, i / 8 * 1.5f - 4), layer: i % 3 == 0 ? "Ground" : "Default", order: i % 2,
+                parent: i % 7 == 0 ? group.Transform : null);
+            s.Sprite = DrawingFixture.Square(i);
+            return s;
+        }).ToList();
+        var plain = new DrawCollector();
+        var afresh = new FrameDrawing();
+        var kept = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var s in sprites)
+            {
+                var roll = random.Next(12);
+                if (roll == 0) s.Enabled = !s.Enabled;
+                else if (roll == 1) s.Transform.Position += new Vector2(0, random.Next(-10, 11) * 0.1f);
+            }
+            f.Collector.Collect(f.Frame);
+            kept += f.Frame.World.Count - f.Collector.Context.Quads.Count;
+            var fast = f.Frame.World.Items.ToArray();
+
+            foreach (var d in WorldDrawables.All) WorldDrawables.Unbake((WorldDrawer)d);
+            plain.Collect(afresh);
+            Assert.Equal(afresh.World.Items.ToArray(), fast);
+        }
+        Assert.True(kept > 30 * 10, $"only {kept} quads were added as kept");
+    }
+
     [Fact]
     public void Nine_slice_keeps_corners_and_flip_mirrors_about_the_pivot()
     {
