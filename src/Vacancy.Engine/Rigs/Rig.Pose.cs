@@ -13,16 +13,28 @@ public sealed partial class Rig
         if (anim is null) { SetToSetupPose(); return; }
         var binding = Binding(anim);
         Span<PartPose> pose = stackalloc PartPose[_parts.Length];
-        binding.Pose(_player.Time, pose);
-        for (var i = 0; i < _parts.Length; i++)
-        {
-            var p = pose[i];
-            _parts[i].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
-        }
+        // Most parts of most animations never move: once a full pose has put them in place, frame after
+        // frame of the same animation poses only the parts it moves. A mix moves every part.
+        var movedOnly = !PosesEveryPart && _stillPlaced == binding && !_mix.Active;
+        binding.Pose(_player.Time, pose, movedOnly);
+        if (movedOnly)
+            foreach (var i in binding.Moved) Place(i, pose[i]);
+        else
+            for (var i = 0; i < _parts.Length; i++) Place(i, pose[i]);
         _mix.Apply(_parts);
+        _stillPlaced = _mix.Active ? null : binding;
         ShowParts(anim);
         _poseStale = false;
     }
+
+    void Place(int part, in PartPose p) => _parts[part].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
+
+    /// <summary>Poses every part every frame, the plain way, for comparing the two.</summary>
+    internal bool PosesEveryPart { get; set; }
+
+    // The binding whose unmoved parts its last full pose put in their set-up places, where nothing but
+    // the rig moves them; null once anything else (a mix, the set-up pose) has placed the parts.
+    RigBinding? _stillPlaced;
 
     string?[] _shownKey = [];
     RigView[] _shownView = [];

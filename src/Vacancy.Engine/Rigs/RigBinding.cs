@@ -27,7 +27,11 @@ sealed class RigBinding
         Changing = animation.Swaps.Count > 0 || animation.Colors.Count > 0;
         Tints = animation.Colors.Count > 0;
         Swapped = Enumerable.Range(0, SwapOf.Length).Where(b => SwapOf[b] >= 0).ToArray();
+        Moved = TrackParts.Distinct().Order().ToArray();
     }
+
+    /// <summary>The parts some track moves, parents first; every other part holds its set-up pose throughout.</summary>
+    public int[] Moved { get; }
 
     /// <summary>Whether the animation tints parts as it plays.</summary>
     public bool Tints { get; }
@@ -58,8 +62,9 @@ sealed class RigBinding
     /// <summary>
     /// Every part's pose at <paramref name="time"/>: the set-up pose plus the tracks, read from the animation
     /// sampled once at <see cref="SampleRate"/> (the first rig to play it pays), so posing samples no curves.
+    /// With <paramref name="movedOnly"/> only the <see cref="Moved"/> parts are filled in.
     /// </summary>
-    public void Pose(float time, Span<PartPose> into)
+    public void Pose(float time, Span<PartPose> into, bool movedOnly = false)
     {
         var pose = _pose ??= Sample();
         var parts = into.Length;
@@ -68,15 +73,15 @@ sealed class RigBinding
         var f0 = Math.Min((int)at, samples - 1);
         var f1 = Math.Min(f0 + 1, samples - 1);
         var a = Math.Min(1, at - f0);
-        for (var i = 0; i < parts; i++)
-        {
-            var p = (f0 * parts + i) * Channels;
-            var q = (f1 * parts + i) * Channels;
-            into[i] = new PartPose(
-                Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
-                Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
-        }
+        if (movedOnly)
+            foreach (var i in Moved) into[i] = Between(pose, (f0 * parts + i) * Channels, (f1 * parts + i) * Channels, a);
+        else
+            for (var i = 0; i < parts; i++) into[i] = Between(pose, (f0 * parts + i) * Channels, (f1 * parts + i) * Channels, a);
     }
+
+    static PartPose Between(float[] pose, int p, int q, float a) => new(
+        Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
+        Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 

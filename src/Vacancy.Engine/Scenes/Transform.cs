@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vacancy.Engine.Scenes;
 
@@ -206,7 +207,9 @@ public sealed class Transform
         if (_dirty) return;
         _dirty = true;
         _watcher?.Stir();
-        for (var i = 0; i < _children.Count; i++) _children[i].MarkDirty();
+        // A dirty child's subtree is dirty already (reading a child reads its parent first): only clean ones are walked.
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
+            if (!child._dirty) child.MarkDirty();
     }
 
     internal void ForceDirty()
