@@ -57,7 +57,10 @@ sealed class RigBinding
     const int Channels = 5; // x, y, rotation, scale x, scale y
 
     // Made on first use; tests may pose the same shared animation from several threads, and a race only samples twice.
+    // Only the moved parts are kept, a frame's parts side by side, so a pose reads a few lines of memory.
     float[]? _pose;
+
+    int Samples => Math.Max(2, (int)MathF.Ceiling(_animation.Duration * SampleRate) + 1);
 
     /// <summary>
     /// Every part's pose at <paramref name="time"/>: the set-up pose plus the tracks, read from the animation
@@ -67,44 +70,55 @@ sealed class RigBinding
     public void Pose(float time, Span<PartPose> into, bool movedOnly = false)
     {
         var pose = _pose ??= Sample();
-        var parts = into.Length;
-        var samples = pose.Length / (parts * Channels);
+        var moved = Moved;
+        var samples = Samples;
         var at = Math.Clamp(time, 0, _animation.Duration) * SampleRate;
         var f0 = Math.Min((int)at, samples - 1);
         var f1 = Math.Min(f0 + 1, samples - 1);
         var a = Math.Min(1, at - f0);
-        if (movedOnly)
-            foreach (var i in Moved) into[i] = Between(pose, (f0 * parts + i) * Channels, (f1 * parts + i) * Channels, a);
-        else
-            for (var i = 0; i < parts; i++) into[i] = Between(pose, (f0 * parts + i) * Channels, (f1 * parts + i) * Channels, a);
+        if (!movedOnly)
+        {
+            var bones = _definition.Bones;
+            for (var i = 0; i < into.Length; i++)
+            {
+                // Eased from the set-up pose to itself, as a moved part is between its samples.
+                var b = bones[i];
+                into[i] = new PartPose(Lerp(b.X, b.X, a), Lerp(b.Y, b.Y, a), Lerp(b.Rotation, b.Rotation, a), Lerp(b.ScaleX, b.ScaleX, a), Lerp(b.ScaleY, b.ScaleY, a));
+            }
+        }
+        for (var k = 0; k < moved.Length; k++)
+        {
+            int p = (f0 * moved.Length + k) * Channels, q = (f1 * moved.Length + k) * Channels;
+            into[moved[k]] = new PartPose(
+                Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
+                Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
+        }
     }
-
-    static PartPose Between(float[] pose, int p, int q, float a) => new(
-        Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
-        Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
     float[] Sample()
     {
         var bones = _definition.Bones;
-        var parts = bones.Count;
-        var samples = Math.Max(2, (int)MathF.Ceiling(_animation.Duration * SampleRate) + 1);
-        var pose = new float[samples * parts * Channels];
+        var moved = Moved;
+        var slot = new int[bones.Count];
+        for (var k = 0; k < moved.Length; k++) slot[moved[k]] = k;
+        var samples = Samples;
+        var pose = new float[samples * moved.Length * Channels];
         for (var f = 0; f < samples; f++)
         {
             var t = Math.Min(_animation.Duration, f / (float)SampleRate);
-            var at = f * parts * Channels;
-            for (var i = 0; i < parts; i++)
+            var at = f * moved.Length * Channels;
+            for (var m = 0; m < moved.Length; m++)
             {
-                var b = bones[i];
-                var k = at + i * Channels;
+                var b = bones[moved[m]];
+                var k = at + m * Channels;
                 (pose[k], pose[k + 1], pose[k + 2], pose[k + 3], pose[k + 4]) = (b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY);
             }
             for (var n = 0; n < _animation.Tracks.Count; n++)
             {
                 var track = _animation.Tracks[n];
-                var k = at + TrackParts[n] * Channels;
+                var k = at + slot[TrackParts[n]] * Channels;
                 var v = track.Curve.Sample(t);
                 switch (track.Channel)
                 {
