@@ -91,15 +91,21 @@ public sealed partial class Rig
             _views[i].Show(_shownSprite[i], color, k);
         }
         (_shownAll, _shownFor, _shownColor) = (true, anim, _color);
+        _steady = binding is null ? default : binding.SteadySwaps(t);
     }
+
+    // The span of the animation's time in which its swaps show the pictures shown last.
+    (float From, float To) _steady;
 
     /// <summary>Whether an animation that only swaps pictures shows at <paramref name="t"/> the pictures it showed last.</summary>
     bool SwapsShown(RigAnimation anim, RigBinding binding, float t)
     {
         if (binding.Tints) return false;
+        if (t >= _steady.From && t < _steady.To) return true;
         var swaps = anim.Swaps;
         foreach (var i in binding.Swapped)
             if (!ReferenceEquals(_shownKey[i], swaps[binding.SwapOf[i]].Sample(t))) return false;
+        _steady = binding.SteadySwaps(t);
         return true;
     }
 

@@ -28,6 +28,18 @@ sealed class RigBinding
         Tints = animation.Colors.Count > 0;
         Swapped = Enumerable.Range(0, SwapOf.Length).Where(b => SwapOf[b] >= 0).ToArray();
         Moved = TrackParts.Distinct().Order().ToArray();
+        _swapTimes = animation.Swaps.SelectMany(s => s.Keys.Select(k => k.Time)).Distinct().Order().ToArray();
+    }
+
+    // Every time at which some swap curve has a key: between two of them no swap changes its picture.
+    readonly float[] _swapTimes;
+
+    /// <summary>The times around <paramref name="time"/> between which every swap shows what it shows then.</summary>
+    public (float From, float To) SteadySwaps(float time)
+    {
+        var i = Array.BinarySearch(_swapTimes, time);
+        if (i < 0) i = ~i - 1; // the last key before the time, or -1
+        return (i < 0 ? float.NegativeInfinity : _swapTimes[i], i + 1 < _swapTimes.Length ? _swapTimes[i + 1] : float.PositiveInfinity);
     }
 
     /// <summary>The parts some track moves, parents first; every other part holds its set-up pose throughout.</summary>
