@@ -13,16 +13,28 @@ public sealed partial class Rig
         if (anim is null) { SetToSetupPose(); return; }
         var binding = Binding(anim);
         Span<PartPose> pose = stackalloc PartPose[_parts.Length];
-        binding.Pose(_player.Time, pose);
-        for (var i = 0; i < _parts.Length; i++)
-        {
-            var p = pose[i];
-            _parts[i].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
-        }
+        // Most parts of most animations never move: once a full pose has put them in place, frame after
+        // frame of the same animation poses only the parts it moves. A mix moves every part.
+        var movedOnly = !PosesEveryPart && _stillPlaced == binding && !_mix.Active;
+        binding.Pose(_player.Time, pose, movedOnly);
+        if (movedOnly)
+            foreach (var i in binding.Moved) Place(i, pose[i]);
+        else
+            for (var i = 0; i < _parts.Length; i++) Place(i, pose[i]);
         _mix.Apply(_parts);
+        _stillPlaced = _mix.Active ? null : binding;
         ShowParts(anim);
         _poseStale = false;
     }
+
+    void Place(int part, in PartPose p) => _parts[part].SetLocal(new Vector2(p.X, p.Y), p.Rotation, new Vector2(p.ScaleX, p.ScaleY));
+
+    /// <summary>Poses every part every frame, the plain way, for comparing the two.</summary>
+    internal bool PosesEveryPart { get; set; }
+
+    // The binding whose unmoved parts its last full pose put in their set-up places, where nothing but
+    // the rig moves them; null once anything else (a mix, the set-up pose) has placed the parts.
+    RigBinding? _stillPlaced;
 
     string?[] _shownKey = [];
     RigView[] _shownView = [];
@@ -79,15 +91,21 @@ public sealed partial class Rig
             _views[i].Show(_shownSprite[i], color, k);
         }
         (_shownAll, _shownFor, _shownColor) = (true, anim, _color);
+        _steady = binding is null ? default : binding.SteadySwaps(t);
     }
+
+    // The span of the animation's time in which its swaps show the pictures shown last.
+    (float From, float To) _steady;
 
     /// <summary>Whether an animation that only swaps pictures shows at <paramref name="t"/> the pictures it showed last.</summary>
     bool SwapsShown(RigAnimation anim, RigBinding binding, float t)
     {
         if (binding.Tints) return false;
+        if (t >= _steady.From && t < _steady.To) return true;
         var swaps = anim.Swaps;
         foreach (var i in binding.Swapped)
             if (!ReferenceEquals(_shownKey[i], swaps[binding.SwapOf[i]].Sample(t))) return false;
+        _steady = binding.SteadySwaps(t);
         return true;
     }
 

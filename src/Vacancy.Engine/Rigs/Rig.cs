@@ -146,6 +146,7 @@ public sealed partial class Rig : Component
         ApplyPose();
     }
 
+    /// <summary>A part's object, to read where it stands or to hang things on; only the rig places the part itself.</summary>
     public Transform? Part(string name) => _definition?.IndexOf(name) is >= 0 and var i ? _parts[i] : null;
 
     /// <summary>Switches to a skin the definition knows, or several combined (later ones win); resets to the set-up pose.</summary>
@@ -199,6 +200,7 @@ public sealed partial class Rig : Component
     {
         if (_definition is null) return;
         _mix.Cancel();
+        _stillPlaced = null;
         for (var i = 0; i < _parts.Length; i++)
         {
             var b = _definition.Bones[i];

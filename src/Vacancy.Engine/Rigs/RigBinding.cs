@@ -27,7 +27,23 @@ sealed class RigBinding
         Changing = animation.Swaps.Count > 0 || animation.Colors.Count > 0;
         Tints = animation.Colors.Count > 0;
         Swapped = Enumerable.Range(0, SwapOf.Length).Where(b => SwapOf[b] >= 0).ToArray();
+        Moved = TrackParts.Distinct().Order().ToArray();
+        _swapTimes = animation.Swaps.SelectMany(s => s.Keys.Select(k => k.Time)).Distinct().Order().ToArray();
     }
+
+    // Every time at which some swap curve has a key: between two of them no swap changes its picture.
+    readonly float[] _swapTimes;
+
+    /// <summary>The times around <paramref name="time"/> between which every swap shows what it shows then.</summary>
+    public (float From, float To) SteadySwaps(float time)
+    {
+        var i = Array.BinarySearch(_swapTimes, time);
+        if (i < 0) i = ~i - 1; // the last key before the time, or -1
+        return (i < 0 ? float.NegativeInfinity : _swapTimes[i], i + 1 < _swapTimes.Length ? _swapTimes[i + 1] : float.PositiveInfinity);
+    }
+
+    /// <summary>The parts some track moves, parents first; every other part holds its set-up pose throughout.</summary>
+    public int[] Moved { get; }
 
     /// <summary>Whether the animation tints parts as it plays.</summary>
     public bool Tints { get; }
@@ -53,26 +69,39 @@ sealed class RigBinding
     const int Channels = 5; // x, y, rotation, scale x, scale y
 
     // Made on first use; tests may pose the same shared animation from several threads, and a race only samples twice.
+    // Only the moved parts are kept, a frame's parts side by side, so a pose reads a few lines of memory.
     float[]? _pose;
+
+    int Samples => Math.Max(2, (int)MathF.Ceiling(_animation.Duration * SampleRate) + 1);
 
     /// <summary>
     /// Every part's pose at <paramref name="time"/>: the set-up pose plus the tracks, read from the animation
     /// sampled once at <see cref="SampleRate"/> (the first rig to play it pays), so posing samples no curves.
+    /// With <paramref name="movedOnly"/> only the <see cref="Moved"/> parts are filled in.
     /// </summary>
-    public void Pose(float time, Span<PartPose> into)
+    public void Pose(float time, Span<PartPose> into, bool movedOnly = false)
     {
         var pose = _pose ??= Sample();
-        var parts = into.Length;
-        var samples = pose.Length / (parts * Channels);
+        var moved = Moved;
+        var samples = Samples;
         var at = Math.Clamp(time, 0, _animation.Duration) * SampleRate;
         var f0 = Math.Min((int)at, samples - 1);
         var f1 = Math.Min(f0 + 1, samples - 1);
         var a = Math.Min(1, at - f0);
-        for (var i = 0; i < parts; i++)
+        if (!movedOnly)
         {
-            var p = (f0 * parts + i) * Channels;
-            var q = (f1 * parts + i) * Channels;
-            into[i] = new PartPose(
+            var bones = _definition.Bones;
+            for (var i = 0; i < into.Length; i++)
+            {
+                // Eased from the set-up pose to itself, as a moved part is between its samples.
+                var b = bones[i];
+                into[i] = new PartPose(Lerp(b.X, b.X, a), Lerp(b.Y, b.Y, a), Lerp(b.Rotation, b.Rotation, a), Lerp(b.ScaleX, b.ScaleX, a), Lerp(b.ScaleY, b.ScaleY, a));
+            }
+        }
+        for (var k = 0; k < moved.Length; k++)
+        {
+            int p = (f0 * moved.Length + k) * Channels, q = (f1 * moved.Length + k) * Channels;
+            into[moved[k]] = new PartPose(
                 Lerp(pose[p], pose[q], a), Lerp(pose[p + 1], pose[q + 1], a), Lerp(pose[p + 2], pose[q + 2], a),
                 Lerp(pose[p + 3], pose[q + 3], a), Lerp(pose[p + 4], pose[q + 4], a));
         }
@@ -83,23 +112,25 @@ sealed class RigBinding
     float[] Sample()
     {
         var bones = _definition.Bones;
-        var parts = bones.Count;
-        var samples = Math.Max(2, (int)MathF.Ceiling(_animation.Duration * SampleRate) + 1);
-        var pose = new float[samples * parts * Channels];
+        var moved = Moved;
+        var slot = new int[bones.Count];
+        for (var k = 0; k < moved.Length; k++) slot[moved[k]] = k;
+        var samples = Samples;
+        var pose = new float[samples * moved.Length * Channels];
         for (var f = 0; f < samples; f++)
         {
             var t = Math.Min(_animation.Duration, f / (float)SampleRate);
-            var at = f * parts * Channels;
-            for (var i = 0; i < parts; i++)
+            var at = f * moved.Length * Channels;
+            for (var m = 0; m < moved.Length; m++)
             {
-                var b = bones[i];
-                var k = at + i * Channels;
+                var b = bones[moved[m]];
+                var k = at + m * Channels;
                 (pose[k], pose[k + 1], pose[k + 2], pose[k + 3], pose[k + 4]) = (b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY);
             }
             for (var n = 0; n < _animation.Tracks.Count; n++)
             {
                 var track = _animation.Tracks[n];
-                var k = at + TrackParts[n] * Channels;
+                var k = at + slot[TrackParts[n]] * Channels;
                 var v = track.Curve.Sample(t);
                 switch (track.Channel)
                 {

@@ -47,6 +47,9 @@ sealed class RigMix
 
     public void Cancel() => _active = false;
 
+    /// <summary>Whether <see cref="Apply"/> still blends.</summary>
+    public bool Active => _active;
+
     /// <summary>Blends the parts, already posed by the new animation, from the remembered pose.</summary>
     public void Apply(Transform[] parts)
     {

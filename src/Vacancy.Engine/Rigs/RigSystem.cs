@@ -37,15 +37,28 @@ public sealed class RigSystem : IFrameSystem
         public bool Contains(System.Numerics.Vector2 p) => p.X >= X0 && p.X <= X1 && p.Y >= Y0 && p.Y <= Y1;
     }
 
-    internal void Add(Rig rig) => _rigs.Add(rig);
-    internal void Remove(Rig rig) => _rigs.Remove(rig);
+    // The rigs are ticked from a copy, as listeners may switch rigs on and off; it is copied again only
+    // once the set has changed, not every frame.
+    bool _changed;
+
+    internal void Add(Rig rig)
+    {
+        _rigs.Add(rig);
+        _changed = true;
+    }
+
+    internal void Remove(Rig rig) => _changed |= _rigs.Remove(rig);
 
     public void Tick()
     {
         var dt = Timing.Time.DeltaTime;
         var seen = SeenArea();
-        _ticking.Clear();
-        _ticking.AddRange(_rigs);
+        if (_changed)
+        {
+            _ticking.Clear();
+            _ticking.AddRange(_rigs);
+            _changed = false;
+        }
         foreach (var rig in _ticking)
         {
             if (!rig.IsActiveAndEnabled) continue;

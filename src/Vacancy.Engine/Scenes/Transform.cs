@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vacancy.Engine.Scenes;
 
@@ -8,7 +9,10 @@ namespace Vacancy.Engine.Scenes;
 /// </summary>
 public sealed class Transform
 {
-    readonly List<Transform> _children = new();
+    // Most transforms are leaves (a figure's hands, a sprite on a prop): they share one empty list, which
+    // stays in the cache as moves are marked down the tree, and get their own at their first child.
+    static readonly List<Transform> NoChildren = new();
+    List<Transform> _children = NoChildren;
     Vector2 _localPosition;
     float _localRotation;
     Vector2 _localScale = Vector2.One;
@@ -159,6 +163,7 @@ public sealed class Transform
         Parent = parent;
         if (parent is not null)
         {
+            if (parent._children == NoChildren) parent._children = new List<Transform>();
             parent._children.Add(this);
             if (GameObject.Scene != parent.GameObject.Scene) GameObject.MoveToScene(parent.GameObject.Scene);
         }
@@ -206,7 +211,9 @@ public sealed class Transform
         if (_dirty) return;
         _dirty = true;
         _watcher?.Stir();
-        for (var i = 0; i < _children.Count; i++) _children[i].MarkDirty();
+        // A dirty child's subtree is dirty already (reading a child reads its parent first): only clean ones are walked.
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
+            if (!child._dirty) child.MarkDirty();
     }
 
     internal void ForceDirty()

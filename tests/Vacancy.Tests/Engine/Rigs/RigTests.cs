@@ -335,4 +335,58 @@ public sealed class RigTests : IDisposable
         // Three parts each, less the head while bald, the arm while hidden and the whole figure while gone; and the sprite.
         Assert.Equal(new[] { 7, 7, 7, 7, 7, 6, 7, 6, 7, 7, 7, 4, 7, 7 }, drawn);
     }
+    /// <summary>
+    /// A figure that poses only the parts its animation moves stands, part for part and bit for bit, where one posed
+    /// in full every frame stands: through changes of animation with and without easing, queues, mirroring, pace,
+    /// time out of view, the set-up pose and a new skin.
+    /// </summary>
+    [Fact]
+    public void Posing_only_the_moving_parts_matches_posing_every_part_through_every_change()
+    {
+        new GameObject("Camera").AddComponent<Camera>().OrthographicSize = 2;
+        var def = Person();
+        def.Add(new RigAnimation("wave", 0.5f).Move("body", RigChannel.Rotation, 0, 10, 0).Move("head", RigChannel.ScaleX, 1, 1.2f, 1));
+        Rig Make(bool plain)
+        {
+            var rig = new GameObject(plain ? "Plain" : "Cheap").AddComponent<Rig>();
+            rig.Build(def);
+            rig.SetSkin("red");
+            rig.PosesEveryPart = plain;
+            return rig;
+        }
+        var rigs = new[] { Make(plain: false), Make(plain: true) };
+        var changes = new (string What, Action<Rig> Do)[]
+        {
+            ("walking", r => r.Play("walk")),
+            ("walking on", _ => { }),
+            ("eased into the back walk", r => r.Play("walk_back")),
+            ("snapped into a walk", r => { r.MixDuration = 0; r.Play("walk"); }),
+            ("snapped into the back walk", r => r.Play("walk_back")),
+            ("snapped into a wave", r => r.Play("wave")),
+            ("a walk queued after the wave", r => { r.MixDuration = 0.1f; r.Play("wave", loop: false); r.Queue("walk"); }),
+            ("mirrored", r => r.FlipX = true),
+            ("in step with a speed", r => { r.MoveSpeed = 0.7f; r.TimeScale = 2; }),
+            ("out of view", r => r.Transform.Position = new Vector2(40, 0)),
+            ("back in view", r => r.Transform.Position = new Vector2(0, 0.3f)),
+            ("the set-up pose", r => r.SetToSetupPose()),
+            ("a new skin while waving", r => { r.Play("wave"); r.SetSkin("red", "bald"); }),
+            ("stopped", r => r.Stop()),
+            ("walking again", r => r.Play("walk")),
+        };
+        foreach (var (what, change) in changes)
+        {
+            foreach (var rig in rigs) change(rig);
+            for (var f = 0; f < 9; f++)
+            {
+                Frame(0.017f);
+                for (var i = 0; i < def.Bones.Count; i++)
+                {
+                    var (cheap, plain) = (rigs[0].Part(def.Bones[i].Name)!, rigs[1].Part(def.Bones[i].Name)!);
+                    Assert.True((cheap.LocalPosition, cheap.LocalRotation, cheap.LocalScale, cheap.WorldMatrix) ==
+                        (plain.LocalPosition, plain.LocalRotation, plain.LocalScale, plain.WorldMatrix), $"{what}, frame {f}: {def.Bones[i].Name}");
+                }
+            }
+        }
+        Assert.Equal(0, Log.ErrorCount);
+    }
 }
