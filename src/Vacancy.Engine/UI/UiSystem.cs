@@ -85,7 +85,7 @@ public sealed class UiSystem : IFrameSystem
         var group = parts.Group;
         if (group is not null) _batch.Alpha *= group.Alpha;
         var graphic = parts.Graphic;
-        if (graphic is not null && graphic.Enabled) graphic.Draw(_batch, toCanvas * flip);
+        if (graphic is not null && graphic.Enabled) graphic.DrawOrKept(_batch, toCanvas * flip);
         var mask = parts.Mask;
         var clipping = mask is not null && mask.Enabled;
         if (clipping) _batch.PushClip(mask!.Rect.CanvasRect);
