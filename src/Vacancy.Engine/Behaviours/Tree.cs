@@ -50,7 +50,7 @@ public sealed class Tree
         if (into.Contains(step)) throw new InvalidOperationException($"step {step} appears twice in one tree");
         into.Add(step);
         var children = step.Children;
-        for (var i = 0; i < children.Count; i++) Collect(children[i], into);
+        for (var i = 0; i < children.Length; i++) Collect(children[i], into);
     }
 
     /// <summary>Puts every step's settings back to what they were when the tree was first enabled.</summary>
