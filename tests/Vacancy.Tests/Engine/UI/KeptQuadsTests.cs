@@ -58,7 +58,10 @@ public class KeptQuadsTests
 
     static Sprite Sliced(string name) => new()
     {
-        Name = name, Texture = 1, Rect = new RectangleF(10, 20, 64, 64), Border = new Vector4(8, 10, 12, 14),
+        Name = name,
+        Texture = 1,
+        Rect = new RectangleF(10, 20, 64, 64),
+        Border = new Vector4(8, 10, 12, 14),
     };
 
     static readonly (string Change, Action<Panel> Make)[] Changes =
