@@ -27,6 +27,7 @@ public sealed class BehaviourTree : Component
         {
             _make = null;
             if (_tree == value) return;
+            if (_ticking) throw new InvalidOperationException($"tree {TreeName} on {Transform.PathName} cannot be replaced while it ticks");
             if (_prepared) Halt();
             if (value is not null) value.Owner = this;
             if (_tree is not null) _tree.Owner = null;
@@ -145,8 +146,11 @@ public sealed class BehaviourTree : Component
         }
         _ticking = true;
         StepStatus status;
-        try { status = Run(_tree.Root); }
+        var resume = _resume;
+        _resume = null;
+        try { status = resume is not null && ResumeAtLeaf && resume.IsRunning ? Resume(resume) : Walk(); }
         finally { _ticking = false; }
+        if (status == StepStatus.Running && !StopRequested && !_reenabled) _resume = Straight();
         if (StopRequested || _reenabled)
         {
             Halt();
@@ -161,9 +165,63 @@ public sealed class BehaviourTree : Component
         TellRunEnded();
     }
 
+    // Most ticks of a character's tree end where the last one did: a step that takes a while (a walk, a wait) answers
+    // Running again, and every sequence, selector and decorator above it answers Running in turn. When the last
+    // tick went straight down to one running step, the next goes to it at once; only once it finishes does the
+    // tick walk down from the root as usual, taking the answer it already has. The steps between do nothing on
+    // the way down, so every hook runs as it would have, in the same order.
+    internal static bool ResumeAtLeaf = true;
+
+    Step? _resume;
+    Step? _answered;
+    StepStatus _answer;
+    bool _straight;
+    int _runningLeaves;
+    Step? _runningLeaf;
+
+    StepStatus Walk()
+    {
+        (_straight, _runningLeaves) = (true, 0);
+        return Run(_tree!.Root);
+    }
+
+    // The running step the tick went straight down to, or null when it did not.
+    Step? Straight() => _straight && _runningLeaves == 1 ? _runningLeaf : null;
+
+    StepStatus Resume(Step leaf)
+    {
+        var status = Update(leaf);
+        if (status == StepStatus.Running && !StopRequested)
+        {
+            (_straight, _runningLeaves, _runningLeaf) = (true, 1, leaf);
+            return status;
+        }
+        if (StopRequested)
+        {
+            // Stopped by its own step: the steps above would answer Running at once.
+            if (status != StepStatus.Running) End(leaf);
+            return StepStatus.Running;
+        }
+        _answered = leaf;
+        _answer = status;
+        try { return Walk(); }
+        finally { _answered = null; }
+    }
+
+    StepStatus Update(Step step)
+    {
+        try { return step.OnUpdate(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{step}.OnUpdate in tree {TreeName} on {Transform.PathName}");
+            return StepStatus.Failure;
+        }
+    }
+
     void Prepare()
     {
         Build();
+        _resume = null;
         if (_tree is null) return;
         _tree.RestoreValues();
         _tree.BindVariables();
@@ -182,6 +240,7 @@ public sealed class BehaviourTree : Component
 
     void Halt()
     {
+        _resume = null;
         var runOpen = _prepared && !_runFinished;
         _prepared = false;
         StopRequested = false;
@@ -206,16 +265,24 @@ public sealed class BehaviourTree : Component
         {
             step.Reset();
             step.IsRunning = true;
-            Hook(step, StepHook.Start);
+            // Called straight rather than through Hook: steps start all the time.
+            try { step.OnStart(); }
+            catch (Exception e) { HookFailed(e, step, StepHook.Start); }
         }
         StepStatus status;
-        try { status = StopRequested ? StepStatus.Running : step.OnUpdate(); }
-        catch (Exception e)
+        if (StopRequested) status = StepStatus.Running;
+        else if (step == _answered)
         {
-            Log.Exception(e, $"{step}.OnUpdate in tree {TreeName} on {Transform.PathName}");
-            status = StepStatus.Failure;
+            _answered = null;
+            status = _answer;
         }
-        if (status != StepStatus.Running) End(step);
+        else status = Update(step);
+        if (status == StepStatus.Running)
+        {
+            if (step.Children.Length == 0) (_runningLeaf, _runningLeaves) = (step, _runningLeaves + 1);
+            else if (!step.GoesStraightDown) _straight = false;
+        }
+        else End(step);
         return StopRequested ? StepStatus.Running : status;
     }
 
@@ -224,7 +291,7 @@ public sealed class BehaviourTree : Component
     {
         if (!step.IsRunning) return;
         var children = step.Children;
-        for (var i = 0; i < children.Count; i++) End(children[i]);
+        for (var i = 0; i < children.Length; i++) End(children[i]);
         step.IsRunning = false;
         Hook(step, StepHook.End);
     }
@@ -242,6 +309,9 @@ public sealed class BehaviourTree : Component
                 default: step.OnEnd(); break;
             }
         }
-        catch (Exception e) { Log.Exception(e, $"{step}.On{hook} in tree {TreeName} on {GameObject?.Transform.PathName}"); }
+        catch (Exception e) { HookFailed(e, step, hook); }
     }
+
+    void HookFailed(Exception e, Step step, StepHook hook) =>
+        Log.Exception(e, $"{step}.On{hook} in tree {TreeName} on {GameObject?.Transform.PathName}");
 }

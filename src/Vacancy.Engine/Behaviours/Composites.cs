@@ -6,12 +6,14 @@ public sealed class Sequence(params Step[] children) : CompositeStep(children)
     int _next;
 
     internal override void Reset() => _next = 0;
+    internal override bool GoesStraightDown => true;
 
     public override StepStatus OnUpdate()
     {
-        while (_next < Steps.Count)
+        var steps = ChildSteps;
+        while (_next < steps.Length)
         {
-            var status = Run(Steps[_next]);
+            var status = Run(steps[_next]);
             if (Stopped || status == StepStatus.Running) return StepStatus.Running;
             if (status == StepStatus.Failure) return status;
             _next++;
@@ -27,6 +29,7 @@ public class Selector(params Step[] children) : CompositeStep(children)
     int _next;
 
     protected virtual bool Shuffles => false;
+    internal override bool GoesStraightDown => true;
 
     // Each start shuffles the order the last one left: a tree handed on starts again from the built order.
     internal override void Renew()
@@ -47,9 +50,10 @@ public class Selector(params Step[] children) : CompositeStep(children)
 
     public override StepStatus OnUpdate()
     {
+        var steps = ChildSteps;
         while (_next < _order.Length)
         {
-            var status = Run(Steps[_order[_next]]);
+            var status = Run(steps[_order[_next]]);
             if (Stopped || status == StepStatus.Running) return StepStatus.Running;
             if (status == StepStatus.Success) return status;
             _next++;
@@ -74,10 +78,11 @@ public sealed class Parallel(params Step[] children) : CompositeStep(children)
     public override StepStatus OnUpdate()
     {
         var running = false;
-        for (var i = 0; i < Steps.Count; i++)
+        var steps = ChildSteps;
+        for (var i = 0; i < steps.Length; i++)
         {
             if (_done[i]) continue;
-            var status = Run(Steps[i]);
+            var status = Run(steps[i]);
             if (Stopped) return StepStatus.Running;
             if (status == StepStatus.Failure) return status;
             if (status == StepStatus.Running) running = true;

@@ -31,7 +31,13 @@ public abstract class Step
     public virtual StepStatus OnUpdate() => StepStatus.Success;
     public virtual void OnEnd() { }
 
-    internal virtual IReadOnlyList<Step> Children => NoChildren;
+    internal virtual Step[] Children => NoChildren;
+
+    /// <summary>
+    /// True for a step that, while a child of it runs, only goes down to that child on each tick and answers
+    /// Running as long as the child does: the tree may then go straight to the running step below it.
+    /// </summary>
+    internal virtual bool GoesStraightDown => false;
 
     /// <summary>Clears the tree's own bookkeeping of this step before each start.</summary>
     internal virtual void Reset() { }
@@ -60,8 +66,12 @@ public abstract class ConditionStep : Step { }
 /// <summary>A step that runs its children in an order of its own.</summary>
 public abstract class CompositeStep(Step[] children) : Step
 {
-    internal override IReadOnlyList<Step> Children => children;
+    internal override Step[] Children => children;
     protected IReadOnlyList<Step> Steps => children;
+
+    // The children as the array they are: composites tick them all the time, and through the read-only list
+    // every count and index would be a call through an interface.
+    private protected Step[] ChildSteps => children;
 
     /// <summary>Runs a child for this tick; instant children chain within one tick.</summary>
     protected StepStatus Run(Step child) => Owner.Run(child);
@@ -80,7 +90,8 @@ public abstract class DecoratorStep(Step child) : Step
     StepStatus _last = StepStatus.Success;
 
     public Step Child => child;
-    internal override IReadOnlyList<Step> Children => _children;
+    internal override Step[] Children => _children;
+    internal override bool GoesStraightDown => true;
 
     /// <summary>Finished runs of the child since this step started.</summary>
     protected int Runs { get; private set; }

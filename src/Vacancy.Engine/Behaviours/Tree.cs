@@ -50,7 +50,7 @@ public sealed class Tree
         if (into.Contains(step)) throw new InvalidOperationException($"step {step} appears twice in one tree");
         into.Add(step);
         var children = step.Children;
-        for (var i = 0; i < children.Count; i++) Collect(children[i], into);
+        for (var i = 0; i < children.Length; i++) Collect(children[i], into);
     }
 
     /// <summary>Puts every step's settings back to what they were when the tree was first enabled.</summary>
@@ -59,9 +59,10 @@ public sealed class Tree
         if (_built is null)
         {
             _built = new object?[_steps.Length][];
+            _fields = new FieldInfo[_steps.Length][];
             for (var i = 0; i < _steps.Length; i++)
             {
-                var fields = Settings(_steps[i].GetType());
+                var fields = _fields[i] = Settings(_steps[i].GetType());
                 _built[i] = new object?[fields.Length];
                 for (var f = 0; f < fields.Length; f++) _built[i][f] = fields[f].GetValue(_steps[i]);
             }
@@ -69,10 +70,13 @@ public sealed class Tree
         }
         for (var i = 0; i < _steps.Length; i++)
         {
-            var fields = Settings(_steps[i].GetType());
+            var fields = _fields![i];
             for (var f = 0; f < fields.Length; f++) fields[f].SetValue(_steps[i], _built[i][f]);
         }
     }
+
+    // Each step's settings, looked up once per tree: a character's tree restores them at every new run.
+    FieldInfo[][]? _fields;
 
     /// <summary>Back to how it was built, for another character: its variables cleared and every step renewed.</summary>
     internal void Renew()

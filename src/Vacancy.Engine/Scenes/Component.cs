@@ -102,8 +102,10 @@ public abstract class Component : EngineObject
     internal void Guard(Action hook, string what)
     {
         try { hook(); }
-        catch (Exception e) { Log.Exception(e, $"{GetType().Name}.{what} on {GameObject?.Transform.PathName}"); }
+        catch (Exception e) { HookFailed(e, what); }
     }
+
+    void HookFailed(Exception e, string what) => Log.Exception(e, $"{GetType().Name}.{what} on {GameObject?.Transform.PathName}");
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
@@ -114,12 +116,25 @@ public abstract class Component : EngineObject
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
-    // The hooks as delegates, made once: a new delegate per call would allocate every frame.
-    Action? _callUpdate, _callFixedUpdate, _callLateUpdate;
+    // The per-frame hooks are called straight, not through Guard: a delegate for each would be one more object
+    // to reach and one more call on every component on every frame.
+    internal void CallUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { HookFailed(e, "Update"); }
+    }
 
-    internal void CallUpdate() => Guard(_callUpdate ??= Update, "Update");
-    internal void CallFixedUpdate() => Guard(_callFixedUpdate ??= FixedUpdate, "FixedUpdate");
-    internal void CallLateUpdate() => Guard(_callLateUpdate ??= LateUpdate, "LateUpdate");
+    internal void CallFixedUpdate()
+    {
+        try { FixedUpdate(); }
+        catch (Exception e) { HookFailed(e, "FixedUpdate"); }
+    }
+
+    internal void CallLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { HookFailed(e, "LateUpdate"); }
+    }
 
     /// <summary>Whether the subclass overrides a hook, so the world only ticks those that need it.</summary>
     internal bool Overrides(string hook)

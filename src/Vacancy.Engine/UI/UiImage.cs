@@ -16,18 +16,37 @@ public enum FillMethod : byte { Horizontal, Vertical, Radial }
 public sealed class UiImage : UiGraphic
 {
     float _fill = 1f;
+    Sprite? _sprite;
+    ImageType _type;
+    FillMethod _method;
+    bool _reversed, _aspect;
 
-    public Sprite? Sprite { get; set; }
-    public ImageType Type { get; set; }
-    public FillMethod FillMethod { get; set; }
-    public bool FillReversed { get; set; }
-    public bool PreserveAspect { get; set; }
+    public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
+    public ImageType Type { get => _type; set => Set(ref _type, value); }
+    public FillMethod FillMethod { get => _method; set => Set(ref _method, value); }
+    public bool FillReversed { get => _reversed; set => Set(ref _reversed, value); }
+    public bool PreserveAspect { get => _aspect; set => Set(ref _aspect, value); }
 
     /// <summary>0..1; anything outside is clamped and NaN reads as empty.</summary>
     public float FillAmount
     {
         get => _fill;
-        set => _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set
+        {
+            value = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (BitConverter.SingleToInt32Bits(value) == BitConverter.SingleToInt32Bits(_fill)) return;
+            _fill = value;
+            Redraw();
+        }
+    }
+
+    private protected override bool DrawsFromKey => true;
+
+    void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Redraw();
     }
 
     /// <summary>Sizes the node to the sprite's own size.</summary>

@@ -88,24 +88,44 @@ public sealed class UiRect : Component
     public float Height { get => Size.Y; set => Size = new Vector2(Size.X, value); }
 
     /// <summary>Where the pivot sits in the parent's space.</summary>
-    public Vector2 PivotInParent
+    public Vector2 PivotInParent => PivotIn(ParentRect);
+
+    /// <summary><see cref="PivotInParent"/>, given the parent's rectangle (the interface's walk has it at hand).</summary>
+    internal Vector2 PivotIn(UiRect? p)
     {
-        get
-        {
-            var p = ParentRect;
-            if (p is null) return AnchoredPosition;
-            var pr = p.Rect;
-            var min = new Vector2(pr.X, pr.Y) + _anchorMin * p.Size;
-            var max = new Vector2(pr.X, pr.Y) + _anchorMax * p.Size;
-            return min + (max - min) * _pivot + AnchoredPosition;
-        }
+        if (p is null) return AnchoredPosition;
+        var size = p.Size;
+        var corner = new Vector2(-p._pivot.X * size.X, -p._pivot.Y * size.Y);
+        var min = corner + _anchorMin * size;
+        var max = corner + _anchorMax * size;
+        return min + (max - min) * _pivot + AnchoredPosition;
     }
 
     /// <summary>Maps this node's space to its parent's: scale and rotation about the pivot, then placement.</summary>
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(Transform.LocalScale) *
-        Matrix3x2.CreateRotation(Transform.LocalRotation * MathF.PI / 180f) *
-        Matrix3x2.CreateTranslation(PivotInParent);
+    public Matrix3x2 LocalMatrix => LocalMatrixIn(ParentRect);
+
+    internal Matrix3x2 LocalMatrixIn(UiRect? parent) => Turn() * Matrix3x2.CreateTranslation(PivotIn(parent));
+
+    // Scale and rotation, kept while they stay: nearly every node keeps them for good, and its matrix is asked for on every frame.
+    Matrix3x2 _turn;
+    Vector2 _turnScale;
+    float _turnAngle;
+    bool _turnKnown;
+
+    Matrix3x2 Turn()
+    {
+        var t = Transform;
+        var scale = t.LocalScale;
+        var angle = t.LocalRotation;
+        if (!_turnKnown || !SameBits(scale.X, _turnScale.X) || !SameBits(scale.Y, _turnScale.Y) || !SameBits(angle, _turnAngle))
+        {
+            _turn = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle * MathF.PI / 180f);
+            (_turnScale, _turnAngle, _turnKnown) = (scale, angle, true);
+        }
+        return _turn;
+    }
+
+    static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     /// <summary>Maps this node's space to canvas units (y up, origin at the canvas's bottom-left).</summary>
     public Matrix3x2 ToCanvas

@@ -69,27 +69,30 @@ public sealed class UiSystem : IFrameSystem
         try
         {
             for (var i = 0; i < all.Count; i++)
-                DrawNode(all[i].Transform, Matrix3x2.Identity, flip);
+            {
+                var root = all[i].Transform;
+                DrawNode(root, root.Parent is { } p ? UiParts.Of(p.GameObject).Rect : null, Matrix3x2.Identity, flip);
+            }
         }
         finally { UiRect.EndDrawing(); }
     }
 
-    void DrawNode(Transform t, in Matrix3x2 parentToCanvas, in Matrix3x2 flip)
+    void DrawNode(Transform t, UiRect? parentRect, in Matrix3x2 parentToCanvas, in Matrix3x2 flip)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf) return;
         var parts = UiParts.Of(go);
         var rect = parts.Rect;
-        var toCanvas = rect is null ? parentToCanvas : rect.LocalMatrix * parentToCanvas;
+        var toCanvas = rect is null ? parentToCanvas : rect.LocalMatrixIn(parentRect) * parentToCanvas;
         var alpha = _batch.Alpha;
         var group = parts.Group;
         if (group is not null) _batch.Alpha *= group.Alpha;
         var graphic = parts.Graphic;
-        if (graphic is not null && graphic.Enabled) graphic.Draw(_batch, toCanvas * flip);
+        if (graphic is not null && graphic.Enabled) graphic.DrawOrKept(_batch, toCanvas * flip);
         var mask = parts.Mask;
         var clipping = mask is not null && mask.Enabled;
         if (clipping) _batch.PushClip(mask!.Rect.CanvasRect);
-        for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), toCanvas, flip);
+        for (var i = 0; i < t.ChildCount; i++) DrawNode(t.GetChild(i), rect, toCanvas, flip);
         if (clipping) _batch.PopClip();
         _batch.Alpha = alpha;
     }

@@ -32,6 +32,7 @@ public class UiText : UiGraphic
             if (value == _text) return;
             _text = value;
             _dirty = true;
+            Redraw();
             LayoutRebuilder.MarkChanged(GameObject);
         }
     }
@@ -44,6 +45,7 @@ public class UiText : UiGraphic
             if (value == _settings) return;
             _settings = value;
             _dirty = true;
+            Redraw();
             LayoutRebuilder.MarkChanged(GameObject);
         }
     }
@@ -55,10 +57,31 @@ public class UiText : UiGraphic
     public bool Wrap { get => _settings.Wrap; set => Settings = _settings with { Wrap = value }; }
     public float MinSize { get => _settings.MinSize; set => Settings = _settings with { MinSize = value }; }
 
-    public Rgba OutlineColor { get; set; } = Rgba.Black;
+    Rgba _outlineColor = Rgba.Black;
+    float _outlineWidth;
+
+    public Rgba OutlineColor
+    {
+        get => _outlineColor;
+        set
+        {
+            _outlineColor = value;
+            Redraw();
+        }
+    }
 
     /// <summary>Outline thickness in canvas units; 0 draws none.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth
+    {
+        get => _outlineWidth;
+        set
+        {
+            _outlineWidth = value;
+            Redraw();
+        }
+    }
+
+    private protected override bool DrawsFromKey => true;
 
     /// <summary>The laid-out text, brought up to date with the node's size.</summary>
     public TextLayout Layout
