@@ -25,8 +25,11 @@ public static class BoardDisplay
 
     static Node Share(string name) => Text(name, "", 32, KitColors.Ink, 440, 48, FontWeight.SemiBold);
 
+    /// <summary>The die, the roll button and the tools' row, bottom to top, with the gaps between them, in canvas units.</summary>
+    const float ToolHeight = 206, RollHeight = 150, DieSize = 176, RollGap = 16, DieGap = 10;
+
     static Node Tool(string name, string icon, string label, Tone tone) =>
-        new Node(name + "Slot").Sized(200, 230).Add(
+        new Node(name + "Slot").Sized(200, ToolHeight).Add(
             Kit.IconButton(name, "icon_tick", tone, 150).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, 0); })
                 .Then(go => { var i = go.Find<UiImage>("Icon")!; i.Sprite = Sprites.Get(BoardArt.Prefix + "icon_" + icon); }),
             Text("Label", label, 32, Rgba.White, 220, 48).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 4); })
@@ -45,11 +48,12 @@ public static class BoardDisplay
                     .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -48); }),
                 Kit.Card("Shares", Kit.Grid("Grid", new Vector2(440, 48), 2, Share("DanJia"), Share("ChiGu"), Share("ChiGuDanjia"), Share("ChiCangYingKui")), 20)
                     .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -170); }),
-                new Node("DiceArea").Sized(1000, 560).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 40); }).Add(
-                    new Node("Dices").Sized(190, 190).With<UiImage>(i => { i.Sprite = Sprites.Get(BoardArt.Prefix + "die_1"); i.PreserveAspect = true; i.RaycastTarget = false; })
-                        .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -20); }),
-                    new Node("DicesAnimation").Sized(0, 0).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -115); }),
-                    Kit.Button("DicesBtn", L("key_board_roll"), Tone.Green, 420, 150).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 210); })
+                // Stacked from the bottom edge up to below the board: the tools, the roll button, the die.
+                new Node("DiceArea").Sized(1000, ToolHeight + RollGap + RollHeight + DieGap + DieSize).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 24); }).Add(
+                    new Node("Dices").Sized(DieSize, DieSize).With<UiImage>(i => { i.Sprite = Sprites.Get(BoardArt.Prefix + "die_1"); i.PreserveAspect = true; i.RaycastTarget = false; })
+                        .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = Vector2.Zero; }),
+                    new Node("DicesAnimation").Sized(0, 0).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 1)); r.AnchoredPosition = new Vector2(0, -DieSize / 2); }),
+                    Kit.Button("DicesBtn", L("key_board_roll"), Tone.Green, 420, RollHeight).With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, ToolHeight + RollGap); })
                         .Add(Kit.Badge("DiceNumInBtn", "10").With<UiRect>(r => { r.Anchor(new Vector2(1, 1)); r.AnchoredPosition = new Vector2(-10, -10); })),
                     Kit.Row("Tools", 40, Tool("BigBtn", "bag", L("key_board_bag"), Tone.Gold), Tool("CtrlDIceBtn", "remote", L("key_yaokongtouzi"), Tone.Violet), Tool("ExitGame", "leave", L("key_board_leave"), Tone.Coral))
                         .With<UiRect>(r => { r.Anchor(new Vector2(0.5f, 0)); r.AnchoredPosition = new Vector2(0, 0); }))),
@@ -69,7 +73,7 @@ public static class BoardDisplay
     {
         var hud = go.Find("Hud")!;
         var rigObject = hud.Find("DiceArea/DicesAnimation")!;
-        rigObject.Transform.LocalScale = new Vector2(190, 190) / 2f;
+        rigObject.Transform.LocalScale = new Vector2(DieSize / 2f);
         var rig = rigObject.AddComponent<Rig>();
         rig.Build(DieRig.Definition(), UiRigParts.Instance);
         var board = go.AddComponent<BoardGameCanvas>();

@@ -90,6 +90,7 @@ public sealed partial class GuidePanel
             HidePanel();
             return;
         }
+        if (DialogShown) PlaceDialog();
         if (Target is null || !FingerFinishMove) return;
         if (!Target.GameObject) { Target = null; return; }
         var at = TargetPoint(Target);

@@ -25,7 +25,41 @@ public sealed partial class GuidePanel
     const float MentorShownX = 175, MentorHiddenX = -320;
     static readonly Vector2 BubbleSize = new(690, 300);
 
+    /// <summary>The least the dialog shrinks to to stand beside the display's bottom shortcuts, and its gap to them and to the edge.</summary>
+    const float BesideMinScale = 0.8f, BesideGap = 24;
+
     static Sprite? Pic(string name) => Sprites.Get(Art + name);
+
+    /// <summary>
+    /// Stands the dialog in the bottom middle of a narrow screen, or, where the screen leaves room beside the
+    /// display's bottom shortcuts, in the bottom-left corner: the concierge and the bubble clear of the shortcuts
+    /// and of a finger pointing at one (it reaches right and down from its tip), shrunk a little if the room asks.
+    /// </summary>
+    void PlaceDialog()
+    {
+        if (Dialog?.GetComponent<UiRect>() is not { } dialog) return;
+        var scale = MathF.Min(1, (ShortcutsLeft() - 2 * BesideGap) / DialogSize.X);
+        var beside = scale >= BesideMinScale;
+        var anchor = beside ? Vector2.Zero : new Vector2(0.5f, 0);
+        var at = new Vector2(beside ? BesideGap : 0, DialogLift);
+        var size = new Vector2(beside ? scale : 1);
+        // Laid out again only when it moves: this runs every frame the dialog is up.
+        if (dialog.AnchorMin == anchor && dialog.AnchoredPosition == at && dialog.Transform.LocalScale == size) return;
+        dialog.Anchor(anchor);
+        dialog.AnchoredPosition = at;
+        dialog.Transform.LocalScale = size;
+    }
+
+    /// <summary>Where the display's bottom shortcuts begin across the canvas; the canvas's width when none show.</summary>
+    static float ShortcutsLeft()
+    {
+        var left = Canvas.Size.X;
+        if (MenuManager.Instance?.BottomBar is not { } bar || !bar.GameObject.ActiveInHierarchy) return left;
+        foreach (var button in bar.Transform.Children)
+            if (button.GameObject.ActiveSelf && button.GameObject.GetComponent<UiRect>() is { } rect)
+                left = MathF.Min(left, rect.CanvasRect.Left);
+        return left;
+    }
 
     /// <summary>Builds the overlay as the canvas's last child, wired and awake; it hides itself when it starts.</summary>
     public static GuidePanel Build(Transform canvas)

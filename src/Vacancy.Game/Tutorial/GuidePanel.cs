@@ -132,6 +132,7 @@ public sealed partial class GuidePanel : Component
         var turn = _dialogTurn;
         Block(true);
         Dialog?.SetActive(true);
+        PlaceDialog();
         NextMark?.SetActive(false);
         CanClickDialog = false;
         Mentor?.KillTweens();

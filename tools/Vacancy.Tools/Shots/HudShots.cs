@@ -5,7 +5,7 @@ namespace Vacancy.Tools.Shots;
 
 /// <summary>
 /// The real game's first hotel with its heads-up display, for a player past the opening tutorials:
-/// as it opens; with the help bubble, a floating tip and the hourly bars; with the day-end and
+/// as it opens; with the fingers that point at the task and map buttons; with the help bubble, a floating tip and the hourly bars; with the day-end and
 /// no-cleaner banners; with a lost item being looked for.
 /// </summary>
 public sealed class HudShots : IShotSet
@@ -15,6 +15,13 @@ public sealed class HudShots : IShotSet
         ShotHotel.Boot(ctx, ShotHotel.PastTutorials());
         var panel = ShotHotel.Settle(ctx);
         ctx.Capture();
+
+        panel.TaskFinger?.SetActive(true);
+        panel.Finger?.SetActive(true);
+        ctx.Run(0.3f);
+        ctx.Capture("fingers");
+        panel.TaskFinger?.SetActive(false);
+        panel.Finger?.SetActive(false);
 
         panel.LeftHelpBtn?.Click();
         GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");

@@ -22,6 +22,20 @@ internal static class HudNodes
     public static Node Pic(string name, string icon, float size) =>
         new Node(name).Sized(size, size).With<UiImage>(i => { i.Sprite = Icon(icon); i.PreserveAspect = true; i.RaycastTarget = false; });
 
+    /// <summary>Where the finger picture's fingertip is, 0..1 from its bottom-left; the picture points straight up.</summary>
+    static readonly Vector2 Fingertip = new(0.47f, 0.73f);
+
+    /// <summary>
+    /// A hint finger for a button, as a child of it: its tip rests <paramref name="reach"/> units inside the
+    /// button's <paramref name="corner"/> (0..1 of the button) and it leans to point at the button's middle.
+    /// </summary>
+    public static Node HintFinger(string name, float size, Vector2 corner, float reach)
+    {
+        var toward = Vector2.Normalize(new Vector2(0.5f) - corner);
+        return Pic(name, "finger", size).At(corner, toward * reach, Fingertip)
+            .Then(go => go.Transform.LocalRotation = MathF.Atan2(toward.Y, toward.X) * 180f / MathF.PI - 90f);
+    }
+
     /// <summary>A lipped square button of the kit holding an icon ("Icon").</summary>
     public static Node Button(string name, string icon, Tone tone = Tone.Teal, float size = 130, float iconShare = 0.68f) =>
         Plate(name, tone, size, size).Add(Pic("Icon", icon, size * iconShare).With<UiRect>(r => r.AnchoredPosition = new Vector2(0, 4)));

@@ -15,7 +15,7 @@ public sealed partial class MenuPanel
                 Pic("Skeleton", "task", 1).With(go => go.SetActive(false)),
                 Pic("Normal", "task", 0.01f),
                 RedDot(),
-                Pic("Finger", "finger", 90).At(new Vector2(0, 0), new Vector2(-20, -10), new Vector2(0.7f, 0.8f)),
+                HintFinger("Finger", 90, Vector2.Zero, 14),
                 Kit.Toast("TaskTips", "", 1).With(go => go.SetActive(false))),
             Button("TimeActivity", "heart", Tone.Coral).At(TopRight, new Vector2(-46, -Pitch - 20)).Add(
                 Label("TextEx", "", 30).At(new Vector2(0.5f, 0), new Vector2(0, -24)).With<UiRect>(r => r.SizeDelta = new Vector2(160, 44)),

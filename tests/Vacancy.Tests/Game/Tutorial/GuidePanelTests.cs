@@ -144,6 +144,39 @@ public class GuidePanelTests
         Assert.Equal(1, advances);
     }
 
+    /// <summary>The canvas rectangles of what a node draws: its own picture and its rig's parts.</summary>
+    static List<System.Drawing.RectangleF> Drawn(GameObject node) =>
+        node.GetComponentsInChildren<UiImage>().Where(i => i.Enabled && i.Sprite is not null && i.Color.A > 0).Select(i => i.Rect.CanvasRect).ToList();
+
+    [Theory]
+    // screen size → whether it leaves room for the dialog beside the bottom shortcuts
+    [InlineData(1280, 800, true)]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 640, false)]
+    [InlineData(320, 480, false)]
+    public void Where_the_screen_has_room_the_concierge_and_the_dialog_stand_clear_of_the_bottom_shortcuts_and_a_finger_on_one(int width, int height, bool beside)
+    {
+        using var host = Quiet();
+        Vacancy.Engine.Screen.Set(width, height);
+        host.Run(0.5);
+        var bar = Vacancy.Game.Core.MenuManager.Instance!.BottomBar!.Transform.Children.Where(b => b.GameObject.ActiveSelf).ToList();
+        Assert.True(bar.Count >= 5, $"{bar.Count} shortcuts shown");
+        Panel.ShowDialog("Look at the shortcuts.");
+        Panel.ShowFinger(bar[0]);
+        host.Run(1);
+        var dialog = Drawn(Panel.Dialog!);
+        Assert.True(dialog.Count >= 5, $"the dialog draws {dialog.Count} pictures");
+        if (!beside)
+        {
+            Assert.Equal(Canvas.Size.X / 2, Middle(Panel.Dialog!.GetComponent<UiRect>()!.CanvasRect).X, 1);
+            return;
+        }
+        var clear = bar.Select(b => b.GameObject.GetComponent<UiRect>()!.CanvasRect).Concat(Drawn(Panel.Finger!)).ToList();
+        Assert.True(clear.Count > bar.Count, "the finger draws nothing");
+        foreach (var part in dialog)
+            Assert.DoesNotContain(clear, other => other.IntersectsWith(part));
+    }
+
     [Fact]
     public void The_cut_out_is_a_buttons_own_size_or_a_square_round_a_world_target_and_only_it_lets_taps_through()
     {

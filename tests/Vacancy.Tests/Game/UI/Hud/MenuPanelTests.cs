@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
@@ -72,6 +73,31 @@ public class MenuPanelTests
             title.Text = text;
             var used = title.Layout.Size;
             Assert.True(used.X <= box.X + 1 && used.Y <= box.Y + 1, $"\"{text}\" takes {used.X:0}x{used.Y:0} of {box.X:0}x{box.Y:0}");
+        }
+    }
+
+    [Fact]
+    public void The_hint_fingers_beside_the_task_and_map_buttons_point_at_their_button_on_every_screen()
+    {
+        var (ui, _) = Display();
+        using var _ui = ui;
+        foreach (var (width, height) in new[] { (540, 960), (360, 640), (320, 480), (1280, 800) })
+        {
+            Vacancy.Engine.Screen.Set(width, height);
+            ui.Frames(2);
+            foreach (var button in new[] { "RightMenu/MainTask", "LeftMenu/SceneMap" })
+            {
+                var target = Find(ui, button).GetComponent<UiRect>()!.CanvasRect;
+                var finger = Find(ui, button + "/Finger").GetComponent<UiRect>()!;
+                var r = finger.Rect;
+                var middle = Vector2.Transform(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), finger.ToCanvas);
+                // The finger's picture points up its own y axis.
+                var pointing = Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitY, finger.ToCanvas));
+                var toButton = Vector2.Normalize(new Vector2(target.X + target.Width / 2, target.Y + target.Height / 2) - middle);
+                var off = MathF.Acos(Math.Clamp(Vector2.Dot(pointing, toButton), -1, 1)) * 180 / MathF.PI;
+                Assert.True(off < 12, $"at {width}x{height} the finger of {button} points {off:0}° off its button");
+                Assert.False(target.Contains(middle.X, middle.Y), $"at {width}x{height} the finger of {button} sits on it, not beside it");
+            }
         }
     }
 

@@ -145,4 +145,23 @@ public class GuestBookTests
         host.Run(0.5);
         Assert.False(popup.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_new_guest_is_drawn_from_pictures_at_least_as_fine_as_the_screen_shows_them()
+    {
+        using var host = BookPlay.InHotel();
+        var popup = (GuestNewWindow)UIManager.Instance!.GetWindow(GuestNewWindow.WindowName)!;
+        Guests.GetGuestAttr(50004).IsFirstUnlock = true;
+        Guests.GuestUnlock(50004, true);
+        host.Run(2);
+        Assert.True(popup.GameObject.ActiveSelf);
+        var parts = popup.Control("Panel/NewGuestItem/Guestbg/GuestIcon/Figure").GetComponentsInChildren<UiImage>()
+            .Where(i => i.Enabled && i.Sprite is not null).ToList();
+        Assert.True(parts.Count >= 5, $"{parts.Count} parts shown");
+        foreach (var part in parts)
+        {
+            var onScreen = part.Rect.SizeDelta.Y * part.Transform.LossyScale.Y * Canvas.Scale;
+            Assert.True(part.Sprite!.PixelSize.Height >= onScreen * 0.98f, $"{part.Sprite.Name}: {part.Sprite.PixelSize.Height} px drawn {onScreen:0} px tall");
+        }
+    }
 }
