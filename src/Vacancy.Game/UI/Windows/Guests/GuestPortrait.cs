@@ -69,7 +69,7 @@ public sealed class GuestPortrait : Component
     /// The people's art for a figure shown at <paramref name="pixelsPerUnit"/> screen pixels per world unit: the
     /// game's own pictures when they are as fine as that, else the art rasterised again in quarter steps of scale.
     /// </summary>
-    public static SpriteLibrary? ArtFor(float pixelsPerUnit)
+    static SpriteLibrary? ArtFor(float pixelsPerUnit)
     {
         if (Sprites.Library is not { } library) return null;
         if (!ReferenceEquals(library, _sharpFor))
