@@ -56,6 +56,9 @@ public sealed class SpriteLibrary
     public float PixelsPerUnit { get; }
     public float RasterScale { get; }
 
+    /// <summary>Where this library keeps its rasters between runs; another library of the same art at another scale may share it.</summary>
+    public IRasterCache? Cache => _cache;
+
     /// <summary>Names of every sprite in the content folder and every registered one.</summary>
     public IEnumerable<string> Names => _files.Keys.Union(_sprites.Keys).Union(_later.Keys).Order(StringComparer.Ordinal);
 

@@ -81,7 +81,7 @@ public sealed class GuestPortrait : Component
         if (scale <= library.RasterScale) return library;
         if (!Sharp.TryGetValue(scale, out var sharp))
         {
-            sharp = new SpriteLibrary(library.Textures, new MemoryContent(), library.PixelsPerUnit, scale);
+            sharp = new SpriteLibrary(library.Textures, new MemoryContent(), library.PixelsPerUnit, scale, library.Cache);
             GameArt.RegisterLater(sharp, PeopleArt.All());
             Sharp[scale] = sharp;
         }
