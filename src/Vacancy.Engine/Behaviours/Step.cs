@@ -67,7 +67,6 @@ public abstract class ConditionStep : Step { }
 public abstract class CompositeStep(Step[] children) : Step
 {
     internal override Step[] Children => children;
-    protected IReadOnlyList<Step> Steps => children;
 
     // The children as the array they are: composites tick them all the time, and through the read-only list
     // every count and index would be a call through an interface.
