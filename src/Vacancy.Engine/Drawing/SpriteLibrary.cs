@@ -65,9 +65,11 @@ public sealed class SpriteLibrary
     public bool Has(string name) => _sprites.ContainsKey(name) || _files.ContainsKey(name) || _later.ContainsKey(name);
 
     /// <summary>The sprite, rasterising it now if needed; null plus one warning naming it when there is none.</summary>
-    public Sprite? Get(string name)
+    public Sprite? Get(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : GetNew(name);
+
+    // Apart from Get, whose every call would otherwise make the closure over the file's path.
+    Sprite? GetNew(string name)
     {
-        if (_sprites.TryGetValue(name, out var sprite)) return sprite;
         if (_later.Remove(name, out var draw) && Register(name, draw()) is { } drawn) return drawn;
         if (_files.TryGetValue(name, out var path) && _content.ReadBytes(path) is { } bytes &&
             Later(name, bytes, () => _content.ReadBytes(path)) is { } later)

@@ -212,6 +212,11 @@ public class SpriteLibraryTests
         var sprite = lib.Get("gen/later");
         Assert.Same(sprite, lib.Get("gen/later"));
         Assert.Equal((1, 12f, 8f), (drawn, sprite!.Rect.Width, sprite.Rect.Height));
+
+        // Pictures are asked for every frame: once drawn, asking again makes nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) lib.Get("gen/later");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
