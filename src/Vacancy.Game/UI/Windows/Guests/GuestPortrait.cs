@@ -118,14 +118,24 @@ public sealed class GuestPortrait : Component
             return part;
         }
 
+        // Each hotel picture's finer twin in the chosen art, looked up once: the parts show their pictures every frame.
+        readonly Dictionary<Sprite, Sprite> _finer = new(ReferenceEqualityComparer.Instance);
+
         public void Use(SpriteLibrary? art)
         {
             if (ReferenceEquals(art, _art)) return;
             _art = art;
+            _finer.Clear();
             foreach (var part in _made) part.ShowAgain();
         }
 
-        Sprite? Of(Sprite? sprite) => sprite is not null && _art is { } art && art.Has(sprite.Name) ? art.Get(sprite.Name) ?? sprite : sprite;
+        Sprite? Of(Sprite? sprite)
+        {
+            if (sprite is null || _art is not { } art) return sprite;
+            if (!_finer.TryGetValue(sprite, out var finer))
+                _finer[sprite] = finer = art.Has(sprite.Name) ? art.Get(sprite.Name) ?? sprite : sprite;
+            return finer;
+        }
 
         sealed class Part(SharpParts owner, IRigPart inner) : IRigPart
         {

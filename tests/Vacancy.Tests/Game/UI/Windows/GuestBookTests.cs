@@ -155,13 +155,30 @@ public class GuestBookTests
         Guests.GuestUnlock(50004, true);
         host.Run(2);
         Assert.True(popup.GameObject.ActiveSelf);
-        var parts = popup.Control("Panel/NewGuestItem/Guestbg/GuestIcon/Figure").GetComponentsInChildren<UiImage>()
-            .Where(i => i.Enabled && i.Sprite is not null).ToList();
-        Assert.True(parts.Count >= 5, $"{parts.Count} parts shown");
-        foreach (var part in parts)
+        var icon = popup.Control("Panel/NewGuestItem/Guestbg/GuestIcon");
+        AssertFine();
+
+        // Shown again on a screen twice as large, the portrait leaves the pictures it chose before for finer ones.
+        var (width, height) = (Vacancy.Engine.Screen.Width, Vacancy.Engine.Screen.Height);
+        Vacancy.Engine.Screen.Set(width * 2, height * 2);
+        try
         {
-            var onScreen = part.Rect.SizeDelta.Y * part.Transform.LossyScale.Y * Canvas.Scale;
-            Assert.True(part.Sprite!.PixelSize.Height >= onScreen * 0.98f, $"{part.Sprite.Name}: {part.Sprite.PixelSize.Height} px drawn {onScreen:0} px tall");
+            var portrait = icon.GetComponent<GuestPortrait>()!;
+            portrait.Show(portrait.Group, portrait.Locked);
+            host.Run(0.2);
+            AssertFine();
+        }
+        finally { Vacancy.Engine.Screen.Set(width, height); }
+
+        void AssertFine()
+        {
+            var parts = icon.GetComponentsInChildren<UiImage>().Where(i => i.Enabled && i.Sprite is not null && i.GameObject != icon).ToList();
+            Assert.True(parts.Count >= 5, $"{parts.Count} parts shown");
+            foreach (var part in parts)
+            {
+                var onScreen = part.Rect.SizeDelta.Y * part.Transform.LossyScale.Y * Canvas.Scale;
+                Assert.True(part.Sprite!.PixelSize.Height >= onScreen * 0.98f, $"{part.Sprite.Name}: {part.Sprite.PixelSize.Height} px drawn {onScreen:0} px tall");
+            }
         }
     }
 }
