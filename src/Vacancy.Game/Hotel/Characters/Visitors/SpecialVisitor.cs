@@ -34,9 +34,20 @@ public abstract class SpecialVisitor : PlayerBaseNew, IPointerClickHandler
             var components = GameObject.Components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is BehaviourTree { Enabled: true, IsDestroyed: false } running)
-                    return Enum.TryParse<GuestTreeName>(running.TreeName, out var name) ? name : _treeName;
+                    return Parsed(running.TreeName);
             return _treeName;
         }
+    }
+
+    // The running tree's name as last read, and what it names: trees keep their name, so it is parsed once.
+    string? _parsedName;
+    GuestTreeName? _parsed;
+
+    GuestTreeName Parsed(string treeName)
+    {
+        if (!ReferenceEquals(treeName, _parsedName))
+            (_parsedName, _parsed) = (treeName, Enum.TryParse<GuestTreeName>(treeName, out var name) ? name : null);
+        return _parsed ?? _treeName;
     }
 
     public override void SetTreeEnable(GuestTreeName name)
