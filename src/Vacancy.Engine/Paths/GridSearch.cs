@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vacancy.Engine.Paths;
 
 /// <summary>
@@ -7,17 +9,29 @@ namespace Vacancy.Engine.Paths;
 sealed class GridSearch
 {
     const float Diagonal = 1.41421356f;
-    static readonly (int dx, int dy)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+
+    // What a search knows of one cell, kept together and small: a search is seldom, so its cells are out
+    // of the cache, and each step looks at nine of them.
+    struct Cell
+    {
+        public float Cost;
+        public int Parent;
+        // Twice the stamp of the search that last reached the cell, plus one once it was closed.
+        public int Mark;
+    }
+
+    // An open cell and its estimated total cost, side by side in the heap.
+    struct Open
+    {
+        public int Cell;
+        public float Key;
+    }
 
     WalkGrid? _grid;
-    float[] _cost = [];
-    int[] _parent = [];
-    int[] _seen = [];   // search stamp when a cell was first reached
-    int[] _closed = [];
+    Cell[] _cells = [];
     int _stamp;
     // Binary heap of cells ordered by estimated total cost.
-    int[] _heap = [];
-    float[] _heapKey = [];
+    Open[] _heap = [];
     int _heapCount;
 
     /// <summary>Cells taken off the open list by the last search: its cost.</summary>
@@ -36,36 +50,47 @@ sealed class GridSearch
         var startIndex = start.Y * w + start.X;
         var goalIndex = goal.Y * w + goal.X;
         _stamp++;
+        int open = 2 * _stamp, closed = open + 1;
+        var cells = _cells;
         _heapCount = 0;
         Expanded = 0;
-        _cost[startIndex] = 0;
-        _parent[startIndex] = -1;
-        _seen[startIndex] = _stamp;
+        cells[startIndex] = new Cell { Cost = 0, Parent = -1, Mark = open };
         Push(startIndex, Estimate(start.X, start.Y, goal));
         while (_heapCount > 0)
         {
             var current = Pop();
-            if (_closed[current] == _stamp) continue;
-            _closed[current] = _stamp;
+            if (cells[current].Mark == closed) continue;
+            cells[current].Mark = closed;
             Expanded++;
             if (current == goalIndex) return Trace(goalIndex, w);
             int cx = current % w, cy = current / w;
-            foreach (var (dx, dy) in Neighbours)
-            {
-                int nx = cx + dx, ny = cy + dy;
-                if (!grid.IsWalkable(nx, ny)) continue;
-                if (dx != 0 && dy != 0 && (!grid.IsWalkable(cx + dx, cy) || !grid.IsWalkable(cx, cy + dy))) continue;
-                var next = ny * w + nx;
-                if (_closed[next] == _stamp) continue;
-                var cost = _cost[current] + (dx != 0 && dy != 0 ? Diagonal : 1);
-                if (_seen[next] == _stamp && cost >= _cost[next]) continue;
-                _seen[next] = _stamp;
-                _cost[next] = cost;
-                _parent[next] = current;
-                Push(next, cost + Estimate(nx, ny, goal));
-            }
+            var cost = cells[current].Cost;
+            // The eight neighbours in a fixed order (ties in the heap are broken by it): straight steps first,
+            // then the diagonals, each of which needs both cells beside it walkable.
+            bool right = grid.IsWalkable(cx + 1, cy), left = grid.IsWalkable(cx - 1, cy);
+            bool up = grid.IsWalkable(cx, cy + 1), down = grid.IsWalkable(cx, cy - 1);
+            if (right) Reach(cells, open, current, current + 1, cx + 1, cy, cost + 1, goal);
+            if (left) Reach(cells, open, current, current - 1, cx - 1, cy, cost + 1, goal);
+            if (up) Reach(cells, open, current, current + w, cx, cy + 1, cost + 1, goal);
+            if (down) Reach(cells, open, current, current - w, cx, cy - 1, cost + 1, goal);
+            if (right && up && grid.IsWalkable(cx + 1, cy + 1)) Reach(cells, open, current, current + w + 1, cx + 1, cy + 1, cost + Diagonal, goal);
+            if (right && down && grid.IsWalkable(cx + 1, cy - 1)) Reach(cells, open, current, current - w + 1, cx + 1, cy - 1, cost + Diagonal, goal);
+            if (left && up && grid.IsWalkable(cx - 1, cy + 1)) Reach(cells, open, current, current + w - 1, cx - 1, cy + 1, cost + Diagonal, goal);
+            if (left && down && grid.IsWalkable(cx - 1, cy - 1)) Reach(cells, open, current, current - w - 1, cx - 1, cy - 1, cost + Diagonal, goal);
         }
         return null;
+    }
+
+    /// <summary>Reaches cell <paramref name="next"/> from <paramref name="from"/> at <paramref name="cost"/>, unless it is closed or was reached as cheaply.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Reach(Cell[] cells, int open, int from, int next, int nx, int ny, float cost, (int X, int Y) goal)
+    {
+        ref var c = ref cells[next];
+        if (c.Mark == open + 1 || (c.Mark == open && cost >= c.Cost)) return;
+        c.Mark = open;
+        c.Cost = cost;
+        c.Parent = from;
+        Push(next, cost + Estimate(nx, ny, goal));
     }
 
     public void Prepare(WalkGrid grid)
@@ -75,13 +100,9 @@ sealed class GridSearch
         var n = grid.Width * grid.Height;
         // Walkers and vehicles search by turns on grids of their own: the arrays serve every grid that fits
         // them, as a search only reads the cells it stamped itself.
-        if (_cost.Length >= n) return;
-        _cost = new float[n];
-        _parent = new int[n];
-        _seen = new int[n];
-        _closed = new int[n];
-        _heap = new int[Math.Max(16, n / 4)];
-        _heapKey = new float[_heap.Length];
+        if (_cells.Length >= n) return;
+        _cells = new Cell[n];
+        _heap = new Open[Math.Max(16, n / 4)];
         _stamp = 0;
     }
 
@@ -95,50 +116,43 @@ sealed class GridSearch
     List<(int X, int Y)> Trace(int goal, int w)
     {
         _trace.Clear();
-        for (var c = goal; c >= 0; c = _parent[c]) _trace.Add((c % w, c / w));
+        for (var c = goal; c >= 0; c = _cells[c].Parent) _trace.Add((c % w, c / w));
         _trace.Reverse();
         return _trace;
     }
 
     void Push(int cell, float key)
     {
-        if (_heapCount == _heap.Length)
-        {
-            Array.Resize(ref _heap, _heap.Length * 2);
-            Array.Resize(ref _heapKey, _heap.Length);
-        }
+        if (_heapCount == _heap.Length) Array.Resize(ref _heap, _heap.Length * 2);
+        var heap = _heap;
         var i = _heapCount++;
         while (i > 0)
         {
             var up = (i - 1) / 2;
-            if (_heapKey[up] <= key) break;
-            _heap[i] = _heap[up];
-            _heapKey[i] = _heapKey[up];
+            if (heap[up].Key <= key) break;
+            heap[i] = heap[up];
             i = up;
         }
-        _heap[i] = cell;
-        _heapKey[i] = key;
+        heap[i] = new Open { Cell = cell, Key = key };
     }
 
     int Pop()
     {
-        var top = _heap[0];
+        var heap = _heap;
+        var top = heap[0].Cell;
         var last = --_heapCount;
-        var cell = _heap[last];
-        var key = _heapKey[last];
+        var moved = heap[last];
         var i = 0;
         while (true)
         {
             var child = 2 * i + 1;
             if (child >= last) break;
-            if (child + 1 < last && _heapKey[child + 1] < _heapKey[child]) child++;
-            if (_heapKey[child] >= key) break;
-            _heap[i] = _heap[child];
-            _heapKey[i] = _heapKey[child];
+            if (child + 1 < last && heap[child + 1].Key < heap[child].Key) child++;
+            if (heap[child].Key >= moved.Key) break;
+            heap[i] = heap[child];
             i = child;
         }
-        _heap[i] = cell;
-        _heapKey[i] = key;
+        heap[i] = moved;
         return top;
     }
 }
