@@ -169,7 +169,7 @@ public sealed partial class MenuPanel
             Help().At(TopLeft, new Vector2(36, 0)),
             Button("Guest", "guest").Add(RedDot()).At(TopLeft, new Vector2(36, -Pitch)),
             Button("Settings", "settings").At(TopLeft, new Vector2(36, -2 * Pitch)),
-            Button("SceneMap", "map").Add(HintFinger("Finger", 80, new Vector2(1, 0), 12))
+            Button("SceneMap", "map").Add(HintFinger("Finger", 80, new Vector2(1, 0.5f), 12))
                 .At(TopLeft, new Vector2(36, -3 * Pitch)),
             Button("EventGame", "dice", Tone.Violet).Add(new Node("btEventGame1").With<UiRect>(r => r.Stretch()),
                 Pic("Lock", "lock", 64).At(new Vector2(1, 1), new Vector2(8, 8), new Vector2(1, 1)), TimeTag("Cd")).At(TopLeft, new Vector2(36, -4 * Pitch)),

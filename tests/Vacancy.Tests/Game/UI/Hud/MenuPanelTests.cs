@@ -98,6 +98,10 @@ public class MenuPanelTests
                 Assert.True(off < 12, $"at {width}x{height} the finger of {button} points {off:0}° off its button");
                 Assert.False(target.Contains(middle.X, middle.Y), $"at {width}x{height} the finger of {button} sits on it, not beside it");
             }
+            // The map's finger keeps off the dice button below it and its lock.
+            var mapFinger = Find(ui, "LeftMenu/SceneMap/Finger").GetComponent<UiRect>()!.CanvasRect;
+            foreach (var below in new[] { "LeftMenu/EventGame", "LeftMenu/EventGame/Lock" })
+                Assert.False(mapFinger.IntersectsWith(Find(ui, below).GetComponent<UiRect>()!.CanvasRect), $"at {width}x{height} the map's finger covers {below}");
         }
     }
 
