@@ -1,4 +1,6 @@
 using System.Drawing;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using Vacancy.Engine.Scenes;
 
 namespace Vacancy.Engine.Drawing;
@@ -26,49 +28,65 @@ public static class WorldDrawables
     {
         public RectangleF Bounds;
         public bool Still;
-
-        // Where the drawable's first quad stood in the sorted quads of a collection, and which collection:
-        // kept here with the rest, so that sorting touches no drawer.
-        public int SortedAt, SortedIn;
     }
 
     static Resting[] _rests = new Resting[256];
 
     /// <summary>
-    /// A resting sprite's one quad and its own sort keys as last drawn, so that while nothing it is drawn with
-    /// changes the collector adds it again from here without a look at the sprite, its transform or its picture.
-    /// Only sprites outside any sorting group are kept so; what groups and layers there are is part of the key.
+    /// A resting sprite's own sort keys as last drawn, with its one quad kept beside (<see cref="BakedQuad"/>), so
+    /// that while nothing it is drawn with changes the collector adds it again from here without a look at the
+    /// sprite, its transform or its picture. Only sprites outside any sorting group are kept so: a group switched on
+    /// above one, or a new parent, drops what it kept (<see cref="Transform.NoticeLineage"/>); the layers' indices
+    /// are part of the key.
     /// </summary>
     internal struct Baked
     {
-        public DrawItem Quad;
         public int Layer, Order;
         public float Depth;
-        public uint GroupChanges, Hierarchy, Layers;
+        public uint Layers;
         public bool Valid;
 
-        public readonly bool Current => Valid && GroupChanges == SortingGroup.Changes && Hierarchy == Transform.Hierarchy && Layers == SortingLayers.Definitions;
+        public readonly bool Current => Valid && Layers == SortingLayers.Definitions;
     }
 
+    // The keys apart from the quads: the collector's loop reads every key in view, sorting copies the quads.
     static Baked[] _baked = new Baked[256];
+    static DrawItem[] _bakedQuads = new DrawItem[256];
 
     internal static ref readonly Baked BakedOf(int index) => ref _baked[index];
+
+    internal static ref readonly DrawItem BakedQuad(int index) => ref _bakedQuads[index];
+
+    /// <summary>
+    /// Asks the processor to fetch the kept quad ahead of sorting, which copies the quads in view in an order of
+    /// its own: by then the play of a whole frame has pushed them out of the cache. Only a hint; it reads nothing.
+    /// </summary>
+    internal static unsafe void FetchQuad(int index)
+    {
+        if (!Sse.IsSupported) return;
+        // A quad is a cache line long but seldom starts on one: both lines it covers are asked for.
+        var p = (byte*)Unsafe.AsPointer(ref _bakedQuads[index]);
+        Sse.Prefetch0(p);
+        Sse.Prefetch0(p + sizeof(DrawItem) - 1);
+    }
 
     internal static void Bake(int index, in DrawItem quad, int layer, int order, float depth)
     {
         if ((uint)index >= (uint)Items.Count || !_rests[index].Still) return;
-        _baked[index] = new Baked
-        {
-            Quad = quad,
-            Layer = layer,
-            Order = order,
-            Depth = depth,
-            GroupChanges = SortingGroup.Changes,
-            Hierarchy = Transform.Hierarchy,
-            Layers = SortingLayers.Definitions,
-            Valid = true,
-        };
+        _bakedQuads[index] = quad;
+        _baked[index] = new Baked { Layer = layer, Order = order, Depth = depth, Layers = SortingLayers.Definitions, Valid = true };
     }
+
+    /// <summary>
+    /// Where a drawable's first quad stood in the sorted quads of a collection, and which collection: kept apart
+    /// from the drawers, and from the rest, as sorting writes one for every quad it places.
+    /// </summary>
+    struct Place
+    {
+        public int At, In;
+    }
+
+    static Place[] _places = new Place[256];
 
     /// <summary>Something the drawer is drawn with has changed: it is drawn afresh, and kept again if it still rests.</summary>
     internal static void Unbake(WorldDrawer d)
@@ -86,15 +104,20 @@ public static class WorldDrawables
     internal static ref readonly Resting RestOf(int index) => ref _rests[index];
 
     /// <summary>Where the drawable at <paramref name="index"/> stood in the order of <paramref name="collection"/>, or −1.</summary>
-    internal static int SortedAt(int index, int collection) =>
-        (uint)index < (uint)Items.Count && _rests[index].SortedIn == collection ? _rests[index].SortedAt : -1;
+    internal static int SortedAt(int index, int collection)
+    {
+        // A place beyond the drawables is left from one since gone, and is made anew when one comes.
+        var places = _places;
+        return (uint)index < (uint)places.Length && places[index].In == collection ? places[index].At : -1;
+    }
 
     /// <summary>Tells the drawable at <paramref name="index"/> where its first quad went in <paramref name="collection"/>, unless it was told already.</summary>
     internal static void Sorted(int index, int at, int collection)
     {
-        if ((uint)index >= (uint)Items.Count) return;
-        ref var r = ref _rests[index];
-        if (r.SortedIn != collection) (r.SortedAt, r.SortedIn) = (at, collection);
+        var places = _places;
+        if ((uint)index >= (uint)places.Length) return;
+        ref var p = ref places[index];
+        if (p.In != collection) (p.At, p.In) = (at, collection);
     }
 
     public static void Add(IWorldDrawable d)
@@ -106,9 +129,13 @@ public static class WorldDrawables
         {
             Array.Resize(ref _rests, Items.Capacity);
             Array.Resize(ref _baked, Items.Capacity);
+            Array.Resize(ref _bakedQuads, Items.Capacity);
+            Array.Resize(ref _places, Items.Capacity);
         }
-        _rests[Items.Count - 1] = new Resting { SortedIn = -1 };
-        _baked[Items.Count - 1] = default;
+        var last = Items.Count - 1;
+        _rests[last] = default;
+        _baked[last] = default;
+        _places[last] = new Place { In = -1 };
     }
 
     public static void Remove(IWorldDrawable d)
@@ -118,6 +145,8 @@ public static class WorldDrawables
         Items.RemoveAt(i);
         Array.Copy(_rests, i + 1, _rests, i, Items.Count - i);
         Array.Copy(_baked, i + 1, _baked, i, Items.Count - i);
+        Array.Copy(_bakedQuads, i + 1, _bakedQuads, i, Items.Count - i);
+        Array.Copy(_places, i + 1, _places, i, Items.Count - i);
         for (var k = i; k < Items.Count; k++)
             if (Items[k] is WorldDrawer moved) moved.DrawIndex = k;
         if (d is WorldDrawer gone) gone.DrawIndex = -1;
@@ -155,8 +184,11 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        WorldDrawables.Unbake(this);
+        Redrawn();
     }
+
+    /// <summary>Called once something the drawer's quads are drawn with has changed.</summary>
+    private protected virtual void Redrawn() => WorldDrawables.Unbake(this);
 
     string _sortingLayer = "Default";
     int _sortingOrder;
@@ -176,9 +208,9 @@ public abstract class WorldDrawer : Component, IWorldDrawable
     /// <summary>Where this drawer stands in <see cref="WorldDrawables"/> while enabled; −1 while not.</summary>
     internal int DrawIndex = -1;
 
-    // The sorting group above this drawer as last found, and the groups and parents as they were then.
+    // The sorting group above this drawer as last found, and its transform's lineage then.
     internal SortingGroup? Group;
-    internal uint GroupChanges = uint.MaxValue, GroupHierarchy = uint.MaxValue;
+    internal uint GroupLineage = uint.MaxValue;
 
     internal LayerIndexCache Layer;
 }

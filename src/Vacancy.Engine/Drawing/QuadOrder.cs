@@ -11,8 +11,10 @@ namespace Vacancy.Engine.Drawing;
 /// </summary>
 internal sealed class QuadOrder
 {
-    SortEntry[] _laid = new SortEntry[256];
-    SortEntry[] _spare = new SortEntry[256];
+    // What is laid out, moved and merged are the entries' indices, not the entries: an index is a tenth of an
+    // entry's size, and the entries stay where they were added for the comparisons to read.
+    int[] _laid = new int[256];
+    int[] _spare = new int[256];
     int[] _starts = new int[258];
     int[] _runs = new int[64];
 
@@ -20,16 +22,16 @@ internal sealed class QuadOrder
     const int MovesPerQuad = 4;
 
     /// <summary>
-    /// Sorts <paramref name="entries"/>[0, count). <paramref name="hints"/>[i] is entry i's place in an earlier
-    /// order, in [0, <paramref name="hintRange"/>), or −1 for none.
+    /// The indices of <paramref name="entries"/>[0, count) in sorted order, valid till the next sort.
+    /// <paramref name="hints"/>[i] is entry i's place in an earlier order, in [0, <paramref name="hintRange"/>),
+    /// or −1 for none.
     /// </summary>
-    public void Sort(SortEntry[] entries, int count, int[] hints, int hintRange)
+    public ReadOnlySpan<int> Sort(SortEntry[] entries, int count, int[] hints, int hintRange)
     {
-        if (count < 2) return;
         if (_laid.Length < count)
         {
-            _laid = new SortEntry[Math.Max(count, _laid.Length * 2)];
-            _spare = new SortEntry[_laid.Length];
+            _laid = new int[Math.Max(count, _laid.Length * 2)];
+            _spare = new int[_laid.Length];
         }
         if (_starts.Length < hintRange + 2) _starts = new int[Math.Max(hintRange + 2, _starts.Length * 2)];
         var starts = _starts;
@@ -44,30 +46,33 @@ internal sealed class QuadOrder
             if ((uint)h < (uint)hintRange) starts[h + 1]++;
             else unhinted++;
         }
-        for (var h = 0; h < hintRange; h++) starts[h + 1] += starts[h];
+        // The running sum kept in hand: added up in the array, each step would wait on the one before.
+        for (int h = 1, sum = 0; h <= hintRange; h++) starts[h] = sum += starts[h];
         var laid = _laid;
         var hinted = count - unhinted;
         var tail = hinted;
         for (var i = 0; i < count; i++)
         {
             var h = hints[i];
-            if ((uint)h < (uint)hintRange) laid[starts[h]++] = entries[i];
-            else laid[tail++] = entries[i];
+            if ((uint)h < (uint)hintRange) laid[starts[h]++] = i;
+            else laid[tail++] = i;
         }
 
-        if (!InsertionSort(laid, hinted, MovesPerQuad * hinted + 64)) MergeRuns(laid, 0, hinted);
-        MergeRuns(laid, hinted, count);
-        Merge(laid, 0, hinted, count, entries, 0);
+        if (!InsertionSort(entries, laid, hinted, MovesPerQuad * hinted + 64)) MergeRuns(entries, laid, 0, hinted);
+        if (unhinted == 0) return laid.AsSpan(0, count);
+        MergeRuns(entries, laid, hinted, count);
+        Merge(entries, laid, 0, hinted, count, _spare, 0);
+        return _spare.AsSpan(0, count);
     }
 
-    /// <summary>Sorts a[from, to) by finding its ascending runs and merging them pairwise till one is left.</summary>
-    void MergeRuns(SortEntry[] a, int from, int to)
+    /// <summary>Sorts the indices a[from, to) by finding their ascending runs and merging them pairwise till one is left.</summary>
+    void MergeRuns(SortEntry[] e, int[] a, int from, int to)
     {
         if (to - from < 2) return;
         var runs = 0;
         _runs[runs++] = from;
         for (var i = from + 1; i < to; i++)
-            if (SortEntry.Compare(a[i - 1], a[i]) > 0)
+            if (SortEntry.Compare(e[a[i - 1]], e[a[i]]) > 0)
             {
                 if (runs == _runs.Length) Array.Resize(ref _runs, runs * 2);
                 _runs[runs++] = i;
@@ -84,7 +89,7 @@ internal sealed class QuadOrder
             for (var r = 0; r < runs; r += 2)
             {
                 var lo = _runs[r];
-                if (r + 1 < runs) Merge(src, lo, _runs[r + 1], _runs[r + 2], dst, lo);
+                if (r + 1 < runs) Merge(e, src, lo, _runs[r + 1], _runs[r + 2], dst, lo);
                 else Array.Copy(src, lo, dst, lo, _runs[r + 1] - lo);
                 _runs[merged++] = lo;
             }
@@ -95,13 +100,14 @@ internal sealed class QuadOrder
         if (src != a) Array.Copy(src, from, a, from, to - from);
     }
 
-    /// <summary>Sorts a[0, n) in place unless that takes more than <paramref name="budget"/> moves; false then, the items still all there.</summary>
-    static bool InsertionSort(SortEntry[] a, int n, int budget)
+    /// <summary>Sorts the indices a[0, n) unless that takes more than <paramref name="budget"/> moves; false then, the indices still all there.</summary>
+    static bool InsertionSort(SortEntry[] e, int[] a, int n, int budget)
     {
         for (var i = 1; i < n; i++)
         {
-            if (SortEntry.Compare(a[i - 1], a[i]) <= 0) continue;
             var x = a[i];
+            ref readonly var key = ref e[x];
+            if (SortEntry.Compare(e[a[i - 1]], key) <= 0) continue;
             var j = i - 1;
             do
             {
@@ -109,18 +115,18 @@ internal sealed class QuadOrder
                 j--;
                 budget--;
             }
-            while (j >= 0 && SortEntry.Compare(a[j], x) > 0 && budget > 0);
+            while (j >= 0 && SortEntry.Compare(e[a[j]], key) > 0 && budget > 0);
             a[j + 1] = x;
             if (budget <= 0) return false;
         }
         return true;
     }
 
-    /// <summary>Merges the sorted runs a[from, mid) and a[mid, end) into <paramref name="into"/> from <paramref name="at"/> on.</summary>
-    static void Merge(SortEntry[] a, int from, int mid, int end, SortEntry[] into, int at)
+    /// <summary>Merges the sorted indices a[from, mid) and a[mid, end) into <paramref name="into"/> from <paramref name="at"/> on.</summary>
+    static void Merge(SortEntry[] e, int[] a, int from, int mid, int end, int[] into, int at)
     {
         int i = from, j = mid, k = at;
-        while (i < mid && j < end) into[k++] = SortEntry.Compare(a[j], a[i]) < 0 ? a[j++] : a[i++];
+        while (i < mid && j < end) into[k++] = SortEntry.Compare(e[a[j]], e[a[i]]) < 0 ? a[j++] : a[i++];
         while (i < mid) into[k++] = a[i++];
         while (j < end) into[k++] = a[j++];
     }

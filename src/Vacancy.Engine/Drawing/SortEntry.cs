@@ -5,9 +5,9 @@ namespace Vacancy.Engine.Drawing;
 /// inner keys order quads within one group. Larger depth (higher y) is farther and drawn first.
 /// A struct comparison keeps sorting free of allocations.
 /// </summary>
-internal struct SortEntry : IComparable<SortEntry>
+internal struct SortEntry
 {
-    // The long first packs the entry into 40 bytes: the sort moves thousands of these a frame.
+    // The long first packs the entry into 40 bytes: the sort reads thousands of these a frame.
     public long Unit;
     public int Layer;
     public int Order;
@@ -16,9 +16,6 @@ internal struct SortEntry : IComparable<SortEntry>
     public int InnerOrder;
     public float InnerDepth;
     public int Sequence;
-    public int Item;
-
-    public readonly int CompareTo(SortEntry o) => Compare(this, o);
 
     public static int Compare(in SortEntry a, in SortEntry o)
     {

@@ -48,11 +48,9 @@ public sealed class SortingGroup : Component
         return _view;
     }
 
-    /// <summary>Counts every group switched on or off anywhere (made, destroyed, shown or hidden with its object).</summary>
-    internal static uint Changes { get; private set; }
-
-    protected override void OnEnable() => Changes++;
-    protected override void OnDisable() => Changes++;
+    // Made, destroyed, shown or hidden with its object: only the drawers below it can sort otherwise.
+    protected override void OnEnable() => Transform.NoticeLineage();
+    protected override void OnDisable() => Transform.NoticeLineage();
 }
 
 /// <summary>Where a figure stands against the view of one collection.</summary>

@@ -31,6 +31,13 @@ public class SpriteRenderer : WorldDrawer
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         Stir();
+        Drawer?.Changed(this);
+    }
+
+    private protected override void Redrawn()
+    {
+        base.Redrawn();
+        Drawer?.Changed(this);
     }
 
     Sprite? _sprite;
@@ -69,6 +76,20 @@ public class SpriteRenderer : WorldDrawer
         context.AddVisibleSprite(sprite, world, _size, _flipX, _flipY, _color, _look, _blend);
     }
 
+    /// <summary>Puts what this part is drawn with into its figure's slot <paramref name="p"/>; the figure has checked that it is placed there and on.</summary>
+    internal void Keep(ref FigurePart p)
+    {
+        p.Drawn = _sprite is not null && _color.A > 0f;
+        if (_sprite is not { } sprite) return;
+        p.Local = WorldDrawContext.SpriteLocal(sprite, _size);
+        p.Plain = _size is null || sprite.Border == Vector4.Zero;
+        // Reading the page of a picture not yet on one would put it there; that waits till it is drawn.
+        p.Packed = sprite.Packed;
+        if (p.Packed) (p.Texture, p.Source) = (sprite.Texture, sprite.Rect);
+        (p.Color, p.Look, p.Blend, p.FlipX, p.FlipY) = (_color, _look, _blend, _flipX, _flipY);
+        (p.Layer, p.Order) = (Layer.Of(SortingLayer), SortingOrder);
+    }
+
     /// <summary>
     /// The figure this sprite is a part of, if any: its <see cref="FigureDrawer"/> draws it then, and the sprite
     /// is no drawable of its own.
@@ -81,6 +102,7 @@ public class SpriteRenderer : WorldDrawer
             if (_figure == value) return;
             var alone = _figure is null;
             _figure = value;
+            Drawer?.Changed(this);
             if (!IsActiveAndEnabled) return;
             if (value is null) OnEnable();
             else if (alone) WorldDrawables.Remove(this);
@@ -92,6 +114,9 @@ public class SpriteRenderer : WorldDrawer
     /// <summary>Where the figure last placed this part in its order.</summary>
     internal int FigureSlot = -1;
 
+    /// <summary>The figure that last placed this part, told of every change to what the part is drawn with.</summary>
+    internal FigureDrawer? Drawer;
+
     private protected override bool DrawnAlone => _figure is null;
 
     /// <summary>Whether the bounds are out of date: the sprite changed, or its transform (or a parent) moved.</summary>
@@ -102,6 +127,14 @@ public class SpriteRenderer : WorldDrawer
     {
         base.OnEnable();
         Moved = true;
+        Drawer?.Changed(this);
+    }
+
+    // Switched off by hand, with its object or one above it, or destroyed.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Drawer?.Changed(this);
     }
 
     internal void Stir()

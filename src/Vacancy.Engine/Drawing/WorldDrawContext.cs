@@ -13,15 +13,16 @@ public sealed class WorldDrawContext
     /// <summary>The quads drawn afresh this collection; a resting drawable's kept quad is not copied here.</summary>
     internal readonly DrawList Quads = new();
 
-    // One entry per quad to sort. A fresh quad's entry names its place in Quads; a kept quad's names its
-    // drawable, as ~index, and is copied from where it is kept only once, straight into the frame.
+    // One entry per quad to sort, with its quad beside it: a fresh quad's place in Quads, or a kept quad's
+    // drawable, as ~index, whose quad is copied from where it is kept only once, straight into the frame.
     internal SortEntry[] Entries = new SortEntry[256];
+    int[] _items = new int[256];
     int _entries;
     SortEntry _current;
     int _sequence;
 
-    // Per entry, where its drawable's first quad stood in the last collection's order (−1: not drawn then);
-    // per fresh quad, its drawable's place in the drawables, to tell it its new place once sorted.
+    // Per entry, where its drawable's first quad stood in the last collection's order (−1: not drawn then),
+    // and its drawable's place in the drawables, to tell it its new place once sorted.
     int[] _hints = new int[256];
     int[] _drawables = new int[256];
     int _hint = -1;
@@ -92,7 +93,7 @@ public sealed class WorldDrawContext
         _drawer = null;
         var w = _owner;
         var own = new SortEntry { Layer = w is null ? SortingLayers.IndexOf(_layer) : w.Layer.Of(_layer), Order = _sortOrder, Depth = t.Position.Y + t.Z };
-        var group = w is null ? FindGroup(t) : GroupOf(w);
+        var group = w is null ? FindGroup(t) : GroupOf(w, t);
         if (group is null)
         {
             own.Unit = Ungrouped + _sequence;
@@ -130,13 +131,10 @@ public sealed class WorldDrawContext
     internal void BeginPart(WorldDrawer part, in Matrix3x2 world)
     {
         var t = part.Transform;
-        if (_figureGroup is { } shared && GroupOf(part) == shared)
+        if (_figureGroup is { } shared && GroupOf(part, t) == shared)
         {
-            _drawer = null;
-            _current.InnerLayer = part.Layer.Of(part.SortingLayer);
-            _current.InnerOrder = part.SortingOrder;
             // The part's y is its world matrix's, as its position would give it.
-            _current.InnerDepth = world.M32 + t.Z;
+            NextPart(part.Layer.Of(part.SortingLayer), part.SortingOrder, world.M32 + t.Z);
             return;
         }
         Begin(part, part.SortingLayer, part.SortingOrder);
@@ -144,15 +142,22 @@ public sealed class WorldDrawContext
         _figureGroup = part.Group;
     }
 
-    /// <summary>The drawer's outermost group, looked for again only once a group or a parent somewhere has changed.</summary>
-    static SortingGroup? GroupOf(WorldDrawer d)
+    /// <summary>
+    /// Sets the keys inside the group for a figure's part after the first, which sorts in the same group: its layer's
+    /// index, its order and its depth (its world y plus its <see cref="Transform.Z"/>).
+    /// </summary>
+    internal void NextPart(int layer, int order, float depth)
     {
-        if (d.GroupChanges != SortingGroup.Changes || d.GroupHierarchy != Transform.Hierarchy)
-        {
-            d.Group = FindGroup(d.Transform);
-            d.GroupChanges = SortingGroup.Changes;
-            d.GroupHierarchy = Transform.Hierarchy;
-        }
+        _drawer = null;
+        _current.InnerLayer = layer;
+        _current.InnerOrder = order;
+        _current.InnerDepth = depth;
+    }
+
+    /// <summary>The drawer's outermost group, looked for again only once a group or a parent above it has changed.</summary>
+    static SortingGroup? GroupOf(WorldDrawer d, Transform t)
+    {
+        if (d.GroupLineage != t.Lineage) (d.Group, d.GroupLineage) = (FindGroup(t), t.Lineage);
         return d.Group;
     }
 
@@ -172,10 +177,7 @@ public sealed class WorldDrawContext
     public ref DrawItem Add()
     {
         if (_drawer is { } drawer) ResolveKey(drawer);
-        var n = Quads.Count;
-        if (n == _drawables.Length) Array.Resize(ref _drawables, n * 2);
-        _drawables[n] = Drawable;
-        AddEntry(n);
+        AddEntry(Quads.Count);
         return ref Quads.Add();
     }
 
@@ -186,13 +188,16 @@ public sealed class WorldDrawContext
         if (n == Entries.Length)
         {
             Array.Resize(ref Entries, n * 2);
+            Array.Resize(ref _items, n * 2);
             Array.Resize(ref _hints, n * 2);
+            Array.Resize(ref _drawables, n * 2);
         }
         ref var e = ref Entries[n];
         e = _current;
         e.Sequence = _sequence++;
-        e.Item = item;
+        _items[n] = item;
         _hints[n] = _hint;
+        _drawables[n] = Drawable;
     }
 
     /// <summary>Keeps the one quad added since <paramref name="first"/> as the drawable's, when it sorts outside any group.</summary>
@@ -211,6 +216,7 @@ public sealed class WorldDrawContext
         _hint = WorldDrawables.SortedAt(drawable, _collection - 1);
         _current = new SortEntry { Layer = baked.Layer, Order = baked.Order, Depth = baked.Depth, Unit = Ungrouped + _sequence };
         AddEntry(~drawable);
+        WorldDrawables.FetchQuad(drawable);
     }
 
     /// <summary>Units of drawers outside any group start here, above every group's id.</summary>
@@ -220,25 +226,18 @@ public sealed class WorldDrawContext
     internal void SortInto(DrawList into)
     {
         var count = _entries;
-        _order.Sort(Entries, count, _hints, _lastCount);
+        var order = _order.Sort(Entries, count, _hints, _lastCount);
         _lastCount = count;
         var quads = Quads.Items;
         var sorted = into.Extend(count);
         for (var k = 0; k < count; k++)
         {
-            var item = Entries[k].Item;
-            int drawable;
-            if (item >= 0)
-            {
-                sorted[k] = quads[item];
-                drawable = _drawables[item];
-            }
-            else
-            {
-                drawable = ~item;
-                sorted[k] = WorldDrawables.BakedOf(drawable).Quad;
-            }
-            WorldDrawables.Sorted(drawable, k, _collection);
+            var n = order[k];
+            var item = _items[n];
+            // Assigned in two branches: a choice of the two copies one through a temporary.
+            if (item >= 0) sorted[k] = quads[item];
+            else sorted[k] = WorldDrawables.BakedQuad(~item);
+            WorldDrawables.Sorted(_drawables[n], k, _collection);
         }
     }
 
@@ -263,13 +262,13 @@ public sealed class WorldDrawContext
     public static RectangleF SpriteBounds(Sprite sprite, in Matrix3x2 world, Vector2? size, bool flipX, bool flipY) =>
         SpriteQuads.Bounds(SpriteLocal(sprite, size), Flipped(world, flipX, flipY));
 
-    static RectangleF SpriteLocal(Sprite sprite, Vector2? size)
+    internal static RectangleF SpriteLocal(Sprite sprite, Vector2? size)
     {
         var full = size ?? sprite.WorldSize;
         return new RectangleF(-sprite.Pivot.X * full.X, -sprite.Pivot.Y * full.Y, full.X, full.Y);
     }
 
     // Most sprites are unflipped.
-    static Matrix3x2 Flipped(in Matrix3x2 world, bool flipX, bool flipY) =>
+    internal static Matrix3x2 Flipped(in Matrix3x2 world, bool flipX, bool flipY) =>
         flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * world : world;
 }

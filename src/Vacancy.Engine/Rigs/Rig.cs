@@ -114,6 +114,7 @@ public sealed partial class Rig : Component
             _parts[i] = new GameObject(bones[i].Name, parent).Transform;
             _views[i] = parts.Create(this, _parts[i].GameObject);
         }
+        _pose.HoldParts(_parts);
         InWorld = parts is SpriteRigParts;
         ForgetShown();
         ApplyPose();

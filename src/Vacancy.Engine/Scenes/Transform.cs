@@ -24,6 +24,10 @@ public sealed class Transform
     Matrix3x2 _local = Matrix3x2.Identity;
     bool _localDirty = true;
 
+    // The turn of the local matrix, kept while the rotation stays: most parts bob and stretch without turning.
+    Matrix3x2 _turn;
+    float _turnedBy = float.NaN;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -93,7 +97,8 @@ public sealed class Transform
             if (_localDirty)
             {
                 // Scale, then rotation, then translation, written out: the products add nothing but zeros.
-                var r = Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f);
+                if (_localRotation != _turnedBy) (_turn, _turnedBy) = (Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f), _localRotation);
+                var r = _turn;
                 _local = new Matrix3x2(
                     _localScale.X * r.M11, _localScale.X * r.M12,
                     _localScale.Y * r.M21, _localScale.Y * r.M22,
@@ -108,10 +113,11 @@ public sealed class Transform
     {
         get
         {
-            if (_dirty)
+            if (_dirty || (_pose is { } pose && pose._carried != _carried))
             {
                 _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
                 _dirty = false;
+                if (_pose is { } p) _carried = p._carried;
             }
             return _world;
         }
@@ -123,6 +129,8 @@ public sealed class Transform
     /// <summary>Has the sprite told whenever this transform moves, unless another one on it already is; true when it is.</summary>
     internal bool Watch(Drawing.SpriteRenderer sprite)
     {
+        // A part's sprite drawn alone is told of its figure's moves: the pose is walked from now on.
+        _pose?.WalkParts();
         if (_watcher is null || _watcher.IsDestroyed) _watcher = sprite;
         return _watcher == sprite;
     }
@@ -168,9 +176,11 @@ public sealed class Transform
             if (GameObject.Scene != parent.GameObject.Scene) GameObject.MoveToScene(parent.GameObject.Scene);
         }
         else GameObject.Scene?.AddRoot(GameObject);
+        Reparented();
         if (keepWorldPosition) { Position = world; Rotation = rot; }
         MarkDirty();
         Hierarchy++;
+        NoticeLineage();
         GameObject.ParentChanged();
         oldParent?.GameObject.NotifyChildrenChanged();
         parent?.GameObject.NotifyChildrenChanged();
@@ -200,10 +210,27 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = null;
         Hierarchy++;
+        NoticeLineage();
     }
 
     /// <summary>Counts every change of any object's parent, so that what was found by walking up the tree can be kept until it moves.</summary>
     internal static uint Hierarchy { get; private set; }
+
+    /// <summary>
+    /// Counts the changes above this object that can change the sorting group it draws in: a new parent for it or
+    /// for one above it, a group switched on or off on it or above it. Unlike <see cref="Hierarchy"/>, a walk-in
+    /// made somewhere else, or a guest shown, leaves every other sprite's group as it was found.
+    /// </summary>
+    internal uint Lineage { get; private set; }
+
+    /// <summary>Tells this object and everything below it that what stands above them has changed.</summary>
+    internal void NoticeLineage()
+    {
+        Lineage++;
+        // A kept quad's key says it sorts outside any group: its sprite is drawn afresh and kept again.
+        _watcher?.Unbake();
+        foreach (var child in CollectionsMarshal.AsSpan(_children)) child.NoticeLineage();
+    }
 
     void MarkDirty()
     {
@@ -211,9 +238,50 @@ public sealed class Transform
         if (_dirty) return;
         _dirty = true;
         _watcher?.Stir();
+        // A held pose's parts see the count go up (see HoldParts).
+        if (_holdsParts)
+        {
+            _carried++;
+            return;
+        }
         // A dirty child's subtree is dirty already (reading a child reads its parent first): only clean ones are walked.
         foreach (var child in CollectionsMarshal.AsSpan(_children))
             if (!child._dirty) child.MarkDirty();
+    }
+
+    // A rig's pose, which walkers carry at every step, is not walked down to its dozen parts: each part
+    // counts the pose's moves instead, and works its world matrix out again once the pose has moved since.
+    // Anything else hung in the tree, or a part's sprite told of moves, has the pose walked as before.
+    bool _holdsParts;
+    Transform? _pose; // on a part, the pose it hangs under
+    uint _carried; // on a pose, its moves; on a part, the pose's moves its world matrix was made at
+
+    /// <summary>
+    /// Lets the rig's <paramref name="parts"/>, the whole tree under this pose, count its moves rather than be
+    /// marked at each one; unless something else hangs among them already.
+    /// </summary>
+    internal void HoldParts(Transform[] parts)
+    {
+        var children = _children.Count;
+        foreach (var part in parts) children += part._children.Count;
+        if (children != parts.Length || _holdsParts) return;
+        foreach (var part in parts) (part._pose, part._carried) = (this, _carried);
+        _holdsParts = true;
+    }
+
+    internal bool HoldsParts => _holdsParts;
+
+    void WalkParts() => _holdsParts = false;
+
+    // Told by SetParent of the new parent.
+    void Reparented()
+    {
+        var pose = Parent is { } p ? p._pose ?? (p._holdsParts ? p : null) : null;
+        if (pose == _pose) return;
+        // Hung in or out of a rig's parts: both poses go back to being walked.
+        _pose?.WalkParts();
+        pose?.WalkParts();
+        _pose = null;
     }
 
     internal void ForceDirty()

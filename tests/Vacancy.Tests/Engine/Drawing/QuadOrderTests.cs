@@ -37,14 +37,13 @@ public class QuadOrderTests
                     InnerOrder = random.Next(3),
                     InnerDepth = random.Next(3),
                     Sequence = i,
-                    Item = i,
                 };
-            var expected = (SortEntry[])entries.Clone();
-            Array.Sort(expected);
+            var expected = Enumerable.Range(0, count).ToArray();
+            Array.Sort(expected, (a, b) => SortEntry.Compare(entries[a], entries[b]));
 
             // The hints: each entry's place in the sorted order, perturbed as the case says.
             var place = new int[count];
-            for (var k = 0; k < count; k++) place[expected[k].Item] = k;
+            for (var k = 0; k < count; k++) place[expected[k]] = k;
             var hints = new int[count];
             for (var i = 0; i < count; i++)
                 hints[i] = kind switch
@@ -62,8 +61,7 @@ public class QuadOrderTests
             if (kind == Hints.LastOrder && count > 10)
                 for (var i = 0; i + 1 < count; i += 17) (hints[i], hints[i + 1]) = (hints[i + 1], hints[i]);
 
-            order.Sort(entries, count, hints, count);
-            Assert.Equal(expected.Select(e => e.Item), entries.Select(e => e.Item));
+            Assert.Equal(expected, order.Sort(entries, count, hints, count).ToArray());
         }
     }
 

@@ -199,6 +199,68 @@ public class WorldSortingTests
         Assert.True(kept > 30 * 10, $"only {kept} quads were added as kept");
     }
 
+    /// <summary>
+    /// A drawer keeps the group it found, and a resting sprite its quad, till something above it changes. Frame after
+    /// frame, with holders moved under one another, groups added, switched off and on and removed, and holders hidden
+    /// and shown, the frame is quad for quad the one drawn with every group looked for again and every sprite afresh.
+    /// </summary>
+    [Fact]
+    public void Kept_groups_and_quads_follow_every_change_above_them()
+    {
+        var f = new DrawingFixture();
+        var random = new Random(13);
+        var holders = Enumerable.Range(0, 8).Select(i => new GameObject($"h{i}")).ToList();
+        foreach (var (h, i) in holders.Select((h, i) => (h, i))) h.Transform.Position = new Vector2(i - 4, i % 3 - 1);
+        var sprites = Enumerable.Range(0, 40).Select(i =>
+        {
+            var s = f.Add($"s{i}", new Vector2(i % 8 - 4, i / 8 - 2.5f), order: i % 3, parent: i % 4 == 0 ? null : holders[i % holders.Count].Transform);
+            s.Sprite = DrawingFixture.Square(i);
+            return s;
+        }).ToList();
+        var plain = new DrawCollector();
+        var afresh = new FrameDrawing();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var h = holders[random.Next(holders.Count)];
+            switch (random.Next(6))
+            {
+                case 0:
+                    // Under another holder (never under itself or one below it), or back at the root.
+                    var to = random.Next(3) == 0 ? null : holders[random.Next(holders.Count)].Transform;
+                    var below = false;
+                    for (var p = to; p is not null; p = p.Parent) below |= p == h.Transform;
+                    if (!below) h.Transform.SetParent(to);
+                    break;
+                case 1:
+                    var s = sprites[random.Next(sprites.Count)];
+                    s.Transform.SetParent(random.Next(3) == 0 ? null : holders[random.Next(holders.Count)].Transform);
+                    break;
+                case 2:
+                    if (h.GetComponent<SortingGroup>() is null) h.AddComponent<SortingGroup>().SortingOrder = random.Next(-1, 2);
+                    break;
+                case 3:
+                    if (h.GetComponent<SortingGroup>() is { } group) group.Enabled = !group.Enabled;
+                    break;
+                case 4:
+                    if (h.GetComponent<SortingGroup>() is { } gone) EngineObject.DestroyImmediate(gone);
+                    break;
+                default:
+                    h.SetActive(!h.ActiveSelf);
+                    break;
+            }
+            f.Collector.Collect(f.Frame);
+            var fast = f.Frame.World.Items.ToArray();
+
+            foreach (var d in WorldDrawables.All.OfType<WorldDrawer>())
+            {
+                WorldDrawables.Unbake(d);
+                d.GroupLineage = uint.MaxValue;
+            }
+            plain.Collect(afresh);
+            Assert.Equal(afresh.World.Items.ToArray(), fast);
+        }
+    }
+
     [Fact]
     public void Nine_slice_keeps_corners_and_flip_mirrors_about_the_pivot()
     {

@@ -288,12 +288,8 @@ public sealed class RigTests : IDisposable
         Assert.Empty(Drawn(asFigure: true, rig));
     }
 
-    /// <summary>
-    /// Two figures overlapping, a sprite between them, and each change a figure can go through from one frame to the
-    /// next: whatever a figure keeps from the frame before, it draws what its parts alone would draw now.
-    /// </summary>
-    [Fact]
-    public void A_figure_draws_each_change_of_pose_picture_colour_mirroring_and_parts_at_once()
+    /// <summary>Two walking figures overlapping in view, a sprite between them.</summary>
+    (Rig Near, Rig Far, SpriteRenderer Between) TwoFiguresAndASprite()
     {
         new GameObject("Camera").AddComponent<Camera>().OrthographicSize = 2;
         var near = NewRig();
@@ -305,6 +301,17 @@ public sealed class RigTests : IDisposable
         between.Transform.Position = new Vector2(0.02f, 0.32f);
         near.Play("walk");
         far.Play("walk");
+        return (near, far, between);
+    }
+
+    /// <summary>
+    /// Two figures overlapping, a sprite between them, and each change a figure can go through from one frame to the
+    /// next: whatever a figure keeps from the frame before, it draws what its parts alone would draw now.
+    /// </summary>
+    [Fact]
+    public void A_figure_draws_each_change_of_pose_picture_colour_mirroring_and_parts_at_once()
+    {
+        var (near, far, _) = TwoFiguresAndASprite();
         var changes = new (string What, Action Do)[]
         {
             ("walking", () => { }),
@@ -335,6 +342,73 @@ public sealed class RigTests : IDisposable
         // Three parts each, less the head while bald, the arm while hidden and the whole figure while gone; and the sprite.
         Assert.Equal(new[] { 7, 7, 7, 7, 7, 6, 7, 6, 7, 7, 7, 4, 7, 7 }, drawn);
     }
+    /// <summary>
+    /// A figure draws from what it keeps of its parts, each part telling it of its own changes. Through those and the
+    /// changes no part is told of (an object above it hidden, the layers defined again, a part moved out of the figure,
+    /// its group switched off), it draws bit for bit what it draws when it reads every part afresh.
+    /// </summary>
+    [Fact]
+    public void A_figure_drawn_from_its_kept_parts_matches_one_reading_every_part_through_every_change()
+    {
+        var (near, far, between) = TwoFiguresAndASprite();
+        var holder = new GameObject("Holder");
+        near.Transform.SetParent(holder.Transform);
+        var group = near.GetComponent<SortingGroup>()!;
+        var packs = 0;
+        // A picture not yet on its page: drawing puts it there, and the figure must draw it from there.
+        var unpacked = new Sprite { Name = "late", PixelSize = new(10, 10), Packer = _ => (packs++ + 3, new(20, 0, 10, 10)) };
+        var sliced = new Sprite { Name = "sliced", Texture = 1, Rect = new(0, 0, 40, 40), Border = new Vector4(5, 5, 5, 5) };
+        var figures = new[] { near.GetComponent<FigureDrawer>()!, far.GetComponent<FigureDrawer>()! };
+        var changes = new (string What, Action Do, bool Kept)[]
+        {
+            ("walking", () => { }, true),
+            ("a swap and a tint", () => near.Play("cheer"), true),
+            ("the back view, its parts in a new order", () => near.Play("walk_back"), true),
+            ("a part mirrored, looked and blended", () => { var a = R(near, "arm"); (a.FlipX, a.FlipY, a.Look, a.Blend) = (true, true, Look.Grey, Blend.Additive); }, true),
+            ("a part on another layer", () => R(far, "head").SortingLayer = "Foreground", true),
+            ("the layers defined again", () => SortingLayers.Define("Foreground", "Default"), true),
+            ("the object above hidden", () => holder.SetActive(false), true),
+            ("and shown", () => holder.SetActive(true), true),
+            ("a part sliced", () => { var b = R(far, "body"); (b.Sprite, b.Size) = (sliced, new Vector2(0.3f, 0.2f)); }, true),
+            ("a picture not yet packed", () => R(far, "head").Sprite = unpacked, true),
+            ("a part switched off", () => R(far, "arm").Enabled = false, true),
+            ("and on", () => R(far, "arm").Enabled = true, true),
+            ("and off", () => R(far, "arm").Enabled = false, true),
+            ("a part drawn alone", () => R(near, "body").Figure = null, true),
+            ("and with its figure again", () => R(near, "body").Figure = group, true),
+            ("the figure's group switched off", () => group.Enabled = false, false),
+            ("and on", () => group.Enabled = true, true),
+            ("a part moved out of the figure", () => near.Part("head")!.SetParent(between.Transform), false),
+            ("and back", () => near.Part("head")!.SetParent(near.Part("body")), true),
+            ("a part destroyed", () => EngineObject.DestroyImmediate(R(near, "arm")), true),
+            ("a part handed to the other figure", () => { var h = R(near, "head"); figures[1].Place(3, h); h.Figure = far.GetComponent<SortingGroup>(); }, true),
+            ("the figures swapped in depth", () => near.Transform.Position = new Vector2(0, 0.4f), true),
+            ("gone", () => near.Alpha = 0, true),
+            ("back", () => near.Alpha = 1, true),
+        };
+        var drawn = new List<int>();
+        foreach (var (what, change, kept) in changes)
+        {
+            Frame(0.02f);
+            change();
+            Frame(0.02f);
+            _collector.Collect(_frame);
+            var fromKept = _frame.World.Items.ToArray();
+            Assert.True(figures[0].DrawsFromKeptParts == kept, what);
+            foreach (var f in figures) f.ReadsEveryPart = true;
+            _collector.Collect(_frame);
+            foreach (var f in figures) f.ReadsEveryPart = false;
+            Assert.True(_frame.World.Items.ToArray().SequenceEqual(fromKept), what);
+            drawn.Add(fromKept.Length);
+        }
+        Assert.Equal(1, packs);
+        Assert.Contains(3, _frame.World.Items.ToArray().Select(q => q.Texture));
+        // Three parts each and the sprite; nine for the sliced body; less the hidden figure, the arm off, the one destroyed,
+        // the figure gone, and the head handed to the other figure, which its rig places back without making it its own again.
+        Assert.Equal(new[] { 7, 7, 7, 7, 7, 7, 4, 7, 15, 15, 14, 15, 14, 14, 14, 14, 14, 14, 14, 13, 13, 13, 11, 12 }, drawn);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
     /// <summary>
     /// A figure that poses only the parts its animation moves stands, part for part and bit for bit, where one posed
     /// in full every frame stands: through changes of animation with and without easing, queues, mirroring, pace,
@@ -389,4 +463,83 @@ public sealed class RigTests : IDisposable
         }
         Assert.Equal(0, Log.ErrorCount);
     }
+
+    /// <summary>
+    /// A walker's parts are not marked at each of its steps but count their pose's moves: they stand, bit for bit,
+    /// where matrices worked out from scratch put them, carried, turned, mirrored, re-posed, out of view and back
+    /// and hung under another parent; and once something hangs on a part, or a part is drawn alone, the pose is
+    /// walked again, so a sprite resting on the arm is told of the walker's steps.
+    /// </summary>
+    [Fact]
+    public void A_carried_figure_stands_where_its_matrices_from_scratch_put_it()
+    {
+        new GameObject("Camera").AddComponent<Camera>().OrthographicSize = 2;
+        var walker = new GameObject("Walker").Transform;
+        var other = new GameObject("Lift").Transform;
+        var rig = new GameObject("Rig", walker).AddComponent<Rig>();
+        rig.Build(Person());
+        rig.SetSkin("red");
+        rig.Play("walk");
+        var pose = rig.Part("body")!.Parent!;
+        var watched = new List<Transform>();
+        foreach (var bone in new[] { "body", "arm", "head" }) watched.Add(rig.Part(bone)!);
+        SpriteRenderer? cup = null;
+        var steps = new (string What, bool Held, Action Do)[]
+        {
+            ("walking", true, () => walker.LocalPosition += new Vector2(0.05f, 0.01f)),
+            ("turning on the spot", true, () => walker.LocalRotation += 7),
+            ("mirrored", true, () => rig.FlipX = !rig.FlipX),
+            ("at a pace", true, () => { rig.MoveSpeed = 0.7f; rig.TimeScale = 2; walker.LocalPosition -= new Vector2(0.03f, 0); }),
+            ("into the back walk", true, () => rig.Play("walk_back")),
+            ("out of view", true, () => walker.Position = new Vector2(40, 0)),
+            ("back in view", true, () => walker.Position = new Vector2(0.3f, -0.2f)),
+            ("on a lift", true, () => walker.SetParent(other)),
+            ("the lift going up", true, () => other.LocalPosition += new Vector2(0, 0.04f)),
+            ("a cup hung on the arm", false, () => cup ??= Hang(rig.Part("arm")!)),
+            ("carrying it", false, () => walker.LocalPosition += new Vector2(0.05f, 0)),
+        };
+        foreach (var (what, held, step) in steps)
+        {
+            for (var f = 0; f < 4; f++)
+            {
+                step();
+                Frame(0.017f);
+                _collector.Collect(_frame);
+                Assert.Equal(held, pose.HoldsParts);
+                if (cup is not null) Assert.False(cup.Moved, $"{what}, frame {f}: the cup at rest");
+                foreach (var t in watched.Append(pose).Concat(cup is null ? [] : [cup.Transform]))
+                    Assert.True(Plain(t) == t.WorldMatrix, $"{what}, frame {f}: {t.GameObject.Name}");
+                if (cup is not null)
+                {
+                    walker.LocalPosition += new Vector2(0, 0.01f);
+                    Assert.True(cup.Moved, $"{what}, frame {f}: the cup told of the step");
+                }
+            }
+        }
+
+        // A part drawn alone watches its transform: its figure's pose is walked from then on.
+        var other2 = new GameObject("Walker2").Transform;
+        var alone = new GameObject("Rig", other2).AddComponent<Rig>();
+        alone.Build(Person());
+        alone.SetSkin("red");
+        var alonePose = alone.Part("body")!.Parent!;
+        Assert.True(alonePose.HoldsParts);
+        R(alone, "head").Figure = null;
+        _collector.Collect(_frame);
+        Assert.False(alonePose.HoldsParts);
+        other2.LocalPosition += new Vector2(0.1f, 0);
+        Assert.True(R(alone, "head").Moved);
+        Assert.True(Plain(alone.Part("head")!) == alone.Part("head")!.WorldMatrix);
+        Assert.Equal(0, Log.ErrorCount);
+
+        SpriteRenderer Hang(Transform on)
+        {
+            var r = new GameObject("Cup", on).AddComponent<SpriteRenderer>();
+            r.Sprite = _sprites["hat"];
+            r.Transform.LocalPosition = new Vector2(0.02f, -0.1f);
+            return r;
+        }
+    }
+
+    static Matrix3x2 Plain(Transform t) => t.Parent is null ? t.LocalMatrix : t.LocalMatrix * Plain(t.Parent);
 }
