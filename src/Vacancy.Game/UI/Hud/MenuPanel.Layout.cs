@@ -5,6 +5,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
+using Vacancy.Game.UI.Windows.Rewards;
 using static Vacancy.Game.UI.Hud.HudNodes;
 
 namespace Vacancy.Game.UI.Hud;
@@ -90,14 +91,16 @@ public sealed partial class MenuPanel
         m.HotelStarPos = G("TopMenu/HotelStar").Transform;
         m.FlyCoins = Flyer("dollar");
         m.FlyGems = Flyer("gem");
-        m.FlyAdRolls = Flyer("noads");
-        m.FlyGoldRolls = Flyer("gift");
+        m.FlyAdRolls = Flyer("ticket", () => RewardIcons.Ticket);
+        m.FlyGoldRolls = Flyer("coupon", () => RewardIcons.Coupon);
         m.FlyFinishPoint = Flyer("points");
         m.FlyExpPoint = Flyer("exp");
         m.FlyKoubePoint = Flyer("heart");
     }
 
     static Template Flyer(string icon) => new($"Fly_{icon}", p => Pic($"Fly_{icon}", icon, 90).Build(p));
+
+    static Template Flyer(string name, Func<Sprite> sprite) => new($"Fly_{name}", p => Kit.Picture($"Fly_{name}", sprite(), 90).Build(p));
 
     static Node TopMenuNode() =>
         new Node("TopMenu").With<UiRect>(r => { r.AnchorMin = TopLeft; r.AnchorMax = TopRight; r.Pivot = new Vector2(0.5f, 1); r.SizeDelta = new Vector2(0, 360); }).Add(

@@ -78,7 +78,7 @@ public sealed class TimedAcitvityItem : Component
         Show(this, "LineUp", step != 1);
         var (kind, amount) = Table.GetTimeActivityReward(step, state.IsFirst);
         SetText(this, "Card/ItemNum", "x " + Format.N0(amount));
-        if (Utils.Find<UiImage>(this, "Card/RewardItemBg/RewardItem") is { } icon) icon.Sprite = Kit.Sprites[RewardIcons.Icon(kind)];
+        if (Utils.Find<UiImage>(this, "Card/RewardItemBg/RewardItem") is { } icon) icon.Sprite = RewardIcons.Icon(kind);
         var open = claimable && !got;
         Show(this, "Card/CanGetTips", open);
         Show(this, "Card/Light", open);

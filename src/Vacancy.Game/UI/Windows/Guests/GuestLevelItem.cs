@@ -1,3 +1,4 @@
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
@@ -6,6 +7,7 @@ using Vacancy.Game.Data.State;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Hotel;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.UI.Windows.Guests;
 
@@ -23,7 +25,7 @@ public sealed partial class GuestLevelItem : Component
     public GameObject? FinishObj;
 
     /// <summary>The icon of each reward type, indexed by the type.</summary>
-    public static readonly string[] CurrencyType = ["icon_coin", "icon_gem", "icon_coin", "icon_coin", "icon_star"];
+    public static Sprite[] CurrencyType => [.. Enumerable.Range(0, 5).Select(RewardIcons.Icon)];
 
     public int Level { get; set; }
     public int CurrentGuestLv { get; private set; }
@@ -56,7 +58,7 @@ public sealed partial class GuestLevelItem : Component
         var table = Tables.Guest;
         var (kind, amount) = table.GuestLevelUpReward(guestGroup, Level);
         if (RewardDollarTxt is not null) RewardDollarTxt.Text = "x " + Format.N0(amount);
-        if (RewardIcon is not null && kind >= 0 && kind < CurrencyType.Length) RewardIcon.Sprite = Kit.Sprites[CurrencyType[kind]];
+        if (RewardIcon is not null && kind >= 0 && kind < CurrencyType.Length) RewardIcon.Sprite = CurrencyType[kind];
         if (RewardExpTxt is not null) RewardExpTxt.Text = "x " + Format.N0(table.GetGuestGiveExp(guestGroup, Level));
         if (RewardKoubeiTxt is not null) RewardKoubeiTxt.Text = "x " + Format.N0(table.GetGuestGiveKoubei(guestGroup, Level));
         if (GetRewardBtn is not null) GetRewardBtn.Interactable = CurrentGuestLv >= Level;

@@ -51,4 +51,7 @@ public static class OfferLayout
         if (!Icons.TryGetValue(sprite, out var t)) Icons[sprite] = t = new Template(sprite, parent => Kit.Picture(sprite, sprite, 72).Build(parent));
         return t;
     }
+
+    /// <summary>A reward icon from a picture of the hotel's art, as it flies to its counter.</summary>
+    public static Template Icon(Func<Sprite> sprite) => new("Reward", parent => Kit.Picture("Reward", sprite(), 72).Build(parent));
 }

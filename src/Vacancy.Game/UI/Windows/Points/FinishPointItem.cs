@@ -60,7 +60,7 @@ public sealed class FinishPointItem : Component
         var got = Saved.IsGetReward(id);
         SetText(this, "StepNum", Cells.Text(row.FinishPointNum));
         SetText(this, "ItemNum", "x " + Format.N0(row.RewardNum));
-        if (Utils.Find<UiImage>(this, "RewardItem") is { } icon) icon.Sprite = Kit.Sprites[RewardIcons.Icon(row.RewardType)];
+        if (Utils.Find<UiImage>(this, "RewardItem") is { } icon) icon.Sprite = RewardIcons.Icon(row.RewardType);
         Show(this, "FinishObj", reached && got);
         Show(this, "GetRewardBtn", reached && !got);
         Enable(this, "GetRewardBtn", reached && !got);

@@ -64,7 +64,7 @@ public sealed partial class SignInWindow
             var current = !taken && day == CurrentDay;
             SetText(path + "/Number", "x " + (row?.RewardNum ?? ""));
             var kinds = row is null ? [] : table!.GetSingInRewardOnDay(day).Kinds;
-            if (Utils.Find<UiImage>(this, path + "/Icon") is { } icon && kinds.Length > 0) icon.Sprite = Kit.Sprites[RewardIcons.Icon(kinds[0])];
+            if (Utils.Find<UiImage>(this, path + "/Icon") is { } icon && kinds.Length > 0) icon.Sprite = RewardIcons.Icon(kinds[0]);
             if (Utils.Find<UiText>(this, path + "/Title") is { } title) title.Color = current ? CurrentDayColor : OtherDayColor;
             GameObject.Find(path + "/Current")?.SetActive(current);
             GameObject.Find(path + "/Geted")?.SetActive(day <= claimed);

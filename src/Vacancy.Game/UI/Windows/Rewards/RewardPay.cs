@@ -1,9 +1,13 @@
 using System.Numerics;
+using Vacancy.Engine.Drawing;
 using Vacancy.Engine.Scenes;
+using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Platform;
+using Vacancy.Game.UI.Hud;
+using Vacancy.Game.UI.Windows.Build;
 using Vacancy.Game.UI.Windows.Offers;
 
 namespace Vacancy.Game.UI.Windows.Rewards;
@@ -11,8 +15,20 @@ namespace Vacancy.Game.UI.Windows.Rewards;
 /// <summary>How reward kinds are drawn.</summary>
 public static class RewardIcons
 {
-    /// <summary>The kit icon a reward kind is drawn with.</summary>
-    public static string Icon(int kind) => kind switch { RewardKind.Gems => "icon_gem", RewardKind.AdTickets or RewardKind.GoldCoupons => "icon_star", _ => "icon_coin" };
+    /// <summary>The picture a reward kind is drawn with: coins, gems, the gold coupon or the advert ticket.</summary>
+    public static Sprite Icon(int kind) => kind switch
+    {
+        RewardKind.Gems => Kit.Sprites["icon_gem"],
+        RewardKind.AdTickets => Ticket,
+        RewardKind.GoldCoupons => Coupon,
+        _ => Kit.Sprites["icon_coin"],
+    };
+
+    /// <summary>The advert ticket, wherever tickets are counted, sold, spent or won.</summary>
+    public static Sprite Ticket => BuildLayout.Ticket;
+
+    /// <summary>The gold coupon, as the shop's purse counts it.</summary>
+    public static Sprite Coupon => HudNodes.IconOrStar("tipbox");
 }
 
 /// <summary>
@@ -68,6 +84,6 @@ public static class RewardPay
             _ => (MenuManager.FlyCoinsGo, MenuManager.CoinPos),
         };
         var target = to ?? (counter is not null ? Utils.CanvasPositionOf(counter) : OfferLayout.CounterAt);
-        IconFlying.Flying(window.GameObject, icon ?? OfferLayout.Icon(RewardIcons.Icon(kind)), Utils.CanvasPositionOf(from), target, IconsFlown);
+        IconFlying.Flying(window.GameObject, icon ?? OfferLayout.Icon(() => RewardIcons.Icon(kind)), Utils.CanvasPositionOf(from), target, IconsFlown);
     }
 }

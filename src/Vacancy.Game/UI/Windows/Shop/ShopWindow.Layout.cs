@@ -22,7 +22,7 @@ public sealed partial class ShopWindow
     /// <summary>A tab's icon from the display's set; the advert tickets show the ticket the offers spend.</summary>
     static Sprite TabIcon(string name) => name == "ticket" ? Ticket : Vacancy.Game.UI.Hud.HudNodes.IconOrStar(name);
 
-    static Sprite Ticket => Vacancy.Game.UI.Windows.Build.BuildLayout.Ticket;
+    static Sprite Ticket => Vacancy.Game.UI.Windows.Rewards.RewardIcons.Ticket;
 
     static Node Place(Node node, Vector2 anchor, Vector2 position) => node.With<UiRect>(r => { r.Anchor(anchor); r.AnchoredPosition = position; });
 
@@ -64,7 +64,7 @@ public sealed partial class ShopWindow
                     Place(new Node("RecruitTicket").Sized(300, 80)
                         .With<UiImage>(i => { i.Sprite = Kit.Sprites["pill"]; i.Type = ImageType.Sliced; i.Color = KitColors.Ink.WithAlpha(0.78f); })
                         .Add(
-                            Place(Kit.Picture("Icon", Vacancy.Game.UI.Hud.HudNodes.IconOrStar("tipbox"), 76), new Vector2(0, 0.5f), new Vector2(-10, 0)),
+                            Place(Kit.Picture("Icon", Vacancy.Game.UI.Windows.Rewards.RewardIcons.Coupon, 76), new Vector2(0, 0.5f), new Vector2(-10, 0)),
                             Kit.Label("Num", "0", 40, Rgba.White, FontWeight.Bold).With<UiRect>(r => r.Stretch(76, 0, 20, 0))), new Vector2(1, 0.5f), new Vector2(-40, 0))),
                     new Vector2(0.5f, 1), new Vector2(0, -150)),
                 Place(new Node("ToggleGroup").With<Row>(r => r.Spacing = 10).With<ContentFit>(_ => { })

@@ -131,7 +131,7 @@ public sealed partial class HotelStarWindow : BaseWindow
         Show(this, Body + "/Reward", !(s == 5 && claimed >= 5));
         var next = Math.Min(claimed + 1, BeanManager.MaxStar);
         var (kind, amount) = Table.GetReward(Hotel, next);
-        if (Utils.Find<UiImage>(this, Body + "/Reward/RewardIcon") is { } icon) icon.Sprite = Kit.Sprites[RewardIcons.Icon(kind)];
+        if (Utils.Find<UiImage>(this, Body + "/Reward/RewardIcon") is { } icon) icon.Sprite = RewardIcons.Icon(kind);
         SetText(this, Body + "/Reward/RewardNum", "x " + Format.N0(amount));
         Enable(this, Body + "/Reward/GetReward", s > 0 && claimed < s);
     }

@@ -50,7 +50,7 @@ public sealed partial class TaskItem : Component
         Show(this, "FinishObj", finished);
         Show(this, "ProgressBg", !finished);
         SetText(this, "Title", Table.MainTaskTitle(Hotel, id));
-        if (Utils.Find<UiImage>(this, "Reward/Icon") is { } icon) icon.Sprite = Kit.Sprites[RewardIcons.Icon(row.RewardType == 0 ? 0 : 1)];
+        if (Utils.Find<UiImage>(this, "Reward/Icon") is { } icon) icon.Sprite = RewardIcons.Icon(row.RewardType == 0 ? 0 : 1);
         SetText(this, "Reward/Number", Format.N0(row.RewardNumber));
         var need = double.TryParse(row.Tag1, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) ? n : 0;
         SetText(this, "ProgressBg/ProgressNum", saved.ProgressVal + "/" + row.Tag1);

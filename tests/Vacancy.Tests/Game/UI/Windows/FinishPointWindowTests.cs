@@ -3,7 +3,9 @@ using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
 using Vacancy.Game.UI.Hud;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.UI.Windows.Points;
+using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Tests.Game.UI.Windows;
 
@@ -45,6 +47,26 @@ public class FinishPointWindowTests
         Assert.Equal((before.Item1 + dollars, before.Item2 + gems, before.Item3 + tickets), (BeanManager.PlayerDollars(0), BeanManager.PlayerGems, BeanManager.PlayerAdRoll));
         Assert.Equal(reached, Saved.IsGetReward(milestone));
         Assert.Equal(reached, Window.GameObject.Find($"{FinishPointWindow.Content}/Item{milestone}/FinishObj")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_milestone_shows_the_picture_of_its_reward_and_tickets_and_coupons_are_not_drawn_as_stars()
+    {
+        using var host = WithPoints(130);
+        UIManager.Instance!.ShowWindow("", "FinishPointWindow", []);
+        host.Run(0.8);
+        var star = Vacancy.Engine.UI.Kit.Kit.Sprites["icon_star"];
+        var pictures = new[] { RewardKind.Dollars, RewardKind.Gems, RewardKind.GoldCoupons, RewardKind.AdTickets }.Select(RewardIcons.Icon).ToList();
+        Assert.Equal(4, pictures.Distinct().Count());
+        Assert.DoesNotContain(star, pictures);
+        var kinds = new HashSet<int>();
+        foreach (var item in Window.ItemsList)
+        {
+            var kind = DataManager.GetData<FinishPointStaticData>()!.GetFinishPoint(item.FinishPointID, BeanManager.CurrentScene).RewardType;
+            kinds.Add(kind);
+            Assert.Same(RewardIcons.Icon(kind), item.GameObject.Find<UiImage>("RewardItem")!.Sprite);
+        }
+        Assert.Superset(new HashSet<int> { RewardKind.GoldCoupons, RewardKind.AdTickets }, kinds);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class RewardFlightTests
     [InlineData("InvestWindow", "Panel/Floor/JumpAd", "Fly_dollar", "coins")]
     [InlineData("TravelWindow", "Panel/Floor/JumpAd", "Fly_dollar", "coins")]
     [InlineData("SignInWindow", "Panel/Body/Days/Day2", "Fly_gem", "gems")]
-    [InlineData("SignInWindow", "Panel/Body/Days/Day3", "Fly_noads", "tickets")]
+    [InlineData("SignInWindow", "Panel/Body/Days/Day3", "Fly_ticket", "tickets")]
     [InlineData("OffLineWindow", "Panel/Floor/Finish", "Fly_dollar", "coins")]
     [InlineData("ShopWindow", "Panel/BackImge/ScrollView/Viewport/Content/Package/Package_0/Buttons/Take", "Fly_gem", "gems")]
     public void Each_payout_flies_ten_display_icons_to_the_counter_of_its_kind(string name, string control, string icon, string counter)
@@ -42,7 +42,7 @@ public class RewardFlightTests
         host.TapTwice(Window(name), control);
         host.Run(0.2);
         Assert.Equal(10, InFlight(icon).Length);
-        Assert.Empty(new[] { "Fly_gem", "Fly_dollar", "Fly_noads" }.Where(i => i != icon).SelectMany(InFlight));
+        Assert.Empty(new[] { "Fly_gem", "Fly_dollar", "Fly_ticket" }.Where(i => i != icon).SelectMany(InFlight));
 
         // Just before they land every icon is nearer its own counter than any other.
         host.Run(0.85);
