@@ -111,13 +111,14 @@ public sealed partial class FacilityInfoWindow
             Line("Title", "", 340, 64, 42, KitColors.Ink, FontWeight.Bold).At(180, 20),
             Plate("Level", 150, 52, KitColors.Gold, "pill").At(180, 96).Add(
                 Kit.Label("Level", "", 34, KitColors.Ink, FontWeight.Bold).With<UiRect>(r => r.Stretch(8, 0, 8, 0))),
-            new Node("Desc").Sized(500, 80).At(16, 176).With<UiText>(t =>
+            new Node("Desc").Sized(500, 100).At(16, 172).With<UiText>(t =>
             {
                 t.Settings = new TextSettings(Kit.MinText, Wrap: true, VAlign: TextVAlign.Top, MinSize: Kit.MinText, LineSpacing: 1.1f);
                 t.Color = KitColors.Ink.WithAlpha(0.75f);
             }),
-            new Node("Info").Sized(510, 190).At(12, 262)
-                .With<Grid>(g => { g.CellSize = new Vector2(250, 58); g.Columns = 2; g.CellSpacing = new Vector2(8, 8); })
+            // Three lines of description, then three rows of values clear of the shortage note below them.
+            new Node("Info").Sized(510, 182).At(12, 276)
+                .With<Grid>(g => { g.CellSize = new Vector2(250, 58); g.Columns = 2; g.CellSpacing = new Vector2(8, 4); })
                 .Add(
                     Chip("InCome", "InComeTxt", "InCome"), Chip("InComeAdd", "InComeTxt", "InComeAdd"),
                     Chip("Jiedaikeren", "JiedaikerenTxt", "GuestNumber"), Chip("Power", "PowerTxt", "Power"),

@@ -2,6 +2,7 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Data.Tables;
 using Vacancy.Game.Hotel.Buildings;
 using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Windows.Facility;
@@ -234,5 +235,27 @@ public class FacilityInfoWindowTests
         Assert.All(pictures, p => Assert.DoesNotContain("#", p.Sprite.Name));
         Assert.All(pictures.Where(p => p.Strip > 0), p => Assert.True(p.Sprite.Rect.Width > p.Strip, $"part {p.Group} shows no more than a strip"));
         Assert.Equal(0, host.ErrorsLogged);
+    }
+
+    [Fact]
+    public void Every_part_description_of_every_hotel_fits_above_the_part_values()
+    {
+        using var host = Open(25);
+        var desc = Window.GameObject.Find<UiText>("Panel/FacilityInfo/Desc")!;
+        var values = Window.GameObject.Find<UiRect>("Panel/FacilityInfo/Info")!;
+        var parts = DataManager.GetData<FacilityStaticData>()!;
+        var groups = parts.GetAllFacilitys().Select(f => f.Group).Distinct().ToList();
+        Assert.True(groups.Count > 100, $"{groups.Count} part groups");
+        foreach (var group in groups)
+        {
+            desc.Text = parts.FacilityDesc(group);
+            var used = desc.Layout.Size;
+            Assert.True(used.Y <= desc.Rect.Rect.Height + 1, $"\"{desc.Text}\" takes {used.Y:0} of {desc.Rect.Rect.Height:0}");
+        }
+        Assert.False(desc.Rect.CanvasRect.IntersectsWith(values.CanvasRect), "the description runs under the part's values");
+        // Three rows of values keep clear of the shortage note.
+        var note = Window.GameObject.Find<UiRect>("Panel/NotEnough")!.CanvasRect;
+        var rows = values.CanvasRect;
+        Assert.False(rows.IntersectsWith(note), $"the values {rows} run under the shortage note {note}");
     }
 }
