@@ -43,7 +43,8 @@ public sealed class XuanChuan : Component
         for (var i = 0; i < toggles.Length; i++)
         {
             var medium = i;
-            if (toggles[i] is { } t) t.Changed += _ => OnToggleValueChange(medium, true);
+            // A medium turned on or off comes on display; only the one turned on clicks.
+            if (toggles[i] is { } t) t.Changed += on => OnToggleValueChange(medium, on);
         }
         if (Star is not null) Star.Clicked += OnStart;
         if (Stop is not null) Stop.Clicked += OnStop;

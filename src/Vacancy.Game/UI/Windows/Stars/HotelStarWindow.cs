@@ -145,10 +145,22 @@ public sealed partial class HotelStarWindow : BaseWindow
         var (kind, amount) = Table.GetReward(Hotel, claimed + 1);
         var store = SaveStore.Current;
         store.SetInt(ClaimedKey(Hotel), claimed + 1);
-        RewardPay.Pay(kind, amount, ResType.reward, this, GameObject.Find(Body + "/Reward/RewardIcon")?.Transform);
+        if (Grant(kind, amount)) RewardPay.Fly(kind, this, GameObject.Find(Body + "/Reward/RewardIcon")?.Transform);
         store.Flush();
         RefreshTask();
         if (GuideManager.Instance is { IsRunGuide: true } guide) guide.NextStep();
+    }
+
+    /// <summary>A star's reward: dollars, gems or tickets, unreported; any other kind grants nothing.</summary>
+    static bool Grant(int kind, double amount)
+    {
+        switch (kind)
+        {
+            case RewardKind.Dollars: BeanManager.AddPlayerDollars(Hotel, amount); return true;
+            case RewardKind.Gems: BeanManager.PlayerGems += amount; return true;
+            case RewardKind.AdTickets: BeanManager.PlayerAdRoll += (int)amount; return true;
+            default: return false;
+        }
     }
 
     /// <summary>The go-to of goal 0 (points), 1 (reputation) or 2 (income), with a tip of what is missing.</summary>

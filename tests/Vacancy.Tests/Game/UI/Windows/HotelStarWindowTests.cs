@@ -2,6 +2,7 @@ using Vacancy.Engine.Hosting;
 using Vacancy.Engine.UI;
 using Vacancy.Game.Core;
 using Vacancy.Game.Data.State;
+using Vacancy.Game.Platform;
 using Vacancy.Game.UI.Hud;
 using Vacancy.Game.UI.Windows.Rewards;
 using Vacancy.Game.UI.Windows.Stars;
@@ -43,10 +44,15 @@ public class HotelStarWindowTests
     {
         using var host = AtStar(star, claimed);
         var (d, g, t) = Purse();
+        var side = (LocalPhoneSide)HostBridge.Side!;
+        int Reports() => new[] { "Event_cashget", "Event_gemget", "Event_ticketget", "Evnet_gold_ticketget" }.Sum(e => side.Analytics(e).Count());
+        var reports = Reports();
         host.TapTwice(Window, Body + "/Reward/GetReward");
         host.Run(2);
         Assert.Equal((d + dollars, g + gems, t + tickets), Purse());
         Assert.Equal(after, HotelStarWindow.Claimed(0));
+        // A star's reward is paid unreported.
+        Assert.Equal(reports, Reports());
     }
 
     [Fact]

@@ -132,6 +132,21 @@ public class PublicityWindowTests
     }
 
     [Fact]
+    public void Choosing_another_medium_shows_it_with_one_click()
+    {
+        using var host = Opened();
+        Window.GuanggaoToggle!.IsOn = true;
+        host.Run(3);
+        var page = Window.gos[XuanChuanWindows.AdvertTab].GetComponent<XuanChuan>()!;
+        var sounds = SoundManager.Instance.GameObject;
+        int Clicks() => sounds.GetComponentsInChildren<Vacancy.Engine.Audio.AudioSource>().Count(s => s.IsPlaying && s.Clip == nameof(SoundName.Click));
+        Assert.Equal(0, Clicks());
+        page.BroadcastToggle!.IsOn = true;
+        Assert.Equal(1, Clicks());
+        Assert.Equal(1, page.SelectPublicityID);
+    }
+
+    [Fact]
     public void The_countdown_shows_whole_minutes_hours_included()
     {
         using var host = Opened();
