@@ -16,12 +16,12 @@ public class BoardVisitTests
         Visit.Cash = 1234.6;
         Visit.Gems = 3.7;
         Visit.GuestNum = 2;
-        Visit.Exp = 50.5;
+        Visit.Exp = 50.2 + 0.1;
         Visit.KouBei = 10;
         host.TapAt("Hud/DiceArea/Tools/ExitGameSlot/ExitGame");
         host.UntilReady<CurrentStatWindow>();
         var w = WindowsBase<CurrentStatWindow>.Instance!;
-        Assert.Equal(("x 1234", "x 3.7", "x 2", "x 50.5", "x 10"),
+        Assert.Equal(("x 1234", "x 3.7", "x 2", "x 50.3", "x 10"),
             (w.DollarNum!.Text, w.GemNum!.Text, w.GuestNum!.Text, w.ExpNum!.Text, w.KoubeiNum!.Text));
         Assert.True(w.continueInfo.Shown());
     }
