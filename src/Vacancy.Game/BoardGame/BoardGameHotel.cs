@@ -1,19 +1,14 @@
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
-using Vacancy.Game.Core;
-using Vacancy.Game.Data.State;
 using Vacancy.Game.Data.Tables;
-using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Windows.Rewards;
 
 namespace Vacancy.Game.BoardGame;
 
-/// <summary>What the board adds to a hotel scene: the results window, and opening it when a visit is still unpaid.</summary>
+/// <summary>What the board adds to a hotel scene: the results window, which the hotel's entry opens when a visit is still unpaid.</summary>
 public static class BoardGameHotel
 {
-    public const float OpenDelay = 0.2f;
-
     /// <summary>Adds the results window under the hotel's window list; call before the window manager wakes.</summary>
     public static void AddResultsWindow(Transform windowLists)
     {
@@ -29,19 +24,5 @@ public static class BoardGameHotel
         (w.DollarTxt, w.GemTxt, w.GuestTxt, w.ExpTxt, w.KouBeiTxt) = (T("Dollar"), T("Gem"), T("Guest"), T("Exp"), T("KouBei"));
         w.Close = go.Find<Button>("Panel/Body/Collect");
         go.Find<Button>("Panel/Header/Close")!.Clicked += w.CloseWindow;
-        windowLists.GameObject.AddComponent<BoardPayoutOnStart>();
-    }
-}
-
-/// <summary>Opens the results window shortly after the hotel starts when a board visit is still unpaid.</summary>
-public sealed class BoardPayoutOnStart : Component
-{
-    protected override void Start() => Invoke(Open, BoardGameHotel.OpenDelay);
-
-    void Open()
-    {
-        if (!BeanManager.Exists || BeanManager.GetData<BoardGameAttribute>() is not { IsRunGame: true }) return;
-        if (GuideManager.Instance?.IsRunGuide == true) return;
-        UIManager.Instance?.ShowWindow("", BoardGameState.WindowName, []);
     }
 }

@@ -11,16 +11,24 @@ public static class BoardTicket
 {
     public static bool HasTicket => BeanManager.Exists && BeanManager.PlayerAdRoll >= 1;
 
-    /// <summary>Spends one ticket and pays; without a ticket, the hotel opens the shop's ticket tab (the board says so) and nothing is paid.</summary>
+    static bool OwnsNoAdverts => BeanManager.Exists && (BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false);
+
+    /// <summary>
+    /// Spends one ticket and pays; owners of the no-advert entitlement pay without one. Without a
+    /// ticket, the hotel opens the shop's ticket tab (the board says so) and nothing is paid.
+    /// </summary>
     public static void Spend(string report, Action pay)
     {
-        if (!HasTicket)
+        if (!OwnsNoAdverts)
         {
-            if (UIManager.Exists) UIManager.Instance!.ShowWindow("", "ShopWindow", [5]);
-            else GameTips.ShowText(DataManager.GetLanguage("key_notenoughcurrency"));
-            return;
+            if (!HasTicket)
+            {
+                if (UIManager.Exists) UIManager.Instance!.ShowWindow("", "ShopWindow", [5]);
+                else GameTips.ShowText(DataManager.GetLanguage("key_notenoughcurrency"));
+                return;
+            }
+            BeanManager.PlayerAdRoll -= 1;
         }
-        BeanManager.PlayerAdRoll -= 1;
         AnalyticsManager.Event_ticketuse(report);
         pay();
     }

@@ -30,11 +30,11 @@ public sealed class CurrentStatWindow : WindowsBase<CurrentStatWindow>
     {
         var a = BoardGameAttribute ??= BeanManager.GetData<BoardGameAttribute>()!;
         if (DiceNum is not null) DiceNum.Text = $"{DataManager.GetLanguage("key_xingdongcishushengyu")}{a.DiceCount}";
-        if (DollarNum is not null) DollarNum.Text = BoardFormat.Times(Math.Floor(a.Cash));
-        if (GemNum is not null) GemNum.Text = BoardFormat.Times(a.Gems);
-        if (GuestNum is not null) GuestNum.Text = BoardFormat.Times(a.GuestNum);
-        if (ExpNum is not null) ExpNum.Text = BoardFormat.Times(a.Exp);
-        if (KoubeiNum is not null) KoubeiNum.Text = BoardFormat.Times(a.KouBei);
+        if (DollarNum is not null) DollarNum.Text = BoardFormat.TimesAsIs(Math.Floor(a.Cash));
+        if (GemNum is not null) GemNum.Text = BoardFormat.TimesAsIs(a.Gems);
+        if (GuestNum is not null) GuestNum.Text = BoardFormat.TimesAsIs(a.GuestNum);
+        if (ExpNum is not null) ExpNum.Text = BoardFormat.TimesAsIs(a.Exp);
+        if (KoubeiNum is not null) KoubeiNum.Text = BoardFormat.TimesAsIs(a.KouBei);
         var left = a.DiceCount > 0;
         Confirm?.GameObject.SetActive(left);
         continueInfo?.SetActive(left);

@@ -74,6 +74,22 @@ public class BoardEntryTests
     }
 
     [Fact]
+    public void With_the_entitlement_the_ticket_way_in_starts_a_doubled_visit_without_a_ticket()
+    {
+        using var host = InHotel();
+        BeanManager.GetData<PlayerAttribute>()!.PlayerCanRemoveAD = true;
+        BeanManager.PlayerAdRoll = 0;
+        var side = (Vacancy.Game.Platform.LocalPhoneSide)Vacancy.Game.Platform.HostBridge.Side!;
+        var uses = side.Analytics("Event_ticketuse").Count();
+        var p = Panel(host).GetComponent<BoardGameXuanChuan>()!;
+        host.Tap(PointOfPanel(p.JumpAds!));
+        Assert.True(Visit.IsRunGame);
+        Assert.Equal((0, 12000.0), (BeanManager.PlayerAdRoll, Visit.Cash));
+        Assert.Equal(uses + 1, side.Analytics("Event_ticketuse").Count());
+        Assert.True(BoardEntry.IsFree, "the free way in is kept");
+    }
+
+    [Fact]
     public void Entering_again_with_a_visit_unpaid_pays_it_first_and_entering_saves_at_once()
     {
         using var host = InHotel();

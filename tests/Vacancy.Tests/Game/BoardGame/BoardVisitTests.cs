@@ -10,6 +10,23 @@ public class BoardVisitTests
     const string Collect = "WindowLists/BoardGameState/Panel/Body/Collect";
 
     [Fact]
+    public void The_takings_show_cash_rounded_down_and_the_other_winnings_as_they_stand()
+    {
+        using var host = OnBoard();
+        Visit.Cash = 1234.6;
+        Visit.Gems = 3.7;
+        Visit.GuestNum = 2;
+        Visit.Exp = 50.2 + 0.1;
+        Visit.KouBei = 10;
+        host.TapAt("Hud/DiceArea/Tools/ExitGameSlot/ExitGame");
+        host.UntilReady<CurrentStatWindow>();
+        var w = WindowsBase<CurrentStatWindow>.Instance!;
+        Assert.Equal(("x 1234", "x 3.7", "x 2", "x 50.3", "x 10"),
+            (w.DollarNum!.Text, w.GemNum!.Text, w.GuestNum!.Text, w.ExpNum!.Text, w.KoubeiNum!.Text));
+        Assert.True(w.continueInfo.Shown());
+    }
+
+    [Fact]
     public void A_whole_visit_played_by_pointer_pays_the_hotel_exactly_the_takings()
     {
         using var host = InHotel();
