@@ -113,6 +113,12 @@ public sealed partial class HostBridge : Component
     /// <summary>The consent window's confirm; nothing to tell the phone side.</summary>
     public static void ConfirmYisi() { }
 
+    /// <summary>The terms-of-service page, from the settings window and the consent panel.</summary>
+    public static void OpenTerms() => Side?.OpenPage("terms");
+
+    /// <summary>The privacy-policy page, from the settings window and the consent panel.</summary>
+    public static void OpenPrivacy() => Side?.OpenPage("privacy");
+
     public void OnRewardGet(string result)
     {
         var handler = rewardAdHandler;

@@ -4,6 +4,7 @@ using Vacancy.Engine.Scenes;
 using Vacancy.Engine.UI;
 using Vacancy.Engine.UI.Kit;
 using Vacancy.Game.Core;
+using Vacancy.Game.UI.Windows;
 
 namespace Vacancy.Game.Scenes;
 
@@ -15,8 +16,10 @@ public static class StartScenes
     public static void BuildStar(Scene scene)
     {
         var root = Title("Star", "Checking in…");
-        var consent = new GameObject("YinSiXieYi", root.Transform);
-        root.AddComponent<StarGame>().YinSiXieYi = consent;
+        // The bootstrap comes first: its wake hides the consent panel before the panel's own would run, so the
+        // panel sleeps (and holds nothing up) until something shows it.
+        var star = root.AddComponent<StarGame>();
+        star.YinSiXieYi = YiSi.Build(root.Transform).GameObject;
     }
 
     /// <summary>A full-screen card with the game's name and a line under it.</summary>

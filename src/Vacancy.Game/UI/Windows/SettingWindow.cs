@@ -22,8 +22,8 @@ public sealed partial class SettingWindow : BaseWindow
         WindowFrame.Bind(this, "Panel/Floor/Close", CloseWindow);
         WindowFrame.Bind(this, "Panel/Header/Close", CloseWindow);
         WindowFrame.Bind(this, "Panel/Floor/Other/ContactUs/ContactBtn", HostBridge.ContactUs);
-        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/FuWuBtn", () => HostBridge.Side?.OpenPage("terms"));
-        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/YinSiBtn", () => HostBridge.Side?.OpenPage("privacy"));
+        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/FuWuBtn", HostBridge.OpenTerms);
+        WindowFrame.Bind(this, "Panel/Floor/Other/ButtonGroup/YinSiBtn", HostBridge.OpenPrivacy);
         SlideButton.ActionChange = OnSwitch;
     }
 
