@@ -230,6 +230,25 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void The_task_finger_points_while_the_first_task_waits_and_goes_once_hint_fingers_retire()
+    {
+        // Hint fingers retire after the third confirmed build while happy guests are still to be explained.
+        var (ui, panel) = Display(u => u.State.Store.SetInt(GuideManager.Keys[(int)GuideManager.GUIDTYPE.GuestHappy], 1));
+        using var _ = ui;
+        var finger = panel.TaskFinger!;
+        // The first task done and its reward waiting, the second not done.
+        var tasks = BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(0);
+        tasks.RemoveAll(t => t.TaskId is 0 or 1);
+        tasks.Add(new MainTaskAttribute.MainTaskAttr { TaskId = 0, FinishTask = true });
+        tasks.Add(new MainTaskAttribute.MainTaskAttr { TaskId = 1 });
+        ui.Run(0.5f);
+        Assert.True(finger.ActiveSelf);
+        ui.State.Store.SetInt(Vacancy.Game.Hotel.Buildings.HideFingerFunc.HideCountKey, 3);
+        ui.Run(0.5f);
+        Assert.False(finger.ActiveSelf);
+    }
+
+    [Fact]
     public void A_hotel_without_a_growth_fund_row_starts_with_the_fund_not_bought()
     {
         var errors = Vacancy.Engine.Log.ErrorCount;
