@@ -14,7 +14,7 @@ namespace Vacancy.Tests.Game.UI.Hud;
 
 public class MenuPanelTests
 {
-    static readonly string[] Windows = ["ShopWindow", "GuestWindow", "FacilityInfoWindow", "SettlementWindow"];
+    static readonly string[] Windows = ["ShopWindow", "GuestWindow", "FacilityInfoWindow", "SettlementWindow", "VentureCapitalWindows"];
 
     /// <summary>A hotel interface with the display built on its canvas and started.</summary>
     static (HotelUi Ui, MenuPanel Panel) Display(Action<HotelUi>? before = null, bool finishTutorials = true)
@@ -308,6 +308,28 @@ public class MenuPanelTests
         ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVHide, null);
         ui.Run(0.6f);
         Assert.Equal(shown, button.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_venture_button_opens_the_offer_only_while_the_visitor_holds_one()
+    {
+        var (ui, panel) = Display(_ => Vacancy.Game.Hotel.Characters.Visitors.SpceialGuestsManager.TrampInvestState = 1);
+        using var _ = ui;
+        Vacancy.Game.Hotel.Characters.Visitors.TrampControl.CVShow = true;
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVShow, null);
+        ui.Run(0.6f);
+        ui.Tap("MenuPanel/RightMenu/Offers/Tramp");
+        ui.Run(0.6f);
+        Assert.Equal(1, ui.Window("VentureCapitalWindows").Showing);
+        ui.Windows.HideAllWindow();
+        ui.Run(0.6f);
+
+        // Another hotel's visitors wake with no offer out, and nobody tells the display of the old one's end.
+        Vacancy.Game.Hotel.Characters.Visitors.TrampControl.CVShow = false;
+        ui.Tap("MenuPanel/RightMenu/Offers/Tramp");
+        ui.Run(0.6f);
+        Assert.Equal(1, ui.Window("VentureCapitalWindows").Showing);
+        Assert.Equal(1, panel.TrampTrans!.LocalScale.X, 3);
     }
 
     [Fact]
