@@ -26,8 +26,12 @@ public static class HudSources
     /// <summary>The venture staked on in this hotel, whose payback the visitor still owes; −1 when none.</summary>
     public static Func<int> TrampInvestState = StakedVenture;
 
-    /// <summary>Whether the venture-capital visitor has an offer out.</summary>
-    public static bool CVShow;
+    /// <summary>Whether the venture-capital visitor has an offer out: his own flag, which a new hotel scene clears.</summary>
+    public static bool CVShow
+    {
+        get => Hotel.Characters.Visitors.TrampControl.CVShow;
+        set => Hotel.Characters.Visitors.TrampControl.CVShow = value;
+    }
 
     /// <summary>Whether the task list holds a reward to collect; null while the list has no items.</summary>
     public static Func<bool?> TaskCanBlink = () => null;
@@ -39,7 +43,6 @@ public static class HudSources
         TipBoxGetMoney = () => { };
         GuestFlow = DefaultFlow;
         TrampInvestState = StakedVenture;
-        CVShow = false;
         TaskCanBlink = () => null;
     }
 

@@ -70,10 +70,7 @@ public sealed partial class MenuPanel
             case ChangeNotifys.NeedClearRoom: OnDirtyRooms(); break;
             case ChangeNotifys.InvestShow: SlideIn(RightInvestBtn?.GameObject, () => Pop(RightInvest)); break;
             case ChangeNotifys.InvestHide: SlideOut(RightInvestBtn?.GameObject); break;
-            case ChangeNotifys.CVShow:
-                HudSources.CVShow = true;
-                SlideIn(RightTrampBtn?.GameObject, () => Pop(RightTramp));
-                break;
+            case ChangeNotifys.CVShow: SlideIn(RightTrampBtn?.GameObject, () => Pop(RightTramp)); break;
             case ChangeNotifys.CVHide:
                 HudSources.CVShow = false;
                 if (HudSources.TrampInvestState() == -1) SlideOut(RightTrampBtn?.GameObject);

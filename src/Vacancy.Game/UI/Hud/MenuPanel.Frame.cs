@@ -83,8 +83,9 @@ public sealed partial class MenuPanel
         var second = tasks.GetAllMainTaskAttr(Hotel).Find(t => t.TaskId == 1);
         if (first is null || second is null) return;
         if (second.FinishTask) TaskFinger.SetActive(false);
-        if (TaskFinger.ActiveSelf || !((first.FinishTask && !first.GetReward) || (!second.FinishTask && first.GetReward))) return;
-        TaskFinger.SetActive(!global::Vacancy.Game.Hotel.Buildings.HideFingerFunc.Retired);
+        if (!TaskFinger.ActiveSelf && ((first.FinishTask && !first.GetReward) || (!second.FinishTask && first.GetReward))) TaskFinger.SetActive(true);
+        // Once hint fingers retire, a finger already out goes too.
+        if (TaskFinger.ActiveSelf && global::Vacancy.Game.Hotel.Buildings.HideFingerFunc.Retired) TaskFinger.SetActive(false);
     }
 
     void CountClearRoom()

@@ -82,7 +82,10 @@ public sealed partial class MenuPanel : Component
     protected override void OnDestroy()
     {
         ChangeNotify.DataModifyHandle -= OnDataModify;
-        if (Instance == this) Instance = null;
+        if (Instance != this) return;
+        Instance = null;
+        // The paid cleaning period is the hotel's it was bought in: its countdown ends with this display.
+        BeginClearRoomTime = false;
     }
 
     protected override void Start()

@@ -14,7 +14,7 @@ namespace Vacancy.Tests.Game.UI.Hud;
 
 public class MenuPanelTests
 {
-    static readonly string[] Windows = ["ShopWindow", "GuestWindow", "FacilityInfoWindow", "SettlementWindow"];
+    static readonly string[] Windows = ["ShopWindow", "GuestWindow", "FacilityInfoWindow", "SettlementWindow", "VentureCapitalWindows"];
 
     /// <summary>A hotel interface with the display built on its canvas and started.</summary>
     static (HotelUi Ui, MenuPanel Panel) Display(Action<HotelUi>? before = null, bool finishTutorials = true)
@@ -230,6 +230,25 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void The_task_finger_points_while_the_first_task_waits_and_goes_once_hint_fingers_retire()
+    {
+        // Hint fingers retire after the third confirmed build while happy guests are still to be explained.
+        var (ui, panel) = Display(u => u.State.Store.SetInt(GuideManager.Keys[(int)GuideManager.GUIDTYPE.GuestHappy], 1));
+        using var _ = ui;
+        var finger = panel.TaskFinger!;
+        // The first task done and its reward waiting, the second not done.
+        var tasks = BeanManager.GetData<MainTaskAttribute>()!.GetAllMainTaskAttr(0);
+        tasks.RemoveAll(t => t.TaskId is 0 or 1);
+        tasks.Add(new MainTaskAttribute.MainTaskAttr { TaskId = 0, FinishTask = true });
+        tasks.Add(new MainTaskAttribute.MainTaskAttr { TaskId = 1 });
+        ui.Run(0.5f);
+        Assert.True(finger.ActiveSelf);
+        ui.State.Store.SetInt(Vacancy.Game.Hotel.Buildings.HideFingerFunc.HideCountKey, 3);
+        ui.Run(0.5f);
+        Assert.False(finger.ActiveSelf);
+    }
+
+    [Fact]
     public void A_hotel_without_a_growth_fund_row_starts_with_the_fund_not_bought()
     {
         var errors = Vacancy.Engine.Log.ErrorCount;
@@ -289,6 +308,28 @@ public class MenuPanelTests
         ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVHide, null);
         ui.Run(0.6f);
         Assert.Equal(shown, button.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_venture_button_opens_the_offer_only_while_the_visitor_holds_one()
+    {
+        var (ui, panel) = Display(_ => Vacancy.Game.Hotel.Characters.Visitors.SpceialGuestsManager.TrampInvestState = 1);
+        using var _ = ui;
+        Vacancy.Game.Hotel.Characters.Visitors.TrampControl.CVShow = true;
+        ChangeNotify.OnDataModifyHandle(ChangeNotifys.CVShow, null);
+        ui.Run(0.6f);
+        ui.Tap("MenuPanel/RightMenu/Offers/Tramp");
+        ui.Run(0.6f);
+        Assert.Equal(1, ui.Window("VentureCapitalWindows").Showing);
+        ui.Windows.HideAllWindow();
+        ui.Run(0.6f);
+
+        // Another hotel's visitors wake with no offer out, and nobody tells the display of the old one's end.
+        Vacancy.Game.Hotel.Characters.Visitors.TrampControl.CVShow = false;
+        ui.Tap("MenuPanel/RightMenu/Offers/Tramp");
+        ui.Run(0.6f);
+        Assert.Equal(1, ui.Window("VentureCapitalWindows").Showing);
+        Assert.Equal(1, panel.TrampTrans!.LocalScale.X, 3);
     }
 
     [Fact]

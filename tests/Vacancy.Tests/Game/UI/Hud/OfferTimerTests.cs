@@ -54,4 +54,19 @@ public class OfferTimerTests
         Assert.False(MenuPanel.BeginClearRoomTime);
         Assert.False(panel.RightClearRoomImg.ActiveSelf);
     }
+
+    [Fact]
+    public void The_paid_cleaning_period_ends_with_the_hotel_it_was_bought_in()
+    {
+        var (ui, panel) = Display(busWait: 1000, cleaning: 30);
+        using var _ = ui;
+        MenuPanel.BeginClearRoomTime = true;
+        ui.Run(20);
+        // Leaving the hotel takes its display away; the next hotel's display has no period to count down.
+        Vacancy.Engine.Scenes.EngineObject.Destroy(panel.GameObject);
+        ui.Frames(1);
+        MenuPanel.Build(ui.Canvas.Transform);
+        ui.Frames(2);
+        Assert.False(MenuPanel.BeginClearRoomTime);
+    }
 }
