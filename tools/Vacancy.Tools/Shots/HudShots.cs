@@ -1,4 +1,6 @@
 using Vacancy.Game.Core;
+using Vacancy.Game.Data.State;
+using Vacancy.Game.Tutorial;
 using Vacancy.Game.UI.Hud;
 
 namespace Vacancy.Tools.Shots;
@@ -16,12 +18,19 @@ public sealed class HudShots : IShotSet
         var panel = ShotHotel.Settle(ctx);
         ctx.Capture();
 
+        // The task finger is out only until hint fingers retire, which the guest-happy tutorial's end does:
+        // show it as a player who has not reached that tutorial yet sees it.
+        var store = SaveStore.Current;
+        var happyKey = GuideManager.Keys[(int)GuideManager.GUIDTYPE.GuestHappy];
+        var happy = store.GetInt(happyKey, 1);
+        store.SetInt(happyKey, 1);
         panel.TaskFinger?.SetActive(true);
         panel.Finger?.SetActive(true);
         ctx.Run(0.3f);
         ctx.Capture("fingers");
         panel.TaskFinger?.SetActive(false);
         panel.Finger?.SetActive(false);
+        store.SetInt(happyKey, happy);
 
         panel.LeftHelpBtn?.Click();
         GameTips.ShowTips(null, GameTipsType.FinishPoint, "+40");
