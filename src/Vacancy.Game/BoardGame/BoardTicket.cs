@@ -11,7 +11,7 @@ public static class BoardTicket
 {
     public static bool HasTicket => BeanManager.Exists && BeanManager.PlayerAdRoll >= 1;
 
-    static bool OwnsNoAdverts => BeanManager.Exists && (BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false);
+    static bool OwnsNoAdverts => BeanManager.Exists && HostBridge.OwnsNoAdverts;
 
     /// <summary>
     /// Spends one ticket and pays; owners of the no-advert entitlement pay without one. Without a

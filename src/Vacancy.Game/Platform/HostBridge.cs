@@ -79,7 +79,8 @@ public sealed partial class HostBridge : Component
         return Side?.IsRewardAdLoaded("") ?? false;
     }
 
-    static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
+    /// <summary>Whether the player owns the no-advert entitlement: advert offers pay without an advert or a ticket.</summary>
+    public static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
 
     /// <summary>Runs a rewarded advert for an offer; <paramref name="complete"/> gets the outcome text.</summary>
     public void TryPlayRewardAd(AdsPage page, Action<string> complete, Action? start = null)

@@ -1,4 +1,4 @@
-using Vacancy.Engine;
+using Vacancy.Game.Data.State;
 using Vacancy.Engine.Scenes;
 using Vacancy.Engine.Storage;
 using Vacancy.Engine.UI;
@@ -17,7 +17,7 @@ public sealed partial class YiSi : Component
     /// <summary>The key-value entry that is 1 once the player has confirmed.</summary>
     public const string ConfirmKey = "ConfirmYisi";
 
-    static IKeyValueStore Store => Runtime.Current.Service<IKeyValueStore>();
+    static IKeyValueStore Store => SaveStore.Current;
 
     protected override void Awake()
     {

@@ -84,7 +84,7 @@ public sealed partial class ClearRoomWindow : BaseWindow
     public void OnSpeedJumpAd()
     {
         if (_paid || !_offer.SpendTicket()) return;
-        var ticketSpent = !(BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false);
+        var ticketSpent = !HostBridge.OwnsNoAdverts;
         FinishWatchAd();
         if (ticketSpent && GuideAt(12))
         {

@@ -58,7 +58,8 @@ public sealed partial class GuestLevelItem : Component
         var table = Tables.Guest;
         var (kind, amount) = table.GuestLevelUpReward(guestGroup, Level);
         if (RewardDollarTxt is not null) RewardDollarTxt.Text = "x " + Format.N0(amount);
-        if (RewardIcon is not null && kind >= 0 && kind < CurrencyType.Length) RewardIcon.Sprite = CurrencyType[kind];
+        var icons = CurrencyType;
+        if (RewardIcon is not null && kind >= 0 && kind < icons.Length) RewardIcon.Sprite = icons[kind];
         if (RewardExpTxt is not null) RewardExpTxt.Text = "x " + Format.N0(table.GetGuestGiveExp(guestGroup, Level));
         if (RewardKoubeiTxt is not null) RewardKoubeiTxt.Text = "x " + Format.N0(table.GetGuestGiveKoubei(guestGroup, Level));
         if (GetRewardBtn is not null) GetRewardBtn.Interactable = CurrentGuestLv >= Level;

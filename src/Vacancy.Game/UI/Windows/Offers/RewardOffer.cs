@@ -28,8 +28,6 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
     /// <summary>Whether paying an owner of the entitlement, who spends no ticket, still reports a ticket use.</summary>
     public bool ReportsFreeTicket { get; init; } = true;
 
-    static bool OwnsNoAdverts => BeanManager.GetData<PlayerAttribute>()?.PlayerCanRemoveAD ?? false;
-
     /// <summary>Wires an offer button found below a window: its tap runs the action, and paying disables it.</summary>
     public void Bind(Vacancy.Engine.Scenes.Component window, string path, Action action)
     {
@@ -64,7 +62,7 @@ public sealed class RewardOffer(AdsPage page, ResType ticketKind)
     /// </summary>
     public bool SpendTicket()
     {
-        if (TicketEvenWithoutAdverts || !OwnsNoAdverts)
+        if (TicketEvenWithoutAdverts || !HostBridge.OwnsNoAdverts)
         {
             if (BeanManager.PlayerAdRoll <= 0)
             {

@@ -39,30 +39,31 @@ public static class RewardPay
 {
     public const int IconsFlown = 10;
 
-    /// <summary>Adds <paramref name="amount"/> of <paramref name="kind"/>; false (and nothing paid) for a kind the game does not know.</summary>
-    public static bool Grant(int kind, double amount, ResType source)
+    /// <summary>Adds <paramref name="amount"/> of <paramref name="kind"/> to the purse, unreported; false (and nothing paid) for a kind the game does not know.</summary>
+    public static bool Add(int kind, double amount)
     {
         switch (kind)
         {
-            case RewardKind.Dollars:
-                BeanManager.AddPlayerDollars(BeanManager.CurrentScene, amount);
-                AnalyticsManager.Event_cashget((int)amount, source);
-                return true;
-            case RewardKind.Gems:
-                BeanManager.PlayerGems += amount;
-                AnalyticsManager.Event_gemget(source, (int)amount);
-                return true;
-            case RewardKind.GoldCoupons:
-                BeanManager.PlayerGoldRoll += amount;
-                AnalyticsManager.Evnet_gold_ticketget(source, (int)amount);
-                return true;
-            case RewardKind.AdTickets:
-                BeanManager.PlayerAdRoll += (int)amount;
-                AnalyticsManager.Event_ticketget("", (int)amount, source);
-                return true;
-            default:
-                return false;
+            case RewardKind.Dollars: BeanManager.AddPlayerDollars(BeanManager.CurrentScene, amount); return true;
+            case RewardKind.Gems: BeanManager.PlayerGems += amount; return true;
+            case RewardKind.GoldCoupons: BeanManager.PlayerGoldRoll += amount; return true;
+            case RewardKind.AdTickets: BeanManager.PlayerAdRoll += (int)amount; return true;
+            default: return false;
         }
+    }
+
+    /// <summary>Adds <paramref name="amount"/> of <paramref name="kind"/> and reports the gain; false (and nothing paid) for a kind the game does not know.</summary>
+    public static bool Grant(int kind, double amount, ResType source)
+    {
+        if (!Add(kind, amount)) return false;
+        switch (kind)
+        {
+            case RewardKind.Dollars: AnalyticsManager.Event_cashget((int)amount, source); break;
+            case RewardKind.Gems: AnalyticsManager.Event_gemget(source, (int)amount); break;
+            case RewardKind.GoldCoupons: AnalyticsManager.Evnet_gold_ticketget(source, (int)amount); break;
+            case RewardKind.AdTickets: AnalyticsManager.Event_ticketget("", (int)amount, source); break;
+        }
+        return true;
     }
 
     /// <summary>Grants and, when paid and the window is on screen, flies the icons from <paramref name="from"/>.</summary>

@@ -152,16 +152,7 @@ public sealed partial class HotelStarWindow : BaseWindow
     }
 
     /// <summary>A star's reward: dollars, gems or tickets, unreported; any other kind grants nothing.</summary>
-    static bool Grant(int kind, double amount)
-    {
-        switch (kind)
-        {
-            case RewardKind.Dollars: BeanManager.AddPlayerDollars(Hotel, amount); return true;
-            case RewardKind.Gems: BeanManager.PlayerGems += amount; return true;
-            case RewardKind.AdTickets: BeanManager.PlayerAdRoll += (int)amount; return true;
-            default: return false;
-        }
-    }
+    static bool Grant(int kind, double amount) => kind != RewardKind.GoldCoupons && RewardPay.Add(kind, amount);
 
     /// <summary>The go-to of goal 0 (points), 1 (reputation) or 2 (income), with a tip of what is missing.</summary>
     public void TaskBtnOnClick(int task)
