@@ -27,8 +27,8 @@ public static class RewardIcons
     /// <summary>The advert ticket, wherever tickets are counted, sold, spent or won.</summary>
     public static Sprite Ticket => BuildLayout.Ticket;
 
-    /// <summary>The gold coupon, as the shop's purse counts it.</summary>
-    public static Sprite Coupon => HudNodes.IconOrStar("tipbox");
+    /// <summary>The gold coupon, in reward lists and in the shop's purse.</summary>
+    public static Sprite Coupon => HudNodes.IconOrStar("coupon");
 }
 
 /// <summary>

@@ -59,6 +59,8 @@ public class FinishPointWindowTests
         var pictures = new[] { RewardKind.Dollars, RewardKind.Gems, RewardKind.GoldCoupons, RewardKind.AdTickets }.Select(RewardIcons.Icon).ToList();
         Assert.Equal(4, pictures.Distinct().Count());
         Assert.DoesNotContain(star, pictures);
+        // The coupon is a picture of its own, not the tip box's.
+        Assert.DoesNotContain(HudNodes.IconOrStar("tipbox"), pictures);
         var kinds = new HashSet<int>();
         foreach (var item in Window.ItemsList)
         {
